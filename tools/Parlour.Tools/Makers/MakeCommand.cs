@@ -1,0 +1,21 @@
+using System.CommandLine;
+
+namespace Parlour.Tools.Makers;
+
+/// <summary>The verb that remakes a game's committed levels from its seed.</summary>
+internal static class MakeCommand
+{
+    /// <summary>Each maker is given the repository's content folder and writes its game's files there.</summary>
+    private static readonly Dictionary<string, Action<DirectoryInfo>> Makers = new()
+    {
+    };
+
+    public static Command Create()
+    {
+        var what = new Argument<string>("what") { Description = "The game whose levels to make" };
+        what.AcceptOnlyFromAmong([.. Makers.Keys]);
+        var command = new Command("make", "Remake a game's committed levels from its seed") { what };
+        command.SetAction(result => Makers[result.GetRequiredValue(what)](Repository.Content));
+        return command;
+    }
+}
