@@ -1,0 +1,25 @@
+namespace Parlour.Progression.Achievements;
+
+/// <summary>One achievement and the player's progress towards it. The fields are its stored form.</summary>
+public sealed class Achievement
+{
+    public int Id;
+    public int IconIndex;
+    public bool Unlocked;
+    public string Name = "";
+    public Category Category;
+
+    /// <summary>The term of the verb, "Win" or "Reach".</summary>
+    public string Title = "";
+
+    /// <summary>The target, as digits or as a term.</summary>
+    public string MiddleCaption = "";
+
+    /// <summary>The term of what is counted.</summary>
+    public string BottomCaption = "";
+
+    public int Value;
+    public int ValueToAchieve;
+
+    public string Description => $"{Title} {MiddleCaption} {BottomCaption}";
+}
