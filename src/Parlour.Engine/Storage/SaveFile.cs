@@ -1,0 +1,145 @@
+using Microsoft.Data.Sqlite;
+
+namespace Parlour.Engine.Storage;
+
+/// <summary>The SQLite file of a data folder, together with the lock that keeps a second copy of the program out.</summary>
+internal sealed class SaveFile : IDisposable
+{
+    public const string Name = "save.db";
+
+    private const int SqlError = 1, Corrupt = 11, NotADatabase = 26;
+
+    private readonly FileStream _folderLock;
+    private readonly SqliteConnection _connection;
+
+    private SaveFile(string location, FileStream folderLock, Dictionary<string, object> values)
+    {
+        Location = location;
+        _folderLock = folderLock;
+        try
+        {
+            _connection = Connect(values);
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is SqlError or Corrupt or NotADatabase)
+        {
+            values.Clear();
+            DamagedFile = SetAside();
+            _connection = Connect(values);
+        }
+    }
+
+    public string Location { get; }
+
+    public string? DamagedFile { get; }
+
+    /// <summary>Opens the file and reads all of it into <paramref name="values"/>.</summary>
+    public static SaveFile Open(string folder, Dictionary<string, object> values)
+    {
+        FileStream? folderLock = null;
+        try
+        {
+            folder = Directory.CreateDirectory(folder).FullName;
+            folderLock = new FileStream(Path.Combine(folder, "save.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return new SaveFile(Path.Combine(folder, Name), folderLock, values);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or SqliteException)
+        {
+            folderLock?.Dispose();
+            throw new SaveFolderException(IsLockedOut(error) ? SaveFolderProblem.InUse : SaveFolderProblem.Unwritable, folder, error);
+        }
+    }
+
+    /// <summary>Applies all of the changes or none. A null value deletes its key.</summary>
+    public void Write(Dictionary<string, object?> changes)
+    {
+        using var transaction = _connection.BeginTransaction();
+        using var put = Command(_connection, "INSERT OR REPLACE INTO preferences(key, value) VALUES($key, $value)");
+        using var delete = Command(_connection, "DELETE FROM preferences WHERE key = $key");
+        foreach (var (key, value) in changes)
+        {
+            var command = value is null ? delete : put;
+            command.Parameters.Clear();
+            command.Parameters.AddWithValue("$key", key);
+            // SQLite has no NaN; an empty cell stands for it.
+            if (value is not null)
+                command.Parameters.AddWithValue("$value", value is double.NaN ? DBNull.Value : value);
+            command.ExecuteNonQuery();
+        }
+
+        transaction.Commit();
+    }
+
+    public void Dispose()
+    {
+        _connection.Dispose();
+        _folderLock.Dispose();
+    }
+
+    private SqliteConnection Connect(Dictionary<string, object> values)
+    {
+        var settings = new SqliteConnectionStringBuilder { DataSource = Location, Pooling = false, DefaultTimeout = 1 };
+        var connection = new SqliteConnection(settings.ToString());
+        try
+        {
+            connection.Open();
+            // Nothing is written until the file has proved sound.
+            if (Ask(connection, "PRAGMA quick_check(1)") is not "ok")
+                throw new SqliteException("The file failed its integrity check.", Corrupt);
+            if (Ask(connection, "SELECT 1 FROM sqlite_master") is not null)
+                ReadAll(connection, values);
+            Ask(connection, "PRAGMA journal_mode = WAL");
+            Ask(connection, "PRAGMA synchronous = NORMAL");
+            Ask(connection, "CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY, value)");
+            // A read-only file is found out now, not at the first commit.
+            Ask(connection, "PRAGMA user_version = 1");
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    private static void ReadAll(SqliteConnection connection, Dictionary<string, object> values)
+    {
+        using var command = Command(connection, "SELECT key, value FROM preferences WHERE key IS NOT NULL");
+        using var rows = command.ExecuteReader();
+        while (rows.Read())
+            values[rows.GetString(0)] = rows.IsDBNull(1) ? double.NaN : rows.GetValue(1);
+    }
+
+    private string SetAside()
+    {
+        var target = Enumerable.Range(1, int.MaxValue)
+            .Select(number => Path.ChangeExtension(Location, $"damaged-{number}.db"))
+            .First(path => !Path.Exists(path));
+        foreach (var ending in (string[])["-wal", "-shm", "-journal", ""])
+        {
+            if (File.Exists(Location + ending))
+                File.Move(Location + ending, target + ending, overwrite: ending != "");
+        }
+
+        return target;
+    }
+
+    private static bool IsLockedOut(Exception error)
+    {
+        const int wouldBlockOnLinux = 11, wouldBlockOnMac = 35, sharingViolation = unchecked((int)0x80070020), busy = 5;
+        return error is IOException { HResult: wouldBlockOnLinux or wouldBlockOnMac or sharingViolation }
+            or SqliteException { SqliteErrorCode: busy };
+    }
+
+    private static object? Ask(SqliteConnection connection, string sql)
+    {
+        using var command = Command(connection, sql);
+        return command.ExecuteScalar();
+    }
+
+    private static SqliteCommand Command(SqliteConnection connection, string sql)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command;
+    }
+}

@@ -1,0 +1,141 @@
+using System.Diagnostics;
+using Microsoft.Data.Sqlite;
+using Parlour.Engine.Storage;
+
+namespace Parlour.Engine.Tests.Storage;
+
+public sealed class PreferencesTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("parlour-").FullName;
+
+    private string SavePath => Path.Combine(_folder, SaveFile.Name);
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void A_value_is_read_only_as_the_kind_last_written()
+    {
+        Preferences.SetInt("kind", 7);
+        Assert.Equal((7, -1f, "none"), ReadAsEveryKind("kind"));
+        Preferences.SetString("kind", "7");
+        Assert.Equal((-1, -1f, "7"), ReadAsEveryKind("kind"));
+        Preferences.SetFloat("kind", 7);
+        Assert.Equal((-1, 7f, "none"), ReadAsEveryKind("kind"));
+        Assert.False(Preferences.HasKey("Kind"));
+
+        static (int, float, string) ReadAsEveryKind(string key) =>
+            (Preferences.GetInt(key, -1), Preferences.GetFloat(key, -1), Preferences.GetString(key, "none"));
+    }
+
+    [Fact]
+    public void Values_of_every_kind_and_deletions_survive_reopening()
+    {
+        object[] values = ["", "12", "it's \0 ü", 12L, 12.0, double.NaN, double.PositiveInfinity];
+        var store = PreferenceStore.Open(_folder, out _);
+        store.Set("gone", 1L);
+        store.Commit();
+        store.Set("gone", null);
+        Parallel.For(0, values.Length, i => store.Set($"key'{i}", values[i]));
+        Assert.True(store.Close());
+
+        Assert.Equal(values, Reopen().OrderBy(pair => pair.Key).Select(pair => pair.Value));
+    }
+
+    [Fact]
+    public void A_folder_in_use_or_unwritable_is_refused_by_name()
+    {
+        var first = PreferenceStore.Open(_folder, out _);
+        var inUse = Assert.Throws<SaveFolderException>(() => PreferenceStore.Open(_folder, out _));
+        var unwritable = Assert.Throws<SaveFolderException>(() => PreferenceStore.Open(Path.Combine(SavePath, "below"), out _));
+        first.Close();
+
+        Assert.Equal((SaveFolderProblem.InUse, SaveFolderProblem.Unwritable), (inUse.Reason, unwritable.Reason));
+        Assert.All([inUse, unwritable], error => Assert.Contains(_folder, error.Message));
+    }
+
+    [Fact]
+    public void Each_damaged_file_is_set_aside_untouched()
+    {
+        var store = PreferenceStore.Open(_folder, out _);
+        foreach (var (key, value) in EndlessWriter.StateAfter(1))
+            store.Set(key, value);
+        store.Close();
+        var sound = File.ReadAllBytes(SavePath);
+        byte[][] damaged = ["not a database at all"u8.ToArray(), sound[..(sound.Length / 2)], [.. sound[..8192], .. new byte[sound.Length - 8192]]];
+
+        var kept = damaged.Select(bytes =>
+        {
+            File.WriteAllBytes(SavePath, bytes);
+            store = PreferenceStore.Open(_folder, out var opening);
+            Assert.Empty(store.Keys);
+            store.Close();
+            return opening.DamagedFile!;
+        }).ToList();
+
+        Assert.Equal(damaged, kept.Select(File.ReadAllBytes));
+    }
+
+    [Fact]
+    public void A_failed_commit_is_reported_once_and_tried_again()
+    {
+        var store = PreferenceStore.Open(_folder, out _);
+        var reports = new List<string>();
+        store.CommitFailed += reports.Add;
+        Sql("CREATE TRIGGER fail BEFORE INSERT ON preferences WHEN NEW.key = 'b' BEGIN SELECT RAISE(FAIL, 'disk full'); END");
+        store.Set("a", 1L);
+        store.Set("b", 2L);
+
+        CommitPastARetry();
+        Assert.Contains("disk full", Assert.Single(reports));
+        Assert.Equal(0L, Sql("SELECT count(*) FROM preferences"));
+
+        Sql("DROP TRIGGER fail");
+        CommitPastARetry();
+        Assert.Equal(2L, Sql("SELECT count(*) FROM preferences"));
+        store.Close();
+
+        void CommitPastARetry()
+        {
+            for (var i = 0; i < PreferenceStore.CommitsBetweenRetries + 2; i++)
+                store.Commit();
+        }
+    }
+
+    [Fact]
+    public void A_process_killed_while_it_writes_leaves_a_state_that_some_step_ended_in()
+    {
+        var random = new Random(1);
+        for (var round = 0; round < 8; round++)
+        {
+            var start = new ProcessStartInfo("dotnet", [typeof(EndlessWriter).Assembly.Location, _folder]) { RedirectStandardOutput = true };
+            using var writer = Process.Start(start)!;
+            long committed = 0;
+            for (var steps = random.Next(1, 80); steps > 0; steps--)
+                committed = long.Parse(writer.StandardOutput.ReadLine()!);
+            Thread.SpinWait(random.Next(50_000));
+            writer.Kill();
+            writer.WaitForExit();
+
+            var state = Reopen();
+            var step = (long)state["step"]!;
+            Assert.True(step >= committed, $"Step {committed} was committed but the save ends at {step}.");
+            Assert.Equal(EndlessWriter.StateAfter(step), state);
+        }
+    }
+
+    private Dictionary<string, object?> Reopen()
+    {
+        var store = PreferenceStore.Open(_folder, out var opening);
+        store.Close();
+        Assert.Null(opening.DamagedFile);
+        return store.Keys.ToDictionary(key => key, store.Get);
+    }
+
+    private object? Sql(string text)
+    {
+        using var connection = new SqliteConnection($"Data Source={SavePath};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(text, connection);
+        return command.ExecuteScalar();
+    }
+}
