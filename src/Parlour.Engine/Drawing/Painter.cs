@@ -1,0 +1,142 @@
+using Parlour.Engine.Scenes;
+using SkiaSharp;
+
+namespace Parlour.Engine.Drawing;
+
+/// <summary>
+/// What a visual draws with. The canvas is in the visual's local units with its origin at the pivot, but with y down, as
+/// Skia's pictures and text expect: <see cref="ToCanvas(Vector2)"/> converts.
+/// </summary>
+public sealed class Painter
+{
+    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private const int MostTints = 256;
+    private static readonly Dictionary<SKColor, SKColorFilter> Tints = [];
+    private static readonly SKPaint SharedPaint = new();
+    private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+
+    private Matrix3x2 _worldToPixels;
+    private Matrix3x2 _localToPixels;
+    private float _pixelScale;
+    private float _rasterScale;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>The visual being drawn.</summary>
+    public Visual Visual { get; private set; } = null!;
+
+    /// <summary>The visual's rectangle on the canvas.</summary>
+    public SKRect Area => ToCanvas(Visual.Area);
+
+    /// <summary>The visual's colour with the opacity of its ancestors.</summary>
+    public Color Tint { get; private set; }
+
+    /// <summary>
+    /// Pixels for each local unit at which to rasterise: exact for an object at rest, and otherwise the next of a few fixed
+    /// steps above, so that an animated scale neither blurs nor rasterises again in every frame.
+    /// </summary>
+    public float RasterScale
+    {
+        get
+        {
+            var matrix = _localToPixels;
+            var largest = MathF.Max(matrix.M11 * matrix.M11 + matrix.M12 * matrix.M12, matrix.M21 * matrix.M21 + matrix.M22 * matrix.M22);
+            var halfOctaves = MathF.Ceiling(MathF.Log2(largest / (_pixelScale * _pixelScale)) - 0.01f);
+            return _rasterScale * MathF.Pow(2, halfOctaves / 2);
+        }
+    }
+
+    public static SKPoint ToCanvas(Vector2 local) => new(local.X, -local.Y);
+
+    public static SKRect ToCanvas(Rect local) => new(local.Left, -local.Top, local.Right, -local.Bottom);
+
+    /// <summary>The shared paint, set up to fill with a colour under the tint and the material. Valid until the next is asked for.</summary>
+    public SKPaint ShapePaint(Color color) => Prepare(color * Tint, null);
+
+    /// <summary>The shared paint, set up to multiply an image or a shader by the tint and to apply the material.</summary>
+    public SKPaint ImagePaint() => Prepare(Color.White.WithAlpha(Tint.A), TintFilter(Tint.WithAlpha(1)));
+
+    /// <summary>Stretches a sprite, with its bleed around the rectangle, over a rectangle of the canvas.</summary>
+    public void DrawSprite(Sprite sprite, SKRect area, SKPaint paint)
+    {
+        var stretch = new Vector2(area.Width, area.Height) / sprite.Size;
+        var image = sprite.Rasterise(Vector2.Abs(stretch) * RasterScale);
+        area.Inflate(sprite.Bleed * stretch.X, sprite.Bleed * stretch.Y);
+        Canvas.DrawImage(image, AlignedToPixels(area, image), Smooth, paint);
+    }
+
+    /// <summary>For a shading: draws the visual itself.</summary>
+    public void DrawVisual() => Visual.Draw(this);
+
+    internal void Begin(SKCanvas canvas, float pixelScale, Vector2 offset, float rasterScale)
+    {
+        (Canvas, _pixelScale, _rasterScale) = (canvas, pixelScale, rasterScale);
+        _worldToPixels = Camera.WorldToViewport * Matrix3x2.CreateScale(pixelScale, -pixelScale)
+            * Matrix3x2.CreateTranslation(offset.X, offset.Y + Viewport.Height * pixelScale);
+    }
+
+    internal void MoveTo(SceneObject owner)
+    {
+        var matrix = _localToPixels = FlipY * owner.LocalToWorld * _worldToPixels;
+        Canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+    }
+
+    internal void Draw(Visual visual)
+    {
+        Visual = visual;
+        Tint = visual.Color.WithAlpha(visual.Alpha * visual.Owner.WorldOpacity);
+        MoveTo(visual.Owner);
+        var saved = Canvas.Save();
+        Journal.Guard(this, static painter =>
+        {
+            if (painter.Visual.Material is { } material)
+                material.Shading.Draw(material, painter);
+            else
+                painter.DrawVisual();
+        });
+        Canvas.RestoreToCount(saved);
+    }
+
+    // An upright image of the right size is copied pixel for pixel, which is both sharper and faster than filtering it.
+    private SKRect AlignedToPixels(SKRect area, SKImage image)
+    {
+        var matrix = _localToPixels;
+        if (matrix.M12 != 0 || matrix.M21 != 0
+            || MathF.Abs(area.Width * matrix.M11 - image.Width) > 0.51f || MathF.Abs(area.Height * matrix.M22 - image.Height) > 0.51f)
+        {
+            return area;
+        }
+        var scale = new Vector2(matrix.M11, matrix.M22);
+        var corner = (Vector2.Round(Vector2.Transform(new(area.Left, area.Top), matrix)) - matrix.Translation) / scale;
+        return SKRect.Create(corner.X, corner.Y, image.Width / scale.X, image.Height / scale.Y);
+    }
+
+    private SKPaint Prepare(Color color, SKColorFilter? filter)
+    {
+        var paint = SharedPaint;
+        paint.Reset();
+        paint.IsAntialias = true;
+        paint.Color = color;
+        if (filter is not null)
+            paint.ColorFilter = filter;
+        if (Visual.Material is { } material && !material.Shading.Prepare(material, paint, this))
+            paint.BlendMode = SKBlendMode.Dst;
+        return paint;
+    }
+
+    private static SKColorFilter? TintFilter(SKColor tint)
+    {
+        if (tint == SKColors.White)
+            return null;
+        if (Tints.TryGetValue(tint, out var filter))
+            return filter;
+        if (Tints.Count >= MostTints)
+        {
+            foreach (var old in Tints.Values)
+                old.Dispose();
+            Tints.Clear();
+        }
+        return Tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+    }
+}

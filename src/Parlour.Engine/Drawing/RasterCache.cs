@@ -1,0 +1,72 @@
+using SkiaSharp;
+
+namespace Parlour.Engine.Drawing;
+
+/// <summary>The rasters of sprites by pixel size. Past its budget it drops those that have not been shown for longest.</summary>
+internal static class RasterCache
+{
+    private const long BudgetAtScaleOne = 24 << 20;
+    private const int LongestSide = 4096;
+
+    private static readonly Dictionary<(Sprite Sprite, int Width, int Height), Raster> Rasters = [];
+    private static long _bytes;
+
+    private static long Budget => (long)(BudgetAtScaleOne * MathF.Max(1, Viewport.PixelScale * Viewport.PixelScale));
+
+    public static SKImage Get(Sprite sprite, Vector2 scale)
+    {
+        var extent = sprite.Size + new Vector2(2 * sprite.Bleed);
+        var key = (sprite, Side(extent.X * scale.X), Side(extent.Y * scale.Y));
+        if (!Rasters.TryGetValue(key, out var raster))
+        {
+            Trim();
+            Rasters[key] = raster = new Raster(Render(sprite, extent, key.Item2, key.Item3));
+            _bytes += raster.Image.Info.BytesSize;
+        }
+        raster.LastUsed = Clock.Steps;
+        return raster.Image;
+    }
+
+    public static void Forget(Sprite sprite)
+    {
+        foreach (var key in Rasters.Keys.Where(key => key.Sprite == sprite).ToArray())
+            Drop(key);
+    }
+
+    private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LongestSide);
+
+    private static SKImage Render(Sprite sprite, Vector2 extent, int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        surface.Canvas.Scale(width / extent.X, height / extent.Y);
+        surface.Canvas.Translate(sprite.Bleed, sprite.Bleed);
+        sprite.Draw(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    // What the last frame showed is never dropped, however much that is: it would only be drawn again at once.
+    private static void Trim()
+    {
+        if (_bytes <= Budget)
+            return;
+        var newest = Rasters.Values.Max(raster => raster.LastUsed);
+        foreach (var (key, raster) in Rasters.OrderBy(entry => entry.Value.LastUsed).ToArray())
+        {
+            if (_bytes <= Budget * 3 / 4 || raster.LastUsed >= newest - 2)
+                return;
+            Drop(key);
+        }
+    }
+
+    private static void Drop((Sprite, int, int) key)
+    {
+        Rasters.Remove(key, out var raster);
+        _bytes -= raster!.Image.Info.BytesSize;
+        raster.Image.Dispose();
+    }
+
+    private sealed record Raster(SKImage Image)
+    {
+        public long LastUsed { get; set; }
+    }
+}

@@ -1,0 +1,95 @@
+using Parlour.Engine.Scenes;
+using SkiaSharp;
+
+namespace Parlour.Engine.Drawing;
+
+/// <summary>Draws the world on any Skia canvas, and knows whether a new frame would differ from the last.</summary>
+public static class Renderer
+{
+    private static readonly Painter WindowPainter = new();
+
+    public static bool NeedsDraw { get; private set; } = true;
+
+    /// <summary>The colour of the window beside the viewport.</summary>
+    public static Color Surround { get; set; } = Color.Hex("#07081A");
+
+    public static void Invalidate() => NeedsDraw = true;
+
+    /// <summary>Draws a whole window of <see cref="Viewport.WindowSize"/>.</summary>
+    public static void Draw(SKCanvas canvas)
+    {
+        NeedsDraw = false;
+        var (offset, size) = (Viewport.WindowOffset, Vector2.Round(Viewport.Size * Viewport.PixelScale));
+        var saved = canvas.Save();
+        if (size != Viewport.WindowSize)
+        {
+            canvas.Clear(Surround);
+            canvas.ClipRect(SKRect.Create(offset.X, offset.Y, size.X, size.Y));
+        }
+        canvas.Clear(Camera.Current?.Background ?? Color.Black);
+        WindowPainter.Begin(canvas, Viewport.PixelScale, offset, Viewport.PixelScale);
+        DrawWorld(WindowPainter, except: null);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>A picture of the viewport as it is now, <paramref name="width"/> pixels wide, optionally without one subtree.</summary>
+    public static SKBitmap Capture(int width, SceneObject? except = null)
+    {
+        var scale = (float)width / Viewport.Width;
+        var bitmap = new SKBitmap(width, Math.Max(1, (int)(Viewport.Height * scale)), SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(Camera.Current?.Background ?? Color.Black);
+        // A small capture reuses the window's rasters rather than having every sprite drawn again for it.
+        var painter = new Painter();
+        painter.Begin(canvas, scale, Vector2.Zero, MathF.Max(scale, Viewport.PixelScale));
+        DrawWorld(painter, except);
+        return bitmap;
+    }
+
+    /// <summary>The running visuals from back to front that lie in view, are not transparent and are not wholly masked.</summary>
+    public static List<Visual> VisibleVisuals()
+    {
+        var visible = new List<Visual>();
+        foreach (var entry in DrawList.Entries)
+        {
+            if (entry.Component is Visual visual && Shows(visual, visual.Area, entry.Mask, Camera.View))
+                visible.Add(visual);
+        }
+        return visible;
+    }
+
+    internal static void Change<T>(ref T slot, T value) where T : IEquatable<T>
+    {
+        NeedsDraw |= !slot.Equals(value);
+        slot = value;
+    }
+
+    private static void DrawWorld(Painter painter, SceneObject? except)
+    {
+        var view = Camera.View;
+        Mask? open = null;
+        foreach (var entry in DrawList.Entries)
+        {
+            if (entry.Component is not Visual visual || !Shows(visual, visual.Extent, entry.Mask, view))
+                continue;
+            if (except is not null && visual.Owner.IsWithin(except))
+                continue;
+            if (entry.Mask != open)
+            {
+                open?.Close(painter);
+                open = entry.Mask;
+                open?.Open(painter);
+            }
+            painter.Draw(visual);
+        }
+        open?.Close(painter);
+    }
+
+    private static bool Shows(Visual visual, Rect? extent, Mask? mask, Rect view)
+    {
+        var toWorld = visual.Owner.LocalToWorld;
+        if (visual.Alpha * visual.Owner.WorldOpacity < 1 / 512f || toWorld.GetDeterminant() == 0)
+            return false;
+        return extent?.Transformed(toWorld) is not { } bounds || (bounds.Overlaps(view) && (mask?.Admits(bounds) ?? true));
+    }
+}

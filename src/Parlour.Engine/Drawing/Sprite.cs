@@ -1,0 +1,106 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Parlour.Engine.Drawing;
+
+/// <summary>The widths of the four edges of a sliced sprite, which keep their size while its middle stretches.</summary>
+public readonly record struct Borders(float Left, float Top, float Right, float Bottom)
+{
+    public Borders(float all) : this(all, all, all, all) { }
+}
+
+/// <summary>A picture without a resolution: it is rasterised at whatever size it is shown, and the rasters are cached.</summary>
+public sealed class Sprite
+{
+    private static readonly ConcurrentDictionary<string, Sprite> Loaded = [];
+
+    private readonly Action<SKCanvas> _paint;
+    private SKImage? _pixels;
+
+    private Sprite(string name, Vector2 size, Action<SKCanvas> paint) => (Name, Size, _paint) = (name, size, paint);
+
+    public static Sprite White { get; } = FromPixels("white", Filled(SKColors.White));
+
+    /// <summary>For an SVG sprite, its content path.</summary>
+    public string Name { get; }
+
+    /// <summary>The natural size, without the bleed.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>How far the picture reaches beyond its rectangle on every side: room for a shadow or a glow.</summary>
+    public float Bleed { get; private init; }
+
+    /// <summary>Measured inwards from the rectangle, not from the bleed.</summary>
+    public Borders? Slices { get; private init; }
+
+    /// <summary>
+    /// The SVG file at a content path without its ending. Its root may carry <c>data-bleed="n"</c>, which its width and height
+    /// include, and <c>data-slice="left top right bottom"</c>. The drawing is read when first needed. A missing file is logged
+    /// as an error and draws nothing.
+    /// </summary>
+    public static Sprite Load(string path) => Loaded.GetOrAdd(path, static path =>
+    {
+        try
+        {
+            var file = new SvgFile(path + ".svg");
+            return new(path, file.Size - new Vector2(2 * file.Bleed), file.Draw) { Bleed = file.Bleed, Slices = file.Slices };
+        }
+        catch (MissingContentException missing)
+        {
+            Journal.Error(missing.Message);
+            return new(path, Vector2.One, _ => { });
+        }
+    });
+
+    /// <summary>Reads the drawings on a worker thread, so that showing them later does not stall a frame.</summary>
+    public static void WarmUp(params string[] paths) => Task.Run(() => Journal.Guard(() =>
+    {
+        using var nowhere = new SKNoDrawCanvas(1, 1);
+        foreach (var path in paths)
+            Load(path).Draw(nowhere);
+    }));
+
+    /// <summary>A picture painted by code, with (0, 0) at the upper left corner of its rectangle and y down. Keep and reuse it.</summary>
+    public static Sprite Paint(string name, Vector2 size, Action<SKCanvas> paint, float bleed = 0, Borders? slices = null) =>
+        new(name, size, paint) { Bleed = bleed, Slices = slices };
+
+    /// <summary>A picture of fixed resolution, such as a capture. The pixels are copied.</summary>
+    public static Sprite FromPixels(string name, SKBitmap bitmap)
+    {
+        var image = SKImage.FromBitmap(bitmap);
+        return new(name, new(bitmap.Width, bitmap.Height), canvas => canvas.DrawImage(image, 0, 0, Painter.Smooth)) { _pixels = image };
+    }
+
+    /// <summary>Draws the picture as vectors, with its rectangle from (0, 0) to <see cref="Size"/>.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        var saved = canvas.Save();
+        _paint(canvas);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>The picture with its bleed, at so many pixels for each of its units. The cache owns it: use it within the frame.</summary>
+    public SKImage Rasterise(Vector2 scale) => _pixels ?? RasterCache.Get(this, scale);
+
+    /// <summary>The colour at a point given as fractions of the rectangle from its lower left corner.</summary>
+    public Color Sample(float x, float y)
+    {
+        using var pixel = Filled(SKColors.Transparent);
+        using var canvas = new SKCanvas(pixel);
+        canvas.Translate(0.5f - x * Size.X, 0.5f - (1 - y) * Size.Y);
+        Draw(canvas);
+        return Color.From(pixel.GetPixel(0, 0));
+    }
+
+    /// <summary>Frees the cached rasters of a sprite that will not be shown again soon.</summary>
+    public void Release() => RasterCache.Forget(this);
+
+    public override string ToString() => Name;
+
+    private static SKBitmap Filled(SKColor color)
+    {
+        var pixel = new SKBitmap(1, 1);
+        pixel.Erase(color);
+        return pixel;
+    }
+}

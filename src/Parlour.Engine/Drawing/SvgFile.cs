@@ -1,0 +1,61 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Parlour.Engine.Drawing;
+
+/// <summary>An SVG file of the content. Only its root element is read until it is first drawn.</summary>
+internal sealed class SvgFile
+{
+    // The SVG reader keeps shared state, and warming up runs beside the main thread.
+    private static readonly Lock Reading = new();
+
+    private readonly Lazy<SKPicture> _picture;
+
+    public SvgFile(string path)
+    {
+        if (!Content.Exists(path))
+            throw new MissingContentException(path);
+        using var reader = XmlReader.Create(Content.PathOf(path));
+        reader.MoveToContent();
+        Size = (Numbers(reader, "width"), Numbers(reader, "height"), Numbers(reader, "viewBox")) switch
+        {
+            ([var width], [var height], _) => new(width, height),
+            (_, _, [_, _, var width, var height]) => new(width, height),
+            _ => throw new InvalidDataException($"\"{path}\" gives no size."),
+        };
+        Bleed = Numbers(reader, "data-bleed").FirstOrDefault();
+        Slices = Numbers(reader, "data-slice") is [var left, var top, var right, var bottom] ? new(left, top, right, bottom) : null;
+        _picture = new(() => Read(path));
+    }
+
+    public Vector2 Size { get; }
+
+    public float Bleed { get; }
+
+    public Borders? Slices { get; }
+
+    public void Draw(SKCanvas canvas)
+    {
+        canvas.Translate(-Bleed, -Bleed);
+        canvas.DrawPicture(_picture.Value);
+    }
+
+    // The drawing is recorded anew so that the reader's document, many times its size, can be let go.
+    private SKPicture Read(string path)
+    {
+        lock (Reading)
+        {
+            using var svg = new SKSvg();
+            using var recorder = new SKPictureRecorder();
+            var picture = svg.Load(Content.PathOf(path)) ?? throw new InvalidDataException($"\"{path}\" is not a drawing.");
+            picture.Playback(recorder.BeginRecording(SKRect.Create(Size.X, Size.Y)));
+            return recorder.EndRecording();
+        }
+    }
+
+    private static float[] Numbers(XmlReader reader, string attribute) =>
+        [.. (reader.GetAttribute(attribute) ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
+}

@@ -1,0 +1,44 @@
+namespace Parlour.Engine.Drawing;
+
+/// <summary>
+/// What games see as the screen: 540 by 960 units (960 by 540 in landscape) with the origin at the lower left, whatever the
+/// window's size. It lies centred in the window, as large as fits.
+/// </summary>
+public static class Viewport
+{
+    public const int ShortSide = 540;
+    public const int LongSide = 960;
+
+    /// <summary>Set by each scene load; the window follows it.</summary>
+    public static bool Landscape
+    {
+        get;
+        set => Renderer.Change(ref field, value);
+    }
+
+    public static int Width => Landscape ? LongSide : ShortSide;
+
+    public static int Height => Landscape ? ShortSide : LongSide;
+
+    public static Vector2 Size => new(Width, Height);
+
+    /// <summary>The window's drawable size in pixels. The host keeps it current.</summary>
+    public static Vector2 WindowSize
+    {
+        get;
+        set => Renderer.Change(ref field, Vector2.Max(value, Vector2.One));
+    } = new(ShortSide, LongSide);
+
+    /// <summary>Window pixels for each unit.</summary>
+    public static float PixelScale => MathF.Min(WindowSize.X / Width, WindowSize.Y / Height);
+
+    /// <summary>The window pixel of the viewport's upper left corner.</summary>
+    public static Vector2 WindowOffset => Vector2.Round((WindowSize - Size * PixelScale) / 2);
+
+    /// <summary>From window pixels (y down) to viewport units (y up).</summary>
+    public static Vector2 FromWindow(Vector2 pixel) => Flip((pixel - WindowOffset) / PixelScale);
+
+    public static Vector2 ToWindow(Vector2 point) => Flip(point) * PixelScale + WindowOffset;
+
+    private static Vector2 Flip(Vector2 point) => new(point.X, Height - point.Y);
+}

@@ -1,0 +1,32 @@
+using Parlour.Engine.Scenes;
+
+namespace Parlour.Engine.Drawing;
+
+/// <summary>A component that draws. An object's visuals are drawn in the order added, and before its children.</summary>
+public abstract class Visual : Component
+{
+    /// <summary>Multiplies what is drawn.</summary>
+    public Color Color { get; set => Change(ref field, value); } = Color.White;
+
+    public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
+
+    public Material? Material { get; set => Change(ref field, value); }
+
+    /// <summary>Makes the visual stop the pointer, as a popup's shade does. An object with a pointer handler does so anyway.</summary>
+    public bool TakesPointer { get; set; }
+
+    /// <summary>The visual's rectangle in local space.</summary>
+    public virtual Rect Area => Owner.Rect;
+
+    /// <summary>A local rectangle that holds all that is drawn, to skip what is off screen; null to draw regardless.</summary>
+    protected internal virtual Rect? Extent => null;
+
+    protected internal abstract void Draw(Painter painter);
+
+    /// <summary>Asks for a new frame.</summary>
+    protected void Redraw()
+    {
+        if (IsRunning)
+            Renderer.Invalidate();
+    }
+}

@@ -1,0 +1,65 @@
+using Parlour.Engine.Drawing;
+using Parlour.Engine.Input;
+using Parlour.Engine.Scenes;
+
+namespace Parlour.Engine;
+
+/// <summary>What a host calls to run the world.</summary>
+public static class GameLoop
+{
+    public static bool IsPaused { get; private set; }
+
+    /// <summary>Set by a game that wants the program to end; the host then calls <see cref="Quit"/>.</summary>
+    public static bool QuitRequested { get; private set; }
+
+    /// <summary>Advances the world by one fixed step.</summary>
+    public static void Step()
+    {
+        Clock.Advance();
+        InputQueue.Deliver();
+        Lifecycle.RunStarts();
+        Lifecycle.RunUpdates();
+        Routine.ResumeAll();
+        Lifecycle.RunLateUpdates();
+        Lifecycle.RunDestruction();
+        Scene.RunPendingLoad();
+        // Whatever came to life in this step starts before it is first drawn or clicked.
+        Lifecycle.RunStarts();
+        Canvas.FitAll();
+    }
+
+    public static void Pause()
+    {
+        if (IsPaused)
+            return;
+        IsPaused = true;
+        Broadcast(static component => component.OnPause());
+    }
+
+    public static void Resume()
+    {
+        if (!IsPaused)
+            return;
+        IsPaused = false;
+        Renderer.Invalidate();
+        Broadcast(static component => component.OnResume());
+    }
+
+    public static void SetFocus(bool focused) => Broadcast(component => component.OnFocusChanged(focused));
+
+    public static void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Tells every component on an active object that the program ends, then destroys the world.</summary>
+    public static void Quit()
+    {
+        Broadcast(static component => component.OnQuit());
+        World.Root.DestroyNow();
+        World.Kept.DestroyNow();
+    }
+
+    private static void Broadcast(Action<Component> callback)
+    {
+        foreach (var component in World.FindAll<Component>())
+            Journal.Guard(component, callback);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Parlour.Engine.Scenes;
+
+/// <summary>The running objects: the current scene's, and those kept across loads. Searches see active objects only.</summary>
+public static class World
+{
+    /// <summary>The parent of the current scene's objects.</summary>
+    public static SceneObject Root { get; private set; } = NewRoot("Scene");
+
+    /// <summary>The parent of the objects that outlive scene loads. At equal sort order they are drawn over the scene.</summary>
+    public static SceneObject Kept { get; } = NewRoot("Kept");
+
+    public static IEnumerable<SceneObject> Objects(bool activeOnly = true) => Root.Tree(activeOnly).Concat(Kept.Tree(activeOnly));
+
+    public static SceneObject? FindNamed(string name) => Objects().FirstOrDefault(each => each.Name == name);
+
+    public static SceneObject? FindTagged(string tag) => Objects().FirstOrDefault(each => each.Tag == tag);
+
+    public static List<SceneObject> FindAllTagged(string tag) => [.. Objects().Where(each => each.Tag == tag)];
+
+    public static T? Find<T>(bool activeOnly = true) where T : class => Root.FindBelow<T>(activeOnly) ?? Kept.FindBelow<T>(activeOnly);
+
+    public static List<T> FindAll<T>(bool activeOnly = true) where T : class =>
+        [.. Root.FindAllBelow<T>(activeOnly), .. Kept.FindAllBelow<T>(activeOnly)];
+
+    internal static void Enter(SceneObject root)
+    {
+        Root = root;
+        root.BecomeWorldRoot();
+    }
+
+    private static SceneObject NewRoot(string name)
+    {
+        var root = new SceneObject(name);
+        root.BecomeWorldRoot();
+        return root;
+    }
+}

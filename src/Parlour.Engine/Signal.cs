@@ -1,0 +1,27 @@
+namespace Parlour.Engine;
+
+/// <summary>An event that can be stored, passed around and dispatched by anyone who holds it.</summary>
+public class Signal : SignalBase<Action>
+{
+    public void Dispatch() => Dispatch(0, static (listener, _) => listener());
+}
+
+public class Signal<T> : SignalBase<Action<T>>
+{
+    public void Dispatch(T value) => Dispatch(value, static (listener, argument) => listener(argument));
+}
+
+public class Signal<T1, T2> : SignalBase<Action<T1, T2>>
+{
+    public void Dispatch(T1 a, T2 b) => Dispatch((a, b), static (listener, all) => listener(all.a, all.b));
+}
+
+public class Signal<T1, T2, T3> : SignalBase<Action<T1, T2, T3>>
+{
+    public void Dispatch(T1 a, T2 b, T3 c) => Dispatch((a, b, c), static (listener, all) => listener(all.a, all.b, all.c));
+}
+
+public class Signal<T1, T2, T3, T4> : SignalBase<Action<T1, T2, T3, T4>>
+{
+    public void Dispatch(T1 a, T2 b, T3 c, T4 d) => Dispatch((a, b, c, d), static (listener, all) => listener(all.a, all.b, all.c, all.d));
+}

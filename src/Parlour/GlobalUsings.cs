@@ -1,0 +1,5 @@
+global using System.Numerics;
+global using Parlour.Engine;
+global using Parlour.Engine.Drawing;
+global using Parlour.Engine.Input;
+global using Parlour.Engine.Scenes;
