@@ -1,0 +1,60 @@
+namespace Parlour.Engine.Audio;
+
+/// <summary>Sums the playing sounds for a sound device, which may read from a thread of its own.</summary>
+public sealed class Mixer
+{
+    public const int SampleRate = 44100;
+
+    private const int MostEffects = 24;
+    private const float Ceiling = 0.95f;
+    private const float Recovery = 1 / (0.25f * SampleRate);
+
+    private readonly Lock _lock = new();
+    private readonly List<Sound> _playing = [];
+    private float _effectsVolume = 1;
+    private float _musicVolume = 1;
+    private float _limiterGain = 1;
+
+    /// <summary>Fills <paramref name="output"/> with the next mono samples, all within -1 to 1.</summary>
+    public void Read(Span<float> output)
+    {
+        output.Clear();
+        lock (_lock)
+        {
+            for (var i = _playing.Count - 1; i >= 0; i--)
+            {
+                if (!_playing[i].MixInto(output, _playing[i].IsMusic ? _musicVolume : _effectsVolume))
+                    _playing.RemoveAt(i);
+            }
+
+            Limit(output);
+        }
+    }
+
+    internal void Add(Sound sound)
+    {
+        lock (_lock)
+        {
+            if (sound.IsMusic || _playing.Count < MostEffects)
+                _playing.Add(sound);
+        }
+    }
+
+    internal void SetVolumes(float effects, float music)
+    {
+        lock (_lock)
+            (_effectsVolume, _musicVolume) = (effects, music);
+    }
+
+    /// <summary>Turns the sum down at once when it would clip, and slowly up again.</summary>
+    private void Limit(Span<float> output)
+    {
+        foreach (ref var sample in output)
+        {
+            _limiterGain = MathF.Min(1, _limiterGain + Recovery);
+            if (MathF.Abs(sample) * _limiterGain > Ceiling)
+                _limiterGain = Ceiling / MathF.Abs(sample);
+            sample *= _limiterGain;
+        }
+    }
+}

@@ -1,0 +1,70 @@
+using Parlour.Engine.Audio;
+
+namespace Parlour.Engine.Tests.Audio;
+
+public class AudioTests
+{
+    [Theory]
+    [InlineData("A4", 440)]
+    [InlineData("C5", 523)]
+    [InlineData("B2", 123)]
+    public void A_note_sounds_at_its_pitch(string note, int hertz)
+    {
+        var samples = Synthesiser.Render(new SoundRecipe { Voices = [new Voice { Notes = note, Decay = 4 }] });
+
+        var cycles = Enumerable.Range(1, Mixer.SampleRate).Count(i => samples[i - 1] < 0 && samples[i] >= 0);
+
+        Assert.InRange(cycles, hertz - 1, hertz + 1);
+    }
+
+    [Fact]
+    public void A_line_is_read_with_its_chords_rests_holds_and_repeats()
+    {
+        var voice = new Voice { Notes = "C4+E4 - | . G4", Step = 0.5f, At = 1, Times = 2 };
+
+        Assert.Equal([(1, 1), (1, 1), (2.5f, 0.5f), (3, 1), (3, 1), (4.5f, 0.5f)], voice.ReadNotes().Select(n => (n.Start, n.Held)));
+        Assert.Throws<FormatException>(() => new Voice { Notes = "F#4" }.ReadNotes().ToList());
+    }
+
+    [Fact]
+    public void Many_loud_sounds_never_clip_and_end_in_silence()
+    {
+        var mixer = new Mixer();
+        for (var i = 0; i < 10; i++)
+            mixer.Add(Level(loop: false));
+
+        var output = Read(mixer);
+
+        Assert.InRange(output.Max(), 0.9f, 1);
+        Assert.All(Read(mixer), sample => Assert.Equal(0, sample));
+    }
+
+    [Fact]
+    public void Muting_and_stopping_fade_out_and_muted_music_comes_back()
+    {
+        var mixer = new Mixer();
+        var music = Level(loop: true);
+        mixer.Add(music);
+        var output = Read(mixer).ToList();
+
+        foreach (var (change, level) in new (Action, float)[]
+                 { (() => mixer.SetVolumes(1, 0), 0), (() => mixer.SetVolumes(0, 1), 0.5f), (music.Stop, 0) })
+        {
+            change();
+            output.AddRange(Read(mixer));
+            Assert.Equal(level, output[^1], 0.001);
+        }
+
+        Assert.InRange(output.Zip(output.Skip(1), (a, b) => Math.Abs(a - b)).Max(), 0, 0.001);
+    }
+
+    private static Sound Level(bool loop) =>
+        new(Task.FromResult(Enumerable.Repeat((short)16384, 1000).ToArray()), 1, 1, loop) { IsMusic = loop };
+
+    private static float[] Read(Mixer mixer)
+    {
+        var output = new float[4096];
+        mixer.Read(output);
+        return output;
+    }
+}
