@@ -9,7 +9,7 @@ public class SoundsAndTextsTests
     [Fact]
     public void Every_sound_is_audible_and_has_no_click_at_its_ends()
     {
-        var library = new SoundLibrary(Content.Root);
+        var library = new SoundLibrary();
 
         Assert.All(library.Names, name => Assert.NotEmpty(library.Find(name)));
         foreach (var (name, recipe) in library.Names.SelectMany(name => library.Find(name).Select(recipe => (name, recipe))))
@@ -26,7 +26,7 @@ public class SoundsAndTextsTests
     [Fact]
     public void No_term_has_two_texts()
     {
-        var terms = JObject.Parse(File.ReadAllText(Path.Combine(Content.Root, "texts", "en.json")))
+        var terms = JObject.Parse(Content.ReadText("texts/en.json"))
             .Descendants().OfType<JProperty>().Where(term => term.Value is JValue);
 
         Assert.Empty(terms.GroupBy(term => term.Name).Where(same => same.Count() > 1).Select(same => same.Key));

@@ -15,21 +15,18 @@ public sealed class SoundLibrary
     private readonly Dictionary<string, string> _aliases = [];
 
     /// <summary>Reads all recipe files. One that cannot be read is logged and left out.</summary>
-    public SoundLibrary(string contentFolder)
+    public SoundLibrary()
     {
-        var folders = Directory.Exists(contentFolder) ? Directory.GetDirectories(contentFolder) : [];
-        var files = folders.Select(area => Path.Combine(area, "sounds")).Where(Directory.Exists)
-            .SelectMany(folder => Directory.GetFiles(folder, "*.json"));
-        foreach (var file in files.Order(StringComparer.Ordinal))
+        foreach (var file in Content.List("", "*.json").Where(path => path.Contains("/sounds/")))
         {
             try
             {
-                foreach (var entry in JObject.Parse(File.ReadAllText(file)).Properties())
+                foreach (var entry in JObject.Parse(Content.ReadText(file)).Properties())
                     Add(entry.Name, entry.Value);
             }
             catch (Exception e) when (e is JsonException or IOException or FormatException)
             {
-                Log.Error($"The sounds in {file} cannot be read: {e.Message}");
+                Journal.Error($"The sounds in {file} cannot be read: {e.Message}");
             }
         }
     }

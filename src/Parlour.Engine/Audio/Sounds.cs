@@ -5,7 +5,7 @@ namespace Parlour.Engine.Audio;
 /// </summary>
 public static class Sounds
 {
-    private static readonly Lazy<SoundLibrary> Library = new(() => new SoundLibrary(Content.Root));
+    private static readonly Lazy<SoundLibrary> Library = new(() => new SoundLibrary());
     private static readonly Dictionary<SoundRecipe, Task<short[]>> Clips = [];
 
     // Not the game's source of chance: a run must not depend on whether anybody can hear it.
@@ -93,7 +93,7 @@ public static class Sounds
         var recipes = Library.Value.Find(name);
         if (recipes.Count > 0)
             return recipes[Variety.Next(recipes.Count)];
-        Log.Error($"There is no sound named \"{name}\".");
+        Journal.Error($"There is no sound named \"{name}\".");
         return null;
     }
 
@@ -105,7 +105,7 @@ public static class Sounds
         }
         catch (Exception e) when (e is FormatException or ArgumentException)
         {
-            Log.Error($"The sound \"{name}\" cannot be rendered: {e.Message}");
+            Journal.Error($"The sound \"{name}\" cannot be rendered: {e.Message}");
             return [];
         }
     });

@@ -39,7 +39,7 @@ public static class Localisation
     {
         var text = Find(term);
         if (text is null && Reported.Add(term))
-            Log.Error($"There is no text for the term \"{term}\".");
+            Journal.Error($"There is no text for the term \"{term}\".");
         return parameters.Aggregate(text ?? term, (filled, parameter) =>
             filled.Replace($"{{{parameter.Name}}}", Convert.ToString(parameter.Value, CultureInfo.InvariantCulture)));
     }
@@ -62,12 +62,12 @@ public static class Localisation
         if (Tables.TryGetValue(code, out var table))
             return table;
         Tables[code] = table = [];
-        var file = Path.Combine(Content.Root, "texts", code + ".json");
-        if (code != English && !File.Exists(file))
+        var file = $"texts/{code}.json";
+        if (code != English && !Content.Exists(file))
             return table;
         try
         {
-            foreach (var term in JObject.Parse(File.ReadAllText(file)).Descendants().OfType<JProperty>())
+            foreach (var term in JObject.Parse(Content.ReadText(file)).Descendants().OfType<JProperty>())
             {
                 if (term.Value is JValue text)
                     table.TryAdd(term.Name, text.ToString(CultureInfo.InvariantCulture));
@@ -75,7 +75,7 @@ public static class Localisation
         }
         catch (Exception e) when (e is JsonException or IOException)
         {
-            Log.Error($"The texts in {file} cannot be read: {e.Message}");
+            Journal.Error($"The texts in {file} cannot be read: {e.Message}");
         }
 
         return table;
