@@ -1,3 +1,4 @@
+using Parlour.Engine.Animation;
 using Parlour.Engine.Drawing;
 using Parlour.Engine.Input;
 using Parlour.Engine.Scenes;
@@ -20,6 +21,7 @@ public static class GameLoop
         Lifecycle.RunStarts();
         Lifecycle.RunUpdates();
         Routine.ResumeAll();
+        Tweens.Step(Clock.Delta, Clock.UnscaledDelta);
         Lifecycle.RunLateUpdates();
         Lifecycle.RunDestruction();
         Scene.RunPendingLoad();

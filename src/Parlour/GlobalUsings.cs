@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using Parlour.Engine;
+global using Parlour.Engine.Animation;
 global using Parlour.Engine.Audio;
 global using Parlour.Engine.Drawing;
 global using Parlour.Engine.Input;

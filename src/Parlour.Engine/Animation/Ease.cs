@@ -1,0 +1,17 @@
+namespace Parlour.Engine.Animation;
+
+/// <summary>How a motion spreads over its time. "In" starts gently, "Out" ends gently.</summary>
+public enum Ease
+{
+    Linear,
+    SineIn, SineOut, SineInOut,
+    QuadIn, QuadOut, QuadInOut,
+    CubicIn, CubicOut, CubicInOut,
+    QuartIn, QuartOut, QuartInOut,
+    QuintIn, QuintOut, QuintInOut,
+    ExpoIn, ExpoOut, ExpoInOut,
+    CircIn, CircOut, CircInOut,
+    ElasticIn, ElasticOut, ElasticInOut,
+    BackIn, BackOut, BackInOut,
+    BounceIn, BounceOut, BounceInOut,
+}
