@@ -54,6 +54,9 @@ public sealed class Painter
     /// <summary>The shared paint, set up to fill with a colour under the tint and the material. Valid until the next is asked for.</summary>
     public SKPaint ShapePaint(Color color) => Prepare(color * Tint, null);
 
+    /// <summary>As <see cref="ShapePaint"/>, for a colour that takes only the tint's alpha, such as an outline's.</summary>
+    public SKPaint UntintedPaint(Color color) => Prepare(color.WithAlpha(color.A * Tint.A), null);
+
     /// <summary>The shared paint, set up to multiply an image or a shader by the tint and to apply the material.</summary>
     public SKPaint ImagePaint() => Prepare(Color.White.WithAlpha(Tint.A), TintFilter(Tint.WithAlpha(1)));
 

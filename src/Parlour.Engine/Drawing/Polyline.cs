@@ -1,0 +1,83 @@
+using SkiaSharp;
+
+namespace Parlour.Engine.Drawing;
+
+/// <summary>A smooth-edged line through points in local space, with round ends and joints.</summary>
+public class Polyline : Visual
+{
+    private readonly List<Vector2> _points = [];
+    private SKPath? _path;
+
+    public IReadOnlyList<Vector2> Points => _points;
+
+    public float Width { get; set => Reshape(ref field, value); } = 1;
+
+    /// <summary>A factor on <see cref="Width"/> at each point, by how far along the points it is, from 0 to 1.</summary>
+    public Func<float, float>? Taper { get; set => Reshape(ref field, value); }
+
+    public void SetPoints(params IEnumerable<Vector2> points)
+    {
+        var given = points.ToArray();
+        if (given.SequenceEqual(_points))
+            return;
+        _points.Clear();
+        _points.AddRange(given);
+        DropPath();
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (_points.Count < 2)
+            return;
+        var paint = painter.ShapePaint(Color.White);
+        if (Taper is null)
+        {
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, Width);
+            (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
+        }
+        painter.Canvas.DrawPath(_path ??= Taper is null ? CenterLine() : Outline(Taper), paint);
+    }
+
+    protected override void OnDestroy() => DropPath();
+
+    private SKPath CenterLine()
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddPoly(_points.ConvertAll(Painter.ToCanvas).ToArray(), close: false);
+        return builder.Detach();
+    }
+
+    // Discs and quadrilaterals that all wind the same way, so that they fill as one shape and overlaps do not show.
+    private SKPath Outline(Func<float, float> taper)
+    {
+        using var builder = new SKPathBuilder();
+        var previousRadius = 0f;
+        for (var i = 0; i < _points.Count; i++)
+        {
+            var (point, radius) = (_points[i], Width / 2 * taper(i / (_points.Count - 1f)));
+            builder.AddCircle(point.X, -point.Y, radius);
+            if (i > 0)
+            {
+                var previous = _points[i - 1];
+                var left = (point - previous).Unit().Rotated(90);
+                Vector2[] corners = [previous + left * previousRadius, point + left * radius, point - left * radius, previous - left * previousRadius];
+                builder.AddPoly(Array.ConvertAll(corners, Painter.ToCanvas), close: true);
+            }
+            previousRadius = radius;
+        }
+        return builder.Detach();
+    }
+
+    private void Reshape<T>(ref T slot, T value)
+    {
+        if (Change(ref slot, value))
+            DropPath();
+    }
+
+    private void DropPath()
+    {
+        _path?.Dispose();
+        _path = null;
+        Redraw();
+    }
+}
