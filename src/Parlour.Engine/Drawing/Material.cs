@@ -3,6 +3,9 @@ namespace Parlour.Engine.Drawing;
 /// <summary>A shading with the keywords and properties that steer it. Several visuals may share one.</summary>
 public sealed class Material(Shading shading)
 {
+    /// <summary>The texture that meshes and particles are filled with.</summary>
+    public const string MainTexture = "_MainTex";
+
     private readonly HashSet<string> _keywords = [];
     private readonly Dictionary<string, Vector4> _values = [];
     private readonly Dictionary<string, Sprite?> _textures = [];
@@ -14,6 +17,20 @@ public sealed class Material(Shading shading)
 
     /// <summary>For the shading to keep what it has derived from this material.</summary>
     public object? Derived { get; set; }
+
+    /// <summary>Shifts the main texture, in its own widths and heights.</summary>
+    public Vector2 TextureOffset
+    {
+        get => GetVector(nameof(TextureOffset)).AsVector2();
+        set => SetVector(nameof(TextureOffset), value.AsVector4());
+    }
+
+    /// <summary>How often the main texture repeats.</summary>
+    public Vector2 TextureScale
+    {
+        get => GetVector(nameof(TextureScale), Vector4.One).AsVector2();
+        set => SetVector(nameof(TextureScale), value.AsVector4());
+    }
 
     public bool HasKeyword(string keyword) => _keywords.Contains(keyword);
 

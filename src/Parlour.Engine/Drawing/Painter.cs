@@ -69,6 +69,9 @@ public sealed class Painter
         Canvas.DrawImage(image, AlignedToPixels(area, image), Smooth, paint);
     }
 
+    /// <summary>Puts the canvas in world units, still with y down, for the rest of this visual.</summary>
+    public void UseWorldUnits() => Place(Matrix3x2.Identity);
+
     /// <summary>For a shading: draws the visual itself.</summary>
     public void DrawVisual() => Visual.Draw(this);
 
@@ -79,11 +82,7 @@ public sealed class Painter
             * Matrix3x2.CreateTranslation(offset.X, offset.Y + Viewport.Height * pixelScale);
     }
 
-    internal void MoveTo(SceneObject owner)
-    {
-        var matrix = _localToPixels = FlipY * owner.LocalToWorld * _worldToPixels;
-        Canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
-    }
+    internal void MoveTo(SceneObject owner) => Place(owner.LocalToWorld);
 
     internal void Draw(Visual visual)
     {
@@ -99,6 +98,12 @@ public sealed class Painter
                 painter.DrawVisual();
         });
         Canvas.RestoreToCount(saved);
+    }
+
+    private void Place(Matrix3x2 localToWorld)
+    {
+        var matrix = _localToPixels = FlipY * localToWorld * _worldToPixels;
+        Canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
     }
 
     // An upright image of the right size is copied pixel for pixel, which is both sharper and faster than filtering it.

@@ -33,6 +33,12 @@ public sealed class Sprite
     /// <summary>Measured inwards from the rectangle, not from the bleed.</summary>
     public Borders? Slices { get; private init; }
 
+    /// <summary>For a sprite that was cut from a sheet: its rectangle as fractions of the sheet, from the lower left corner.</summary>
+    public Rect? SheetRegion { get; private init; }
+
+    /// <summary>True for a picture of fixed resolution.</summary>
+    public bool IsBitmap => _pixels is not null;
+
     /// <summary>
     /// The SVG file at a content path without its ending. Its root may carry <c>data-bleed="n"</c>, which its width and height
     /// include, and <c>data-slice="left top right bottom"</c>. The drawing is read when first needed. A missing file is logged
@@ -70,6 +76,17 @@ public sealed class Sprite
         var image = SKImage.FromBitmap(bitmap);
         return new(name, new(bitmap.Width, bitmap.Height), canvas => canvas.DrawImage(image, 0, 0, Painter.Smooth)) { _pixels = image };
     }
+
+    /// <summary>A part of this sprite, measured from its lower left corner. Keep and reuse it.</summary>
+    public Sprite Cut(Rect part) => new($"{Name} {part}", part.Size, canvas =>
+    {
+        canvas.ClipRect(SKRect.Create(part.Width, part.Height));
+        canvas.Translate(-part.Left, part.Top - Size.Y);
+        Draw(canvas);
+    })
+    {
+        SheetRegion = new(part.Min / Size, part.Size / Size),
+    };
 
     /// <summary>Draws the picture as vectors, with its rectangle from (0, 0) to <see cref="Size"/>.</summary>
     public void Draw(SKCanvas canvas)

@@ -1,0 +1,52 @@
+using Parlour.Engine.Drawing;
+using SkiaSharp;
+
+namespace Parlour.Engine.Particles;
+
+public sealed partial class Emitter
+{
+    // Skia takes whole arrays, so they grow in powers of two and the unused entries stay empty.
+    private SKRect[] _sources = [];
+    private SKRotationScaleMatrix[] _placements = [];
+    private SKColor[] _colors = [];
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Count == 0 || (Material?.GetTexture(Material.MainTexture) ?? Sprite) is not { } shown)
+            return;
+
+        var side = MathF.Max(shown.Size.X, shown.Size.Y);
+        var image = shown.Rasterise(new Vector2(painter.RasterScale * Math.Max(Size.Min, Size.Max) / side));
+        var pixelsOfSide = side * image.Width / (shown.Size.X + 2 * shown.Bleed);
+        FillBatch(image, pixelsOfSide);
+
+        var paint = painter.ImagePaint();
+        if (IsAdditive)
+            paint.BlendMode = SKBlendMode.Plus;
+        if (InWorld)
+            painter.UseWorldUnits();
+        painter.Canvas.DrawAtlas(image, _sources, _placements, _colors, SKBlendMode.Modulate, Painter.Smooth, paint);
+    }
+
+    private void FillBatch(SKImage image, float pixelsOfSide)
+    {
+        if (_sources.Length < Count)
+        {
+            var capacity = (int)BitOperations.RoundUpToPowerOf2((uint)Count);
+            (_sources, _placements, _colors) = (new SKRect[capacity], new SKRotationScaleMatrix[capacity], new SKColor[capacity]);
+        }
+
+        _sources.AsSpan(0, Count).Fill(SKRect.Create(image.Width, image.Height));
+        _sources.AsSpan(Count).Clear();
+        for (var i = 0; i < Count; i++)
+        {
+            var particle = _particles[i];
+            var life = particle.Age / particle.Lifetime;
+            var scale = particle.Size * (SizeOverLife?.At(life) ?? 1) / pixelsOfSide;
+            var color = particle.Color * (ColorOverLife?.At(life) ?? Color.White);
+            _colors[i] = color.WithAlpha(color.A * (AlphaOverLife?.At(life) ?? 1));
+            _placements[i] = SKRotationScaleMatrix.CreateDegrees(
+                scale, -particle.Rotation, particle.Position.X, -particle.Position.Y, image.Width / 2f, image.Height / 2f);
+        }
+    }
+}
