@@ -4,6 +4,7 @@ global using Parlour.Engine.Animation;
 global using Parlour.Engine.Audio;
 global using Parlour.Engine.Drawing;
 global using Parlour.Engine.Input;
+global using Parlour.Engine.Particles;
 global using Parlour.Engine.Platform;
 global using Parlour.Engine.Scenes;
 global using Parlour.Engine.Text;

@@ -7,6 +7,7 @@ public class Mesh : Visual
 {
     private SKVertices? _prepared;
 
+    /// <summary>Used unless the material has a main texture.</summary>
     public Sprite? Texture { get; set => Change(ref field, value); }
 
     public Vector2[] Vertices { get; private set; } = [];
@@ -26,7 +27,9 @@ public class Mesh : Visual
         Redraw();
     }
 
-    protected internal override void Draw(Painter painter)
+    protected internal override void Draw(Painter painter) => Draw(painter, Material, painter.ImagePaint());
+
+    internal void Draw(Painter painter, Material? material, SKPaint paint)
     {
         if (Triangles.Length == 0)
             return;
@@ -37,16 +40,18 @@ public class Mesh : Visual
             Colors?.Select(color => (SKColor)color).ToArray(),
             Array.ConvertAll(Triangles, index => (ushort)index));
 
-        var paint = painter.ImagePaint();
-        using var shader = Texture is null ? null : UnitShader(Texture.Rasterise(new Vector2(Viewport.PixelScale)));
+        var texture = material?.GetTexture(Material.MainTexture) ?? Texture;
+        var offset = material?.TextureOffset ?? Vector2.Zero;
+        using var shader = texture is null ? null : UnitShader(texture.Rasterise(new Vector2(Viewport.PixelScale)), offset);
         paint.Shader = shader;
         painter.Canvas.DrawVertices(_prepared, SKBlendMode.Modulate, paint);
     }
 
     protected override void OnDestroy() => DropPrepared();
 
-    private static SKShader UnitShader(SKImage image) => image.ToShader(
-        SKShaderTileMode.Repeat, SKShaderTileMode.Clamp, Painter.Smooth, SKMatrix.CreateScale(1f / image.Width, 1f / image.Height));
+    private static SKShader UnitShader(SKImage image, Vector2 offset) => image.ToShader(
+        SKShaderTileMode.Repeat, SKShaderTileMode.Clamp, Painter.Smooth,
+        SKMatrix.CreateScaleTranslation(1f / image.Width, 1f / image.Height, -offset.X, offset.Y));
 
     private void DropPrepared()
     {

@@ -7,6 +7,7 @@ public class Polyline : Visual
 {
     private readonly List<Vector2> _points = [];
     private SKPath? _path;
+    private Mesh? _strip;
 
     public IReadOnlyList<Vector2> Points => _points;
 
@@ -14,6 +15,9 @@ public class Polyline : Visual
 
     /// <summary>A factor on <see cref="Width"/> at each point, by how far along the points it is, from 0 to 1.</summary>
     public Func<float, float>? Taper { get; set => Reshape(ref field, value); }
+
+    /// <summary>A second material, whose main texture is stretched along the line and adds light to it.</summary>
+    public Material? Overlay { get; set => Change(ref field, value); }
 
     public void SetPoints(params IEnumerable<Vector2> points)
     {
@@ -36,6 +40,11 @@ public class Polyline : Visual
             (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
         }
         painter.Canvas.DrawPath(_path ??= Taper is null ? CenterLine() : Outline(Taper), paint);
+        if (Overlay is null)
+            return;
+        paint = painter.UntintedPaint(Color.White);
+        paint.BlendMode = SKBlendMode.Plus;
+        (_strip ??= Strip()).Draw(painter, Overlay, paint);
     }
 
     protected override void OnDestroy() => DropPath();
@@ -68,6 +77,22 @@ public class Polyline : Visual
         return builder.Detach();
     }
 
+    private Mesh Strip()
+    {
+        var last = _points.Count - 1;
+        var (vertices, texturePoints) = (new Vector2[2 * _points.Count], new Vector2[2 * _points.Count]);
+        for (var i = 0; i <= last; i++)
+        {
+            var along = (float)i / last;
+            var left = (_points[Math.Min(i + 1, last)] - _points[Math.Max(i - 1, 0)]).Unit().Rotated(90) * Width / 2 * (Taper?.Invoke(along) ?? 1);
+            (vertices[2 * i], vertices[2 * i + 1]) = (_points[i] + left, _points[i] - left);
+            (texturePoints[2 * i], texturePoints[2 * i + 1]) = (new(along, 1), new(along, 0));
+        }
+        var strip = new Mesh();
+        strip.SetShape(vertices, [.. Enumerable.Range(0, 2 * last).SelectMany(first => Enumerable.Range(first, 3))], null, texturePoints);
+        return strip;
+    }
+
     private void Reshape<T>(ref T slot, T value)
     {
         if (Change(ref slot, value))
@@ -77,7 +102,8 @@ public class Polyline : Visual
     private void DropPath()
     {
         _path?.Dispose();
-        _path = null;
+        _strip?.RemoveNow();
+        (_path, _strip) = (null, null);
         Redraw();
     }
 }
