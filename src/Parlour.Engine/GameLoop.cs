@@ -1,7 +1,9 @@
 using Parlour.Engine.Animation;
 using Parlour.Engine.Drawing;
 using Parlour.Engine.Input;
+using Parlour.Engine.Physics;
 using Parlour.Engine.Scenes;
+using Parlour.Engine.Storage;
 
 namespace Parlour.Engine;
 
@@ -19,6 +21,7 @@ public static class GameLoop
         Clock.Advance();
         InputQueue.Deliver();
         Lifecycle.RunStarts();
+        Simulation.Step(Clock.Delta);
         Lifecycle.RunUpdates();
         Routine.ResumeAll();
         Tweens.Step(Clock.Delta, Clock.UnscaledDelta);
@@ -28,6 +31,7 @@ public static class GameLoop
         // Whatever came to life in this step starts before it is first drawn or clicked.
         Lifecycle.RunStarts();
         Canvas.FitAll();
+        Preferences.Commit();
     }
 
     public static void Pause()

@@ -51,6 +51,18 @@ public static class Maths
         return new(vector.X * turn.X - vector.Y * turn.Y, vector.X * turn.Y + vector.Y * turn.X);
     }
 
+    public static bool IsInside(this Vector2 point, ReadOnlySpan<Vector2> polygon)
+    {
+        var inside = false;
+        for (int i = 0, previous = polygon.Length - 1; i < polygon.Length; previous = i++)
+        {
+            var (a, b) = (polygon[previous], polygon[i]);
+            if (a.Y > point.Y != b.Y > point.Y && point.X < a.X + (point.Y - a.Y) / (b.Y - a.Y) * (b.X - a.X))
+                inside = !inside;
+        }
+        return inside;
+    }
+
     public static Vector2 WithX(this Vector2 vector, float x) => new(x, vector.Y);
 
     public static Vector2 WithY(this Vector2 vector, float y) => new(vector.X, y);

@@ -6,5 +6,6 @@ global using Parlour.Engine.Drawing;
 global using Parlour.Engine.Input;
 global using Parlour.Engine.Particles;
 global using Parlour.Engine.Platform;
+global using Parlour.Engine.Physics;
 global using Parlour.Engine.Scenes;
 global using Parlour.Engine.Text;

@@ -15,17 +15,7 @@ public sealed class HitArea : Component
 
     public static HitArea Circle(float radius) => new(point => point.Length() <= radius);
 
-    public static HitArea Polygon(params Vector2[] corners) => new(point =>
-    {
-        var inside = false;
-        for (int i = 0, previous = corners.Length - 1; i < corners.Length; previous = i++)
-        {
-            var (a, b) = (corners[previous], corners[i]);
-            if (a.Y > point.Y != b.Y > point.Y && point.X < a.X + (point.Y - a.Y) / (b.Y - a.Y) * (b.X - a.X))
-                inside = !inside;
-        }
-        return inside;
-    });
+    public static HitArea Polygon(params Vector2[] corners) => new(point => point.IsInside(corners));
 
     public bool Contains(Vector2 world) => Owner.TryToLocal(world, out var local) && _contains(Owner, local);
 }
