@@ -1,0 +1,62 @@
+using System.Numerics;
+using Parlour.Engine.Drawing;
+using Parlour.Engine.Scenes;
+using SkiaSharp;
+
+namespace Parlour.Engine.Tests.Drawing;
+
+public class RendererTests
+{
+    [IsolatedFact]
+    public void AWideWindowShowsTheViewportCentredClippedAndWithYUp()
+    {
+        World.Root.Add(new SceneObject("upper half", Place.Center(0, 240, 5000, 480)) { new Box(new Color(1, 0, 0)) });
+
+        using var frame = Frame(1000, 480);
+
+        Assert.Equal(
+            [SKColors.Red, SKColors.Black, Renderer.Surround],
+            new[] { frame.GetPixel(500, 10), frame.GetPixel(500, 470), frame.GetPixel(360, 10) });
+    }
+
+    [IsolatedFact]
+    public void OnlyAVisibleChangeAsksForAFrame()
+    {
+        var shown = World.Root.Add(new SceneObject("shown", Place.Sized(10, 10)) { new Box() });
+        var hidden = World.Root.Add(new SceneObject("hidden") { new Box() }.Hidden());
+        Frame(54, 96).Dispose();
+
+        (shown.X, shown.Get<Box>().Color) = (0, Color.White);
+        (hidden.X, hidden.Get<Box>().Color) = (5, Color.Black);
+        GameLoop.Step();
+        Assert.False(Renderer.NeedsDraw);
+
+        shown.Opacity = 0.5f;
+        Assert.True(Renderer.NeedsDraw);
+    }
+
+    [IsolatedFact]
+    public void ASpriteIsRasterisedAtTheWindowsScaleAndNotAgainWhileItsScaleAnimates()
+    {
+        var widths = new List<int>();
+        var sprite = Sprite.Paint("probe", new(50), canvas => widths.Add(canvas.DeviceClipBounds.Width));
+        var owner = World.Root.Add(new SceneObject("sprite") { new Picture(sprite) });
+
+        for (var scale = 1f; scale < 1.4f; scale += 0.05f)
+        {
+            owner.Scale = new Vector2(scale);
+            Frame(1080, 1920).Dispose();
+        }
+
+        Assert.Equal([100, 141], widths);
+    }
+
+    private static SKBitmap Frame(int width, int height)
+    {
+        Viewport.WindowSize = new(width, height);
+        var frame = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(frame);
+        Renderer.Draw(canvas);
+        return frame;
+    }
+}

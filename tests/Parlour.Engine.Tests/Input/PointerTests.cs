@@ -1,0 +1,89 @@
+using System.Numerics;
+using Parlour.Engine.Drawing;
+using Parlour.Engine.Input;
+using Parlour.Engine.Scenes;
+
+namespace Parlour.Engine.Tests.Input;
+
+public class PointerTests
+{
+    private readonly List<string> _events = [];
+
+    [IsolatedFact]
+    public void TheTopmostTargetIsFoundUnderRotationMasksAndSorting()
+    {
+        World.Root.Add(Target("floor", Place.Sized(400, 400)));
+        var bar = World.Root.Add(Target("bar", Place.Sized(200, 20)));
+        bar.Rotation = 45;
+        World.Root.Add(new SceneObject("window", Place.Center(150, 0, 40, 40)) { new Mask(), Target("masked", Place.Sized(300, 300)) });
+
+        Assert.Equal(["bar", "floor", "masked", "floor"], [Hit(50, 50), Hit(80, 0), Hit(150, 10), Hit(150, 30)]);
+
+        bar.SortOrder = -1;
+        Assert.Equal("floor", Hit(50, 50));
+        bar.SortOrder = 1;
+        bar.Scale = Vector2.Zero;
+        Assert.Equal("floor", Hit(0, 0));
+    }
+
+    [IsolatedFact]
+    public void EveryClickWithinOneStepCountsAndOnlyForTheTopTarget()
+    {
+        World.Root.Add([Target("below", Place.Sized(100, 100)), Target("above", Place.Sized(100, 100))]);
+        for (var i = 0; i < 3; i++)
+        {
+            InputQueue.PressPointer(At(0, 0));
+            InputQueue.ReleasePointer(At(0, 0));
+        }
+
+        GameLoop.Step();
+
+        Assert.Equal(["click above", "click above", "click above"], _events);
+        Assert.True(Mouse.WasPressed && Mouse.WasReleased && !Mouse.IsDown);
+    }
+
+    [IsolatedTheory]
+    [InlineData(5, "click button")]
+    [InlineData(40, "drag 40, drag 0, end")]
+    public void ADragThatAnAncestorTakesIsNeverAClick(float distance, string expected)
+    {
+        World.Root.Add(new SceneObject("list", Place.Sized(300, 300)) { new Dragged(_events), Target("button", Place.Sized(100, 100)) });
+        InputQueue.PressPointer(At(0, 0));
+        InputQueue.MovePointer(At(distance, 0));
+        InputQueue.ReleasePointer(At(0, 0));
+
+        GameLoop.Step();
+
+        Assert.Equal(expected, string.Join(", ", _events));
+    }
+
+    [IsolatedFact]
+    public void AHeldKeyIsPressedOnce()
+    {
+        InputQueue.PressKey(Key.Escape);
+        GameLoop.Step();
+        Assert.True(Keyboard.WasPressed(Key.Escape));
+
+        InputQueue.PressKey(Key.Escape, isRepeat: true);
+        GameLoop.Step();
+        Assert.False(Keyboard.WasPressed(Key.Escape));
+    }
+
+    private static Vector2 At(float x, float y) => Camera.ToViewport(new(x, y));
+
+    private static string Hit(float x, float y) => HitTest.At(At(x, y))?.Name ?? "";
+
+    private SceneObject Target(string name, Place place) => new(name, place) { new Clicked(_events) };
+
+    private sealed class Clicked(List<string> events) : Component, IClickHandler
+    {
+        public void OnClick(PointerEvent pointer) => events.Add($"click {Owner.Name}");
+    }
+
+    private sealed class Dragged(List<string> events) : Component, IDragHandler
+    {
+        public void OnDrag(PointerEvent pointer) => events.Add($"drag {pointer.In(Owner).X}");
+
+        public void OnDragEnd(PointerEvent pointer) => events.Add("end");
+    }
+}

@@ -1,0 +1,155 @@
+using Parlour.Engine.Scenes;
+
+namespace Parlour.Engine.Tests.Scenes;
+
+public class LifecycleTests
+{
+    private readonly List<string> _calls = [];
+
+    [IsolatedFact]
+    public void ALoadWaitsForTheEndOfTheStepThenWakesAllBeforeStartingAny()
+    {
+        World.Root.Add(new SceneObject("old") { new Probe(_calls) });
+        var kept = World.Root.Add(new SceneObject("kept"));
+        kept.KeepAcrossScenes();
+        Scene.Register(new Scene("Next", () => new("") { new SceneObject("a") { new Probe(_calls), new SceneObject("b") { new Probe(_calls) } } }));
+        Scene.Register(new Scene("Other", () => new("")));
+        Scene.Loaded.AddListener(scene => _calls.Add($"loaded {scene.Name}"));
+        Calls();
+
+        Scene.Load("Next");
+        Scene.Load("Other");
+        Assert.Equal("", Calls());
+        GameLoop.Step();
+
+        Assert.Equal(
+            "old start, old update, old late, old disable, old destroy, a wake, b wake, a enable, b enable, loaded Next, a start, b start",
+            Calls());
+        Assert.True(kept.ActiveInTree);
+    }
+
+    [IsolatedFact]
+    public void AHeldLoadStopsAtNineTenths()
+    {
+        Scene.Register(new Scene("Next", () => new("")));
+        var load = Scene.LoadInBackground("Next", held: true);
+        Step(30);
+        Assert.Equal((0.9f, ""), (load.Progress, Scene.Current.Name));
+
+        load.Held = false;
+        Step(1);
+        Assert.Equal((true, "Next"), (load.IsDone, Scene.Current.Name));
+    }
+
+    [IsolatedFact]
+    public void AStepRunsUpdatesRoutinesLateUpdatesAndThenDestruction()
+    {
+        var owner = World.Root.Add(new SceneObject("a") { new Probe(_calls).As(out var probe) });
+        Assert.Equal("a wake, a enable", Calls());
+        probe.After(0, () => _calls.Add("routine"));
+        owner.Destroy();
+
+        GameLoop.Step();
+
+        Assert.Equal("a start, a update, routine, a late, a disable, a destroy", Calls());
+        Assert.True(owner.IsDestroyed && probe.IsDestroyed);
+        Assert.Empty(World.Root.Children);
+    }
+
+    [IsolatedFact]
+    public void SwitchingOffAndOnWithinAStepNeitherRestartsNorDoublesAComponent()
+    {
+        var owner = World.Root.Add(new SceneObject("a") { new Probe(_calls) });
+        Step(1);
+        Calls();
+
+        owner.Active = false;
+        owner.Active = true;
+        Step(1);
+
+        Assert.Equal("a disable, a enable, a update, a late", Calls());
+    }
+
+    [IsolatedFact]
+    public void RoutinesNestWaitInGameTimeAndEndWithTheirObject()
+    {
+        var probe = World.Root.Add(new SceneObject("a")).Add(new Probe([]));
+        var routine = probe.StartRoutine(Outer());
+        Assert.Equal("inner", Calls());
+        Step(29);
+        Clock.TimeScale = 0;
+        Step(100);
+        Assert.Equal("", Calls());
+        Clock.TimeScale = 1;
+        Step(1);
+        Assert.Equal("outer", Calls());
+
+        probe.Owner.Active = false;
+        probe.Owner.Active = true;
+        Step(5);
+        Assert.Equal(("", false), (Calls(), routine.IsRunning));
+
+        IEnumerator<Wait> Outer()
+        {
+            yield return Wait.For(Inner());
+            _calls.Add("outer");
+            yield return Wait.Step;
+            _calls.Add("too late");
+        }
+
+        IEnumerator<Wait> Inner()
+        {
+            _calls.Add("inner");
+            yield return Wait.Seconds(0.5f);
+        }
+    }
+
+    [Fact]
+    public void ASignalHoldsAListenerOnceAndHonoursChangesDuringADispatch()
+    {
+        var signal = new Signal<int>();
+        signal.AddListener(First);
+        signal.AddListener(First);
+        signal.AddListener(Removed);
+        signal.AddOnce(value => _calls.Add($"once {value}"));
+
+        signal.Dispatch(1);
+        signal.Dispatch(2);
+
+        Assert.Equal("first 1, once 1, first 2", Calls());
+
+        void First(int value)
+        {
+            _calls.Add($"first {value}");
+            signal.RemoveListener(Removed);
+        }
+
+        void Removed(int value) => _calls.Add("removed");
+    }
+
+    private static void Step(int count)
+    {
+        for (var i = 0; i < count; i++)
+            GameLoop.Step();
+    }
+
+    private string Calls()
+    {
+        var all = string.Join(", ", _calls);
+        _calls.Clear();
+        return all;
+    }
+
+    private sealed class Probe(List<string> calls) : Component
+    {
+        protected internal override void OnUpdate() => Note("update");
+        protected internal override void OnLateUpdate() => Note("late");
+        protected override void OnWake() => Note("wake");
+        protected override void OnEnable() => Note("enable");
+        protected override void OnStart() => Note("start");
+        protected override void OnDisable() => Note("disable");
+        protected override void OnDestroy() => Note("destroy");
+
+        private void Note(string call) => calls.Add($"{Owner.Name} {call}");
+    }
+}

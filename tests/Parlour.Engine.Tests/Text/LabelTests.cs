@@ -1,0 +1,48 @@
+using Parlour.Engine.Scenes;
+using Parlour.Engine.Text;
+
+namespace Parlour.Engine.Tests.Text;
+
+public class LabelTests
+{
+    [IsolatedFact]
+    public void TextWrapsBetweenWordsThenShrinksAndSaysWhenItCannotFit()
+    {
+        var label = Boxed("one two three", 1000, 100);
+        label.Owner.Width = label.PreferredWidth - 1;
+        Assert.Equal(50, label.TextBounds.Height);
+        Assert.Equal(label.CaretPosition(0).Y - 25, label.CaretPosition("one two ".Length).Y);
+
+        label.Owner.Height = 25;
+        Assert.InRange(label.TextBounds.Height, 20, 24.9f);
+        Assert.False(label.Overflows);
+
+        label.Owner.Width = 30;
+        Assert.True(label.Overflows);
+    }
+
+    [IsolatedTheory]
+    [InlineData("<size=40>big</size> <color=#FF0000>red</color>", true, "big red", 50)]
+    [InlineData("a < b <size=huge>", true, "a < b <size=huge>", 25)]
+    [InlineData("<size=40>name", false, "<size=40>name", 25)]
+    [InlineData("two\nlines", true, "two\nlines", 50)]
+    [InlineData("", true, "", 25)]
+    public void MarkupChangesSizeUnlessSwitchedOff(string text, bool markup, string plain, float height)
+    {
+        var label = Boxed(text, 1000, 100);
+        label.Markup = markup;
+        Assert.Equal((plain, height), (label.PlainText, label.PreferredHeight));
+    }
+
+    [IsolatedFact]
+    public void ArabicRunsFromRightToLeftWithItsNumbersInOrder()
+    {
+        var label = Boxed("سلام 12", 1000, 100);
+        var x = Enumerable.Range(0, 7).Select(index => label.CaretPosition(index).X).ToArray();
+
+        Assert.True(x[0] > x[1] && x[3] > x[6] && x[6] > x[5]);
+        Assert.Equal(1, label.IndexAt(label.CaretPosition(1)));
+    }
+
+    private static Label Boxed(string text, float width, float height) => new SceneObject("label", Place.Sized(width, height)).Add(new Label(text));
+}
