@@ -12,10 +12,11 @@ public readonly record struct Borders(float Left, float Top, float Right, float 
 /// <summary>A picture without a resolution: it is rasterised at whatever size it is shown, and the rasters are cached.</summary>
 public sealed class Sprite
 {
-    private static readonly ConcurrentDictionary<string, Sprite> Loaded = [];
+    private static readonly ConcurrentDictionary<(string Path, SvgVariant Variant), Sprite> Loaded = [];
 
     private readonly Action<SKCanvas> _paint;
     private SKImage? _pixels;
+    private SvgFile? _file;
 
     private Sprite(string name, Vector2 size, Action<SKCanvas> paint) => (Name, Size, _paint) = (name, size, paint);
 
@@ -39,17 +40,24 @@ public sealed class Sprite
     /// <summary>True for a picture of fixed resolution.</summary>
     public bool IsBitmap => _pixels is not null;
 
+    /// <summary>False while drawing the sprite would first have to read its file, which takes some milliseconds.</summary>
+    public bool IsRead => _file?.IsRead ?? true;
+
     /// <summary>
     /// The SVG file at a content path without its ending. Its root may carry <c>data-bleed="n"</c>, which its width and height
     /// include, and <c>data-slice="left top right bottom"</c>. The drawing is read when first needed. A missing file is logged
     /// as an error and draws nothing.
     /// </summary>
-    public static Sprite Load(string path) => Loaded.GetOrAdd(path, static path =>
+    public static Sprite Load(string path) => Load(path, default);
+
+    /// <summary>As <see cref="Load(string)"/>, for a variant of the drawing.</summary>
+    public static Sprite Load(string path, SvgVariant variant) => Loaded.GetOrAdd((path, variant), static key =>
     {
+        var (path, variant) = key;
         try
         {
-            var file = new SvgFile(path + ".svg");
-            return new(path, file.Size - new Vector2(2 * file.Bleed), file.Draw) { Bleed = file.Bleed, Slices = file.Slices };
+            var file = new SvgFile(path + ".svg", variant);
+            return new(path, file.Size - new Vector2(2 * file.Bleed), file.Draw) { Bleed = file.Bleed, Slices = file.Slices, _file = file };
         }
         catch (MissingContentException missing)
         {

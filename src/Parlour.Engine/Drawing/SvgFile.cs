@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Xml;
+using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -13,7 +14,7 @@ internal sealed class SvgFile
 
     private readonly Lazy<SKPicture> _picture;
 
-    public SvgFile(string path)
+    public SvgFile(string path, SvgVariant variant = default)
     {
         if (!Content.Exists(path))
             throw new MissingContentException(path);
@@ -27,7 +28,7 @@ internal sealed class SvgFile
         };
         Bleed = Numbers(reader, "data-bleed").FirstOrDefault();
         Slices = Numbers(reader, "data-slice") is [var left, var top, var right, var bottom] ? new(left, top, right, bottom) : null;
-        _picture = new(() => Read(path));
+        _picture = new(() => Read(path, variant));
     }
 
     public Vector2 Size { get; }
@@ -36,6 +37,8 @@ internal sealed class SvgFile
 
     public Borders? Slices { get; }
 
+    public bool IsRead => _picture.IsValueCreated;
+
     public void Draw(SKCanvas canvas)
     {
         canvas.Translate(-Bleed, -Bleed);
@@ -43,16 +46,27 @@ internal sealed class SvgFile
     }
 
     // The drawing is recorded anew so that the reader's document, many times its size, can be let go.
-    private SKPicture Read(string path)
+    private SKPicture Read(string path, SvgVariant variant)
     {
         lock (Reading)
         {
             using var svg = new SKSvg();
             using var recorder = new SKPictureRecorder();
-            var picture = svg.Load(Content.PathOf(path)) ?? throw new InvalidDataException($"\"{path}\" is not a drawing.");
+            var picture = (variant == default ? svg.Load(Content.PathOf(path)) : svg.FromSvg(Varied(path, variant)))
+                ?? throw new InvalidDataException($"\"{path}\" is not a drawing.");
             picture.Playback(recorder.BeginRecording(SKRect.Create(Size.X, Size.Y)));
             return recorder.EndRecording();
         }
+    }
+
+    private static string Varied(string path, SvgVariant variant)
+    {
+        var root = XElement.Load(Content.PathOf(path));
+        if (variant.CurrentColor is { } color)
+            root.SetAttributeValue("color", color);
+        if (variant.Without is { } hidden)
+            root.Descendants().Where(element => element.Attribute("class")?.Value == hidden).Remove();
+        return root.ToString(SaveOptions.DisableFormatting);
     }
 
     private static float[] Numbers(XmlReader reader, string attribute) =>
