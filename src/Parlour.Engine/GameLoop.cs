@@ -4,6 +4,7 @@ using Parlour.Engine.Input;
 using Parlour.Engine.Physics;
 using Parlour.Engine.Scenes;
 using Parlour.Engine.Storage;
+using Parlour.Engine.UI;
 
 namespace Parlour.Engine;
 
@@ -32,6 +33,7 @@ public static class GameLoop
         Lifecycle.RunStarts();
         Canvas.FitAll();
         Preferences.Commit();
+        Layout.ApplyAll();
     }
 
     public static void Pause()

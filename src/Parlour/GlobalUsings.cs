@@ -1,11 +1,13 @@
-global using System.Numerics;
 global using Parlour.Engine;
 global using Parlour.Engine.Animation;
 global using Parlour.Engine.Audio;
 global using Parlour.Engine.Drawing;
 global using Parlour.Engine.Input;
 global using Parlour.Engine.Particles;
-global using Parlour.Engine.Platform;
 global using Parlour.Engine.Physics;
+global using Parlour.Engine.Platform;
 global using Parlour.Engine.Scenes;
 global using Parlour.Engine.Text;
+global using Parlour.Engine.UI;
+global using Parlour.UI.Kit;
+global using System.Numerics;

@@ -23,7 +23,6 @@ public static class Mouse
     private static SceneObject? _draggable;
     private static SceneObject? _hovered;
     private static Vector2 _pressPosition;
-    private static bool _isDragging;
 
     /// <summary>In viewport units; it may lie outside the viewport.</summary>
     public static Vector2 Position { get; private set; } = new(-1);
@@ -31,6 +30,9 @@ public static class Mouse
     public static Vector2 WorldPosition => Camera.ToWorld(Position);
 
     public static bool IsDown { get; private set; }
+
+    /// <summary>Whether a drag handler has taken the current press.</summary>
+    public static bool IsDragging { get; private set; }
 
     /// <summary>Whether the button went down in this step. A quick click sets this and <see cref="WasReleased"/> together.</summary>
     public static bool WasPressed { get; private set; }
@@ -71,12 +73,12 @@ public static class Mouse
         StepSamples.Add(new(PointerPhase.Move, position));
         if (!IsDown || _draggable is null)
             return;
-        if (!_isDragging && Vector2.Distance(position, _pressPosition) >= DragThreshold)
+        if (!IsDragging && Vector2.Distance(position, _pressPosition) >= DragThreshold)
         {
-            _isDragging = true;
+            IsDragging = true;
             Send<IDragHandler, PointerEvent>(_draggable, Event(delta), static (handler, pointer) => handler.OnDragBegin(pointer));
         }
-        if (_isDragging)
+        if (IsDragging)
             Send<IDragHandler, PointerEvent>(_draggable, Event(delta), static (handler, pointer) => handler.OnDrag(pointer));
     }
 
@@ -103,11 +105,11 @@ public static class Mouse
         StepSamples.Add(new(PointerPhase.Release, Position));
         var clicked = HitTest.HandlerOf<IClickHandler>(HitTest.At(Position)) == _clickable ? _clickable : null;
         Send<IPressHandler, PointerEvent>(_pressed, Event(), static (handler, pointer) => handler.OnRelease(pointer));
-        if (_isDragging)
+        if (IsDragging)
             Send<IDragHandler, PointerEvent>(_draggable, Event(), static (handler, pointer) => handler.OnDragEnd(pointer));
         else
             Send<IClickHandler, PointerEvent>(clicked, Event(), static (handler, pointer) => handler.OnClick(pointer));
-        (_pressed, _clickable, _draggable, _isDragging) = (null, null, null, false);
+        (_pressed, _clickable, _draggable, IsDragging) = (null, null, null, false);
     }
 
     internal static void Scroll(Vector2 notches)
@@ -129,7 +131,7 @@ public static class Mouse
         Send<IHoverHandler, bool>(entered, true, static (handler, inside) => handler.OnHover(inside));
     }
 
-    private static PointerEvent Event(Vector2 delta = default) => new(Position, delta, _pressPosition, _isDragging);
+    private static PointerEvent Event(Vector2 delta = default) => new(Position, delta, _pressPosition, IsDragging);
 
     private static void Send<THandler, TEvent>(SceneObject? receiver, TEvent details, Action<THandler, TEvent> call)
     {
