@@ -1,0 +1,169 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Parlour.Desktop.Windowing;
+
+/// <summary>The desktop window: its size and shape, its icon and cursor, and a canvas on its pixels. It knows no game.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Parlour";
+
+    private const float LongSide = 960;
+    private const float ShortSide = 540;
+    private const int SmallestSide = 240;
+
+    /// <summary>Room left in the work area for the title bar and the frame.</summary>
+    private const float Decoration = 48;
+
+    private readonly IWindowSurface _surface;
+    private readonly Dictionary<SDL_SystemCursor, nint> _cursors = [];
+    private SDL_SystemCursor _cursor = SDL_SystemCursor.SDL_SYSTEM_CURSOR_DEFAULT;
+    private bool _isLandscape;
+
+    /// <param name="software">Draws in software even where there is OpenGL.</param>
+    /// <param name="waitForMonitor">Whether showing a frame waits for the monitor's refresh.</param>
+    /// <exception cref="StartException">There is no display, or it refuses a window.</exception>
+    public GameWindow(bool software = false, bool waitForMonitor = true)
+    {
+        StartVideo();
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        var size = Fit(new SKSize(ShortSide * scale, LongSide * scale), display);
+
+        IWindowSurface? surface = null;
+        if (!software)
+        {
+            OpenGlSurface.RequestBuffer();
+            Handle = Create(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            surface = Handle == null ? null : OpenGlSurface.TryCreate(Handle, waitForMonitor);
+        }
+        if (surface is null)
+        {
+            if (Handle != null)
+                SDL_DestroyWindow(Handle);
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            Handle = Create(size, 0);
+            if (Handle == null)
+                throw new StartException($"Parlour cannot open its window: {SDL_GetError()}");
+            surface = new SoftwareSurface(Handle);
+        }
+        _surface = surface;
+        SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
+        SDL_ShowWindow(Handle);
+    }
+
+    public bool UsesOpenGl => _surface is OpenGlSurface;
+
+    public SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new SKSizeI(width, height);
+        }
+    }
+
+    /// <summary>Pixels to one of the units in which the desktop gives positions.</summary>
+    internal float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    internal SDL_Window* Handle { get; }
+
+    /// <summary>Draws and shows one frame. A window without area is skipped.</summary>
+    public void Show(Action<SKCanvas> draw)
+    {
+        var pixels = PixelSize;
+        if (pixels.Width <= 0 || pixels.Height <= 0)
+            return;
+        draw(_surface.Begin(pixels));
+        _surface.Present();
+    }
+
+    public void Dispose()
+    {
+        _surface.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    /// <summary>Swaps width and height about the centre when the shape asked for changes. A maximised window stays as it is.</summary>
+    internal void Turn(bool landscape)
+    {
+        if (landscape == _isLandscape)
+            return;
+        _isLandscape = landscape;
+
+        int x, y, width, height;
+        SDL_GetWindowPosition(Handle, &x, &y);
+        SDL_GetWindowSize(Handle, &width, &height);
+        var fillsScreen = SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
+        if ((SDL_GetWindowFlags(Handle) & fillsScreen) != 0 || width > height == landscape)
+            return;
+
+        var display = SDL_GetDisplayForWindow(Handle);
+        var size = Fit(new SKSize(height, width), display);
+        var area = WorkArea(display);
+        SDL_SetWindowSize(Handle, size.Width, size.Height);
+        SDL_SetWindowPosition(
+            Handle,
+            Math.Max(area.Left, Math.Min(x + (width - size.Width) / 2, area.Right - size.Width)),
+            Math.Max(area.Top, Math.Min(y + (height - size.Height) / 2, area.Bottom - size.Height)));
+    }
+
+    internal void SetCursor(SDL_SystemCursor cursor)
+    {
+        if (cursor == _cursor)
+            return;
+        _cursor = cursor;
+        if (!_cursors.TryGetValue(cursor, out var handle))
+            _cursors[cursor] = handle = (nint)SDL_CreateSystemCursor(cursor);
+        SDL_SetCursor((SDL_Cursor*)handle);
+    }
+
+    internal void SetIcon(SKImage picture)
+    {
+        using var bitmap = new SKBitmap(picture.Width, picture.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        picture.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        var icon = SDL_CreateSurfaceFrom(
+            bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    /// <summary>Tells the player something in a box of the desktop's own, and waits until it is dismissed.</summary>
+    internal void Warn(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, Title, message, Handle);
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "parlour");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        // Without a desktop the library falls back to drivers whose windows nobody can see.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartException("Parlour cannot open its window: no display was found.");
+    }
+
+    private static SDL_Window* Create(SKSizeI size, SDL_WindowFlags flags) => SDL_CreateWindow(
+        Title, size.Width, size.Height,
+        flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE |
+        SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+
+    /// <summary>The size, made smaller in proportion if the display's work area cannot hold it.</summary>
+    private static SKSizeI Fit(SKSize wanted, SDL_DisplayID display)
+    {
+        var area = WorkArea(display);
+        var scale = Math.Min(1, Math.Min(area.Width / wanted.Width, (area.Height - Decoration) / wanted.Height));
+        return new SKSizeI((int)MathF.Round(wanted.Width * scale), (int)MathF.Round(wanted.Height * scale));
+    }
+
+    private static SKRectI WorkArea(SDL_DisplayID display)
+    {
+        SDL_Rect area;
+        return SDL_GetDisplayUsableBounds(display, &area) ? SKRectI.Create(area.x, area.y, area.w, area.h) : SKRectI.Create(1366, 768);
+    }
+}
