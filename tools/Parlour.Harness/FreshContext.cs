@@ -6,6 +6,7 @@ namespace Parlour.Harness;
 /// <summary>
 /// Runs code against its own copy of Parlour's assemblies, so that every static starts as it does in a new process.
 /// What a delegate captures is copied in and its result is copied out; assigning to a captured variable has no effect outside.
+/// An error that is logged inside fails the run.
 /// </summary>
 public sealed class FreshContext : AssemblyLoadContext
 {
@@ -28,7 +29,7 @@ public sealed class FreshContext : AssemblyLoadContext
         var context = new FreshContext();
         try
         {
-            var copy = (Delegate)new Courier(context).Carry(function)!;
+            var copy = (Delegate)new Courier(context).Carry(() => LoggedErrors.FailOnAny(function))!;
             var invoke = copy.GetType().GetMethod(nameof(function.Invoke))!;
             var result = invoke.Invoke(copy, BindingFlags.DoNotWrapExceptions, null, null, null);
             return (T)new Courier(GetLoadContext(typeof(FreshContext).Assembly)!).Carry(result)!;

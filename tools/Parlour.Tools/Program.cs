@@ -1,8 +1,25 @@
 using System.CommandLine;
+using Parlour.Desktop;
+using Parlour.Engine.Storage;
+using Parlour.Tools;
+using Parlour.Tools.Gallery;
 using Parlour.Tools.Makers;
+using Parlour.Tools.Playing;
 
 var root = new RootCommand("Parlour's tools for developers")
 {
+    PlayCommand.Create(),
+    GalleryCommand.Create(),
+    WindowCommand.Create(),
     MakeCommand.Create(),
 };
-return root.Parse(args).Invoke();
+try
+{
+    return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (Exception failure)
+{
+    var isForeseen = failure is DriverException or StartException or SaveFolderException or IOException;
+    Console.Error.WriteLine($"error: {(isForeseen ? failure.Message : failure)}");
+    return 1;
+}

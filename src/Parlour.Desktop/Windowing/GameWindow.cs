@@ -20,13 +20,14 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Dictionary<SDL_SystemCursor, nint> _cursors = [];
     private SDL_SystemCursor _cursor = SDL_SystemCursor.SDL_SYSTEM_CURSOR_DEFAULT;
     private bool _isLandscape;
+    private bool _isOnScreen;
 
     /// <param name="software">Draws in software even where there is OpenGL.</param>
     /// <param name="waitForMonitor">Whether showing a frame waits for the monitor's refresh.</param>
     /// <exception cref="StartException">There is no display, or it refuses a window.</exception>
     public GameWindow(bool software = false, bool waitForMonitor = true)
     {
-        StartVideo();
+        RequireDisplay();
         var display = SDL_GetPrimaryDisplay();
         var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
         var size = Fit(new SKSize(ShortSide * scale, LongSide * scale), display);
@@ -50,7 +51,6 @@ public sealed unsafe class GameWindow : IDisposable
         }
         _surface = surface;
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
-        SDL_ShowWindow(Handle);
     }
 
     public bool UsesOpenGl => _surface is OpenGlSurface;
@@ -70,13 +70,15 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
-    /// <summary>Draws and shows one frame. A window without area is skipped.</summary>
-    public void Show(Action<SKCanvas> draw)
+    /// <summary>Draws and shows one frame; the window appears with its first. A window without area is skipped.</summary>
+    public void Show(Action<SKCanvas, SKSizeI> draw)
     {
+        if (!_isOnScreen)
+            _isOnScreen = SDL_ShowWindow(Handle);
         var pixels = PixelSize;
         if (pixels.Width <= 0 || pixels.Height <= 0)
             return;
-        draw(_surface.Begin(pixels));
+        draw(_surface.Begin(pixels), pixels);
         _surface.Present();
     }
 
@@ -131,12 +133,11 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(icon);
     }
 
-    /// <summary>Tells the player something in a box of the desktop's own, and waits until it is dismissed.</summary>
-    internal void Warn(string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, Title, message, Handle);
-
-    private static void StartVideo()
+    /// <exception cref="StartException">There is no display.</exception>
+    internal static void RequireDisplay()
     {
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) != 0)
+            return;
         SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "parlour");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");

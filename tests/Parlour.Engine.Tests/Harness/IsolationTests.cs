@@ -28,5 +28,13 @@ public class IsolationTests
         Assert.Equal(("Right 1", Side.Right, 0), seen);
     }
 
+    [Fact]
+    public void ALoggedErrorFailsTheRun()
+    {
+        var failure = Assert.ThrowsAny<Exception>(() => FreshContext.Run(() => Journal.Error("Swallowed")));
+
+        Assert.Contains("Swallowed", failure.Message);
+    }
+
     public sealed record Move(Side Side, List<Side> Earlier);
 }

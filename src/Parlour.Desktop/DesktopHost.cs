@@ -1,0 +1,143 @@
+using System.Runtime.InteropServices;
+using Parlour.App;
+using Parlour.Desktop.Windowing;
+using Parlour.Engine;
+using Parlour.Engine.Drawing;
+using Parlour.Engine.Network;
+using Parlour.Engine.Platform;
+using Parlour.Engine.Scenes;
+using Parlour.Engine.Storage;
+
+namespace Parlour.Desktop;
+
+/// <summary>Runs the collection in a window, from opening the save to closing it.</summary>
+public sealed class DesktopHost(HostOptions options)
+{
+    private const string Logo = "kit/logo";
+    private const float IconPixels = 128;
+
+    /// <summary>How often a minimised game looks whether a signal has told it to quit.</summary>
+    private static readonly TimeSpan PausedWait = TimeSpan.FromMilliseconds(250);
+
+    private LogFile? _log;
+    private volatile bool _isSignalled;
+
+    /// <summary>Raised after each frame that is drawn.</summary>
+    public event Action? FrameShown;
+
+    /// <summary>Returns the exit code when the player quits. What keeps the game from starting is told in one line.</summary>
+    public int Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
+        try
+        {
+            return Play() ? 0 : Fail($"The last changes could not be saved in {Device.DataFolder}.");
+        }
+        catch (Exception failure) when (failure is StartException or SaveFolderException or MissingContentException)
+        {
+            return Fail(failure.Message);
+        }
+        finally
+        {
+            _log?.Dispose();
+        }
+    }
+
+    private static int Fail(string message)
+    {
+        Console.Error.WriteLine(message);
+        return 1;
+    }
+
+    /// <summary>True if everything was saved at the end.</summary>
+    private bool Play()
+    {
+        GameWindow.RequireDisplay();
+        if (!Content.Exists(Logo + ".svg"))
+            throw new MissingContentException(Logo + ".svg");
+
+        // The drawing reader, the save and the window each take a good while to open, so they open side by side.
+        Sprite.WarmUp(Logo);
+        var starting = Task.Run(StartCollection);
+        using var window = new GameWindow(options.Software);
+        starting.GetAwaiter().GetResult();
+
+        Journal.Info($"Drawing {(window.UsesOpenGl ? "with OpenGL" : "in software")}.");
+        var logo = Sprite.Load(Logo);
+        window.SetIcon(logo.Rasterise(new Vector2(IconPixels) / logo.Size));
+        Loop(window);
+        GameLoop.Quit();
+        return Preferences.Close();
+    }
+
+    private void StartCollection()
+    {
+        Device.DataFolder = Path.GetFullPath(options.DataFolder);
+        NetworkSettings.Port = options.Port;
+        Chance.Seed((int)Clock.Provider.GetTimestamp());
+
+        // The save comes first: it proves that the folder is ours to write in.
+        var opening = Preferences.Open(Device.DataFolder);
+        _log = new LogFile(Device.DataFolder, Console.Error);
+        Journal.Info($"Parlour {Device.Version} on {Device.OperatingSystem}.");
+        Scene.Loaded.AddListener(scene => Journal.Info($"Entered the scene {scene.Name}."));
+        Preferences.CommitFailed += Report;
+        if (opening.Notice is { } notice)
+            Report(notice);
+
+        Journal.Guard(() => Collection.Start(options.Scene));
+        GameLoop.Step();
+        if (Scene.Current.Index < 0 && !Scene.IsLoading)
+            throw new StartException($"Parlour could not start. Its log is {_log.Path}.");
+    }
+
+    private void Loop(GameWindow window)
+    {
+        var pacer = new StepPacer(Clock.Provider);
+        var events = new EventPump(window);
+        DrawIfChanged(window);
+        using var sound = SoundDevice.TryOpen();
+        while (!_isSignalled && !GameLoop.QuitRequested)
+        {
+            events.Pump(GameLoop.IsPaused ? PausedWait : pacer.UntilNextStep);
+            sound?.SetPaused(GameLoop.IsPaused);
+            if (GameLoop.IsPaused)
+                continue;
+
+            var steps = pacer.TakeDueSteps(TimeSpan.FromSeconds(1.0 / Clock.StepsPerSecond));
+            for (var i = 0; i < steps; i++)
+                GameLoop.Step();
+            if (steps == 0)
+                continue;
+            events.FollowGame();
+            DrawIfChanged(window);
+        }
+    }
+
+    private void DrawIfChanged(GameWindow window)
+    {
+        if (!Renderer.NeedsDraw)
+            return;
+        window.Show(static (canvas, pixels) =>
+        {
+            Viewport.WindowSize = new(pixels.Width, pixels.Height);
+            Renderer.Draw(canvas);
+        });
+        FrameShown?.Invoke();
+    }
+
+    private static void Report(string trouble)
+    {
+        Journal.Warning(trouble);
+        Console.Error.WriteLine(trouble);
+    }
+
+    private void OnSignal(PosixSignalContext signal)
+    {
+        // A second signal is left to end a program that no longer answers.
+        signal.Cancel = !_isSignalled;
+        _isSignalled = true;
+    }
+}

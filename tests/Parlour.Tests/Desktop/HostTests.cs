@@ -1,0 +1,42 @@
+using Microsoft.Extensions.Time.Testing;
+using Parlour.Desktop;
+using Parlour.Engine;
+
+namespace Parlour.Tests.Desktop;
+
+public class HostTests
+{
+    [Theory]
+    [InlineData(new[] { 0, 4, 4, 4, 4, 4 }, new[] { 1, 0, 0, 1, 0, 1 })]
+    [InlineData(new[] { 0, 25, 25, 10 }, new[] { 1, 2, 3, 1 })]
+    [InlineData(new[] { 0, 5000, 1, 9 }, new[] { 1, 1, 0, 1 })]
+    public void StepsKeepTheirRateOnAnyMonitorAndDoNotRaceAfterAStall(int[] frameMilliseconds, int[] expected)
+    {
+        var time = new FakeTimeProvider();
+        var pacer = new StepPacer(time);
+
+        Assert.Equal(expected, frameMilliseconds.Select(frame =>
+        {
+            time.Advance(TimeSpan.FromMilliseconds(frame));
+            return pacer.TakeDueSteps(TimeSpan.FromMilliseconds(10));
+        }));
+    }
+
+    [IsolatedFact]
+    public void TheLogStaysBoundedAndTellsARepeatedErrorOnceWithoutItsStack()
+    {
+        using var folder = new TemporaryFolder();
+        var console = new StringWriter();
+        using var log = new LogFile(folder.Path, console);
+
+        for (var i = 0; i < 100; i++)
+            Journal.Info(new string('x', LogFile.LargestSize / 16));
+        for (var i = 0; i < 3; i++)
+            Journal.Guard(() => throw new InvalidOperationException("Broken"));
+
+        Assert.Equal(3, LoggedErrors.Take().Count);
+        Assert.Equal("Error: Broken", console.ToString().Trim());
+        Assert.Contains(nameof(HostTests), File.ReadAllText(log.Path));
+        Assert.InRange(new DirectoryInfo(folder.Path).GetFiles().Sum(file => file.Length), 1, 2.2 * LogFile.LargestSize);
+    }
+}

@@ -1,0 +1,121 @@
+using Parlour.Engine;
+using Parlour.Engine.Drawing;
+using Parlour.Engine.Input;
+using Parlour.Engine.Scenes;
+
+namespace Parlour.Harness;
+
+// Every action ends with the step that delivers it.
+public sealed partial class Driver
+{
+    private Vector2 _pointer;
+
+    public void Move(Vector2 pixel) => Point(pixel, InputQueue.MovePointer);
+
+    public void Press(Vector2 pixel) => Point(pixel, InputQueue.PressPointer);
+
+    public void Release() => Point(_pointer, InputQueue.ReleasePointer);
+
+    /// <summary>Presses in one step and releases in the next, whatever is there.</summary>
+    public void Click(Vector2 pixel)
+    {
+        Press(pixel);
+        Release();
+    }
+
+    public void Click(float x, float y) => Click(new Vector2(x, y));
+
+    /// <summary>Clicks a whole text, or with "@" in front an object by its name or the end of its path, once a click can reach it.</summary>
+    public void Click(string target)
+    {
+        if (target.StartsWith('@'))
+            ClickFirst(() => Sight.Named(target[1..]), target);
+        else
+            ClickText(target);
+    }
+
+    public void ClickText(string text) => ClickFirst(() => Sight.Labelled(text), $"\"{text}\"");
+
+    /// <summary>Clicks an object once a click can reach it.</summary>
+    public void Click(SceneObject target) => ClickFirst(() => [target], target.Path);
+
+    public void Click(Component target) => Click(target.Owner);
+
+    public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f) => Drag([from, to], seconds);
+
+    /// <summary>Presses at the first point, moves through the others, each leg taking that long, and releases at the last.</summary>
+    public void Drag(IReadOnlyList<Vector2> points, float secondsPerLeg = 0.1f)
+    {
+        Press(points[0]);
+        foreach (var point in points.Skip(1))
+            Glide(point, secondsPerLeg);
+        Release();
+    }
+
+    /// <summary>Moves the pointer in a straight line, a little in each step.</summary>
+    public void Glide(Vector2 to, float seconds)
+    {
+        var from = _pointer;
+        var steps = Math.Max(1, Maths.Round(seconds * Clock.StepsPerSecond));
+        for (var i = 1; i <= steps; i++)
+            Move(Vector2.Lerp(from, to, (float)i / steps));
+    }
+
+    /// <summary>Turns the wheel where the pointer is; a positive turn is away from the player and scrolls towards the top.</summary>
+    public void Wheel(float notches)
+    {
+        InputQueue.TurnWheel(new(0, notches));
+        Step();
+    }
+
+    public void Key(Key key, KeyModifiers modifiers = KeyModifiers.None)
+    {
+        InputQueue.PressKey(key, modifiers);
+        Step();
+        InputQueue.ReleaseKey(key);
+        Step();
+    }
+
+    public void Type(string text)
+    {
+        InputQueue.Type(text);
+        Step();
+    }
+
+    /// <summary>Minimises the window.</summary>
+    public void Pause()
+    {
+        GameLoop.SetFocus(false);
+        GameLoop.Pause();
+        Step();
+    }
+
+    public void Resume()
+    {
+        GameLoop.Resume();
+        GameLoop.SetFocus(true);
+        Step();
+    }
+
+    private void Point(Vector2 pixel, Action<Vector2> post)
+    {
+        _pointer = pixel;
+        post(Viewport.FromWindow(pixel));
+        Step();
+    }
+
+    // As a player would, it lets a target that is still sliding in come to rest.
+    private void ClickFirst(Func<IEnumerable<SceneObject>> candidates, string description)
+    {
+        Vector2? point = null;
+        WaitUntil(IsAtRest, Patience, $"{description} to be clickable");
+        Click(point!.Value);
+
+        bool IsAtRest()
+        {
+            var before = point;
+            point = candidates().Select(Sight.ClickPoint).FirstOrDefault(found => found is not null);
+            return point - before is { } movement && movement.Length() < Viewport.PixelScale;
+        }
+    }
+}

@@ -1,0 +1,148 @@
+using System.Text.RegularExpressions;
+using Parlour.Engine;
+using Parlour.Engine.Drawing;
+using Parlour.Engine.Input;
+using Parlour.Engine.Scenes;
+using Parlour.Engine.Text;
+
+namespace Parlour.Harness;
+
+/// <summary>What a player sees and can reach. Things under a popup's shade or under another screen are out of sight.</summary>
+public static class Sight
+{
+    /// <summary>A cover that is more transparent than this hides nothing.</summary>
+    private const float FaintestCover = 0.25f;
+
+    /// <summary>Where a rectangle is tried, as fractions of its size from its centre.</summary>
+    private static readonly Vector2[] Probes =
+        [new(0, 0), new(0, .35f), new(0, -.35f), new(-.35f, 0), new(.35f, 0), new(-.35f, .35f), new(.35f, -.35f)];
+
+    /// <summary>The texts in sight, without their markup, from back to front.</summary>
+    public static List<string> Texts() => [.. Labels(text => text.Length > 0).Select(Plain)];
+
+    /// <summary>Whether a text in sight holds these whole words: "Level 1" is in "Level 1 done", but not in "Level 12".</summary>
+    public static bool Reads(string words)
+    {
+        var pattern = $@"(?<![\p{{L}}\p{{N}}]){Regex.Escape(Squeeze(words))}(?![\p{{L}}\p{{N}}])";
+        return Labels(text => Regex.IsMatch(text, pattern)).Any();
+    }
+
+    /// <summary>The labels in sight whose text does not fit them.</summary>
+    public static List<Label> Overflowing() => [.. Labels(text => text.Length > 0).Where(label => label.Overflows)];
+
+    /// <summary>The objects that show just this text, the topmost first.</summary>
+    public static IEnumerable<SceneObject> Labelled(string text) =>
+        Labels(shown => shown == Squeeze(text)).Select(label => label.Owner).Reverse();
+
+    /// <summary>The active objects with a name, or with a path that ends like "Popup/Close".</summary>
+    public static IEnumerable<SceneObject> Named(string name) => World.Objects().Where(each =>
+        name.EndsWith(each.Name, StringComparison.Ordinal) && $"/{each.Path}".EndsWith($"/{name}", StringComparison.Ordinal));
+
+    /// <summary>The objects that answer a press, a click or a drag and that the pointer can reach, each with a pixel that does.</summary>
+    public static List<(SceneObject Control, Vector2 Pixel)> Controls()
+    {
+        var owners = new List<SceneObject>();
+        foreach (var entry in DrawList.Entries)
+        {
+            if (entry.Component is IClickHandler or IPressHandler or IDragHandler)
+                owners.Add(entry.Component.Owner);
+        }
+        return [.. from owner in owners.Distinct() let pixel = ClickPoint(owner) where pixel is not null select (owner, pixel.Value)];
+    }
+
+    /// <summary>The window pixel at the centre of an object.</summary>
+    public static Vector2 PixelOf(SceneObject target) => PixelOf(target.WorldBounds.Center);
+
+    public static Vector2 PixelOf(Vector2 world) => Viewport.ToWindow(Camera.ToViewport(world));
+
+    /// <summary>A window pixel at which a click reaches the object, or the control that it is a part of; null if there is none.</summary>
+    public static Vector2? ClickPoint(SceneObject target)
+    {
+        if (!target.ActiveInTree || target.LocalToWorld.GetDeterminant() == 0)
+            return null;
+        var control = ControlAbove(target);
+        foreach (var probe in Probes)
+        {
+            var world = target.ToWorld(target.Rect.Center + probe * target.Size);
+            if (Camera.View.Contains(world) && Reaches(target, control, world))
+                return PixelOf(world);
+        }
+        return null;
+    }
+
+    /// <summary>A line "path, x y w h, text" with tabs between, for each text, picture and control in sight.</summary>
+    public static IEnumerable<string> Tree()
+    {
+        var visuals = Renderer.VisibleVisuals().Where(IsUncovered).ToLookup(visual => visual.Owner);
+        var controls = Controls().Select(each => each.Control).ToHashSet();
+        foreach (var owner in World.Objects().Where(each => visuals.Contains(each) || controls.Contains(each)))
+        {
+            var bounds = (visuals[owner].FirstOrDefault()?.Area ?? owner.Rect).Transformed(owner.LocalToWorld);
+            var corner = PixelOf(new Vector2(bounds.Left, bounds.Top));
+            var size = PixelOf(new Vector2(bounds.Right, bounds.Bottom)) - corner;
+            var box = string.Join(' ', new[] { corner.X, corner.Y, size.X, size.Y }.Select(Maths.Round));
+            yield return $"{owner.Path}\t{box}\t{string.Join(' ', visuals[owner].OfType<Label>().Select(Plain))}";
+        }
+    }
+
+    /// <summary>The scene and its texts in one line, for the message of a failure.</summary>
+    public static string Summary() =>
+        $"The scene \"{Scene.Current.Name}\" shows: {string.Join(" | ", Texts().Distinct().TakeLast(40))}";
+
+    private static IEnumerable<Label> Labels(Func<string, bool> wanted) =>
+        Renderer.VisibleVisuals().OfType<Label>().Where(label => wanted(Plain(label)) && IsUncovered(label));
+
+    private static string Plain(Label label) => Squeeze(label.PlainText);
+
+    private static string Squeeze(string text) => string.Join(' ', text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
+
+    private static SceneObject? ControlAbove(SceneObject? part) =>
+        part is null || part.Components.Any(component => component is { IsRunning: true } and (IClickHandler or IPressHandler or IDragHandler))
+            ? part
+            : ControlAbove(part.Parent);
+
+    private static bool Reaches(SceneObject target, SceneObject? control, Vector2 world)
+    {
+        var hit = HitTest.At(Camera.ToViewport(world));
+        if (hit is null)
+            return control is null;
+        if (!hit.InteractableInTree)
+            return false;
+        if (control is not null)
+            return ControlAbove(hit) == control || (target != control && hit.IsWithin(target));
+
+        // Without a handler of its own it is a caption over a control, or its game reads the pointer directly.
+        return hit.IsWithin(target) || target.IsWithin(hit) || Layer(hit) < Layer(target);
+    }
+
+    private static int Layer(SceneObject owner)
+    {
+        var entries = DrawList.Entries;
+        var index = entries.Length - 1;
+        while (index >= 0 && !entries[index].Component.Owner.IsWithin(owner))
+            index--;
+        return index;
+    }
+
+    private static bool IsUncovered(Visual visual) =>
+        Probes.Any(probe => IsUncovered(visual, visual.Owner.ToWorld(visual.Area.Center + probe * visual.Area.Size)));
+
+    private static bool IsUncovered(Visual visual, Vector2 world)
+    {
+        var entries = DrawList.Entries;
+        for (var i = entries.Length - 1; i >= 0; i--)
+        {
+            var admitted = entries[i].Mask?.Admits(world) ?? true;
+            if (entries[i].Component == visual)
+                return admitted && Camera.View.Contains(world);
+            if (admitted && entries[i].Component is Visual cover && cover.Owner != visual.Owner && Hides(cover, world))
+                return false;
+        }
+        return false;
+    }
+
+    private static bool Hides(Visual cover, Vector2 world) =>
+        (cover.TakesPointer || cover.Owner.Find<IPointerHandler>() is not null)
+        && cover.Alpha * cover.Owner.WorldOpacity >= FaintestCover
+        && cover.Owner.Contains(world);
+}

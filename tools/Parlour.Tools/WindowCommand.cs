@@ -1,0 +1,27 @@
+using System.CommandLine;
+using Parlour.Desktop;
+
+namespace Parlour.Tools;
+
+/// <summary>The verb that opens the real window on one scene.</summary>
+internal static class WindowCommand
+{
+    public static Command Create()
+    {
+        var scene = new Option<string>("--scene") { Description = "The scene to open", Required = true };
+        var dataFolder = new Option<string>("--data-dir") { Description = "The data folder (a temporary one unless given)" };
+        var software = new Option<bool>("--software") { Description = "Draw without OpenGL" };
+        var command = new Command("window", "Open the real window on one scene") { scene, dataFolder, software };
+        command.SetAction(result =>
+        {
+            using var temporary = new TemporaryFolder();
+            var options = new HostOptions(result.GetValue(dataFolder) ?? temporary.Path)
+            {
+                Scene = result.GetValue(scene),
+                Software = result.GetValue(software),
+            };
+            return new DesktopHost(options).Run();
+        });
+        return command;
+    }
+}
