@@ -11,6 +11,8 @@ namespace Parlour.Engine;
 /// <summary>What a host calls to run the world.</summary>
 public static class GameLoop
 {
+    private static readonly StepContext Awaiters = new();
+
     public static bool IsPaused { get; private set; }
 
     /// <summary>Set by a game that wants the program to end; the host then calls <see cref="Quit"/>.</summary>
@@ -19,12 +21,15 @@ public static class GameLoop
     /// <summary>Advances the world by one fixed step.</summary>
     public static void Step()
     {
+        var hostContext = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(Awaiters);
         Clock.Advance();
         InputQueue.Deliver();
         Lifecycle.RunStarts();
         Simulation.Step(Clock.Delta);
         Lifecycle.RunUpdates();
         Routine.ResumeAll();
+        Awaiters.RunPosted();
         Tweens.Step(Clock.Delta, Clock.UnscaledDelta);
         Lifecycle.RunLateUpdates();
         Lifecycle.RunDestruction();
@@ -33,6 +38,7 @@ public static class GameLoop
         Lifecycle.RunStarts();
         Canvas.FitAll();
         Preferences.Commit();
+        SynchronizationContext.SetSynchronizationContext(hostContext);
         Layout.ApplyAll();
     }
 

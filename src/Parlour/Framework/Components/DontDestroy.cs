@@ -1,0 +1,7 @@
+namespace Parlour.Framework.Components;
+
+/// <summary>Keeps its object across scene loads.</summary>
+public sealed class DontDestroy : Component
+{
+    protected override void OnWake() => Owner.KeepAcrossScenes();
+}
