@@ -1,3 +1,5 @@
+using Parlour.TicTacToe.Rules;
+
 namespace Parlour.TicTacToe.AI;
 
 /// <summary>
@@ -43,6 +45,8 @@ public sealed class Position(int x = 0, int y = 0, int type = 0)
         copy._WinningPosition = false;
         return copy;
     }
+
+    public Tile ToTile() => new(_X, _Y, _Type);
 
     public override bool Equals(object? obj) => obj is Position other && (_X, _Y, _Type) == (other._X, other._Y, other._Type);
 
