@@ -48,6 +48,7 @@ public static class GameLoop
             return;
         IsPaused = true;
         Broadcast(static component => component.OnPause());
+        Preferences.Commit();
     }
 
     public static void Resume()

@@ -7,8 +7,8 @@ using Newtonsoft.Json.Serialization;
 namespace Parlour.Persistence.Store;
 
 /// <summary>
-/// The JSON form of stored records: compact, with a member for each public field or automatic property, enumerations as
-/// integers (names as dictionary keys) and dates as <c>"\/Date(milliseconds)\/"</c>.
+/// The JSON form of stored records: compact, with a member for each public field, automatic property and property marked
+/// <see cref="JsonPropertyAttribute"/>; enumerations as integers (names as dictionary keys); dates as <c>"\/Date(milliseconds)\/"</c>.
 /// </summary>
 public static class SaveJson
 {
@@ -52,7 +52,7 @@ public static class SaveJson
     private sealed class StoredMembers : DefaultContractResolver
     {
         protected override List<MemberInfo> GetSerializableMembers(Type objectType) =>
-            base.GetSerializableMembers(objectType).FindAll(member => member is FieldInfo || IsAutomatic(member));
+            base.GetSerializableMembers(objectType).FindAll(member => member is FieldInfo || IsAutomatic(member) || IsMarked(member));
 
         protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
         {
@@ -63,6 +63,8 @@ public static class SaveJson
                 property.ObjectCreationHandling = ObjectCreationHandling.Replace;
             return property;
         }
+
+        private static bool IsMarked(MemberInfo member) => member.IsDefined(typeof(JsonPropertyAttribute));
 
         private static bool IsAutomatic(MemberInfo member) =>
             member is PropertyInfo { GetMethod: { } getter } && getter.IsDefined(typeof(CompilerGeneratedAttribute));

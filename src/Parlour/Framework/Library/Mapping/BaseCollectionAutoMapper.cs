@@ -1,0 +1,4 @@
+namespace Parlour.Framework.Library.Mapping;
+
+/// <summary>The base of mappers between collections.</summary>
+public class BaseCollectionAutoMapper<TFrom, TTo> : BaseAutoMapper<TFrom, TTo>;
