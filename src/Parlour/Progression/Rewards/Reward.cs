@@ -10,4 +10,6 @@ public class Reward
     public string Name = "";
 
     public RewardType RewardType;
+
+    public Reward Clone() => (Reward)MemberwiseClone();
 }
