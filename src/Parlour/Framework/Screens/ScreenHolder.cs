@@ -28,7 +28,7 @@ public class ScreenHolder : Component
 
     /// <summary>What <see cref="ScreenIds.BaseAppScreen"/> leads to: the hub in its own scene, else the game's first screen.</summary>
     public static ScreenItem HomeScreen =>
-        Scene.Current.Name == "SelectGameScene" ? ScreenIds.GameHubScreen : ScreenIds.MainMenuScreen;
+        Scene.Current.Name == "SelectGameScene" ? ScreenIds.GameHubScreen : GameModel.Instance?.CurrentGame._BaseScreen ?? ScreenIds.MainMenuScreen;
 
     /// <summary>
     /// Opens a screen or popup and returns its view. One that is already open is not set up again, and an id that is not in the
