@@ -120,11 +120,7 @@ public sealed class DesktopHost(HostOptions options)
     {
         if (!Renderer.NeedsDraw)
             return;
-        window.Show(static (canvas, pixels) =>
-        {
-            Viewport.WindowSize = new(pixels.Width, pixels.Height);
-            Renderer.Draw(canvas);
-        });
+        window.ShowWorld();
         FrameShown?.Invoke();
     }
 

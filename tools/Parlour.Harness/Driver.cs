@@ -45,7 +45,8 @@ public sealed partial class Driver : IDisposable
         options.Prepare?.Invoke();
     }
 
-    /// <summary>Raised after each step.</summary>
+    public event Action? Stepping;
+
     public event Action? Stepped;
 
     /// <summary>The unscaled seconds played so far.</summary>
@@ -74,6 +75,7 @@ public sealed partial class Driver : IDisposable
             var seconds = 1.0 / Clock.StepsPerSecond;
             Elapsed += seconds;
             _time.Advance(TimeSpan.FromTicks((long)Math.Ceiling(seconds * TimeSpan.TicksPerSecond)));
+            Stepping?.Invoke();
             if (!GameLoop.IsPaused && !GameLoop.QuitRequested)
                 GameLoop.Step();
             TurnWindow();

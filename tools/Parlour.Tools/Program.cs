@@ -2,15 +2,20 @@ using System.CommandLine;
 using Parlour.Desktop;
 using Parlour.Engine.Storage;
 using Parlour.Tools;
+using Parlour.Tools.Bench;
 using Parlour.Tools.Gallery;
 using Parlour.Tools.Makers;
+using Parlour.Tools.Monkeys;
 using Parlour.Tools.Playing;
 
 var root = new RootCommand("Parlour's tools for developers")
 {
     PlayCommand.Create(),
+    MonkeyCommand.Create(),
     GalleryCommand.Create(),
     WindowCommand.Create(),
+    BenchCommand.Create(),
+    Probe.CreateCommand(),
     MakeCommand.Create(),
 };
 try

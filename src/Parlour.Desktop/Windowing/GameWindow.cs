@@ -1,3 +1,4 @@
+using Parlour.Engine.Drawing;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -9,8 +10,6 @@ public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Parlour";
 
-    private const float LongSide = 960;
-    private const float ShortSide = 540;
     private const int SmallestSide = 240;
 
     /// <summary>Room left in the work area for the title bar and the frame.</summary>
@@ -30,7 +29,7 @@ public sealed unsafe class GameWindow : IDisposable
         RequireDisplay();
         var display = SDL_GetPrimaryDisplay();
         var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
-        var size = Fit(new SKSize(ShortSide * scale, LongSide * scale), display);
+        var size = Fit(new SKSize(Viewport.ShortSide * scale, Viewport.LongSide * scale), display);
 
         IWindowSurface? surface = null;
         if (!software)
@@ -81,6 +80,12 @@ public sealed unsafe class GameWindow : IDisposable
         draw(_surface.Begin(pixels), pixels);
         _surface.Present();
     }
+
+    public void ShowWorld() => Show(static (canvas, pixels) =>
+    {
+        Viewport.WindowSize = new(pixels.Width, pixels.Height);
+        Renderer.Draw(canvas);
+    });
 
     public void Dispose()
     {

@@ -32,12 +32,7 @@ internal sealed record Page(string Name, Action<Driver> Reach)
     { IsBare = true };
 
     public static List<Page> All() =>
-    [
-        .. typeof(Page).Assembly.GetTypes()
-            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IPages)))
-            .SelectMany(type => ((IPages)Activator.CreateInstance(type)!).Pages)
-            .OrderBy(page => page.Name, StringComparer.Ordinal),
-    ];
+        [.. Implementations.Of<IPages>().SelectMany(area => area.Pages).OrderBy(page => page.Name, StringComparer.Ordinal)];
 
     public static Page Named(string name) => All().Single(page => page.Name == name);
 

@@ -30,6 +30,7 @@ internal sealed partial class ScriptPlayer(Driver game, TextWriter output)
             case ["expect-not", var text]: game.ExpectNot(Text(text)); break;
             case ["expect-scene", _, ..] words: game.ExpectScene(Text(string.Join(' ', words[1..]))); break;
             case ["tree"]: output.WriteLine(string.Join(Environment.NewLine, Sight.Tree())); break;
+            case ["draw"]: game.Draw().Dispose(); break;
             case ["shot", var file]: game.Shot(Text(file)); break;
             default: throw new DriverException($"Not a line of a script: {line.Trim()}");
         }

@@ -1,0 +1,55 @@
+using Parlour.Engine;
+using Parlour.Engine.Scenes;
+using Parlour.Tools.Monkeys;
+
+namespace Parlour.Tools.Bench;
+
+/// <summary>The memory that the collection needs, and whether going in and out of its games leaks any.</summary>
+internal sealed class MemorySection : IBenchSection
+{
+    private const int EarlySwitches = 10;
+    private const int AllSwitches = 100;
+    private const int StepsBetweenFrames = 20;
+
+    public string Name => "memory";
+
+    public IEnumerable<Figure> Measure()
+    {
+        var bare = Probe.Run("bare")["memory"];
+        var probe = Probe.Run("switches");
+        var afterAllGames = probe[$"memory {Hub.Games.Length}"];
+        yield return new("Bare", bare, "MB");
+        yield return new("After all seven games", afterAllGames, "MB");
+        yield return new("The same against bare", afterAllGames / bare, "times", 2);
+        foreach (var (key, what) in new[] { ("memory", "Memory"), ("heap", "Managed heap"), ("objects", "Live scene objects") })
+        {
+            var (early, late) = (probe[$"{key} {EarlySwitches}"], probe[$"{key} {AllSwitches}"]);
+            yield return new($"{what}: growth from {EarlySwitches} to {AllSwitches} switches ({early:0} to {late:0})", 100 * (late / early - 1), "%", 10);
+        }
+    }
+
+    internal static void ProbeSwitches()
+    {
+        using var window = new BenchWindow();
+        using var game = Driver.StartCollection();
+        game.Stepped += () =>
+        {
+            if (Clock.Steps % StepsBetweenFrames == 0)
+                window.ShowWorld();
+        };
+
+        var monkey = new Monkey(game, seed: 1, TextWriter.Null);
+        monkey.ReturnToHub();
+        for (var switches = 1; switches <= AllSwitches; switches++)
+        {
+            monkey.Enter(Hub.Games[switches % Hub.Games.Length]);
+            game.Wait(1);
+            monkey.ReturnToHub();
+            if (switches != Hub.Games.Length && switches is not (EarlySwitches or AllSwitches))
+                continue;
+            Probe.Report($"heap {switches}", GC.GetTotalMemory(forceFullCollection: true) / 1024.0);
+            Probe.Report($"memory {switches}", Probe.Megabytes);
+            Probe.Report($"objects {switches}", World.Objects(activeOnly: false).Count());
+        }
+    }
+}

@@ -1,0 +1,55 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Parlour.Tools.Bench;
+
+/// <summary>
+/// A measurement in a process of its own, so that start-up, compilation and memory are what a player would get. The process is
+/// this same program under a hidden verb; it answers with lines of a name and a number.
+/// </summary>
+internal static class Probe
+{
+    private const string Verb = "probe";
+    private const string Clock = "clock:";
+
+    private static readonly Dictionary<string, Action<string>> Kinds = new()
+    {
+        ["bare"] = _ => LaunchSection.ProbeBare(),
+        ["hub"] = LaunchSection.ProbeHub,
+        ["reference"] = FrameSection.ProbeReference,
+        ["still"] = FrameSection.ProbeStill,
+        ["busy"] = GamesSection.ProbeBusyPage,
+        ["switches"] = _ => MemorySection.ProbeSwitches(),
+    };
+
+    public static double Megabytes => Environment.WorkingSet / (1024.0 * 1024);
+
+    public static Command CreateCommand()
+    {
+        var (kind, detail) = (new Argument<string>("kind"), new Argument<string>("detail"));
+        var command = new Command(Verb) { kind, detail };
+        command.Hidden = true;
+        command.SetAction(result => Kinds[result.GetRequiredValue(kind)](result.GetRequiredValue(detail)));
+        return command;
+    }
+
+    /// <summary>Runs a probe to its end and returns what it reported.</summary>
+    public static Dictionary<string, double> Run(string kind, string detail = "-")
+    {
+        var started = Stopwatch.GetTimestamp();
+        using var process = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, [Verb, kind, detail]) { RedirectStandardOutput = true })!;
+        var values = new Dictionary<string, double>();
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            if (line.Split('\t') is [var name, var value])
+                values[name] = value == Clock ? Stopwatch.GetElapsedTime(started).TotalMilliseconds : double.Parse(value);
+        }
+        process.WaitForExit();
+        return process.ExitCode == 0 ? values : throw new DriverException($"The measurement \"{kind} {detail}\" failed.");
+    }
+
+    public static void Report(string name, double value) => Console.WriteLine($"{name}\t{value}");
+
+    /// <summary>Reports the milliseconds since the process was asked to start.</summary>
+    public static void ReportMoment(string name) => Console.WriteLine($"{name}\t{Clock}");
+}

@@ -1,0 +1,26 @@
+using System.Diagnostics;
+
+namespace Parlour.Tools.Bench;
+
+/// <summary>Repeated measurements of one thing.</summary>
+internal sealed class Samples
+{
+    private readonly List<double> _values = [];
+
+    public double Median => Percentile(50);
+
+    public double Largest => Percentile(100);
+
+    public void Add(double value) => _values.Add(value);
+
+    /// <summary>Adds the milliseconds that an action takes.</summary>
+    public void Time(Action action)
+    {
+        var start = Stopwatch.GetTimestamp();
+        action();
+        Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+    }
+
+    public double Percentile(double percent) =>
+        _values.Count == 0 ? 0 : _values.Order().ElementAt((int)Math.Round((_values.Count - 1) * percent / 100));
+}

@@ -1,0 +1,9 @@
+namespace Parlour.Tools;
+
+/// <summary>Finds the tools' own extensions, so that an area adds its pages or figures by adding a file.</summary>
+internal static class Implementations
+{
+    public static IEnumerable<T> Of<T>() => typeof(T).Assembly.GetTypes()
+        .Where(type => type.IsClass && type.IsAssignableTo(typeof(T)))
+        .Select(type => (T)Activator.CreateInstance(type)!);
+}

@@ -1,0 +1,230 @@
+using System.Text.RegularExpressions;
+using Parlour.Engine;
+using Parlour.Engine.Drawing;
+using Parlour.Engine.Input;
+using Parlour.Engine.Scenes;
+using Parlour.Engine.Text;
+using Parlour.Tools.Playing;
+
+namespace Parlour.Tools.Monkeys;
+
+/// <summary>
+/// A random player. It visits one game at a time, prefers what it has not tried and shuns the ways out; at the end of a visit it
+/// must find the hub again. It acts only through script lines, each written to <paramref name="script"/> before it is played.
+/// </summary>
+internal sealed partial class Monkey(Driver game, int seed, TextWriter script)
+{
+    private const float SecondsToFindHub = 300;
+    private const float SecondsToEnterGame = 60;
+    private const float SecondsBetweenFrames = 5;
+
+    private readonly Random _random = new(seed);
+    private readonly ScriptPlayer _player = new(game, TextWriter.Null);
+    private readonly Dictionary<string, int> _clicks = [];
+    private double _nextFrame;
+
+    /// <summary>The different controls clicked so far.</summary>
+    public int ControlsTried => _clicks.Count;
+
+    private static bool HasQuit => GameLoop.QuitRequested;
+
+    /// <summary>Plays one game, or all of them in turn and the hub's own screens between them.</summary>
+    /// <exception cref="DriverException">An error was logged, or a screen has no way out.</exception>
+    public void Play(double seconds, string? onlyGame = null)
+    {
+        string[] titles = onlyGame is null ? [.. Hub.Games] : [onlyGame];
+        _random.Shuffle(titles);
+        var end = game.Elapsed + seconds;
+        var longestVisit = Math.Clamp(seconds / titles.Length, 20, 420);
+
+        ReturnToHub();
+        for (var visit = 0; game.Elapsed < end && !HasQuit; visit++)
+        {
+            if (onlyGame is null)
+            {
+                Roam(longestVisit / 10, static () => false);
+                ReturnToHub();
+            }
+            Enter(titles[visit % titles.Length]);
+            Roam(Math.Min(end - game.Elapsed, longestVisit * (0.4 + 0.6 * _random.NextDouble())), static () => Hub.IsInSight);
+            ReturnToHub();
+        }
+    }
+
+    /// <summary>Looks for the hub as a lost player would: Escape, whatever reads like a way out, and now and then anything.</summary>
+    public void ReturnToHub()
+    {
+        var limit = game.Elapsed + SecondsToFindHub;
+        while (!HasQuit && !(Hub.IsInSight && StaysInSight()))
+        {
+            if (game.Elapsed > limit)
+                throw new DriverException($"No way back to the hub was found in {SecondsToFindHub} s. {Sight.Summary()}");
+            switch (_random.Next(10))
+            {
+                case < 2: Do("key Escape"); break;
+                case < 7: ClickControl(exitWeight: 100); break;
+                default: Act(); break;
+            }
+            Wait(0.4);
+        }
+    }
+
+    /// <summary>Goes from the hub into a game.</summary>
+    public void Enter(string title)
+    {
+        var limit = game.Elapsed + SecondsToEnterGame;
+        while (Hub.IsInSight && !HasQuit)
+        {
+            if (game.Elapsed > limit)
+                throw new DriverException($"The hub does not lead into \"{title}\". {Sight.Summary()}");
+            if (Sight.Labelled(title).Select(Sight.ClickPoint).FirstOrDefault(point => point is not null) is { } card)
+            {
+                Do($"click {Pixels(card)}");
+            }
+            else
+            {
+                Do($"move {Pixels(Viewport.WindowSize / 2)}");
+                Do($"wheel {_random.Next(-6, 7)}");
+            }
+            Wait(1.5);
+        }
+    }
+
+    private static string Pixels(Vector2 point) => $"{Maths.Round(point.X)} {Maths.Round(point.Y)}";
+
+    private static bool LeadsOut(SceneObject control) =>
+        WayOut().IsMatch(control.Name) || control.FindBelow<Label>(activeOnly: true) is { } label && WayOut().IsMatch(label.PlainText);
+
+    /// <summary>A click that is still on its way may yet lead off the hub.</summary>
+    private bool StaysInSight()
+    {
+        Wait(1.5);
+        return Hub.IsInSight;
+    }
+
+    private void Roam(double seconds, Func<bool> isOver)
+    {
+        var end = game.Elapsed + seconds;
+        while (game.Elapsed < end && !HasQuit && !isOver())
+        {
+            Act();
+            Wait(_random.Next(20) switch { < 4 => 0, < 16 => 0.25, < 19 => 1, _ => 3 });
+        }
+    }
+
+    private void Act()
+    {
+        switch (_random.Next(200))
+        {
+            case < 80: ClickControl(exitWeight: 0.03); break;
+            case < 115: ClickUnlessWayOut(SomePicture()); break;
+            case < 130: ClickUnlessWayOut(Anywhere()); break;
+            case < 160: Drag(SomePicture(), SomePicture()); break;
+            case < 170: Drag(SomeControl(), Anywhere()); break;
+            case < 174: Drag(Anywhere(), Anywhere() * 1.4f - Viewport.WindowSize * 0.2f); break;
+            case < 182: Scribble(); break;
+            case < 190: DoubleClick(); break;
+            case < 194: Do($"wheel {_random.Next(-5, 6)}"); break;
+            case < 196: TypeSomething(); break;
+            case < 198: Minimise(); break;
+            case < 199: Do("key Escape"); break;
+            default: Do($"click {Pixels(Anywhere())}"); break;
+        }
+    }
+
+    /// <summary>A control weighs less the more it has been clicked, so that new screens and new cells come first.</summary>
+    private void ClickControl(double exitWeight)
+    {
+        var choices = Sight.Controls().Select(each => (each.Control, each.Pixel, Key: $"{Scene.Current.Name}/{each.Control.Path}")).ToList();
+        var weights = choices.ConvertAll(
+            each => (LeadsOut(each.Control) ? exitWeight : 1) / Math.Sqrt(1 + Math.Min(25, _clicks.GetValueOrDefault(each.Key))));
+
+        // The share left over goes to doing nothing, or a screen whose only control is its way out would be left at once.
+        var draw = _random.NextDouble() * (weights.Sum() + 0.2);
+        foreach (var (choice, weight) in choices.Zip(weights))
+        {
+            if ((draw -= weight) > 0)
+                continue;
+            _clicks[choice.Key] = _clicks.GetValueOrDefault(choice.Key) + 1;
+            Do($"click {Pixels(choice.Pixel)} # {choice.Control.Name}");
+            return;
+        }
+    }
+
+    private void ClickUnlessWayOut(Vector2 pixel)
+    {
+        var control = HitTest.HandlerOf<IClickHandler>(HitTest.At(Viewport.FromWindow(pixel)));
+        if (control is null || !LeadsOut(control))
+            Do($"click {Pixels(pixel)}");
+    }
+
+    private void DoubleClick()
+    {
+        var pixel = SomeControl();
+        ClickUnlessWayOut(pixel);
+        Do($"click {Pixels(pixel)}");
+    }
+
+    private void Drag(Vector2 from, Vector2 to) => Do($"drag {Pixels(from)} {Pixels(to)} {_random.Next(1, 6) / 10.0}");
+
+    /// <summary>A drag of several legs, as when drawing a line, which a key or the window's minimising may interrupt.</summary>
+    private void Scribble()
+    {
+        var pixel = SomePicture();
+        Do($"press {Pixels(pixel)}");
+        for (var legs = _random.Next(2, 12); legs > 0; legs--)
+        {
+            pixel += Maths.Direction(90 * _random.Next(4)) * _random.Next(30, 110);
+            Do($"move {Pixels(pixel)}");
+        }
+        switch (_random.Next(30))
+        {
+            case 0: Do("key Escape"); break;
+            case 1: Minimise(); break;
+        }
+        Do("release");
+    }
+
+    private void TypeSomething()
+    {
+        string[] texts = ["Ann", " ", "127.0.0.1", "<size=90>x", "Żółć Ёж", "a very long name that fits no box at all"];
+        if (Keyboard.Focus is null)
+            return;
+        Do($"type \"{texts[_random.Next(texts.Length)]}\"");
+        Do(_random.Next(2) == 0 ? "key Enter" : "key Backspace");
+    }
+
+    private void Minimise()
+    {
+        Do("pause");
+        Wait(_random.Next(3));
+        Do("resume");
+    }
+
+    private Vector2 Anywhere() => new Vector2(_random.NextSingle(), _random.NextSingle()) * Viewport.WindowSize;
+
+    private Vector2 SomeControl() => Sight.Controls() is { Count: > 0 } all ? all[_random.Next(all.Count)].Pixel : Anywhere();
+
+    /// <summary>Where something is drawn: the pieces of games that read the pointer directly are no controls.</summary>
+    private Vector2 SomePicture() =>
+        Renderer.VisibleVisuals() is { Count: > 0 } all ? Sight.PixelOf(all[_random.Next(all.Count)].Owner) : Anywhere();
+
+    private void Wait(double seconds)
+    {
+        if (seconds > 0)
+            Do($"wait {seconds}");
+        if (game.Elapsed < _nextFrame)
+            return;
+        _nextFrame = game.Elapsed + SecondsBetweenFrames;
+        Do("draw");
+    }
+
+    private void Do(string line)
+    {
+        script.WriteLine(line);
+        _player.Play(line);
+    }
+
+    [GeneratedRegex("Back(?!ground|drop)|Home|Exit|Leave|Quit|Menu|Close|Pause|Yes|Give ?up", RegexOptions.IgnoreCase)]
+    private static partial Regex WayOut();
+}
