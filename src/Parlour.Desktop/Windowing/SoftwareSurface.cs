@@ -7,33 +7,38 @@ namespace Parlour.Desktop.Windowing;
 /// <summary>Draws in memory and copies the pixels to the window, for machines without OpenGL.</summary>
 internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurface
 {
-    private SKSurface? _surface;
+    private SKBitmap? _bitmap;
+    private SKCanvas? _canvas;
     private SKSizeI _size;
 
     public SKCanvas Begin(SKSizeI pixels)
     {
-        if (_surface is null || _size != pixels)
+        if (_canvas is null || _size != pixels)
         {
-            _surface?.Dispose();
-            _surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+            Dispose();
+            _bitmap = new SKBitmap(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            _canvas = new SKCanvas(_bitmap);
             _size = pixels;
         }
-        return _surface.Canvas;
+        return _canvas;
     }
 
     public void Present()
     {
         var target = SDL_GetWindowSurface(window);
-        if (_surface is null || target == null)
+        if (_bitmap is null || target == null)
             return;
 
-        using var source = _surface.PeekPixels();
         SDL_ConvertPixels(
             Math.Min(_size.Width, target->w), Math.Min(_size.Height, target->h),
-            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, source.GetPixels(), source.RowBytes,
+            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, _bitmap.GetPixels(), _bitmap.RowBytes,
             target->format, target->pixels, target->pitch);
         SDL_UpdateWindowSurface(window);
     }
 
-    public void Dispose() => _surface?.Dispose();
+    public void Dispose()
+    {
+        _canvas?.Dispose();
+        _bitmap?.Dispose();
+    }
 }

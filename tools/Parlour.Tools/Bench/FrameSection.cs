@@ -8,8 +8,8 @@ namespace Parlour.Tools.Bench;
 /// <summary>What the engine costs over drawing by hand, and what it costs when nothing moves.</summary>
 internal sealed class FrameSection : IBenchSection
 {
-    private const int Frames = 400;
-    private const int Rounds = 3;
+    private const int Turns = 40;
+    private const int FramesInTurn = 25;
     private const string StillScene = "Reference";
 
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(4);
@@ -40,18 +40,18 @@ internal sealed class FrameSection : IBenchSection
         using var game = Driver.StartBare();
         game.Show(new ReferenceFrame().Build());
         Samples reference = new(), scene = new();
-        for (var i = 0; i < Rounds * Frames; i++)
+        for (var turn = 0; turn < Turns; turn++)
         {
-            reference.Time(window.ShowReference);
-            scene.Time(StepAndShow);
+            reference.Time(window.ShowReference, FramesInTurn);
+            scene.Time(StepAndShow, FramesInTurn);
         }
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < Frames; i++)
+        for (var i = 0; i < FramesInTurn; i++)
             StepAndShow();
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
 
-        Probe.Report("bytes", (double)allocated / Frames);
+        Probe.Report("bytes", (double)allocated / FramesInTurn);
         Probe.Report("reference", reference.Median);
         Probe.Report("scene", scene.Median);
 

@@ -6,7 +6,7 @@ namespace Parlour.Tools.Bench;
 internal sealed class GamesSection : IBenchSection
 {
     private const float SecondsOfPlay = 12;
-    private const int ReferenceFramesPerMove = 10;
+    private const int ReferenceFramesPerMove = 15;
 
     public string Name => "games";
 
@@ -38,8 +38,7 @@ internal sealed class GamesSection : IBenchSection
         {
             page.Busy!(game);
             game.Step();
-            for (var i = 0; i < ReferenceFramesPerMove; i++)
-                reference.Time(window.ShowReference);
+            reference.Time(window.ShowReference, ReferenceFramesPerMove);
         }
         Probe.Report("median", window.Frames.Median);
         Probe.Report("ratio", window.Frames.Median / reference.Median);

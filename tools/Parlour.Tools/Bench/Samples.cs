@@ -13,12 +13,15 @@ internal sealed class Samples
 
     public void Add(double value) => _values.Add(value);
 
-    /// <summary>Adds the milliseconds that an action takes.</summary>
-    public void Time(Action action)
+    /// <summary>Adds the milliseconds that an action takes, for each time that it is run.</summary>
+    public void Time(Action action, int times = 1)
     {
-        var start = Stopwatch.GetTimestamp();
-        action();
-        Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        for (var i = 0; i < times; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            action();
+            Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
     }
 
     public double Percentile(double percent) =>
