@@ -1,6 +1,3 @@
-using Parlour.App;
-using Parlour.App.Prompts;
-using Parlour.App.Services;
 using Parlour.Progression.Leaderboard;
 using Parlour.TicTacToe.Match;
 using Parlour.TicTacToe.Menus;

@@ -1,5 +1,3 @@
-using Parlour.App.Ads;
-
 namespace Parlour.App.Configuration;
 
 /// <summary>The seconds between ads, and the order in which ad networks are asked.</summary>

@@ -1,5 +1,3 @@
-using Parlour.App.Services;
-
 namespace Parlour.Framework.Screens;
 
 /// <summary>A full screen that stops its routines and shows a panel while there is no connection.</summary>

@@ -1,4 +1,3 @@
-using Parlour.App.Configuration;
 using Parlour.Progression.Stats;
 using Parlour.TicTacToe.Menus;
 

@@ -1,4 +1,3 @@
-using Parlour.App;
 using Parlour.Progression.Achievements;
 using Parlour.TicTacToe.Match;
 using Parlour.UI;
