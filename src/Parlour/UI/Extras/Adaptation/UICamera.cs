@@ -1,0 +1,13 @@
+namespace Parlour.UI.Extras.Adaptation;
+
+/// <summary>The fitted camera that the rest of the scene adapts to.</summary>
+public sealed class UICamera : CCamera
+{
+    public static UICamera? instance { get => field is { IsDestroyed: false } ? field : null; private set; }
+
+    protected override void OnWake()
+    {
+        instance = this;
+        base.OnWake();
+    }
+}
