@@ -8,4 +8,7 @@ public interface IContactHandler
 
     /// <summary>Two solid colliders have begun to touch.</summary>
     void OnTouched(Collider other) { }
+
+    /// <summary>Two colliders have ceased to touch or overlap.</summary>
+    void OnParted(Collider other) { }
 }

@@ -17,7 +17,7 @@ public static class Simulation
     private static readonly List<Collider> Colliders = [];
     private static readonly List<SolverBody> Bodies = [];
     private static readonly Dictionary<Component, SolverBody> Homes = [];
-    private static readonly Queue<(Collider A, Collider B)> Meetings = [];
+    private static readonly Queue<(Collider A, Collider B, bool Begins)> Meetings = [];
     private static Solver.Dynamics.World? _world;
 
     public static Vector2 Gravity { get; set; } = new(0, -9.81f);
@@ -29,6 +29,21 @@ public static class Simulation
 
     /// <summary>A collider at a world point; a solid one is preferred to a trigger.</summary>
     public static Collider? ColliderAt(Vector2 point) => CollidersAt(point).MinBy(collider => collider.IsTrigger);
+
+    /// <summary>Where a straight way first enters a solid collider, leaving out those on and below one object.</summary>
+    public static Vector2? FirstSolidPoint(Vector2 from, Vector2 to, SceneObject except)
+    {
+        Vector2? first = null;
+        _world?.RayCast((fixture, point, _, fraction) =>
+        {
+            // The solver skips a fixture for -1, and otherwise looks no further than the fraction returned.
+            if (fixture.Tag is not Collider { IsTrigger: false } solid || solid.Owner.IsWithin(except))
+                return -1;
+            first = new(point.X, point.Y);
+            return fraction;
+        }, from.ToSolver(), to.ToSolver());
+        return first;
+    }
 
     internal static void Add(Component part)
     {
@@ -67,8 +82,8 @@ public static class Simulation
             Solve(_world, seconds);
         while (Meetings.TryDequeue(out var meeting))
         {
-            Report(meeting.A, meeting.B);
-            Report(meeting.B, meeting.A);
+            Report(meeting.A, meeting.B, meeting.Begins);
+            Report(meeting.B, meeting.A, meeting.Begins);
         }
     }
 
@@ -89,7 +104,8 @@ public static class Simulation
         if (_world is null)
         {
             _world = new();
-            _world.ContactManager.BeginContact += Meet;
+            _world.ContactManager.BeginContact += contact => Note(contact, begins: true);
+            _world.ContactManager.EndContact += contact => Note(contact, begins: false);
         }
         var owner = (part as Body ?? part.Owner.FindAbove<Body>() ?? part).Owner;
         if (Bodies.Find(body => body.Owner == owner) is not { } home)
@@ -101,19 +117,21 @@ public static class Simulation
             home.Body = (Body)part;
     }
 
-    private static bool Meet(Contact contact)
+    private static bool Note(Contact contact, bool begins)
     {
-        Meetings.Enqueue(((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag));
+        Meetings.Enqueue(((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag, begins));
         return true;
     }
 
-    private static void Report(Collider own, Collider other)
+    private static void Report(Collider own, Collider other, bool begins)
     {
         for (var i = 0; i < own.Owner.Components.Count; i++)
         {
             if (own.Owner.Components[i] is not ({ IsRunning: true } and IContactHandler handler))
                 continue;
-            if (own.IsTrigger || other.IsTrigger)
+            if (!begins)
+                Journal.Guard(other, handler.OnParted);
+            else if (own.IsTrigger || other.IsTrigger)
                 Journal.Guard(other, handler.OnTriggered);
             else
                 Journal.Guard(other, handler.OnTouched);

@@ -1,3 +1,5 @@
+using Parlour.App.Services;
+
 namespace Parlour.UI.Buttons;
 
 /// <summary>Switches the sound effects.</summary>

@@ -1,3 +1,6 @@
+using Parlour.App.Ads;
+using Parlour.App.Services;
+
 namespace Parlour.UI.Dialogs;
 
 /// <summary>

@@ -42,7 +42,7 @@ public static class PluginExtension
     public static void LookAt2D(this SceneObject target, SceneObject other) => target.LookAt2D(other.WorldPosition);
 
     /// <summary>A random number within a distance of the value.</summary>
-    public static float Delta(this float value, float delta) => Chance.Range(value - delta, value + delta);
+    public static float Delta(this float value, float delta) => Chance.Between(value - delta, value + delta);
 
     public static float DeltaPercent(this float value, float percent) => value.Delta(value * percent / 100);
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Parlour.UI.Extras.Adaptation;
 
 namespace Parlour.UI.Flow;
@@ -16,6 +17,13 @@ public static class HexaPuzzleUtils
     }
 
     public static void ReloadScene(bool useScreenFader = false) => LoadScene(Scene.Current.Index, useScreenFader);
+
+    /// <summary>The items between separators, converted to a type. Empty items are skipped.</summary>
+    public static List<T> BuildListFromString<T>(string? values, char split) =>
+    [
+        .. (values ?? "").Split(split, StringSplitOptions.RemoveEmptyEntries)
+            .Select(item => (T)Convert.ChangeType(item, typeof(T), CultureInfo.InvariantCulture)),
+    ];
 
     /// <summary>Whether a world point lies further than a margin outside the view of a camera at the origin.</summary>
     public static bool IsOutOfScreen(Vector2 position, float margin = 0)
