@@ -1,5 +1,3 @@
-using Parlour.App.Services;
-
 namespace Parlour.UI.Buttons;
 
 /// <summary>Switches the music.</summary>

@@ -1,6 +1,3 @@
-using Parlour.App.Ads;
-using Parlour.App.Services;
-
 namespace Parlour.UI.Dialogs;
 
 /// <summary>
