@@ -4,6 +4,7 @@ using Parlour.Engine.Drawing;
 using Parlour.Engine.Input;
 using Parlour.Engine.Scenes;
 using Parlour.Engine.Text;
+using Parlour.Engine.UI;
 
 namespace Parlour.Harness;
 
@@ -106,7 +107,7 @@ public static class Sight
         var hit = HitTest.At(Camera.ToViewport(world));
         if (hit is null)
             return control is null;
-        if (!hit.InteractableInTree)
+        if (!hit.InteractableInTree || control?.Find<Control>() is { Interactable: false })
             return false;
         if (control is not null)
             return ControlAbove(hit) == control || (target != control && hit.IsWithin(target));
