@@ -32,6 +32,7 @@ public static class DiagonalIterator
         }
     }
 
-    private static IEnumerable<IEnumerable<(int X, int Y)>> Diagonals(int width, int height) => Enumerable.Range(0, width + height - 1)
+    private static IEnumerable<IEnumerable<(int X, int Y)>> Diagonals(int width, int height) =>
+        Enumerable.Range(0, width + height - 1)
         .Select(sum => Enumerable.Range(0, width).Select(x => (X: x, Y: sum - x)).Where(cell => cell.Y >= 0 && cell.Y < height));
 }

@@ -24,7 +24,8 @@ public sealed partial class InGameCore
     /// <summary>Whether a move is waiting for the board's picture.</summary>
     public bool IsMovePending => _waitingMoves.Count > 0;
 
-    public void ProcessMove(Position position, Action? played = null) => ProcessMove(position._X, position._Y, position._Type, played);
+    public void ProcessMove(Position position, Action? played = null) =>
+        ProcessMove(position._X, position._Y, position._Type, played);
 
     /// <summary>
     /// Plays a move and ends the turn. While the board's picture is busy the move waits: a person's for about a second

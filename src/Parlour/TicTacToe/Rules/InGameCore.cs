@@ -72,7 +72,9 @@ public sealed partial class InGameCore : Component
         _WinStatistics.Restart();
     }
 
-    /// <summary>Prepares a rematch with the same mods and pre-filled cells. The screen attaches a fresh opponent afterwards.</summary>
+    /// <summary>
+    /// Prepares a rematch with the same mods and pre-filled cells. The screen attaches a fresh opponent afterwards.
+    /// </summary>
     public void Restart(GameResult previousGameResult, int startingPlayer, int gamesRepeatAnimtionCount)
     {
         GamesCount++;

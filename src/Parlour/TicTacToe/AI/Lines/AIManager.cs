@@ -41,7 +41,9 @@ public sealed class AIManager
         return Play(ai.GetBestMove(), Figure.AI);
     }
 
-    /// <summary>Forgets the latest move on the tile's cell. An entry that freed the cell stays, or it would be blocked again.</summary>
+    /// <summary>
+    /// Forgets the latest move on the tile's cell. An entry that freed the cell stays, or it would be blocked again.
+    /// </summary>
     public void Undo(Tile tile)
     {
         var index = moves.FindLastIndex(move => move.Position == tile.Position && move.Type is Figure.AI or Figure.player);

@@ -6,7 +6,9 @@ namespace Parlour.TicTacToe.AI.Lines;
 /// </summary>
 public sealed class Line
 {
-    /// <summary>The threats for 4, 5 and 6 to win: one figure at the marked gap makes an open run that is one short of winning.</summary>
+    /// <summary>
+    /// The threats for 4, 5 and 6 to win: one figure at the marked gap makes an open run that is one short of winning.
+    /// </summary>
     private static readonly Dictionary<(Figure Side, int ToWin), (string Text, int Gap)[]> Patterns =
         (from side in new[] { Figure.AI, Figure.player } from toWin in Enumerable.Range(4, 3) select (side, toWin))
         .ToDictionary(key => key, key => ThreatPatterns(Tile.LetterOf(key.side), key.toWin));
@@ -49,7 +51,9 @@ public sealed class Line
     /// <summary>Whether one more figure wins.</summary>
     public bool Winable { get; private set; }
 
-    /// <summary>The longest run that one more figure can make, up to a winning one. It keeps its value when no figure helps.</summary>
+    /// <summary>
+    /// The longest run that one more figure can make, up to a winning one. It keeps its value when no figure helps.
+    /// </summary>
     public int LengthPossible { get; private set; }
 
     /// <summary>The empty cells that lengthen the longest run.</summary>
@@ -180,7 +184,8 @@ public sealed class Line
     public override string ToString() => TextWith(null);
 
     /// <summary>Whether a figure on the cell would leave a run of exactly this length with an empty cell at both ends.</summary>
-    internal bool HasOpenRunWith(SmartTile cell, int length) => TextWith(cell).Contains($" {new string(Tile.LetterOf(Type), length)} ");
+    internal bool HasOpenRunWith(SmartTile cell, int length) =>
+        TextWith(cell).Contains($" {new string(Tile.LetterOf(Type), length)} ");
 
     /// <summary>Whether a figure on the cell would leave a threat pattern.</summary>
     internal bool ThreatensWith(SmartTile cell) => ThreatGaps(TextWith(cell)).Any();

@@ -161,7 +161,8 @@ public sealed class LineBoard
     }
 
     /// <summary>The cells on which a side wins at once.</summary>
-    public List<SmartTile> GetWinning(Figure fig) => [.. LinesOf(fig).Where(line => line.Winable).SelectMany(line => line.blockingTiles)];
+    public List<SmartTile> GetWinning(Figure fig) =>
+        [.. LinesOf(fig).Where(line => line.Winable).SelectMany(line => line.blockingTiles)];
 
     /// <summary>The cells on which a side wins or carries out a threat.</summary>
     /// <param name="sort">Keep only those that lie on the most lines of that side.</param>
@@ -226,7 +227,8 @@ public sealed class LineBoard
     private static List<SmartTile> Best(IEnumerable<SmartTile> cells, Func<SmartTile, int> score) =>
         [.. cells.GroupBy(score).Where(group => group.Key > 0).MaxBy(group => group.Key) ?? Enumerable.Empty<SmartTile>()];
 
-    private List<Line> LinesOf(Figure fig) => FigToLines(fig) ?? throw new ArgumentOutOfRangeException(nameof(fig), fig, "Not a side.");
+    private List<Line> LinesOf(Figure fig) =>
+        FigToLines(fig) ?? throw new ArgumentOutOfRangeException(nameof(fig), fig, "Not a side.");
 
     private void StartLine(SmartTile cell, Direction direction) =>
         Keep(LineCreator.CreateLine(cell, this, direction, Width, Height, SymbolsToWin));

@@ -26,7 +26,9 @@ public sealed class SmartTile(int x, int y, Figure fig) : Tile(x, y, fig)
 
     public int NumberOfLinesContaining(Figure fig) => CountLines(fig, _ => true);
 
-    /// <summary>On how many lines a figure placed here would leave a run of exactly <paramref name="n"/> that is open at both ends.</summary>
+    /// <summary>
+    /// On how many lines a figure placed here would leave a run of exactly <paramref name="n"/> that is open at both ends.
+    /// </summary>
     public int IsNOptimal(int n, Figure fig) => CountLines(fig, line => line.HasOpenRunWith(this, n));
 
     /// <summary>How much the computer likes this cell: its own lines count in full, the human's by half.</summary>
@@ -35,5 +37,6 @@ public sealed class SmartTile(int x, int y, Figure fig) : Tile(x, y, fig)
     /// <summary>A copy that lies on no line.</summary>
     public override SmartTile Clone() => new(X, Y, Type);
 
-    internal int CountLines(Figure fig, Predicate<Line> counts) => FigToLines(fig)?.Count(line => line is not null && counts(line)) ?? 0;
+    internal int CountLines(Figure fig, Predicate<Line> counts) =>
+        FigToLines(fig)?.Count(line => line is not null && counts(line)) ?? 0;
 }

@@ -2,7 +2,9 @@ using Parlour.TicTacToe.Rules.Views;
 
 namespace Parlour.TicTacToe.Rules.Mods;
 
-/// <summary>Starts the match with as many blocked cells as its <see cref="OnStartXModCondition"/> says, and frees them one by one.</summary>
+/// <summary>
+/// Starts the match with as many blocked cells as its <see cref="OnStartXModCondition"/> says, and frees them one by one.
+/// </summary>
 public sealed class StartBlockedAndRemovingGameMod(params IGameModCondition[] conditions) : GameMod(conditions)
 {
     public override GameModType _Type => GameModType.StartBlockedAndRemoving;

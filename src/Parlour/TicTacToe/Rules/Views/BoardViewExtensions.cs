@@ -4,5 +4,6 @@ namespace Parlour.TicTacToe.Rules.Views;
 public static class BoardViewExtensions
 {
     /// <summary>The picture of a cell, or null while the board on show has no such cell.</summary>
-    public static ICellView? CellAt(this IBoardView view, int x, int y) => view.Cells.FirstOrDefault(cell => cell._X == x && cell._Y == y);
+    public static ICellView? CellAt(this IBoardView view, int x, int y) =>
+        view.Cells.FirstOrDefault(cell => cell._X == x && cell._Y == y);
 }

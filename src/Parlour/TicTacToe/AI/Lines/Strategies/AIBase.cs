@@ -67,7 +67,8 @@ public abstract class AIBase(LineBoard game) : IAIEngine
     protected SmartTile AnyNeighbour() =>
         game.activeTilesNeighbor.Random() ?? game.emptyTiles.Random() ?? throw new InvalidOperationException("No cell is free.");
 
-    protected SmartTile? NearCentre(int distance) => game.emptyTiles.FindAll(cell => cell.DistFromCenter(Width, Height) <= distance).Random();
+    protected SmartTile? NearCentre(int distance) =>
+        game.emptyTiles.FindAll(cell => cell.DistFromCenter(Width, Height) <= distance).Random();
 
     /// <summary>An opening on the centre that may stray one cell, then two, on boards of at least the given widths.</summary>
     protected Vector2 CentralOpening(int oneCellFrom, int twoCellsFrom)
