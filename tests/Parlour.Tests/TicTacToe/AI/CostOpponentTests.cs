@@ -1,0 +1,95 @@
+using Parlour.Engine.Scenes;
+using Parlour.Persistence;
+using Parlour.Tests.TicTacToe.Rules;
+using Parlour.TicTacToe.AI;
+using Parlour.TicTacToe.AI.Costs;
+using Parlour.TicTacToe.AI.Costs.Search;
+using Parlour.TicTacToe.Rules;
+
+namespace Parlour.Tests.TicTacToe.AI;
+
+public class CostOpponentTests
+{
+    [IsolatedTheory]
+    [InlineData(nameof(AIEasy))]
+    [InlineData(nameof(AIMedium))]
+    [InlineData(nameof(AIHard))]
+    [InlineData(nameof(AINightmare))]
+    [InlineData(nameof(MinMaxAi))]
+    public void WholeMatchesArePlayedWithLegalMovesOnly(string opponent)
+    {
+        using var table = new MatchTable();
+        World.Root.Add(new GameModel()).Init();
+        foreach (var (side, toWin) in new[] { (3, 3), (4, 3), (5, 4), (7, 5) })
+        {
+            table.Start(side, toWin, mod: GameModType.RandomBlockedTiles);
+            table.Seat(Create(opponent, table.Core._GameGrid, toWin));
+            while (!table.Core._GameCompleted)
+            {
+                table.PlayAnywhere();
+                Assert.True(table.Core._GameCompleted || table.Board.Count('X') == table.Board.Count('O'));
+            }
+        }
+    }
+
+    [IsolatedTheory]
+    [InlineData(nameof(MinMaxAi), "XX./OO./...", 3, "20")]
+    [InlineData(nameof(MinMaxAi), "OO./.X./...", 3, "20")]
+    [InlineData(nameof(MinMaxAi), "O...../.X..../..X.O./...X../O...../......", 4, "44")]
+    [InlineData(nameof(MinMaxAi), "....../XOOO../..X.../....../....../......", 4, "41")]
+    [InlineData(nameof(AINightmare), "....../XOOO../..X.../....../....../......", 4, "41")]
+    [InlineData(nameof(AINightmare), "O...../.X..../..X.O./...X../O...../......", 4, "44")]
+    public void AWinIsTakenAndALossBlocked(string opponent, string sketch, int toWin, string cell)
+    {
+        var engine = Create(opponent, Sketch.Grid(sketch), toWin);
+
+        Assert.All(Enumerable.Range(0, 5), _ => Assert.Equal(cell, Sketch.Cells([engine.GetBestMove()!.ToTile()])));
+    }
+
+    [IsolatedTheory]
+    [InlineData(3, 6, 2, 7.656, 2.828)]
+    [InlineData(6, 45, 32, 55.35, 40.28)]
+    public void TheThresholdsFollowTheRunLength(int toWin, double blocked, double open, double blockedDiagonal, double openDiagonal)
+    {
+        var engine = Create(nameof(AIHard), Sketch.Grid("."), toWin);
+        float[] values =
+            [engine.BlockedCriticalValue, engine.OpenCriticalValue, engine.BlockedCriticalValueDiagonal, engine.OpenCriticalValueDiagonal];
+
+        Assert.Equal([blocked, open, blockedDiagonal, openDiagonal], values.Select(value => Math.Round(value, 3)));
+    }
+
+    [IsolatedTheory]
+    [InlineData(nameof(AIHard), "11")]
+    [InlineData(nameof(AIEasy), "00 11 20")]
+    public void OpeningsComeFromTheMostCentralCells(string opponent, string cells)
+    {
+        var engine = Create(opponent, Sketch.Grid(".../.../..."), 3);
+        var openings = Enumerable.Range(0, 40).Select(_ => engine.GetFirstBestMove(0, 0).ToTile()).Distinct().OrderBy(tile => tile._X);
+
+        Assert.Equal(cells, Sketch.Cells(openings));
+    }
+
+    [IsolatedFact]
+    public void HintsStartWithTheFirstReplyAndADeadBoardIsADraw()
+    {
+        var engine = Create(nameof(AINightmare), Sketch.Grid("OO./.X./..."), 3);
+        Assert.Null(engine.GetInspectorMoves());
+        Assert.False(engine.IsDraw(false));
+
+        engine.GetBestMove();
+        Assert.Equal([new Position(2, 0)], engine.GetInspectorMoves()!._PossibleWinningPos!);
+
+        var stuck = Create(nameof(AINightmare), Sketch.Grid("XOO/OXX/.XO"), 3);
+        Assert.True(stuck.IsDraw(false));
+        Assert.Null(stuck.GetBestMove());
+    }
+
+    private static AIEngine Create(string name, GameGrid grid, int toWin) => name switch
+    {
+        nameof(AIEasy) => new AIEasy(grid._Width, grid._Height, toWin, grid) { Symbol = Tile.TYPE_CROSS },
+        nameof(AIMedium) => new AIMedium(grid._Width, grid._Height, toWin, grid) { Symbol = Tile.TYPE_CROSS },
+        nameof(AIHard) => new AIHard(grid._Width, grid._Height, toWin, grid) { Symbol = Tile.TYPE_CROSS },
+        nameof(AINightmare) => new AINightmare(grid._Width, grid._Height, toWin, grid) { Symbol = Tile.TYPE_CROSS },
+        _ => new MinMaxAi(grid._Width, grid._Height, toWin, grid) { Symbol = Tile.TYPE_CROSS },
+    };
+}
