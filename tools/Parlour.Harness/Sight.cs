@@ -29,7 +29,8 @@ public static class Sight
     }
 
     /// <summary>The labels in sight whose text does not fit them.</summary>
-    public static List<Label> Overflowing() => [.. Labels(text => text.Length > 0).Where(label => label.Overflows)];
+    public static List<Label> Overflowing() =>
+        [.. Labels(text => text.Length > 0).Where(label => label.Overflows && label.Owner.FindAbove<TextField>() is null)];
 
     /// <summary>The objects that show just this text, the topmost first.</summary>
     public static IEnumerable<SceneObject> Labelled(string text) =>

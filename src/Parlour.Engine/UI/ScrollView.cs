@@ -119,7 +119,9 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
         var wanted = Along(Axes, _contentAtGrab + pointer.In(Owner) - _pointerAtGrab);
         var allowed = Clamped(wanted);
         var beyond = wanted - allowed;
-        Content.Position = Elasticity > 0 ? allowed + new Vector2(Resisted(beyond.X, Owner.Width), Resisted(beyond.Y, Owner.Height)) : allowed;
+        Content.Position = Elasticity > 0
+            ? allowed + new Vector2(Resisted(beyond.X, Owner.Width), Resisted(beyond.Y, Owner.Height))
+            : allowed;
     }
 
     public void OnDragEnd(PointerEvent pointer)

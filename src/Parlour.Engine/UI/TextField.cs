@@ -116,7 +116,7 @@ public sealed class TextField : Control, IDragHandler, IKeyHandler
     public void OnFocusLost()
     {
         _composing = "";
-        Edit(static editor => editor.MoveTo(0));
+        Show();
         EditEnded.Dispatch(Text);
     }
 
@@ -184,7 +184,7 @@ public sealed class TextField : Control, IDragHandler, IKeyHandler
         Mark(_underline, composing, start, end, Accent, -height / 2, CaretWidth);
         Mark(_caret, IsFocused, caret, caret, Accent, 0, height);
         _blinkStart = Clock.UnscaledTime;
-        SlideTo(_caret.X);
+        SlideTo(_label.CaretPosition(IsFocused ? caret : 0).X);
     }
 
     private void Mark(SceneObject mark, bool shown, int from, int to, Color color, float y, float height)

@@ -21,7 +21,8 @@ public sealed class TextFit : Layout
     {
         var wanted = (Label.Text, Label.FontSize, Label.Weight, Width: Vertical ? Owner.Width - PaddingSize.X : float.PositiveInfinity);
         if (wanted != _measured)
-            (_measured, _size) = (wanted, Vector2.Round(Label.Measure(wanted.Width), MidpointRounding.ToPositiveInfinity) + PaddingSize);
+            (_measured, _size) = (wanted, Vector2.Round(
+                Label.Measure(wanted.Width), MidpointRounding.ToPositiveInfinity) + PaddingSize);
         FitOwner(Vertical ? null : MathF.Min(_size.X, MaxWidth), Vertical ? _size.Y : null);
     }
 }

@@ -32,7 +32,7 @@ internal sealed class KitPages : IPages
         Page.Bare("kit-text", Texts),
         Page.Bare("kit-art", Art),
         Page.Bare("kit-popup", Popup),
-        Page.Bare("kit-dialog", () => Buttons().With(new SceneObject("Dialogs", Place.Fill()) { new DialogController() }, Toast.Build()), game =>
+        Page.Bare("kit-dialog", Dialogs, game =>
         {
             DialogController.instance!.ShowDialog(DialogType.QuitGame);
             Toast.instance!.ShowMessage("Your purchase is successful");
@@ -43,7 +43,8 @@ internal sealed class KitPages : IPages
     private static SceneObject Buttons() => Sheet("Buttons and cards", Sky.Night,
         Line(64, Wide("Next level", ButtonStyle.Go), Wide("Options", ButtonStyle.Plain)),
         Line(64, Wide("Watch", ButtonStyle.Reward, "video"), Wide("Leave", ButtonStyle.Danger, "exit")),
-        Line(48, Narrow("Accent", ButtonStyle.Accent), Narrow("Pressed", ButtonStyle.Go), Narrow("Disabled", ButtonStyle.Go).Disabled()),
+        Line(
+            48, Narrow("Accent", ButtonStyle.Accent), Narrow("Pressed", ButtonStyle.Go), Narrow("Disabled", ButtonStyle.Go).Disabled()),
         Line(84,
             Ui.RoundButton("Rewind", Place.Sized(84, 84), "rewind").WithBadge(out _, "4"),
             Ui.RoundButton("Hint", Place.Sized(84, 84), "kit/bulb", style: new(Palette.BlockTower)).WithBadge(out _, "128"),
@@ -67,13 +68,16 @@ internal sealed class KitPages : IPages
                 Ui.Switch("On", Place.Sized(76, 44), isOn: true),
                 Ui.Switch("Off", Place.Sized(76, 44)),
                 Ui.Slider("Slider", Place.Sized(260, 44), 0.6f)),
-            Ui.Dropdown("Dropdown", Place.Sized(444, 56), Enumerable.Range(0, 11).Select(i => new DropdownOption($"Avatar {i}", Ui.Art($"kit/avatars/{i}")))),
+            Ui.Dropdown("Dropdown", Place.Sized(444, 56),
+                Enumerable.Range(0, 11).Select(i => new DropdownOption($"Avatar {i}", Ui.Art($"kit/avatars/{i}")))),
             Ui.TextField("Name", Place.Sized(444, 56)),
             Ui.TextField("Empty", Place.Sized(444, 56), "Your name"),
             Ui.TextField("Arabic", Place.Sized(444, 56)).Set(it => it.Get<TextField>().Text = "مرحبا بالعالم"),
-            Ui.TextField("Long", Place.Sized(444, 56)).Set(it => it.Get<TextField>().Text = "A text that is much longer than the field that holds it")),
+            Ui.TextField("Long", Place.Sized(444, 56))
+                .Set(it => it.Get<TextField>().Text = "A text that is much longer than the field that holds it")),
         Ui.Well("Well", Place.Sized(492, 300)).With(Ui.Scroll("Scroll", Place.Fill(), 8, new(12), Enumerable.Range(1, 12).Select(row =>
-            Ui.Card("Row", Place.Sized(0, 64), radius: 14).With(Ui.Text("Text", Place.Fill(16), $"Row {row}", TextStyle.Control.Left))))));
+            Ui.Card("Row", Place.Sized(0, 64), radius: 14)
+                .With(Ui.Text("Text", Place.Fill(16), $"Row {row}", TextStyle.Control.Left))))));
 
     private static SceneObject Texts() => Sheet("Text", Sky.Tinted(Palette.DrawLines),
         Sample("Display", TextStyle.Display), Sample("Title", TextStyle.Title), Sample("Heading", TextStyle.Heading),
@@ -81,9 +85,11 @@ internal sealed class KitPages : IPages
         Sample("Small", TextStyle.Small), Sample("Score +1,240", TextStyle.Score),
         Sample("Крестики-нолики", TextStyle.Title), Sample("المستوى 12: مرحبا بالعالم", TextStyle.Title),
         Sample($"Win <size=32><color={Palette.Reward}>8</color></size> stars", TextStyle.Body),
-        Sample("Outlined", TextStyle.Display).Set(it => (it.Get<Label>().OutlineWidth, it.Get<Label>().OutlineColor) = (3, Palette.DrawLines)),
+        Sample("Outlined", TextStyle.Display)
+            .Set(it => (it.Get<Label>().OutlineWidth, it.Get<Label>().OutlineColor) = (3, Palette.DrawLines)),
         Ui.Text("Shrunk", Place.Sized(492, 30), "A title that shrinks until it fits the line that it is given", TextStyle.Title),
-        Sample("A paragraph wraps at the edge of its column and grows as high as its text needs, so that nothing is cut off.", TextStyle.Body.Left));
+        Sample(
+            "A paragraph wraps at the edge of its column and grows as high as its text needs, so that nothing is cut off.", TextStyle.Body.Left));
 
     private static SceneObject Art() => Sheet("Art", Sky.Tinted(Palette.BlockTower),
         Pictures(36, "icons"), Pictures(64, "", "avatars", "games", "boosts", "mods"));
@@ -98,6 +104,9 @@ internal sealed class KitPages : IPages
         Ui.Button("Next", Place.BottomLeft(40, 46, 250, 72), "Next level", style: ButtonStyle.Go),
         Ui.IconButton("Leaderboard", Place.BottomRight(40, 46, 92, 72), "leaderboard")));
 
+    private static SceneObject Dialogs() =>
+        Buttons().With(new SceneObject("Dialogs", Place.Fill()) { new DialogController() }, Toast.Build());
+
     private static SceneObject Sheet(string title, Sky sky, params SceneObject[] lines) => new("Sheet", Place.Fill())
     {
         Ui.Backdrop(sky),
@@ -105,9 +114,11 @@ internal sealed class KitPages : IPages
         Ui.Column("Lines", Place.Fill(Ui.Margin, Ui.HeaderHeight + Ui.Margin, Ui.Margin, 0)).With(lines),
     };
 
-    private static SceneObject Line(float height, params SceneObject[] parts) => Ui.Row("Line", Place.Sized(492, height), 16).With(parts);
+    private static SceneObject Line(float height, params SceneObject[] parts) =>
+        Ui.Row("Line", Place.Sized(492, height), 16).With(parts);
 
-    private static SceneObject Wide(string text, ButtonStyle style, string? icon = null) => Ui.Button(text, Place.Sized(238, 64), text, null, style, icon);
+    private static SceneObject Wide(string text, ButtonStyle style, string? icon = null) =>
+        Ui.Button(text, Place.Sized(238, 64), text, null, style, icon);
 
     private static SceneObject Narrow(string text, ButtonStyle style) => Ui.Button(text, Place.Sized(153, 48), text, null, style);
 
@@ -121,7 +132,7 @@ internal sealed class KitPages : IPages
     {
         new GridLayout { CellSize = new(side), Spacing = new(7), FitContent = true },
         from folder in folders
-        from file in Directory.GetFiles(Path.Combine(Engine.Content.Folder, "kit", folder), "*.svg").Order(StringComparer.Ordinal)
+        from file in Directory.GetFiles(Engine.Content.PathOf($"kit/{folder}"), "*.svg").Order(StringComparer.Ordinal)
         let name = Path.GetFileNameWithoutExtension(file)
         select Ui.Image(name, default, $"kit/{folder}/{name}".Replace("//", "/")),
     };

@@ -33,7 +33,8 @@ public sealed class DialogController : Component
         return dialog;
     }
 
-    public void ShowDialog(DialogType type, DialogShow option = DialogShow.DONT_SHOW_IF_OTHERS_SHOWING) => ShowDialog(GetDialog(type), option);
+    public void ShowDialog(DialogType type, DialogShow option = DialogShow.DONT_SHOW_IF_OTHERS_SHOWING) =>
+        ShowDialog(GetDialog(type), option);
 
     public void ShowDialog(Dialog dialog, DialogShow option)
     {

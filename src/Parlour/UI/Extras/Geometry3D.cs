@@ -1,6 +1,9 @@
 namespace Parlour.UI.Extras;
 
-/// <summary>Lines, planes and rotations in space. A line is a point and a direction, a plane a normal and a point; angles are in degrees.</summary>
+/// <summary>
+/// Lines, planes and rotations in space. A line is a point and a direction, a plane a normal and a point; angles are in
+/// degrees.
+/// </summary>
 public static class Geometry3D
 {
     private const float Tolerance = 1e-5f;
@@ -11,20 +14,26 @@ public static class Geometry3D
     public static Vector3 AddVectorLength(Vector3 vector, float extra) => SetVectorLength(vector, vector.Length() + extra);
 
     /// <summary>The line that two planes share; none when they are parallel.</summary>
-    public static (Vector3 Point, Vector3 Direction)? PlanePlaneIntersection(Vector3 normal1, Vector3 point1, Vector3 normal2, Vector3 point2)
+    public static (Vector3 Point, Vector3 Direction)? PlanePlaneIntersection(
+        Vector3 normal1, Vector3 point1, Vector3 normal2, Vector3 point2)
     {
         var direction = Vector3.Cross(normal1, normal2);
-        return LinePlaneIntersection(point2, Vector3.Cross(normal2, direction), normal1, point1) is { } point ? (point, Unit(direction)) : null;
+        return LinePlaneIntersection(point2, Vector3.Cross(normal2, direction), normal1, point1) is { } point
+            ? (point, Unit(direction))
+            : null;
     }
 
     public static Vector3? LinePlaneIntersection(Vector3 linePoint, Vector3 direction, Vector3 normal, Vector3 planePoint)
     {
         var approach = Vector3.Dot(Unit(direction), Unit(normal));
-        return MathF.Abs(approach) < Tolerance ? null : linePoint - Unit(direction) * SignedDistancePlanePoint(normal, planePoint, linePoint) / approach;
+        return MathF.Abs(approach) < Tolerance
+            ? null
+            : linePoint - Unit(direction) * SignedDistancePlanePoint(normal, planePoint, linePoint) / approach;
     }
 
     /// <summary>The point of each line that is nearest to the other; none when they are parallel.</summary>
-    public static (Vector3 OnFirst, Vector3 OnSecond)? ClosestPointsOnTwoLines(Vector3 point1, Vector3 direction1, Vector3 point2, Vector3 direction2)
+    public static (Vector3 OnFirst, Vector3 OnSecond)? ClosestPointsOnTwoLines(
+        Vector3 point1, Vector3 direction1, Vector3 point2, Vector3 direction2)
     {
         var across = Vector3.Cross(direction1, direction2);
         return LinePlaneIntersection(point1, direction1, Vector3.Cross(direction2, across), point2) is { } onFirst
@@ -47,7 +56,8 @@ public static class Geometry3D
     public static Vector3 ProjectVectorOnPlane(Vector3 normal, Vector3 vector) => ProjectPointOnPlane(normal, Vector3.Zero, vector);
 
     /// <summary>Positive on the side to which the normal points.</summary>
-    public static float SignedDistancePlanePoint(Vector3 normal, Vector3 planePoint, Vector3 point) => Vector3.Dot(Unit(normal), point - planePoint);
+    public static float SignedDistancePlanePoint(Vector3 normal, Vector3 planePoint, Vector3 point) =>
+        Vector3.Dot(Unit(normal), point - planePoint);
 
     /// <summary>The turn from one vector to another, positive when it is anticlockwise as seen from the normal's tip.</summary>
     public static float SignedVectorAngle(Vector3 from, Vector3 to, Vector3 normal)
@@ -72,7 +82,8 @@ public static class Geometry3D
 
     public static Vector3 TransformDirection(Quaternion rotation, Vector3 local) => Vector3.Transform(local, rotation);
 
-    public static Vector3 InverseTransformDirection(Quaternion rotation, Vector3 world) => Vector3.Transform(world, Quaternion.Inverse(rotation));
+    public static Vector3 InverseTransformDirection(Quaternion rotation, Vector3 world) =>
+        Vector3.Transform(world, Quaternion.Inverse(rotation));
 
     /// <summary>Where a point's projection lies: -1 before the start, 0 on the segment, 1 beyond the end.</summary>
     public static int SideOfLineSegment(Vector3 start, Vector3 end, Vector3 point) =>

@@ -37,7 +37,8 @@ public static class PluginExtension
     public static void SetColorAlpha(this Visual visual, float alpha) => visual.Alpha = alpha;
 
     /// <summary>Turns the object's x axis towards a world point.</summary>
-    public static void LookAt2D(this SceneObject target, Vector2 point) => target.WorldRotation = (point - target.WorldPosition).Angle();
+    public static void LookAt2D(this SceneObject target, Vector2 point) =>
+        target.WorldRotation = (point - target.WorldPosition).Angle();
 
     public static void LookAt2D(this SceneObject target, SceneObject other) => target.LookAt2D(other.WorldPosition);
 

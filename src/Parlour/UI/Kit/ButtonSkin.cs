@@ -35,7 +35,8 @@ public sealed class ButtonSkin : ControlFeedback
     private void Paint()
     {
         var (style, pressed) = (_state == ControlState.Disabled ? ButtonStyle.Disabled : Style, _state == ControlState.Pressed);
-        _plate.Sprite = Plates.Button(_state == ControlState.Hovered ? style.Face.Lighter(0.1f) : style.Face, _shape.Height, _shape.Radius, pressed);
+        _plate.Sprite = Plates.Button(
+            _state == ControlState.Hovered ? style.Face.Lighter(0.1f) : style.Face, _shape.Height, _shape.Radius, pressed);
         _content.AnchoredPosition = new(0, Plates.Lip / 2 - (pressed ? Plates.Travel : 0));
         foreach (var visual in _content.FindAllBelow<Visual>())
         {

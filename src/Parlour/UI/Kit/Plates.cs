@@ -14,17 +14,20 @@ public static class Plates
     private const float ShadowRoom = 18;
     private static readonly Dictionary<object, Sprite> Painted = [];
 
-    public static Sprite Card(Color top, Color foot, float radius = 20) => Cached(("card", top, foot, radius), () =>
+    /// <summary>A card's ground. Give the height of a low one, whose gradient would be squeezed between the slices.</summary>
+    public static Sprite Card(Color top, Color foot, float radius = 20, float height = float.MaxValue)
     {
-        var size = new Vector2(2 * radius + 16, 2 * radius + 96);
-        return Sprite.Paint("card", size, canvas =>
+        var size = new Vector2(2 * radius + 16, MathF.Min(height, 2 * radius + 96));
+        var (side, end) = (radius + 6, MathF.Min(radius + 6, size.Y / 2 - 1));
+        return Cached(("card", top, foot, radius, size), () => Sprite.Paint("card", size, canvas =>
         {
             var area = SKRect.Create(size.X, size.Y);
+            var flat = size.Y < height ? radius : 0;
             DrawShadow(canvas, area, radius, drop: 4, blur: 5);
-            Fill(canvas, area, radius, Gradient(radius, size.Y - radius, top, foot));
+            Fill(canvas, area, radius, Gradient(flat, size.Y - flat, top, foot));
             DrawEdge(canvas, area, radius, Palette.Edge);
-        }, ShadowRoom, new Borders(radius + 6));
-    });
+        }, ShadowRoom, new Borders(side, end, side, end)));
+    }
 
     /// <summary>A hollow: shaded under its upper edge, with a glint along its lower one.</summary>
     public static Sprite Well(Color color, float radius = 16) => Cached(("well", color, radius), () =>
@@ -38,14 +41,17 @@ public static class Plates
         }, bleed: 2, new Borders(radius + 1));
     });
 
-    /// <summary>A button's ground at a height; with a radius of half the height it is a disc, and otherwise it takes any width.</summary>
+    /// <summary>
+    /// A button's ground at a height; with a radius of half the height it is a disc, and otherwise it takes any width.
+    /// </summary>
     public static Sprite Button(Color face, float height, float radius, bool pressed = false) =>
         Cached(("button", face, height, radius, pressed), () =>
         {
             var isDisc = radius >= height / 2;
             var size = new Vector2(isDisc ? height : 2 * radius + 12, height);
             var slices = new Borders(radius + 4, height / 2 - 1, radius + 4, height / 2 - 1);
-            return Sprite.Paint("button", size, canvas => DrawButton(canvas, size, face, radius, pressed), bleed: 10, isDisc ? null : slices);
+            return Sprite.Paint(
+                "button", size, canvas => DrawButton(canvas, size, face, radius, pressed), bleed: 10, isDisc ? null : slices);
         });
 
     /// <summary>A paint that runs evenly through colours from one height down to another. The caller disposes of it.</summary>
@@ -81,7 +87,8 @@ public static class Plates
     private static void DrawEdge(SKCanvas canvas, SKRect area, float radius, Color color)
     {
         area.Inflate(-0.75f, -0.75f);
-        Fill(canvas, area, radius - 0.75f, new() { Color = color, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.5f });
+        Fill(
+            canvas, area, radius - 0.75f, new() { Color = color, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.5f });
     }
 
     /// <summary>Draws a rounded rectangle and uses the paint up.</summary>
@@ -95,5 +102,6 @@ public static class Plates
 
     private static SKRect Lowered(SKRect area, float drop) => area with { Top = area.Top + drop, Bottom = area.Bottom + drop };
 
-    private static Sprite Cached(object key, Func<Sprite> paint) => Painted.TryGetValue(key, out var sprite) ? sprite : Painted[key] = paint();
+    private static Sprite Cached(object key, Func<Sprite> paint) =>
+        Painted.TryGetValue(key, out var sprite) ? sprite : Painted[key] = paint();
 }

@@ -1,6 +1,8 @@
 namespace Parlour.UI.Kit;
 
-/// <summary>A thin mark at the right edge of a vertical scroll view that tells how much there is, and where the view is in it.</summary>
+/// <summary>
+/// A thin mark at the right edge of a vertical scroll view that tells how much there is, and where the view is in it.
+/// </summary>
 public sealed class ScrollThumb(ScrollView scroll) : Component
 {
     private const float Inset = 6;

@@ -30,7 +30,8 @@ public sealed record Sky(Color Top, Color Middle, Color Bottom, Color Haze)
         canvas.DrawPaint(ground);
 
         using var mist = SKShader.CreateRadialGradient(
-            new(size.X * 0.84f, size.Y * 0.12f), 340, [Haze.WithAlpha(0.34f), Haze.WithAlpha(0.1f), Haze.WithAlpha(0)], SKShaderTileMode.Clamp);
+            new(size.X * 0.84f, size.Y * 0.12f), 340, [Haze.WithAlpha(0.34f), Haze.WithAlpha(0.1f), Haze.WithAlpha(0)],
+            SKShaderTileMode.Clamp);
         using var haze = new SKPaint { Shader = mist, IsDither = true };
         canvas.DrawPaint(haze);
 

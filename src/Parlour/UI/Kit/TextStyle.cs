@@ -1,6 +1,8 @@
 namespace Parlour.UI.Kit;
 
-/// <summary>A size, weight and colour of text. Vary one with <see cref="In"/>, <see cref="Sized"/>, <see cref="Left"/> and so on.</summary>
+/// <summary>
+/// A size, weight and colour of text. Vary one with <see cref="In"/>, <see cref="Sized"/>, <see cref="Left"/> and so on.
+/// </summary>
 public sealed record TextStyle(float Size, FontWeight Weight, Color Color, TextAlign Align = TextAlign.Center, bool Shadow = false)
 {
     public static readonly TextStyle Display = new(44, FontWeight.ExtraBold, Palette.Ink, Shadow: true);

@@ -3,7 +3,8 @@ namespace Parlour.UI.Kit;
 public static partial class Ui
 {
     /// <summary>A raised button with text, and an icon before it if wanted. Plain unless a style is given.</summary>
-    public static SceneObject Button(string name, Place place, Words text, Action? onClick = null, ButtonStyle? style = null, string? icon = null)
+    public static SceneObject Button(
+        string name, Place place, Words text, Action? onClick = null, ButtonStyle? style = null, string? icon = null)
     {
         var height = HeightOf(place, 56);
         var type = TextStyle.Title.Sized(Math.Clamp(MathF.Round(height * 0.36f), 18, 26));
@@ -42,10 +43,12 @@ public static partial class Ui
     public static SceneObject BackButton(Place place, Action? onClick) => FlatButton("Back", place, "back", onClick).WithSound("back");
 
     /// <summary>Turns any part, such as a card or a picture, into a button that moves and sounds like the others.</summary>
-    public static SceneObject Clickable(this SceneObject part, Action? onClick = null) => part.With(new ControlFeedback(part), new Button(onClick));
+    public static SceneObject Clickable(this SceneObject part, Action? onClick = null) =>
+        part.With(new ControlFeedback(part), new Button(onClick));
 
     /// <summary>Changes the effect that a click plays; null leaves the sound to the click's own code.</summary>
-    public static SceneObject WithSound(this SceneObject control, string? sound) => control.Set(it => it.Get<ControlFeedback>().Sound = sound);
+    public static SceneObject WithSound(this SceneObject control, string? sound) =>
+        control.Set(it => it.Get<ControlFeedback>().Sound = sound);
 
     /// <summary>Puts a count on a button's corner and hands out its label. Its object's parent is the whole badge.</summary>
     public static SceneObject WithBadge(this SceneObject button, out Label count, string text = "")
@@ -62,7 +65,8 @@ public static partial class Ui
         return new("Content") { Image("Icon", Place.Sized(side, side), icon) };
     }
 
-    private static SceneObject Raised(string name, Place place, Action? onClick, ButtonStyle? style, SceneObject content, float roundness = 0.36f)
+    private static SceneObject Raised(
+        string name, Place place, Action? onClick, ButtonStyle? style, SceneObject content, float roundness = 0.36f)
     {
         var height = HeightOf(place, 56);
         var radius = roundness < 0.5f ? MathF.Min(26, MathF.Round(height * roundness)) : height / 2;

@@ -10,7 +10,10 @@ public static partial class Ui
     {
         var height = HeightOf(place, 44);
         var track = new Box(Palette.Well, height);
-        var knob = new SceneObject("Knob", Place.Sized(height - 8, height - 8)) { new Picture(Plates.Button(Palette.Ink, height - 8, height)) };
+        var knob = new SceneObject("Knob", Place.Sized(height - 8, height - 8))
+        {
+            new Picture(Plates.Button(Palette.Ink, height - 8, height)),
+        };
         var mark = knob.Add(Icon("Mark", Place.Center(0, 2, height * 0.4f, height * 0.4f), "check", Palette.Go.Darker(0.3f)));
         var face = new SceneObject("Face", Place.Fill())
         {
@@ -51,7 +54,8 @@ public static partial class Ui
         return new(name, place) { new ControlFeedback(handle) { Sound = "tick" }, Dimming(slider, track), track };
     }
 
-    public static SceneObject Dropdown(string name, Place place, IEnumerable<DropdownOption>? options = null, Action<int>? onChanged = null)
+    public static SceneObject Dropdown(
+        string name, Place place, IEnumerable<DropdownOption>? options = null, Action<int>? onChanged = null)
     {
         var face = Well("Face", Place.Fill()).With(new Box(Palette.Edge, 16) { Stroke = 1.5f });
         face.With(OptionParts()).With(Icon("Arrow", Place.Right(14, 0, 22, 22), "down", Palette.Muted));
@@ -67,7 +71,8 @@ public static partial class Ui
     {
         var edge = new Box(Palette.Edge, 16) { Stroke = 2 };
         var text = Text("Text", Place.Fill(2, 0, 2, 0), "", TextStyle.Control);
-        var hint = Text("Placeholder", Place.Fill(2, 0, 2, 0), placeholder ?? "", TextStyle.Body.Left.In(Palette.Muted.WithAlpha(0.75f)));
+        var hint = Text(
+            "Placeholder", Place.Fill(2, 0, 2, 0), placeholder ?? "", TextStyle.Body.Left.In(Palette.Muted.WithAlpha(0.75f)));
         var field = new TextField(text.Get<Label>()) { Placeholder = hint, MaxLength = maxLength, Accent = Palette.Circle };
         field.EditBegan.AddListener(() => edge.Color = Palette.Circle);
         field.EditEnded.AddListener(_ => edge.Color = Palette.Edge);
@@ -76,14 +81,18 @@ public static partial class Ui
     }
 
     /// <summary>Equal tabs in a hollow, each a <see cref="Toggle"/> of the <see cref="ToggleGroup"/> on the whole.</summary>
-    public static SceneObject Tabs(string name, Place place, IReadOnlyList<Words> captions, Action<int>? onChosen = null, int chosen = 0)
+    public static SceneObject Tabs(
+        string name, Place place, IReadOnlyList<Words> captions, Action<int>? onChosen = null, int chosen = 0)
     {
         var group = new ToggleGroup();
         var bar = Well(name, place, radius: 20).With(group, new RowLayout(4) { Equal = true, Stretch = true, Padding = new(4) });
         foreach (var (index, caption) in captions.Index())
         {
             var plate = new Picture(Plates.Button(ButtonStyle.Plain.Face.Lighter(0.06f), HeightOf(place, 56) - 8, 16, pressed: false));
-            var face = new SceneObject("Face", Place.Fill()) { plate, Text("Text", Place.Fill(8, 0, 8, 3), caption, TextStyle.Control).As(out Label label) };
+            var face = new SceneObject("Face", Place.Fill())
+            {
+                plate, Text("Text", Place.Fill(8, 0, 8, 3), caption, TextStyle.Control).As(out Label label),
+            };
             var toggle = new Toggle(index == chosen) { Group = group };
             toggle.Shown.AddListener(Show);
             toggle.Changed.AddListener(on =>
@@ -101,7 +110,8 @@ public static partial class Ui
     }
 
     /// <summary>A vertical scroll area whose "Content" stacks the items at full width and grows with them.</summary>
-    public static SceneObject Scroll(string name, Place place, float spacing = 16, Borders padding = default, params IEnumerable<SceneObject> items) =>
+    public static SceneObject Scroll(
+        string name, Place place, float spacing = 16, Borders padding = default, params IEnumerable<SceneObject> items) =>
         Scroll(name, place, new SceneObject("Content", Place.TopBand(0, 0).Pivoted(0.5f, 1))
         {
             new ColumnLayout(spacing) { Stretch = true, FitContent = true, Padding = padding },
@@ -113,7 +123,9 @@ public static partial class Ui
     {
         var scroll = new ScrollView { Content = content, Horizontal = horizontal, Vertical = !horizontal };
         var view = new SceneObject(name, place) { new Mask(), scroll, content };
-        return horizontal ? view : view.With(new SceneObject("Thumb") { new Box(Color.White.WithAlpha(0.22f), 2), new ScrollThumb(scroll) });
+        return horizontal
+            ? view
+            : view.With(new SceneObject("Thumb") { new Box(Color.White.WithAlpha(0.22f), 2), new ScrollThumb(scroll) });
     }
 
     /// <summary>A scroll area that a recycling list fills.</summary>

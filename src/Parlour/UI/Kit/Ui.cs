@@ -48,8 +48,12 @@ public static partial class Ui
         new("Backdrop", Place.Fill()) { new Picture((sky ?? Sky.Night).ToSprite(landscape)) };
 
     /// <summary>A raised panel. It stops the pointer.</summary>
-    public static SceneObject Card(string name, Place place, Color? color = null, float radius = 20) =>
-        new(name, place) { new Picture(Plates.Card(color ?? Palette.Card, color?.Darker(0.24f) ?? Palette.CardFoot, radius)) { TakesPointer = true } };
+    public static SceneObject Card(string name, Place place, Color? color = null, float radius = 20)
+    {
+        var ground = Plates.Card(
+            color ?? Palette.Card, color?.Darker(0.24f) ?? Palette.CardFoot, radius, HeightOf(place, float.MaxValue));
+        return new(name, place) { new Picture(ground) { TakesPointer = true } };
+    }
 
     /// <summary>A dark hollow in a card.</summary>
     public static SceneObject Well(string name, Place place, Color? color = null, float radius = 16) =>
@@ -58,9 +62,12 @@ public static partial class Ui
     public static SceneObject Divider(Place place) => new("Divider", place) { new Box(Palette.Edge) };
 
     /// <summary>Dims and blocks all that lies behind a popup.</summary>
-    public static SceneObject Shade(string name = "Shade") => new(name, Place.Fill()) { new Box(Palette.Shade) { TakesPointer = true } };
+    public static SceneObject Shade(string name = "Shade") =>
+        new(name, Place.Fill()) { new Box(Palette.Shade) { TakesPointer = true } };
 
-    /// <summary>A popup's card in the middle of its parent, with a "Title" and a "Close" button if wanted. Put a shade before it.</summary>
+    /// <summary>
+    /// A popup's card in the middle of its parent, with a "Title" and a "Close" button if wanted. Put a shade before it.
+    /// </summary>
     public static SceneObject Popup(string name, float width, float height, Words? title = null, Action? onClose = null)
     {
         var panel = Card(name, Place.Sized(width, height), radius: 28);

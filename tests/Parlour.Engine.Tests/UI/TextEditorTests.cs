@@ -1,0 +1,37 @@
+using Parlour.Engine.UI;
+
+namespace Parlour.Engine.Tests.UI;
+
+public class TextEditorTests
+{
+    [Theory]
+    [InlineData("ab😀", false, "ab")]
+    [InlineData("cafe\u0301", false, "caf")]
+    [InlineData("one two  ", true, "one ")]
+    [InlineData("", true, "")]
+    public void BackspaceTakesAWholeCharacterOrWord(string text, bool word, string expected)
+    {
+        var editor = new TextEditor();
+        editor.Reset(text);
+
+        editor.Delete(-1, word);
+
+        Assert.Equal((expected, expected.Length), (editor.Text, editor.Caret));
+    }
+
+    [Theory]
+    [InlineData("x\r\ny", "abxy")]
+    [InlineData("123456", "ab123")]
+    [InlineData("12😀", "ab12")]
+    [InlineData("\n", "abcd")]
+    public void AnEntryReplacesTheSelectionAsFarAsItIsAcceptedAndFits(string entry, string expected)
+    {
+        var editor = new TextEditor { MaxLength = 5 };
+        editor.Reset("abcd");
+        editor.MoveTo(2, select: true);
+
+        editor.Insert(entry);
+
+        Assert.Equal(expected, editor.Text);
+    }
+}
