@@ -57,7 +57,8 @@ public static class Log
         return lines.ToString();
     }
 
-    public static string ArrayToString(IEnumerable arr) => string.Concat(arr.Cast<object?>().Select(element => $" {element ?? "null"}"));
+    public static string ArrayToString(IEnumerable arr) =>
+        string.Concat(arr.Cast<object?>().Select(element => $" {element ?? "null"}"));
 
     public static bool IsList(object? o) => IsMadeFrom(o, typeof(List<>));
 

@@ -17,7 +17,8 @@ public static class Extensions
         missions.SelectMany(mission => mission._Levels).ToList().FindIndex(level => !level._IsLocked && !level._Completed);
 
     /// <summary>The number of completed levels.</summary>
-    public static int LastCompletedIndex(this List<Mission> missions) => missions.Sum(mission => mission._Levels.Count(level => level._Completed));
+    public static int LastCompletedIndex(this List<Mission> missions) =>
+        missions.Sum(mission => mission._Levels.Count(level => level._Completed));
 
     /// <summary>The number of a level counted through the whole campaign, from 1.</summary>
     public static int GetLevelNumber(this TicTacToeGameLevelSetup levelSetup) =>

@@ -48,7 +48,9 @@ public sealed class GameModel : Component
 
     private TicTacToeGameState TicTacToe => _GameState._TicTacToeGameState;
 
-    /// <summary>Adds to <paramref name="missionStats"/> the missions and levels of a table that it lacks, and changes nothing else.</summary>
+    /// <summary>
+    /// Adds to <paramref name="missionStats"/> the missions and levels of a table that it lacks, and changes nothing else.
+    /// </summary>
     public static List<Mission> LoadLevelsStats(IReadOnlyDictionary<Mission, List<LevelDefVO>> levelDefinitions, List<Mission> missionStats)
     {
         foreach (var (listed, definitions) in levelDefinitions)
@@ -104,7 +106,9 @@ public sealed class GameModel : Component
 
     public void ReloadLevels() => LoadLevelsStats(GameSettings.TicTacToeMissionLevels, TicTacToe._MissionStats);
 
-    /// <summary>Forgets the tic-tac-toe campaign and nothing else. The caller asks <see cref="CanClearProgress"/> first, and saves.</summary>
+    /// <summary>
+    /// Forgets the tic-tac-toe campaign and nothing else. The caller asks <see cref="CanClearProgress"/> first, and saves.
+    /// </summary>
     public void ClearProgress()
     {
         TicTacToe._MissionStats = [];
@@ -125,7 +129,9 @@ public sealed class GameModel : Component
         LoadAchievements();
     }
 
-    /// <summary>Brings the classic campaign's results in line with its levels. Without any levels there is nothing to judge by.</summary>
+    /// <summary>
+    /// Brings the classic campaign's results in line with its levels. Without any levels there is nothing to judge by.
+    /// </summary>
     /// <returns>Whether an entry was added.</returns>
     internal static bool ReconcileLevelStats(List<LevelStatsVO> stats, IReadOnlyList<LevelDefVO> definitions)
     {

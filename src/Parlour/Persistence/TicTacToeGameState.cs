@@ -4,7 +4,9 @@ using Parlour.TicTacToe.Rules;
 
 namespace Parlour.Persistence;
 
-/// <summary>Tic-tac-toe progress: boosts, campaign and tutorials. It is stored in the same two ways as <see cref="GameState"/>.</summary>
+/// <summary>
+/// Tic-tac-toe progress: boosts, campaign and tutorials. It is stored in the same two ways as <see cref="GameState"/>.
+/// </summary>
 public sealed class TicTacToeGameState
 {
     private const string BoostsKey = "Boosts";

@@ -61,7 +61,8 @@ public sealed class PreferencesTests : IDisposable
             store.Set(key, value);
         store.Close();
         var sound = File.ReadAllBytes(SavePath);
-        byte[][] damaged = ["not a database at all"u8.ToArray(), sound[..(sound.Length / 2)], [.. sound[..8192], .. new byte[sound.Length - 8192]]];
+        byte[][] damaged =
+            ["not a database at all"u8.ToArray(), sound[..(sound.Length / 2)], [.. sound[..8192], .. new byte[sound.Length - 8192]]];
 
         var kept = damaged.Select(bytes =>
         {
@@ -107,7 +108,8 @@ public sealed class PreferencesTests : IDisposable
         var random = new Random(1);
         for (var round = 0; round < 8; round++)
         {
-            var start = new ProcessStartInfo("dotnet", [typeof(EndlessWriter).Assembly.Location, _folder]) { RedirectStandardOutput = true };
+            var start =
+                new ProcessStartInfo("dotnet", [typeof(EndlessWriter).Assembly.Location, _folder]) { RedirectStandardOutput = true };
             using var writer = Process.Start(start)!;
             long committed = 0;
             for (var steps = random.Next(1, 80); steps > 0; steps--)

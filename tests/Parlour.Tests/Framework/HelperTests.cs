@@ -18,12 +18,14 @@ public sealed class HelperTests
     [InlineData(59.6f, "59s", "0:59")]
     [InlineData(-5, "-5s", "0:-05")]
     public void Intervals_read_as_countdowns_and_clocks(float seconds, string countdown, string clock) =>
-        Assert.Equal((countdown, clock), (DateTimeHelper.FormatTimeIntervalCountdown(seconds), DateTimeHelper.FormatTimeIntervalDigital(seconds)));
+        Assert.Equal(
+            (countdown, clock), (DateTimeHelper.FormatTimeIntervalCountdown(seconds), DateTimeHelper.FormatTimeIntervalDigital(seconds)));
 
     [Fact]
     public void Numbers_and_texts_are_shortened_trimmed_and_hashed()
     {
-        Assert.Equal(["0s", "1.0s", "15s"], new double[] { 0, 999, 75_000 }.Select(DateTimeHelper.FormatTimeIntervalCountdownMiliseconds));
+        Assert.Equal(
+            ["0s", "1.0s", "15s"], new double[] { 0, 999, 75_000 }.Select(DateTimeHelper.FormatTimeIntervalCountdownMiliseconds));
         Assert.Equal(
             ["1,000", "1.3K", "1000K", "2.5M", "3B", "-1,500"],
             new[] { 999.6, 1250, 999_999, 2.5e6, 3e9, -1500 }.Select(StringHelper.FormatNumberToShortString));
@@ -40,7 +42,8 @@ public sealed class HelperTests
         Assert.Equal("Sum of Probabilities isn`t 1", Assert.Throws<ArgumentException>(() => Pick(0, 0.5, 0.4)).Message);
 
         static int Pick(double draw, params double[] weights) => ProbabilityItemSelector
-            .Select([.. weights.Select((weight, index) => new ProbabilityItem<int> { Value = index, Probability = weight })], draw).Value;
+            .Select([.. weights.Select((weight, index) => new ProbabilityItem<int> { Value =
+                index, Probability = weight })], draw).Value;
     }
 
     [IsolatedFact]

@@ -19,7 +19,8 @@ public sealed class NavigatorTests : IDisposable
     {
         foreach (var item in ScreenIds.All.Append(ScreenIds.Common.GameSelectPopup).Where(item => item != ScreenIds.BaseAppScreen))
             Template.Register(item._ScreenId, () => Build(item));
-        _game.Show(new SceneObject("Screens", Place.Fill()) { new ScreenChangeChecks(_signalled.Add), _holder, new ScreenEngineBootstrap() });
+        _game.Show(
+            new SceneObject("Screens", Place.Fill()) { new ScreenChangeChecks(_signalled.Add), _holder, new ScreenEngineBootstrap() });
     }
 
     /// <summary>The names of the active instances, bottom first.</summary>
@@ -98,7 +99,8 @@ public sealed class NavigatorTests : IDisposable
         for (var step = 0; step < 60; step++)
             GameLoop.Step();
 
-        Assert.Equal(("ShopScreen", false, 1, errors), (Visible, shop._FadeInBlack.Enabled, _signalled.Count, LoggedErrors.Take().Count));
+        Assert.Equal(
+            ("ShopScreen", false, 1, errors), (Visible, shop._FadeInBlack.Enabled, _signalled.Count, LoggedErrors.Take().Count));
     }
 
     [IsolatedFact]

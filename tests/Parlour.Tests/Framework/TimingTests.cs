@@ -104,7 +104,8 @@ public sealed class TimingTests
         var saved = FreshContext.Run(() => RunTimers("{}", hour: 0, timers =>
         {
             Assert.False(timers.CreateTimer(id, 14400));
-            Assert.Equal(("04:00:00", "n/a"), (timers.GetTimerInfoExpireteTimeFormat(id), timers.GetTimerInfoExpireteTimeFormat("other")));
+            Assert.Equal(
+                ("04:00:00", "n/a"), (timers.GetTimerInfoExpireteTimeFormat(id), timers.GetTimerInfoExpireteTimeFormat("other")));
         }));
         Assert.Contains("""
             "_RunningTimer":{"BonusVideoTimer":{"_Id":"BonusVideoTimer","_ExpirateDateTime":"\/Date(1893470400000)\/",

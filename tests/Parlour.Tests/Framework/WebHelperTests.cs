@@ -26,7 +26,8 @@ public sealed class WebHelperTests
                 {
                 }
 
-                client.Client.Send(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} X\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+                client.Client.Send(
+                    Encoding.UTF8.GetBytes($"HTTP/1.1 {status} X\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
             }
         });
         (WebHelper.ProbeAddress, WebHelper.ProbeMarker) = ($"http://{server.LocalEndpoint}/", "marker");

@@ -30,7 +30,8 @@ public sealed class GameModelTests
     [IsolatedFact]
     public void Stored_progress_is_completed_but_never_changed_until_the_campaign_is_cleared()
     {
-        Preferences.SetString("Mission_Stats", """[{"_ID":1,"_MissionTitle":"Mine","_Levels":[null,{"ID":1,"_Stars":3,"_Completed":true}]}]""");
+        Preferences.SetString(
+            "Mission_Stats", """[{"_ID":1,"_MissionTitle":"Mine","_Levels":[null,{"ID":1,"_Stars":3,"_Completed":true}]}]""");
         Preferences.SetString("Level_Stats", """[{"_LevelId":7}]""");
         Preferences.SetString("Boosts", """{"Inspector":4}""");
         SaveStore.Write("Player_Icon", 2);

@@ -131,7 +131,8 @@ public sealed class LegacyImportTests : IDisposable
         foreach (var (key, text) in values)
         {
             cipher.Key = SHA256.HashData(Encoding.UTF8.GetBytes(SecondLayerPreferences.hashSum(key + _settings.SecondLayerSalt)));
-            Preferences.SetString(key, Convert.ToBase64String([.. cipher.IV, .. cipher.EncryptCbc(Encoding.UTF8.GetBytes(text), cipher.IV)]));
+            Preferences.SetString(
+                key, Convert.ToBase64String([.. cipher.IV, .. cipher.EncryptCbc(Encoding.UTF8.GetBytes(text), cipher.IV)]));
         }
     }
 }

@@ -54,7 +54,8 @@ public sealed class PersistentObjectTests : IDisposable
     {
         var manager = new PersistenceManager(new DefaultPersistenceObjectDefinitionFactory(_store));
         var data = new Data<int> { Value = 5 };
-        Assert.StartsWith("data trying to save not correctly registered object", manager.SaveAsync(data).Exception!.InnerException!.Message);
+        Assert.StartsWith(
+            "data trying to save not correctly registered object", manager.SaveAsync(data).Exception!.InnerException!.Message);
 
         data.RegisterToManager(manager);
         Await(manager.LoadAllAsync);
@@ -87,7 +88,8 @@ public sealed class PersistentObjectTests : IDisposable
     [InlineData(false)]
     public void A_component_saves_on_pausing_and_loads_either_form(bool encrypt)
     {
-        _game.Show(new SceneObject("Wallet") { new Wallet { _Persistent = true, _UniqueDataKey = OldKey, Encrypt = encrypt, Coins = [3] } });
+        _game.Show(
+            new SceneObject("Wallet") { new Wallet { _Persistent = true, _UniqueDataKey = OldKey, Encrypt = encrypt, Coins = [3] } });
         _game.Pause();
         var reader = new Wallet { _Persistent = true, _UniqueDataKey = OldKey, Encrypt = !encrypt };
 

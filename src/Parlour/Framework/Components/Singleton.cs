@@ -1,6 +1,9 @@
 namespace Parlour.Framework.Components;
 
-/// <summary>Like <see cref="SingletonMono{T}"/>, but it reports what it finds, and leaves an instance that a scene brought in that scene.</summary>
+/// <summary>
+/// Like <see cref="SingletonMono{T}"/>, but it reports what it finds, and leaves an instance that a scene brought in that
+/// scene.
+/// </summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>, new()
 {
     private static readonly Lock _lock = new();

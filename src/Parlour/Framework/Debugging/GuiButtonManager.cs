@@ -13,7 +13,8 @@ public sealed class GuiButtonManager
     }
 
     /// <summary>The manager, made anew when a scene load has taken its overlay.</summary>
-    public static GuiButtonManager Init() => m_Insance is { m_GuiLayerView.IsDestroyed: false } ? m_Insance : m_Insance = new GuiButtonManager();
+    public static GuiButtonManager Init() =>
+        m_Insance is { m_GuiLayerView.IsDestroyed: false } ? m_Insance : m_Insance = new GuiButtonManager();
 
     public static void AddButton(string text, Action action) => Init().m_GuiLayerView.AddButton(text, action);
 }

@@ -9,5 +9,6 @@ public sealed class MaskDetector : Component
         Log.Debug(count, count, Owner.Find<Mask>());
     }
 
-    private static int MasksFrom(SceneObject? part) => part is null ? 0 : part.Components.OfType<Mask>().Count() + MasksFrom(part.Parent);
+    private static int MasksFrom(SceneObject? part) =>
+        part is null ? 0 : part.Components.OfType<Mask>().Count() + MasksFrom(part.Parent);
 }

@@ -24,7 +24,8 @@ public static class MonoExtensions
     public static SceneObject[] FindGameObjectsWithComponent<T>(this Component? _) where T : Component =>
         ByName(World.FindAll<T>().Select(component => component.Owner));
 
-    public static int CompareGameObjects(SceneObject a, SceneObject b) => StringComparer.CurrentCultureIgnoreCase.Compare(a.Name, b.Name);
+    public static int CompareGameObjects(SceneObject a, SceneObject b) =>
+        StringComparer.CurrentCultureIgnoreCase.Compare(a.Name, b.Name);
 
     /// <summary>The first direct child with the tag.</summary>
     public static SceneObject? FindChildByTag(this SceneObject? parent, string? tag) =>
@@ -46,7 +47,8 @@ public static class MonoExtensions
     public static void Invoker(this Component owner, Action action, float delay) => owner.Execute(action, delay);
 
     /// <summary>Runs an action after a delay in game time, unless the component's object is switched off first.</summary>
-    public static Routine Execute(this Component owner, Action action, float delay) => owner.StartRoutine(ExecuteAfterTime(action, delay));
+    public static Routine Execute(this Component owner, Action action, float delay) =>
+        owner.StartRoutine(ExecuteAfterTime(action, delay));
 
     public static IEnumerator<Wait> ExecuteAfterTime(Action action, float delay)
     {
@@ -54,5 +56,6 @@ public static class MonoExtensions
         action();
     }
 
-    private static SceneObject[] ByName(IEnumerable<SceneObject> objects) => [.. objects.Order(Comparer<SceneObject>.Create(CompareGameObjects))];
+    private static SceneObject[] ByName(IEnumerable<SceneObject> objects) =>
+        [.. objects.Order(Comparer<SceneObject>.Create(CompareGameObjects))];
 }

@@ -20,7 +20,9 @@ public enum PivotPresets
 /// <summary>Sets anchors and pivots by name.</summary>
 public static class RectTransformExtensions
 {
-    /// <summary>Makes the rectangle exactly as large as its new anchors. <see cref="AnchorPresets.BottomStretch"/> keeps the old ones.</summary>
+    /// <summary>
+    /// Makes the rectangle exactly as large as its new anchors. <see cref="AnchorPresets.BottomStretch"/> keeps the old ones.
+    /// </summary>
     public static void SetAnchor(this SceneObject source, AnchorPresets allign, int offsetX = 0, int offsetY = 0)
     {
         source.AnchoredPosition = new Vector2(offsetX, offsetY);

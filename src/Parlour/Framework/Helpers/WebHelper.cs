@@ -22,7 +22,8 @@ public static class WebHelper
         try
         {
             using var deadline = new CancellationTokenSource(Client.Timeout);
-            using var response = await Client.GetAsync(resource, HttpCompletionOption.ResponseHeadersRead, deadline.Token).ConfigureAwait(false);
+            using var response =
+                await Client.GetAsync(resource, HttpCompletionOption.ResponseHeadersRead, deadline.Token).ConfigureAwait(false);
             if ((int)response.StatusCode is < 200 or > 298)
                 return "";
             using var reader = new StreamReader(await response.Content.ReadAsStreamAsync(deadline.Token).ConfigureAwait(false));
@@ -39,7 +40,8 @@ public static class WebHelper
 
     public static bool CheckInternetReachability() => IsProbePage(GetHtmlFromUri(ProbeAddress, ProbeLength));
 
-    public static async Task<bool> CheckInternetReachabilityAsync() => IsProbePage(await GetHtmlFromUriAsync(ProbeAddress, ProbeLength));
+    public static async Task<bool> CheckInternetReachabilityAsync() =>
+        IsProbePage(await GetHtmlFromUriAsync(ProbeAddress, ProbeLength));
 
     private static bool IsProbePage(string start) => start.Length > 0 && start.Contains(ProbeMarker, StringComparison.Ordinal);
 }

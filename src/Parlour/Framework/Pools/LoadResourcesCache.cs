@@ -11,14 +11,19 @@ public sealed class LoadResourcesCache
 
     public static LoadResourcesCache Instance { get; } = new();
 
-    /// <summary>The <see cref="Template"/> or <see cref="Sprite"/> at a path; null when there is none or it is of another type.</summary>
+    /// <summary>
+    /// The <see cref="Template"/> or <see cref="Sprite"/> at a path; null when there is none or it is of another type.
+    /// </summary>
     public T? Load<T>(string prefabId) where T : class
     {
         if (!m_Cachced.TryGetValue(prefabId, out var asset))
-            m_Cachced[prefabId] = asset = (object?)Template.Find(prefabId) ?? (Content.Exists(prefabId + ".svg") ? Sprite.Load(prefabId) : null);
+            m_Cachced[prefabId] =
+                asset = (object?)Template.Find(prefabId) ?? (Content.Exists(prefabId + ".svg") ? Sprite.Load(prefabId) : null);
         return asset as T;
     }
 
-    /// <summary>A new instance of a template, under the parent or else at the top of the scene; null when there is no such template.</summary>
+    /// <summary>
+    /// A new instance of a template, under the parent or else at the top of the scene; null when there is no such template.
+    /// </summary>
     public SceneObject? LoadAndInit(string prefabId, SceneObject? parent = null) => Load<Template>(prefabId)?.Spawn(parent);
 }

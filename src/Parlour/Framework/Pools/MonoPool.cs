@@ -1,6 +1,8 @@
 namespace Parlour.Framework.Pools;
 
-/// <summary>A pool of instances of one template, kept inactive under the pool's object and known by their <typeparamref name="T"/>.</summary>
+/// <summary>
+/// A pool of instances of one template, kept inactive under the pool's object and known by their <typeparamref name="T"/>.
+/// </summary>
 public class MonoPool<T>(Template prefab) : Component where T : Component
 {
     private const int Growth = 500;

@@ -6,7 +6,8 @@ public static class PoolableGameObjectFactory
     /// <summary>An active instance of a template on the main canvas; null when there is no such template.</summary>
     public static T? GetInstance<T>(string identifier) where T : PoolableGameObject
     {
-        var instance = GameObjectPool.Instance is { } pool && pool._hasType(identifier) ? (T)pool._pop(identifier) : Create<T>(identifier);
+        var instance =
+            GameObjectPool.Instance is { } pool && pool._hasType(identifier) ? (T)pool._pop(identifier) : Create<T>(identifier);
         instance?.Owner.SetParent(World.FindTagged("MainCanvas") ?? World.Root);
         instance?.Owner.Activate();
         return instance;

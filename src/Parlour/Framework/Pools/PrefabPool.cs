@@ -90,5 +90,6 @@ public abstract class PrefabPool<T> : Component where T : Component, IIdentifica
     private int IdOf(Template prefab) => StringHelper.GetDeterministicHashCode(SampleOf(prefab).Name);
 
     /// <summary>A dormant instance, from which the template's name and scale are read.</summary>
-    private SceneObject SampleOf(Template prefab) => _samples.TryGetValue(prefab, out var sample) ? sample : _samples[prefab] = prefab.Build();
+    private SceneObject SampleOf(Template prefab) =>
+        _samples.TryGetValue(prefab, out var sample) ? sample : _samples[prefab] = prefab.Build();
 }

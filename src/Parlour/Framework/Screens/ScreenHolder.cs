@@ -28,7 +28,9 @@ public class ScreenHolder : Component
 
     /// <summary>What <see cref="ScreenIds.BaseAppScreen"/> leads to: the hub in its own scene, else the game's first screen.</summary>
     public static ScreenItem HomeScreen =>
-        Scene.Current.Name == "SelectGameScene" ? ScreenIds.GameHubScreen : GameModel.Instance?.CurrentGame._BaseScreen ?? ScreenIds.MainMenuScreen;
+        Scene.Current.Name == "SelectGameScene"
+            ? ScreenIds.GameHubScreen
+            : GameModel.Instance?.CurrentGame._BaseScreen ?? ScreenIds.MainMenuScreen;
 
     /// <summary>
     /// Opens a screen or popup and returns its view. One that is already open is not set up again, and an id that is not in the
@@ -150,7 +152,9 @@ public class ScreenHolder : Component
         return item;
     }
 
-    /// <summary>A new instance wakes and is switched off again, so that its first <c>Init</c> finds it as every later one does.</summary>
+    /// <summary>
+    /// A new instance wakes and is switched off again, so that its first <c>Init</c> finds it as every later one does.
+    /// </summary>
     private IScreenView? Load(ScreenItem item)
     {
         if (item._Screen.IsNullOrDestroyed())

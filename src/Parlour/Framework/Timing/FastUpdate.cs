@@ -1,6 +1,8 @@
 namespace Parlour.Framework.Timing;
 
-/// <summary>Three per-frame phases driven by one host object. A scene load takes the host; the next registration makes another.</summary>
+/// <summary>
+/// Three per-frame phases driven by one host object. A scene load takes the host; the next registration makes another.
+/// </summary>
 public static class FastUpdate
 {
     private static SceneObject? _host;

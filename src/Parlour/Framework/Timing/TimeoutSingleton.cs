@@ -9,7 +9,8 @@ public static class TimeoutSingleton
     public static Action XUpdateFunction => m_TimeoutEngine.Update;
 
     /// <inheritdoc cref="TimeoutEngine.Add"/>
-    public static TimeoutHandle Add(float delay, Action? callBack, int repeatTimes = 0) => m_TimeoutEngine.Add(delay, callBack, repeatTimes);
+    public static TimeoutHandle Add(float delay, Action? callBack, int repeatTimes = 0) =>
+        m_TimeoutEngine.Add(delay, callBack, repeatTimes);
 
     /// <inheritdoc cref="TimeoutEngine.Remove"/>
     public static void Remove(TimeoutHandle? handle) => m_TimeoutEngine.Remove(handle);

@@ -7,7 +7,9 @@ public enum UpdateExecutionOrder
     OnAfterUpdate,
 }
 
-/// <summary>The base of components whose per-frame work runs in the phases of <see cref="FastUpdate"/> while they are enabled.</summary>
+/// <summary>
+/// The base of components whose per-frame work runs in the phases of <see cref="FastUpdate"/> while they are enabled.
+/// </summary>
 public abstract class UpdateInEditorCore : Component
 {
     protected virtual bool RegisterOnBeforeUpdate => false;

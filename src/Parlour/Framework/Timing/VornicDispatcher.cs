@@ -10,7 +10,8 @@ public sealed class VornicDispatcher : Component
     public event Action? _OnUpdate;
 
     public static VornicDispatcher Instance =>
-        field = field.OrNull() ?? World.Find<VornicDispatcher>() ?? World.Root.Add(new SceneObject("VornicDispatcher")).Add(new VornicDispatcher());
+        field =
+            field.OrNull() ?? World.Find<VornicDispatcher>() ?? World.Root.Add(new SceneObject("VornicDispatcher")).Add(new VornicDispatcher());
 
     protected override void OnWake()
     {

@@ -27,7 +27,8 @@ public sealed class EncipheredPreferences(LegacySettings settings)
         _passwordSet = true;
     }
 
-    public int GetInt(string key, int fallback) => int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+    public int GetInt(string key, int fallback) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
     public string GetString(string key) => Decrypt(GetStoredText(key));
 

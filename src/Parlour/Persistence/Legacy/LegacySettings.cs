@@ -1,9 +1,15 @@
 namespace Parlour.Persistence.Legacy;
 
-/// <summary>The passwords and salts under which the earlier releases enciphered their saves. They guard nothing that is written today.</summary>
-/// <param name="DefaultPassword">With <paramref name="DefaultSalt"/>, what <see cref="EncipheredPreferences"/> uses until it is given others.</param>
+/// <summary>
+/// The passwords and salts under which the earlier releases enciphered their saves. They guard nothing that is written today.
+/// </summary>
+/// <param name="DefaultPassword">
+/// With <paramref name="DefaultSalt"/>, what <see cref="EncipheredPreferences"/> uses until it is given others.
+/// </param>
 /// <param name="SecondLayerSalt">The integer salt of <see cref="SecondLayerPreferences"/>.</param>
-/// <param name="DeviceKeyConstant">The first four ASCII characters of the key of the enciphered <see cref="BubblePreferences"/> file.</param>
+/// <param name="DeviceKeyConstant">
+/// The first four ASCII characters of the key of the enciphered <see cref="BubblePreferences"/> file.
+/// </param>
 public sealed record LegacySettings(
     string DefaultPassword, string DefaultSalt, string BlockTowerPassword, string BlockTowerSalt, int SecondLayerSalt, string DeviceKeyConstant)
 {

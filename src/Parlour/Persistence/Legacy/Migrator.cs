@@ -61,7 +61,8 @@ public static class Migrator
         return old;
     }
 
-    internal static T? ReadOrNone<T>(string key) => SaveJson.TryRead<T>(key, Preferences.GetString(key), out var value) ? value : default;
+    internal static T? ReadOrNone<T>(string key) =>
+        SaveJson.TryRead<T>(key, Preferences.GetString(key), out var value) ? value : default;
 
     private static void Copy(GameStateVO old, GameState state)
     {

@@ -1,7 +1,8 @@
 namespace Parlour.Persistence.Objects;
 
 /// <summary>Makes plain definitions over one store.</summary>
-public sealed class DefaultPersistenceObjectDefinitionFactory(IPersistentService persistenceService) : IPersistenObjectDefinitionFactory
+public sealed class DefaultPersistenceObjectDefinitionFactory(IPersistentService persistenceService)
+    : IPersistenObjectDefinitionFactory
 {
     public IPersistentObjectDefinition Create<T>(IPersistentDataObject<T> objectInstance) =>
         new PersistentObjectDefinition<T>(persistenceService, objectInstance);

@@ -20,7 +20,9 @@ public class MigrationPersistentObjectDefinition<T, TOld>(IPersistentService ser
         await base.LoadAsync();
     }
 
-    /// <summary>Reads the old value as a plain record of the old type or, failing that, as an enciphered one of the new type.</summary>
+    /// <summary>
+    /// Reads the old value as a plain record of the old type or, failing that, as an enciphered one of the new type.
+    /// </summary>
     protected async Task TryToLoadOldDataKeyAsync(IMigrationPersistentDataObject<T, TOld> dataObject)
     {
         var oldKey = dataObject.MigrationKey;
@@ -53,5 +55,6 @@ public class MigrationPersistentObjectDefinition<T, TOld>(IPersistentService ser
         }
     }
 
-    private static TValue Parse<TValue>(string text) => SaveJson.Read<TValue>(text) ?? throw new FormatException("The value is empty.");
+    private static TValue Parse<TValue>(string text) =>
+        SaveJson.Read<TValue>(text) ?? throw new FormatException("The value is empty.");
 }

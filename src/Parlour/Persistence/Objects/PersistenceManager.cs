@@ -5,7 +5,8 @@ public sealed class PersistenceManager(IPersistenObjectDefinitionFactory factory
 {
     private readonly Dictionary<string, IPersistentObjectDefinition> persistentObjects = [];
 
-    public void Register<T>(IPersistentDataObject<T> objectInstance) => persistentObjects[objectInstance.Key] = factory.Create(objectInstance);
+    public void Register<T>(IPersistentDataObject<T> objectInstance) =>
+        persistentObjects[objectInstance.Key] = factory.Create(objectInstance);
 
     public bool IsLoaded<T>(IPersistentDataObject<T> objectInstance) => DefinitionOf(objectInstance, "load").IsLoaded;
 

@@ -13,12 +13,15 @@ public abstract class PersistenceScriptableObjectBase<T> : IPersistentDataObject
 
     protected virtual IPersistentService Service => field ??= PreferencesPersistenceService.Of(m_GameContext);
 
-    protected virtual IPersistenceManager? PersistenceManager => _pesistenceManager ??= m_GameContext.ServiceLocator.Get<IPersistenceManager>();
+    protected virtual IPersistenceManager? PersistenceManager =>
+        _pesistenceManager ??= m_GameContext.ServiceLocator.Get<IPersistenceManager>();
 
-    protected virtual IPersistenObjectDefinitionFactory PersistentFactory => field ??= new DefaultPersistenceObjectDefinitionFactory(Service);
+    protected virtual IPersistenObjectDefinitionFactory PersistentFactory =>
+        field ??= new DefaultPersistenceObjectDefinitionFactory(Service);
 
     /// <summary>Registers with the registry's manager; the given one is adopted only when there is none.</summary>
-    public virtual void RegisterToManager(IPersistenceManager manager) => (PersistenceManager ?? (_pesistenceManager = manager)).Register(this);
+    public virtual void RegisterToManager(IPersistenceManager manager) =>
+        (PersistenceManager ?? (_pesistenceManager = manager)).Register(this);
 
     public virtual void Load()
     {

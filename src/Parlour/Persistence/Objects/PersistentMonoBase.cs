@@ -11,7 +11,8 @@ public abstract class PersistentMonoBase : Component, IPersistentObject
 
     protected virtual IPersistentService Service => field ??= PreferencesPersistenceService.Of(m_GameContext);
 
-    protected virtual IPersistenceManagerService? PersistenceManager => field ??= m_GameContext.ServiceLocator.Get<IPersistenceManagerService>();
+    protected virtual IPersistenceManagerService? PersistenceManager =>
+        field ??= m_GameContext.ServiceLocator.Get<IPersistenceManagerService>();
 
     public abstract void Save();
 

@@ -6,7 +6,8 @@ namespace Parlour.Persistence.Objects;
 /// Stores the value of a data object: a simple value as plain text, any other as JSON. A failed save is logged; a failed load
 /// is logged and ends in the object's <see cref="IPersistentDataObject{T}.OnLoadUnSuccessful"/>.
 /// </summary>
-public class PersistentObjectDefinition<T>(IPersistentService service, IPersistentDataObject<T> objectInstance) : IPersistentObjectDefinition
+public class PersistentObjectDefinition<T>(IPersistentService service, IPersistentDataObject<T> objectInstance)
+    : IPersistentObjectDefinition
 {
     private static readonly bool IsSimple = typeof(T).IsSimple();
 

@@ -24,13 +24,8 @@ public static class SaveStore
     public static T Read<T>(string key, T whenAbsent) => Service.HasKey(key) ? Read<T>(key) : whenAbsent;
 
     /// <summary>A scalar whose first read stores its default. A damaged entry reads as the type's default, not as this one.</summary>
-    public static T ReadOrStore<T>(string key, T defaultValue)
-    {
-        if (Service.HasKey(key))
-            return Read<T>(key);
-        Write(key, defaultValue);
-        return defaultValue;
-    }
+    public static T ReadOrStore<T>(string key, T defaultValue) =>
+        Service.HasKey(key) ? Read<T>(key) : HandleDefaultValue(key, new PersistentValue<T>(defaultValue)).Value;
 
     public static void Write<T>(string key, T value) => Service.SaveData(key, new PersistentValue<T>(value));
 

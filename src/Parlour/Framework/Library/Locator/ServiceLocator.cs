@@ -34,7 +34,8 @@ public static class ServiceLocator
         if (instance is null)
             throw new ArgumentNullException(nameof(instance), $"Tried to register a null instance for type {type}");
         if (!type.IsInterface)
-            throw new InvalidOperationException($"Trying to register object {instance} as type {type}, but the type isn't an interface.");
+            throw new InvalidOperationException(
+                $"Trying to register object {instance} as type {type}, but the type isn't an interface.");
         if (!overriden && typeToObjectInstance.TryGetValue(type, out var existing))
         {
             if (existing.OwerrideInstance)
@@ -52,13 +53,15 @@ public static class ServiceLocator
         TryGet<T>() ?? throw new InvalidOperationException($"Tried to retrieve a class of interface {typeof(T)}, but none is registered.");
 
     /// <param name="onRegister">Called when an instance arrives, if there is none now.</param>
-    public static T? TryGet<T>(Action<IService>? onRegister = null) where T : class, IService => TryGetType(typeof(T), onRegister)?.Instance as T;
+    public static T? TryGet<T>(Action<IService>? onRegister = null) where T : class, IService =>
+        TryGetType(typeof(T), onRegister)?.Instance as T;
 
     /// <inheritdoc cref="TryGet"/>
     public static IServiceSettings? TryGetType(Type typeToRetrieve, Action<IService>? onRegister)
     {
         if (!typeToRetrieve.IsInterface && typeToRetrieve.IsAssignableTo(typeof(IService)))
-            throw new InvalidOperationException($"Trying to get an object of type {typeToRetrieve}, but the type isn't an service interface.");
+            throw new InvalidOperationException(
+                $"Trying to get an object of type {typeToRetrieve}, but the type isn't an service interface.");
         if (!typeToObjectInstance.TryGetValue(typeToRetrieve, out var settings) && onRegister is not null)
             waitingForRegistrations.GetOrCreate(typeToRetrieve).Add(onRegister);
         return settings;

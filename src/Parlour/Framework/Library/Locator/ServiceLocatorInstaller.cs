@@ -1,6 +1,8 @@
 namespace Parlour.Framework.Library.Locator;
 
-/// <summary>Fills the <see cref="ServiceLocator"/> when it wakes: free services, then templates, then data, then dependent services.</summary>
+/// <summary>
+/// Fills the <see cref="ServiceLocator"/> when it wakes: free services, then templates, then data, then dependent services.
+/// </summary>
 public abstract class ServiceLocatorInstaller : Component
 {
     /// <summary>Templates whose service component registers itself when it wakes.</summary>
