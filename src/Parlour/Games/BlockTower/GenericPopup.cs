@@ -1,0 +1,44 @@
+namespace Parlour.Games.BlockTower;
+
+/// <summary>A yes-or-no invitation to a social page. The answer is stored; the page is not opened.</summary>
+public sealed class GenericPopup
+{
+    public static Template Template { get; } = new(() => new("SocialPopup", Place.Fill())
+    {
+        Ui.Shade(),
+        Ui.Popup("Panel", 440, 300),
+        Ui.Text("Title", Place.Center(0, 100, 392, 44), "", TextStyle.Title),
+        Ui.Text("Description", Place.Center(0, 24, 392, 88), ""),
+        Ui.Button("NoBtn", Place.Center(-102, -94, 188, 60), Ui.Term("Tower/No")),
+        Ui.Button("YesBtn", Place.Center(102, -94, 188, 60), Ui.Term("Tower/Yes"), style: ButtonStyle.Go),
+    });
+
+    public SceneObject? popup { get; private set; }
+
+    public string m_popupName { get; private set; } = "";
+
+    public string m_url { get; private set; } = "";
+
+    public void create(string title, string description, Template template, SceneObject parent, string popupName, string url)
+    {
+        (m_popupName, m_url) = (popupName, url);
+        popup = template.Spawn(parent);
+        popup.Child("Title").Get<Label>().Text = title;
+        popup.Child("Description").Get<Label>().Text = description;
+        popup.Child("YesBtn").Get<Button>().Clicked.AddListener(yesBtnClicked);
+        popup.Child("NoBtn").Get<Button>().Clicked.AddListener(noBtnClicked);
+    }
+
+    public void yesBtnClicked()
+    {
+        if (m_popupName is "facebook" or "instagram")
+            SaveStore.Write(m_popupName == "facebook" ? GameConstants.IS_FACEBOOK_DONE_STRING : GameConstants.IS_INSTAGRAM_DONE_STRING, 1);
+        popup?.Destroy();
+    }
+
+    public void noBtnClicked()
+    {
+        SaveStore.Write(GameConstants.SOCIAL_COUNT_STRING, 0);
+        popup?.Destroy();
+    }
+}

@@ -1,0 +1,128 @@
+namespace Parlour.Games.BlockTower.Menus;
+
+/// <summary>The block tower's start screen.</summary>
+public sealed partial class MainMenuScript : Component
+{
+    // Panels slide by 100 units of a world ten units high, which parks them far below the screen.
+    private const float ParkingDistance = 100 * Viewport.LongSide / 10f;
+    private const float SlideSeconds = 0.1f;
+
+    public string AndroidBundleID { get; init; } = "";
+
+    public string IOSBundleID { get; init; } = "";
+
+    public string WP8AppID { get; init; } = "";
+
+    private static bool RateRewardPaid => SaveStore.Read<int>(GameConstants.RATE_COINS_STRING) != 0;
+
+    public void onPlay() => BlockTowerGame.Play(0);
+
+    public void onChallenge() => Scene.Load(BlockTowerGame.LevelScene);
+
+    public void onStore()
+    {
+        TowerUi.Report(AnalyticsNames.BlockTowerShopScreen);
+        Scene.Load(BlockTowerGame.StoreScene);
+    }
+
+    public void openStarShopPanel() => Scene.Load(BlockTowerGame.StarShopScene);
+
+    public void onSound() => TowerUi.ToggleMusic(musicOn);
+
+    public void onVideoAd() => TowerUi.ShowVideo();
+
+    public void onLeaderBoard()
+    {
+        if (GamesServices.Current.IsSignedIn)
+        {
+            GPSInstanceX.instance.ShowAllLeaderboards();
+            return;
+        }
+        GamesServices.Current.SignIn(success =>
+        {
+            if (success)
+                GPSInstanceX.instance.ShowAllLeaderboards();
+            Log.Debug(success ? "Login Sucess" : "Login failed");
+        });
+    }
+
+    /// <summary>Pays its reward the first time only.</summary>
+    public void onRateUs()
+    {
+        if (RateRewardPaid)
+            return;
+        SaveStore.Write(GameConstants.RATE_COINS_STRING, 1);
+        GameManager.Instance.addStars(GameConstants.RATE_STARS);
+        Sounds.PlayGroup("Zendra_Star");
+        _rateButton.Active = false;
+    }
+
+    /// <summary>There is no store page to rate the game on, so the panel is never offered.</summary>
+    public void showRatePanel() { }
+
+    /// <inheritdoc cref="showRatePanel"/>
+    public void onRateIt() { }
+
+    /// <summary>The menu has no page of information.</summary>
+    public void OnInfoClick() { }
+
+    public void hideRatePanel() => Park(rateUsPanel);
+
+    public void onRemindRate() => hideRatePanel();
+
+    public void onNoThanksRate()
+    {
+        hideRatePanel();
+        SaveStore.Write(GameConstants.RATE_SHOW_STRING, 1);
+    }
+
+    public void showQuitPanel()
+    {
+        fader.Active = true;
+        quitPanel.MoveTo(Vector2.Zero, SlideSeconds);
+    }
+
+    public void hideQuitPanel() => Park(quitPanel);
+
+    /// <summary>Only closes the panel: the way out of the game is <see cref="Back"/>.</summary>
+    public void onYesQuit() => hideQuitPanel();
+
+    public void onNoQuit() => hideQuitPanel();
+
+    public void StarAnimSet()
+    {
+        setStars(GameManager.Stars);
+        starPart.Play();
+    }
+
+    public void setStars(int count) => Stars.Text = $"{count}";
+
+    public void Back()
+    {
+        GameContext.Get<IAdsService>().ShowInterstitial(InterstitialPlacement.ExitGame, AnalyticsNames.BlockTower);
+        GameSwitch.ToHub();
+    }
+
+    protected override void OnEnable() => TowerUi.Report(AnalyticsNames.BlockTowerMainScreen);
+
+    protected override void OnStart()
+    {
+        fader.Active = false;
+        setStars(GameManager.Stars);
+        Every(2, () => VidAdBtn.Active = false, delay: 1);
+        TowerUi.ShowMusic(musicOn);
+        _rateButton.Active = !RateRewardPaid;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Keyboard.TakePress(Key.Escape))
+            Back();
+    }
+
+    private void Park(SceneObject panel)
+    {
+        fader.Active = false;
+        panel.MoveBy(new(0, -ParkingDistance), SlideSeconds);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Parlour.Games.BlockTower.Tower;
+
+/// <summary>Removes its block when the pointer goes down on it.</summary>
+public sealed class ClickScript : TowerPart
+{
+    protected override void OnUpdate()
+    {
+        if (!Mouse.WasPressed || Mouse.PressTarget is not null || gamePlayScript.isPauseMenu || gamePlayScript.isGameOver)
+            return;
+        if (!Mouse.Samples.Any(sample => sample.Phase == PointerPhase.Press && IsAt(sample.WorldPosition)))
+            return;
+        gamePlayScript.savePolygonPosition();
+        gamePlayScript.updateScores(Play.GamePlay.PointsPerBlock, Owner);
+        Owner.Destroy();
+    }
+
+    private bool IsAt(Vector2 point) => Camera.View.Contains(point) && Simulation.ColliderAt(point)?.Owner == Owner;
+}
