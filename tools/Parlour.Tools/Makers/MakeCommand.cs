@@ -9,6 +9,7 @@ internal static class MakeCommand
     private static readonly Dictionary<string, Action<DirectoryInfo>> Makers = new()
     {
         ["difference"] = Difference.DifferenceMaker.Make,
+        ["block-tower"] = BlockTower.BlockTowerMaker.Make,
     };
 
     public static Command Create()

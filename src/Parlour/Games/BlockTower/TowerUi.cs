@@ -7,18 +7,16 @@ internal static class TowerUi
 
     private static ISoundSettingsService SoundSettings => GameContext.Get<ISoundSettingsService>();
 
-    /// <summary>A menu scene: the game's sky under a canvas of the given parts, whose controls all make the game's click.</summary>
-    public static SceneObject MenuScene(SceneObject canvas)
-    {
-        canvas.Add(Ui.Backdrop(Sky.Tinted(Palette.BlockTower))).SendToBack();
-        return new("Scene") { new SceneObject("Camera") { new Camera() }, Screen(canvas) };
-    }
+    /// <summary>A menu scene: the game's sky behind the content.</summary>
+    public static SceneObject MenuScene(SceneObject content) =>
+        WithTowerClicks(Stage.Build(Sky.Tinted(Palette.BlockTower), [content.Set(screen => screen.Place = Place.Fill())]));
 
-    public static SceneObject Screen(SceneObject canvas)
+    /// <summary>Gives every control below an object the game's own click.</summary>
+    public static SceneObject WithTowerClicks(SceneObject root)
     {
-        foreach (var feedback in canvas.FindAllBelow<ControlFeedback>())
+        foreach (var feedback in root.FindAllBelow<ControlFeedback>())
             feedback.Sound = "Zendra_Click";
-        return canvas.With(new Canvas()).Tagged("MainCanvas");
+        return root;
     }
 
     /// <summary>The wallet's total, for the right end of a header.</summary>

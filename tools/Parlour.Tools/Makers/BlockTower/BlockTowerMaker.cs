@@ -1,6 +1,5 @@
 using Parlour.Games.BlockTower;
 using Parlour.Games.BlockTower.Tower;
-using Parlour.Harness;
 
 namespace Parlour.Tools.Makers.BlockTower;
 

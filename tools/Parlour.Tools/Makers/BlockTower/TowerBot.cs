@@ -1,4 +1,4 @@
-using System.Numerics;
+using Parlour.Engine;
 using Parlour.Engine.Drawing;
 using Parlour.Engine.Physics;
 using Parlour.Engine.Scenes;
@@ -6,7 +6,6 @@ using Parlour.Engine.Storage;
 using Parlour.Games.BlockTower;
 using Parlour.Games.BlockTower.Play;
 using Parlour.Games.BlockTower.Tower;
-using Parlour.Harness;
 
 namespace Parlour.Tools.Makers.BlockTower;
 

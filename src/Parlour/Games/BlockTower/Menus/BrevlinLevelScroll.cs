@@ -15,7 +15,7 @@ public sealed class BrevlinLevelScroll : Component
             new GridLayout { CellSize = new(111, 116), Spacing = new(16), Columns = 4, Padding = new(Ui.Margin), FitContent = true, Align = TextAlign.TopLeft },
             Enumerable.Range(1, LevelCount).Select(LevelButtonScript.Build),
         };
-        return TowerUi.MenuScene(new("Canvas")
+        return TowerUi.MenuScene(new("Screen")
         {
             Ui.Scroll("List", Place.Fill(0, Ui.HeaderHeight, 0, 0), grid).As(out list._Scroller).With(list),
             ButtonClick.Header("Tower/Levels", out var wallet).With(new UpdateStarsInHeader(wallet)),

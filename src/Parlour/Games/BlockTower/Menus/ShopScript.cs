@@ -10,7 +10,7 @@ public sealed class ShopScript : Component
     {
         var shop = new ShopScript();
         var storeIsOpen = GameContext.Get<IPurchaser>().IsInitialized();
-        return TowerUi.MenuScene(new("Canvas")
+        return TowerUi.MenuScene(new("Screen")
         {
             shop,
             ButtonClick.Header("Tower/StarShop", out var wallet).With(new UpdateStarsInHeader(wallet)),

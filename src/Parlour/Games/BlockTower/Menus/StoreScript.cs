@@ -8,7 +8,7 @@ public sealed class StoreScript(Label scoreTxt) : Component
     public static SceneObject BuildScene()
     {
         var header = ButtonClick.Header("Tower/Shapes", out var wallet);
-        return TowerUi.MenuScene(new("Canvas")
+        return TowerUi.MenuScene(new("Screen")
         {
             new StoreScript(wallet),
             Ui.Scroll("List", Place.Fill(0, Ui.HeaderHeight, 0, 0), 12, new Borders(Ui.Margin), Shapes.Families.SelectMany(family => Shelf(family, wallet))),

@@ -76,7 +76,7 @@ public sealed partial class GamePlay
             new SceneObject(ObjectName, Place.At(0, TowerTop - RowPattern.Height / 2)) { this },
             Shape(Shapes.Polygon).As(out polygon), Shape(Shapes.Octagon).As(out octagon), Shape(Shapes.Circle).As(out circle),
             new SceneObject("Stars").As(out starParent),
-            TowerUi.Screen(Interface()).Set(canvas => canvas.SortOrder = 10),
+            TowerUi.WithTowerClicks(Interface()).With(new Canvas()).Tagged(Stage.MainCanvasTag).Set(canvas => canvas.SortOrder = 10),
         };
 
         SceneObject Shape(ShapeFamily family) => new SceneObject(family.ObjectName, Place.At(0, TowerTop + family.RestingHeight + 0.01f))
