@@ -15,6 +15,9 @@ public sealed class Box : Visual
     /// <summary>When above 0, only an edge of this width is drawn, inside the rectangle.</summary>
     public float Stroke { get; set => Change(ref field, value); }
 
+    /// <summary>Off for boxes that touch: smoothed edges would leave a seam between them.</summary>
+    public bool IsSmooth { get; init; } = true;
+
     protected internal override Rect? Extent => Area;
 
     protected internal override void Draw(Painter painter)
@@ -23,6 +26,7 @@ public sealed class Box : Visual
         if (area.Width <= 0 || area.Height <= 0)
             return;
         var paint = painter.ShapePaint(Color.White);
+        paint.IsAntialias = IsSmooth;
         var radius = MathF.Min(Radius, MathF.Min(area.Width, area.Height) / 2);
         if (Stroke > 0)
         {

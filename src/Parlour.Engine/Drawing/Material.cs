@@ -10,7 +10,15 @@ public sealed class Material(Shading shading)
     private readonly Dictionary<string, Vector4> _values = [];
     private readonly Dictionary<string, Sprite?> _textures = [];
 
-    public Shading Shading { get; } = shading;
+    public Shading Shading
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed();
+        }
+    } = shading;
 
     /// <summary>Rises with every change, so that a shading can keep what it has derived.</summary>
     public int Version { get; private set; }
