@@ -16,7 +16,7 @@ public static class Stage
     /// <param name="sky">The backdrop, which lies behind the world too; null for none.</param>
     public static SceneObject Build(Sky? sky, IEnumerable<SceneObject> content, bool landscape = false)
     {
-        var canvas = new SceneObject(MainCanvasTag) { new Canvas() }.Tagged(MainCanvasTag);
+        var canvas = new SceneObject(MainCanvasTag) { new Canvas(), CanvasScalerCustom.Exact(landscape) }.Tagged(MainCanvasTag);
         if (sky is not null)
             canvas.Add(Ui.Backdrop(sky, landscape)).SortOrder = Layers.Backdrop;
         canvas.Add(content);

@@ -10,14 +10,11 @@ public sealed class BlurImage : Component
     public required Picture _BlurImage { get; init; }
 
     /// <summary>A hidden backdrop that fills its parent, dims what it shows by a share, and stops the pointer while it is up.</summary>
-    public static SceneObject Build(float dim = 0.45f) => new("Blur", Place.Fill())
+    public static SceneObject Build(float dim = 0.45f) => new SceneObject("Blur", Place.Fill())
     {
-        new SceneObject("Image", Place.Fill())
-        {
-            new Picture { Color = Color.White.Darker(dim).WithAlpha(0), TakesPointer = true }.As(out var image),
-        }.Hidden(),
+        new Picture { Color = Color.White.Darker(dim).WithAlpha(0), TakesPointer = true }.As(out var image),
         new BlurImage { _BlurImage = image },
-    };
+    }.Hidden();
 
     public void CaptureScreen()
     {

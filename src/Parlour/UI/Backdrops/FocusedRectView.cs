@@ -23,7 +23,7 @@ public sealed class FocusedRectView : RectView
 
     public override void SetRectangle(Rect rect) => base.SetRectangle(new(rect.Min + ClickableAreaOffset, rect.Size));
 
-    protected override void Update2()
+    public override void Update2()
     {
         if (UseNormalUpdate)
             RedrawBackground();

@@ -34,8 +34,8 @@ public sealed class EffectLayer : Component
         Owner.KeepAcrossScenes();
     }
 
-    private static SceneObject? Spawn(string path) => Template.Find(path)?.Spawn(World.FindTagged(CanvasScalerCustom.MainCanvasTag));
+    private static SceneObject? Spawn(string path) => Template.Find(path)?.Spawn(World.FindTagged(Stage.MainCanvasTag));
 
     private static T Spawn<T>(string path) where T : Component =>
-        Template.Get(path).Spawn(World.FindTagged(CanvasScalerCustom.MainCanvasTag)).Get<T>();
+        Template.Get(path).Spawn(World.FindTagged(Stage.MainCanvasTag)).Get<T>();
 }

@@ -5,8 +5,8 @@ public static class EffectTemplates
 {
     // Effects live on the scene's main canvas, and must show over the screens and the top bar, which are kept elsewhere.
     private const int TrailOrder = 20;
-    private const int BurstOrder = 40;
-    private const int FlightOrder = 50;
+    private const int BurstOrder = Layers.Popup + 1;
+    private const int FlightOrder = Layers.Notification + 1;
 
     private static readonly Color Gold = Color.Hex("#FFC93C");
     private static readonly Color PaleGold = Color.Hex("#FFF0B8");

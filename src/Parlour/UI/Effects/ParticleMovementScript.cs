@@ -14,7 +14,7 @@ public sealed class ParticleMovementScript : UpdateInEditor
     /// <summary>The next leg is vertical.</summary>
     public bool _move { get; set; }
 
-    protected override void Update2()
+    public override void Update2()
     {
         if (m_time < _AnimationTime)
         {

@@ -41,7 +41,7 @@ public sealed class ParticleSea : UpdateInEditor
         return first;
     }
 
-    protected override void Update2()
+    public override void Update2()
     {
         if (_ParticleSystem.Count != seaResolution * seaResolution)
             Setup();

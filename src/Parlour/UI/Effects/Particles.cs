@@ -7,5 +7,5 @@ public sealed class Particles : Component
 
     public float y { get; set; } = -1;
 
-    protected override void OnUpdate() => PhysicsWorld.Gravity = new(x, y);
+    protected override void OnUpdate() => Simulation.Gravity = new(x, y);
 }

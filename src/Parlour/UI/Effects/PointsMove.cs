@@ -54,7 +54,7 @@ public sealed class PointsMove : UpdateInEditor
         Refresh();
     }
 
-    protected override void Update2()
+    public override void Update2()
     {
         if (m_Finished || m_positions.Count == 0)
             return;

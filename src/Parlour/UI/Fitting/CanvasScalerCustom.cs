@@ -5,15 +5,16 @@ public sealed class CanvasScalerCustom : UpdateInEditor
 {
     public const int DEFAULT_WIDTH = 540;
     public const int DEFAULT_HEIGHT = 960;
-    public const string MainCanvasTag = "MainCanvas";
 
     private const int BorderOrder = 100;
 
+    private static readonly CanvasFit AsDesigned = new(Vector2.One, Vector2.Zero, Vector2.Zero);
     private static List<CanvasScalerCustom> _instancies = [];
 
     private SceneObject? m_Top, m_Bottom, m_Left, m_Right;
     private CanvasScalerSettings m_lastSettings;
-    private CanvasFit m_fit = new(Vector2.One, Vector2.Zero, Vector2.Zero);
+    private CanvasFit m_fit = AsDesigned;
+    private bool m_hasTakenOver;
 
     /// <summary>The scaler that woke last, while it lives.</summary>
     public static CanvasScalerCustom? Instance { get => field is { IsDestroyed: false } ? field : null; private set; }
@@ -62,19 +63,11 @@ public sealed class CanvasScalerCustom : UpdateInEditor
 
     public float _ScreenHeight { get; private set; }
 
-    /// <summary>A scene's camera and its tagged main canvas, which holds the children and keeps the design's proportions.</summary>
-    public static SceneObject BuildStage(bool landscape, params ReadOnlySpan<SceneObject> children)
+    /// <summary>The scaler of an ordinary scene: it keeps the design's proportions.</summary>
+    public static CanvasScalerCustom Exact(bool landscape = false) => new()
     {
-        var settings = landscape
-            ? CanvasScalerSettings.Exact(DEFAULT_HEIGHT, DEFAULT_WIDTH)
-            : CanvasScalerSettings.Exact(DEFAULT_WIDTH, DEFAULT_HEIGHT);
-        return new SceneObject("Stage")
-        {
-            new SceneObject("Camera") { new Camera().As(out var camera) },
-            new SceneObject(MainCanvasTag) { new Canvas(), new CanvasScalerCustom { _Camera = camera, Settings = settings } }
-                .Tagged(MainCanvasTag).With(children),
-        };
-    }
+        Settings = landscape ? CanvasScalerSettings.Exact(DEFAULT_HEIGHT, DEFAULT_WIDTH) : CanvasScalerSettings.Exact(DEFAULT_WIDTH, DEFAULT_HEIGHT),
+    };
 
     /// <summary>Keeps so many pixels free at the bottom of every canvas, as for a banner.</summary>
     public static void SetShiftBotom(float shift)
@@ -105,9 +98,16 @@ public sealed class CanvasScalerCustom : UpdateInEditor
 
         m_fit = Settings.FitTo(screen);
         _CanvasScale = m_fit.Scale;
-        _Camera.HalfHeight = screen.Y / 2;
-        _Canvas.FollowsCamera = false;
-        (_Canvas.Owner.Size, _Canvas.Owner.Scale, _Canvas.Owner.Position) = (Settings.Reference, m_fit.Scale, m_fit.Shift);
+
+        // A design that is the screen needs no fitting, which leaves a game free to move and zoom its camera under the canvas.
+        m_hasTakenOver |= m_fit != AsDesigned;
+        if (m_hasTakenOver)
+        {
+            _Camera.HalfHeight = screen.Y / 2;
+            _Canvas.FollowsCamera = false;
+            (_Canvas.Owner.Size, _Canvas.Owner.Scale, _Canvas.Owner.Position) = (Settings.Reference, m_fit.Scale, m_fit.Shift);
+        }
+
         if (_BlackBorder)
             RenderBorder();
         else
@@ -138,7 +138,7 @@ public sealed class CanvasScalerCustom : UpdateInEditor
 
     protected override void OnStart() => Refresh();
 
-    protected override void Update2()
+    public override void Update2()
     {
         if (Settings != m_lastSettings || Viewport.Size != new Vector2(_ScreenWidth, _ScreenHeight))
             Refresh();

@@ -13,7 +13,7 @@ public sealed class Line2DRendererAnimator : UpdateInEditor
     /// <summary>Seconds for one cycle.</summary>
     public float _Time { get; set; } = 1;
 
-    protected override void Update2()
+    public override void Update2()
     {
         if (!_AnimationWidtth || Owner.Find<Line2DRenderer>() is not { } line)
             return;

@@ -23,7 +23,7 @@ public sealed class AlphaMaskBasic() : MaterialEffect(KitShaders.AlphaMaskRepeat
         SetAdditive(_BlendModeAdd);
     }
 
-    protected override void Update2()
+    public override void Update2()
     {
         m_Material.SetFloat(AlphaMaskShading.OffsetX, _OffsetX += _OffsetXSpeed * GetDeltaTime());
         m_Material.SetFloat(AlphaMaskShading.OffsetY, _OffsetY += _OffsetYSpeed * GetDeltaTime());

@@ -15,7 +15,7 @@ public sealed class ClipRotation() : MaterialEffect(KitShaders.ClipRotation)
 
     public override void Refresh() => m_Material.SetFloat(ClipRotationShading.ClipY, _ClipY);
 
-    protected override void Update2()
+    public override void Update2()
     {
         _Rotation += GetDeltaTime() * _RotationSpeed;
         m_Material.SetFloat(ClipRotationShading.Rotation, _Rotation);

@@ -138,7 +138,7 @@ public sealed class DynamicMaterialAnimator : UpdateInEditor
         base.OnDisable();
     }
 
-    protected override void Update2()
+    public override void Update2()
     {
         UpdatePulse(GetDeltaTime());
         UpdateSweep(GetDeltaTime());

@@ -62,7 +62,7 @@ public sealed class HueThemeFader : Component
 
     protected override void OnEnable()
     {
-        if (_AutomaticlyFadeBaseOnGameGame && GameModel.Instance?.GameState is { } state)
+        if (_AutomaticlyFadeBaseOnGameGame && GameModel.Instance?._GameState is { } state)
             FadeBasedOnGameId(state._CurrentGameId, _FadeTime);
     }
 

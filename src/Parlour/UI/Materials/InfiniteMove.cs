@@ -36,7 +36,7 @@ public sealed class InfiniteMove() : MaterialEffect(KitShaders.InfiniteMove)
         SetAdditive(_BlendModeAdd);
     }
 
-    protected override void Update2()
+    public override void Update2()
     {
         _OffsetX = Advanced(_OffsetX, _OffsetXSpeed, ZoneX);
         _OffsetY = Advanced(_OffsetY, _OffsetYSpeed, ZoneY);

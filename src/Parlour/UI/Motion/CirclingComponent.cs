@@ -33,7 +33,7 @@ public sealed class CirclingComponent : UpdateInEditor
 
     public void Move(Vector2 position) => Owner.Position = position;
 
-    protected override void Update2()
+    public override void Update2()
     {
         if (_TargetToCircleAround is not { IsDestroyed: false } target)
             return;

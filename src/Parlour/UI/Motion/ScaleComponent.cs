@@ -16,7 +16,7 @@ public sealed class ScaleComponent : IdleAnimation
     // Not on waking: until the canvas above has its size, an anchored object does not know where it is.
     protected override void OnStart() => SetStartingposition(target.Position);
 
-    protected override void Update2()
+    public override void Update2()
     {
         if (animateScale)
             ShowScale(Advance(_scaleSpeed));

@@ -46,7 +46,7 @@ public sealed class TransformAnimator : IdleAnimation
         _ => t,
     };
 
-    protected override void Update2()
+    public override void Update2()
     {
         if (animateScale)
             ShowScale(Advance(ref m_interator1, _scaleSpeed));

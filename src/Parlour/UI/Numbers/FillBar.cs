@@ -1,18 +1,18 @@
 namespace Parlour.UI.Numbers;
 
 /// <summary>A progress bar with a caption such as "3/10".</summary>
-public sealed class FillBar : Component
+public class FillBar : Component
 {
     private const float FillTime = 0.3f;
 
     private Tween? m_filling;
 
-    public required TextAditionAnimationScript _EnergyBar { get; init; }
+    public TextAditionAnimationScript _EnergyBar = null!;
 
-    public required Picture _FillerImage { get; init; }
+    public Picture _FillerImage = null!;
 
     /// <summary>Fills by moving the picture's right anchor, which keeps its rounded end, instead of by cutting it.</summary>
-    public bool _AnchorFill { get; init; }
+    public bool _AnchorFill { get; set; }
 
     /// <param name="difference">The change that floats away from the caption when animated.</param>
     public void SetFill(int value, int maxValue, bool animate = false, int difference = 0)

@@ -3,9 +3,9 @@ namespace Parlour.UI.Numbers;
 /// <summary>A level number with a bar for the way to the next.</summary>
 public sealed class PlayerProgressBar : Component
 {
-    public required Label _LevelText { get; init; }
+    public Label _LevelText = null!;
 
-    public required Picture _ProgressBg { get; init; }
+    public Picture _ProgressBg = null!;
 
     public int _Level { get; set; }
 

@@ -7,10 +7,10 @@ public class TextAditionAnimationScript : Component
 
     private Tween? m_floating;
 
-    public required Label CountLabel { get; init; }
+    public Label CountLabel = null!;
 
     /// <summary>Transparent at rest.</summary>
-    public Label? AdditionCountLabel { get; init; }
+    public Label? AdditionCountLabel;
 
     public void SetCount(int count) => SetCount($"{count}");
 

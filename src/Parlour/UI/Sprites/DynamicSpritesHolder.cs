@@ -43,7 +43,7 @@ public sealed class DynamicSpritesHolder : Component
     public Sprite? GetPlayerIcon(int iconId) => _PlayerIcons.ElementAtOrDefault(iconId);
 
     /// <summary>The avatar that the player has chosen.</summary>
-    public Sprite? GetPlayerIcon() => GetPlayerIcon(GameModel.Instance.GameState._PlayerIcon);
+    public Sprite? GetPlayerIcon() => GetPlayerIcon(GameModel.Instance._GameState._PlayerIcon);
 
     public Sprite GetStar(bool on) => _Stars[on ? 1 : 0];
 

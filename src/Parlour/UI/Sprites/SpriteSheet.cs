@@ -72,7 +72,7 @@ public sealed class SpriteSheet(params IReadOnlyList<Sprite> frames) : UpdateInE
         GotoAndPlay(_StartFrame);
     }
 
-    protected override void Update2()
+    public override void Update2()
     {
         if (m_Filled && m_spriteRenderer.GetSprite() != m_shown)
             GotoAndPlay(0);

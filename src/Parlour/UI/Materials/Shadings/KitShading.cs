@@ -5,10 +5,9 @@ namespace Parlour.UI.Materials.Shadings;
 /// <summary>Draws a graphic as it is, blended as the material's two blend factors say, or else by a mode of its own.</summary>
 public class KitShading(string path, int blendMode = DynamicShaderCore.NORMAL) : Shading
 {
-    private static readonly byte[] Squares = [.. Enumerable.Range(0, 256).Select(level => (byte)(level * level / 255))];
-    private static readonly SKColorFilter Squared = SKColorFilter.CreateTable(null, Squares, Squares, Squares);
-    private static readonly SKColorFilter SquaredAndOpaque =
-        SKColorFilter.CreateTable([.. Enumerable.Repeat(byte.MaxValue, 256)], Squares, Squares, Squares);
+    private static readonly byte[] Squares = Table(level => level * level / 255);
+    private static readonly SKColorFilter Squared = SKColorFilter.CreateTable(Table(alpha => alpha), Squares, Squares, Squares);
+    private static readonly SKColorFilter SquaredAndOpaque = SKColorFilter.CreateTable(Table(_ => 255), Squares, Squares, Squares);
     private static readonly SKPaint LayerPaint = new();
 
     public string Path { get; } = path;
@@ -61,4 +60,6 @@ public class KitShading(string path, int blendMode = DynamicShaderCore.NORMAL) :
         using var cutter = new SKPaint { Shader = shader, BlendMode = SKBlendMode.DstIn };
         painter.Canvas.DrawPaint(cutter);
     }
+
+    private static byte[] Table(Func<int, int> map) => [.. Enumerable.Range(0, 256).Select(level => (byte)map(level))];
 }

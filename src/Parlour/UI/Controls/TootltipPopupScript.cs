@@ -1,0 +1,65 @@
+namespace Parlour.UI.Controls;
+
+/// <summary>A speech bubble that grows above a point, shows its text for a while, shrinks and destroys itself.</summary>
+public sealed class TootltipPopupScript : Component
+{
+    private static readonly Vector2 ClosedSize = new(43);
+    private static readonly Vector2 Overshoot = new(5);
+
+    public Label _TootltipCaption = null!;
+    public Label _TooltipText = null!;
+
+    private float m_delay = 4.5f;
+
+    /// <summary>The object's pivot is the point that is spoken of; the bubble floats above it, clear of a button there.</summary>
+    public static SceneObject Build()
+    {
+        const float lift = 50, overhang = 22;
+        var tooltip = new TootltipPopupScript();
+        var paper = Palette.Ink;
+        var bubble = new SceneObject("Bubble", Place.Fill(-overhang, -lift, overhang, lift))
+        {
+            new Picture(Plates.Card(paper, paper, 14)),
+            new SceneObject("Tail", Place.BottomLeft(overhang - 8, -7, 16, 16)) { new Box(paper, 3) }.Set(tail => tail.Rotation = 45),
+            Ui.Text("Caption", Place.TopBand(10, 28, 16), "", TextStyle.Title.Sized(20).Left.In(Palette.Card))
+                .As(out tooltip._TootltipCaption).Hidden(),
+            Ui.Text("Text", Place.Fill(16, 38, 16, 10), "", TextStyle.Note.Aligned(TextAlign.TopLeft).In(Palette.DarkInk))
+                .As(out tooltip._TooltipText).Hidden(),
+        };
+        return new SceneObject("Tooltip", Place.Sized(ClosedSize.X, ClosedSize.Y).Pivoted(0, 0)) { tooltip, bubble }
+            .Set(root => root.TakesInput = false);
+    }
+
+    public TootltipPopupScript SetTarget(SceneObject target)
+    {
+        Owner.WorldPosition = target.WorldPosition;
+        return this;
+    }
+
+    /// <summary>The seconds for which the text shows.</summary>
+    public TootltipPopupScript SetTime(float seconds)
+    {
+        m_delay = seconds;
+        return this;
+    }
+
+    /// <param name="flip">Opens to the left instead of the right.</param>
+    public void ShowTooltip(string caption, string text, float sizeX, float sizeY, bool flip = false)
+    {
+        (_TootltipCaption.Text, _TooltipText.Text) = (caption, text);
+        Owner.Turn = flip ? 180 : 0;
+        _TootltipCaption.Owner.Turn = _TooltipText.Owner.Turn = -Owner.Turn;
+
+        var size = new Vector2(sizeX, sizeY);
+        Owner.Sequence()
+            .Call(() => Owner.Active = true)
+            .Add(Owner.SizeTo(size + Overshoot, 1)).Add(Owner.SizeTo(size, 0.4f))
+            .Call(() => ShowWords(true)).Wait(m_delay).Call(() => ShowWords(false))
+            .Add(Owner.SizeTo(size + Overshoot, 0.4f)).Add(Owner.SizeTo(ClosedSize, 1))
+            .Then(() => Owner.Destroy());
+    }
+
+    protected override void OnWake() => Owner.Active = false;
+
+    private void ShowWords(bool shown) => _TootltipCaption.Owner.Active = _TooltipText.Owner.Active = shown;
+}
