@@ -1,6 +1,7 @@
 using System.Numerics;
 using Parlour.App.Services;
 using Parlour.Engine;
+using Parlour.Engine.Drawing;
 using Parlour.Engine.Input;
 using Parlour.Engine.Scenes;
 using Parlour.Framework.Screens;
@@ -114,6 +115,18 @@ public sealed class NavigatorTests : IDisposable
         _game.Wait(1);
 
         Assert.Equal(Vector2.One, popup._Panel.Scale);
+    }
+
+    [IsolatedFact]
+    public void A_popup_stands_on_a_dimmed_snapshot_of_the_screen_it_has_switched_off()
+    {
+        _holder.ShowScreen<PlainScreen>(ScreenIds.ShopScreen)!.Owner.Add(new Box(new Color(0, 1, 0)));
+        _game.Wait(1);
+        _holder.ShowScreen(ScreenIds.OptionsPopup);
+
+        using var picture = _game.Draw();
+        Assert.Equal("OptionsPopup", Visible);
+        Assert.True(picture.GetPixel(10, 10) is { Red: 0, Green: > 128 and < 224 });
     }
 
     [IsolatedFact]

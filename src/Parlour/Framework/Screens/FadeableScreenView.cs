@@ -59,6 +59,7 @@ public class FadeableScreenView : ScreenView
 
     public void FadeOut(Action? onCompete)
     {
+        EffectLayer.Instance.ParticleChanceScreen();
         IsLeaving = true;
         FadeOverlay(from: 0, to: 1, CoverSeconds).Then(() => (_Faded, IsLeaving) = (true, false)).Then(onCompete);
     }

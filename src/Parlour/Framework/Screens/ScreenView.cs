@@ -3,6 +3,8 @@ namespace Parlour.Framework.Screens;
 /// <summary>The base of every screen and popup. It sits on the root object of its template.</summary>
 public class ScreenView : Component, IScreenView
 {
+    private static readonly Color SnapshotTint = Color.White.Darker(0.35f);
+
     private Sprite? _snapshot;
 
     public Signal SignalInitComplete { get; } = new();
@@ -24,6 +26,8 @@ public class ScreenView : Component, IScreenView
         if (_BackgroundImage is not { } background)
             return;
         ReleaseSnapshot();
+        background.Sprite = _snapshot = ScreenshotHelper.TakeScreenshot(widthSize: 75, blurRadius: 2, blurIterations: 2);
+        background.Color = SnapshotTint;
     }
 
     public virtual void Init(IReadOnlyList<object?> initParams) => SignalInitComplete.Dispatch();

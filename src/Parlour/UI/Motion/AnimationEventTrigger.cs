@@ -6,13 +6,13 @@ public sealed record ClipEvent(float Time, int Number = 0, float Real = 0, strin
 /// <summary>Relays the events of an animator's clips to listeners, by the kind of their value.</summary>
 public sealed class AnimationEventTrigger : Component
 {
-    public Signal<int> _IntCallback { get; } = new();
+    public IntVornicEvent _IntCallback { get; } = new();
 
-    public Signal<string> _StringCallback { get; } = new();
+    public StringVornicEvent _StringCallback { get; } = new();
 
-    public Signal<float> _FloatCallback { get; } = new();
+    public FloatVornicEvent _FloatCallback { get; } = new();
 
-    public Signal<ClipEvent> _AnEventCallback { get; } = new();
+    public AnimationEventCallback _AnEventCallback { get; } = new();
 
     public void OnAnimationEvent(int value) => Relay("int", _IntCallback, value);
 
