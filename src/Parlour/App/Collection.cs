@@ -1,12 +1,38 @@
+using Parlour.App.Startup;
+using Parlour.Games.BlockTower;
+using Parlour.Progression;
+
 namespace Parlour.App;
 
 /// <summary>The one door through which a host starts the seven games and their hub.</summary>
 public static class Collection
 {
-    /// <summary>Registers every scene and template, and asks for the first scene. The save must be open.</summary>
+    private static readonly Dictionary<string, int> GameOfScene = [];
+
+    /// <summary>Registers every scene and template, and starts the application. The save must be open.</summary>
+    /// <param name="firstScene">The scene to open after loading, in place of the hub.</param>
     public static void Start(string? firstScene = null)
     {
-        if ((firstScene ?? Scene.All.FirstOrDefault()?.Name) is { } name)
-            Scene.Load(name);
+        var target = firstScene is null or AppScenes.First or LoaderScene.SceneName ? GameSwitch.HubScene : firstScene;
+        AppScenes.Register(target, () => GameOfScene.TryGetValue(target, out var gameId) ? gameId : null);
+
+        // One line for each area. A game's line gives its id in the hub.
+        EffectTemplates.Register();
+        ProgressionTemplates.Register();
+        RegisterGame(0, AppScenes.RegisterTicTacToe);
+        RegisterGame(4, BlockTowerGame.Register);
+
+        if (Scene.Find(target) is null)
+            throw new ArgumentException($"There is no scene \"{target}\".", nameof(firstScene));
+        Scene.Load(AppScenes.First);
+    }
+
+    /// <summary>Notes which scenes belong to a game, so that starting in one of them makes that game the current one.</summary>
+    private static void RegisterGame(int gameId, Action register)
+    {
+        var known = Scene.All.Count;
+        register();
+        foreach (var scene in Scene.All.Skip(known))
+            GameOfScene[scene.Name] = gameId;
     }
 }

@@ -12,7 +12,7 @@ public class ShopProduct
     /// <summary>Shown as it stands.</summary>
     public string _ProductPrice { get; init; } = "";
 
-    public string? _ProductIcon { get; init; }
+    public Sprite? _ProductIcon { get; init; }
 
     public required BuyAction _BuyAction { get; init; }
 

@@ -1,0 +1,70 @@
+using Parlour.App.Hub;
+
+namespace Parlour.App.Popups;
+
+/// <summary>The switches and buttons of the options, in the popup and in the top bar's panel.</summary>
+public sealed partial class OptionScript : Component
+{
+    private ToggleButtonBezec NotifButton = null!;
+    private ToggleButtonBezec MusicButton = null!;
+    private ToggleButtonBezec SoundButton = null!;
+    private SceneObject _links = null!;
+    private Button _clearButton = null!;
+    private Localised _clearNote = null!;
+
+    /// <summary>Objects that some platforms must not show. They are switched off when the options wake.</summary>
+    public List<SceneObject> ToHideOnIOS { get; } = [];
+
+    private static GameState State => GameModel.Instance._GameState;
+
+    private static ISoundSettingsService SoundSettings => GameContext.Get<ISoundSettingsService>();
+
+    /// <summary>Shows the stored settings, without animation.</summary>
+    public void Load()
+    {
+        NotifButton.SetState(State.IsNotificationsEnabled, false);
+        SoundButton.SetState(SoundSettings.SfxOn, false);
+        MusicButton.SetState(SoundSettings.MusicOn, false);
+        // Help and profile open in the navigator, so they need it to be on.
+        _links.Active = ScreenHolder.Instance._Active;
+        _clearButton.Interactable = GameModel.Instance.CanClearProgress;
+        _clearNote.Term = _clearButton.Interactable ? "Options_ClearNote" : "Options_ClearLocked";
+    }
+
+    public void NotifButtonClick()
+    {
+        State.IsNotificationsEnabled = !State.IsNotificationsEnabled;
+        GameModel.Instance.Save();
+        NotifButton.SetState(State.IsNotificationsEnabled, true);
+    }
+
+    public void SoundButtonClick()
+    {
+        SoundSettings.ToggleSfx();
+        SoundButton.SetState(SoundSettings.SfxOn, true);
+    }
+
+    public void MusicButtonClick()
+    {
+        SoundSettings.ToggleMusic();
+        MusicButton.SetState(SoundSettings.MusicOn, true);
+    }
+
+    public void ClearProgressClick()
+    {
+        if (!GameModel.Instance.CanClearProgress)
+            return;
+        GameModel.Instance.ClearProgress();
+        GameModel.Instance.Save();
+        World.Find<GameHubList>()?.UpdateProgress();
+        _clearNote.Term = "Options_Cleared";
+    }
+
+    public void PlayerProfileClick() => ScreenHolder.Instance.ShowScreen(ScreenIds.PlayerScreenPopup);
+
+    public void HelpClick() => ScreenHolder.Instance.ShowScreen(ScreenIds.HelpTurotialPopup);
+
+    protected override void OnWake() => ToHideOnIOS.ForEach(part => part.Active = false);
+
+    protected override void OnEnable() => Load();
+}

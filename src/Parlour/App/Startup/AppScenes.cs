@@ -1,0 +1,33 @@
+using Parlour.App.Hub;
+using Parlour.App.Popups;
+
+namespace Parlour.App.Startup;
+
+/// <summary>The scenes, screens and popups of the application around the games.</summary>
+public static class AppScenes
+{
+    public const string First = "FirstScene";
+
+    /// <param name="target">The scene that follows the loading scene.</param>
+    /// <param name="gameOfTarget">Gives the id of the game that this scene belongs to, if any.</param>
+    public static void Register(string target, Func<int?> gameOfTarget)
+    {
+        Scene.Register(
+            new Scene(First, () => Stage.Build().With(new FirstScene())),
+            new Scene(LoaderScene.SceneName, () => LoaderScene.Build(target, gameOfTarget())),
+            new Scene(GameSwitch.HubScene, () => Stage.Build().With(new InitSelectGameScene())));
+
+        Template.Register(ScreenIds.GameHubScreen._ScreenId, GameHubScreen.Build);
+        Template.Register(ScreenIds.OptionsPopup._ScreenId, OptionsPopupView.Build);
+        Template.Register(ScreenIds.Common.GameSelectPopup._ScreenId, GameSelectPopupView.Build);
+        Template.Register(ScreenIds.GameUnlockPopup._ScreenId, GameUnlockPopupView.Build);
+        Template.Register(ScreenIds.ShopScreen._ScreenId, ShopScreenView.Build);
+        Template.Register(ScreenIds.ShopPopup._ScreenId, ShopPopupView.Build);
+        Template.Register(GenericShopPopup.Path, GenericShopPopup.Build);
+        Template.Register(ScreenIds.RateUsPopUp._ScreenId, RateUsPopupView.Build);
+        Template.Register(ScreenIds.CrossPromoGamePopup._ScreenId, CrossPromoPopupView.Build);
+    }
+
+    /// <summary>The tic-tac-toe scene is only a backdrop: all its screens run in the navigator.</summary>
+    public static void RegisterTicTacToe() => Scene.Register(new Scene("MainScene", () => Stage.Build().With(new InitScene())));
+}

@@ -1,0 +1,71 @@
+using Parlour.App.Popups;
+using Parlour.Progression.Leagues;
+using Parlour.Progression.Profile;
+
+namespace Parlour.App.TopBar;
+
+public sealed partial class PlayerAndNavigationPanelScript
+{
+    private SceneObject _playerButton = null!;
+    private SceneObject _tabs = null!;
+
+    /// <summary>A bar along the top of its parent. Its panel waits above the upper edge.</summary>
+    public static SceneObject Build()
+    {
+        var bar = new PlayerAndNavigationPanelScript();
+        return new SceneObject("TopBar", Place.Fill())
+        {
+            bar,
+            new ScreenChangeChecks(bar.Callback),
+            BlurImage.Build().With(new Button(bar.RollbackOptions)).As(out bar._BlurImage).Hidden(),
+            new SceneObject("MainPanel", Place.Fill()) { bar.Drawer(), bar.Strip() }.As(out bar._MainPanel).Hidden(),
+        };
+    }
+
+    private SceneObject Strip() => new("Bar", Place.TopBand(0, Ui.HeaderHeight))
+    {
+        new Box(Color.Hex("#100E33")) { TakesPointer = true },
+        Ui.Divider(Place.BottomBand(0, 1)),
+        new SceneObject("BackSlot", Place.Left(4, 0, 56, 56))
+        {
+            Ui.BackButton(Place.Sized(56, 56), BackButtonClick).As(out _BackButton),
+            Ui.FlatButton("Quit", Place.Sized(56, 56), "exit", QuitButtonClick).As(out _QuitButton).Hidden(),
+        },
+        new SceneObject("Player", Place.Left(20, 0, 210, 56))
+        {
+            Ui.Image("Avatar", Place.Left(0, 0, 48, 48), "kit/avatars/0").As(out _PlayerIcon),
+            Ui.Text("Name", Place.Fill(56, 12, 0, 12), "", TextStyle.Control.Left).With(new Mask()).As(out _UsernameLabel)
+                .Set(_ => (_UsernameLabel.Markup, _UsernameLabel.Wrap) = (false, false)),
+        }.Clickable(PlayerInfoClick).WithSound(null).As(out _playerButton),
+        LeagueRankButtonScript.Build(Place.Right(204, 0, 92, 44)).As(out _LeagueInfo),
+        Ui.Pill("Score", Place.Right(74, 0, 122, 40), "kit/star", "0").Set(pill => pill.Child("Text").Add(_score = new CountingTextAnimation())),
+        Ui.FlatButton("Options", Place.Right(12, 0, 56, 56), "gear", OptionsClick, Palette.Muted),
+        Ui.Text("Debug", Place.BottomBand(-20, 20), "", TextStyle.Small).As(out _DebugLabel).Hidden(),
+        LeagueIntroduction().As(out _LeagueOnboarding).Hidden(),
+    };
+
+    private SceneObject Drawer() => new SceneObject("Drawer", Place.TopBand(-PanelHeight, PanelHeight))
+    {
+        new Box(Palette.CardFoot) { TakesPointer = true },
+        Ui.Tabs("Tabs", Place.TopBand(8, 52, Ui.Margin), [Ui.Term("Options_Title"), Ui.Term("Options_Profile")], tab => SetTab((Tab)tab))
+            .As(out _tabs),
+        OptionScript.Build(Place.Fill(Ui.Margin, 74, Ui.Margin, 14)).As(out _OptionsPanel),
+        PlayerScreenPanelScript.Build(Place.Fill(0, 64, 0, 0)).As(out _PlayerScreenPanel).Hidden(),
+    }.As(out _drawer).Hidden();
+
+    /// <summary>A note under the league button. Clicking it does what the button does.</summary>
+    private SceneObject LeagueIntroduction() => new SceneObject("LeagueIntroduction", Place.TopRight(92, Ui.HeaderHeight + 8, 320, 76))
+    {
+        new SceneObject("Tip", Place.Top(0, -8, 20, 20)) { new Box(Palette.Reward, 3) }.Set(tip => tip.Rotation = 45),
+        new SceneObject("Plate", Place.Fill()) { new Box(Palette.Reward, 18) },
+        Ui.Text("Text", Place.Fill(16, 6, 16, 6), Ui.Term("TopBar_LeagueIntroduction"), TextStyle.Control.Sized(18).In(Palette.DarkInk)),
+    }.Clickable(LeagueClickClick);
+
+    private void MakeRoomForBackButton(bool needed) => _playerButton.Place = needed ? Place.Left(62, 0, 176, 56) : Place.Left(20, 0, 218, 56);
+
+    private void MarkTab(Tab tab)
+    {
+        foreach (var (index, toggle) in _tabs.FindAllBelow<Toggle>().Index())
+            toggle.SetWithoutNotice(index == (int)tab);
+    }
+}

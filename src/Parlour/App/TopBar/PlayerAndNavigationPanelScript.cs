@@ -1,0 +1,201 @@
+using Parlour.App.Popups;
+using Parlour.Progression.Leagues;
+
+namespace Parlour.App.TopBar;
+
+/// <summary>
+/// The top bar: the player's name, avatar, score and league, the back and options buttons, and a panel that pulls down. On every
+/// scene load it decides whether it and the navigator are on. Of several bars, the one that woke last is in charge.
+/// </summary>
+public sealed partial class PlayerAndNavigationPanelScript : Component
+{
+    private SceneObject _MainPanel = null!;
+    private Label _UsernameLabel = null!;
+    private Picture _PlayerIcon = null!;
+    private CountingTextAnimation _score = null!;
+    private LeagueRankButtonScript _LeagueInfo = null!;
+    private Label _DebugLabel = null!;
+    private SceneObject _BackButton = null!;
+    private SceneObject _QuitButton = null!;
+    private SceneObject _LeagueOnboarding = null!;
+
+    public static PlayerAndNavigationPanelScript _Instance { get; private set; } = null!;
+
+    public static bool ShowQuitButton => Scene.Current.Name.Contains("SelectGame");
+
+    /// <summary>Whether this bar may roll away, pull down its panel and introduce the league.</summary>
+    public bool _ShowPanel { get; set; } = true;
+
+    /// <summary>The player's experience. Rewards count into it and aim their flying points at it.</summary>
+    public CountingTextAnimation _ScoreLabel => _score;
+
+    private static GameState State => GameModel.Instance._GameState;
+
+    private static ScreenHolder Navigator => ScreenHolder.Instance;
+
+    /// <summary>Switches the navigator and the bar on or off for a scene.</summary>
+    public void SceneChangeCallback(Scene scene)
+    {
+        if (this != _Instance)
+            return;
+        QuitButton(ShowQuitButton && scene.Name is "Main" or "MainScene" or GameSwitch.HubScene);
+        var isHub = scene.Name == GameSwitch.HubScene;
+        var isShown = isHub || (scene.Name != LoaderScene.SceneName && GameModel.Instance.CurrentGame._UseScreenHolder);
+        Navigator._Active = isShown && scene.Name is not ("Game" or "Missions");
+        Navigator.Owner.Active = Navigator._Active;
+        _MainPanel.Active = isShown;
+        SnapPanelUp();
+        // Points that were still flying towards the label have gone with the old scene.
+        ShowPlayer(animateRank: false);
+        ShowExperience();
+
+        var ads = GameContext.Get<IAdsService>();
+        if (isHub)
+            ScheduleBannerCheck(ads);
+        else
+            ads.RefreshCanvas();
+    }
+
+    /// <summary>Runs after every change of the navigator's screen or popups.</summary>
+    public void Callback(ScreenItem? item)
+    {
+        QuitButton(ShowQuitButton && item?._ScreenId == ScreenIds.GameHubScreen._ScreenId && Navigator._OpenedPopups.Count == 0);
+        if (m_otionsUnRolled)
+            RollbackOptions();
+        Refresh();
+    }
+
+    /// <summary>Hides the back button where there is nothing to go back to. The quit button that would take its place stays hidden.</summary>
+    public void QuitButton(bool show)
+    {
+        _BackButton.Active = !show;
+        _QuitButton.Active = false;
+        MakeRoomForBackButton(!show);
+    }
+
+    public void QuitButtonClick() { }
+
+    public void CheckBanner() { }
+
+    public void OptionsClick()
+    {
+        if (!Navigator._Active)
+            IndependentPopupHandler._Instance.ShowOptions();
+        else if (Navigator.GetCurrentOpenedScreen()._ScreenId == ScreenIds.OptionsPopup._ScreenId)
+            Navigator.CloseLastPopup();
+        else
+            Navigator.ShowScreen(ScreenIds.OptionsPopup);
+    }
+
+    public void BackButtonClick()
+    {
+        if (m_otionsUnRolled)
+            RollbackOptions();
+        else if (Navigator._Active)
+            GoBackInNavigator();
+        else
+            World.FindTagged("SceneRoot")?.Find<IEscapeHandler>()?.OnEscapeClick();
+    }
+
+    public void LeagueClickClick()
+    {
+        if (m_otionsUnRolled)
+            RollbackOptions();
+        if (_LeagueOnboarding.Active)
+            DisableLeagueOnboarding();
+
+        if (!Navigator._Active)
+        {
+            Scene.Load(GameModel.Instance.CurrentGame._Scene);
+            Navigator._Active = true;
+            // The game's scene opens its menu when it starts; the leaderboard must come after that.
+            After(0, () => Navigator.FadeScreen(ScreenIds.LeaderboardScreen, GameModel.Instance.CurrentGame._BaseScreen));
+        }
+        else if (Navigator._CurrentScreenItem._ScreenId != ScreenIds.LeaderboardScreen._ScreenId)
+        {
+            Navigator.CloseAllPopups();
+            var current = Navigator._CurrentScreenItem;
+            var wayBack = current._Screen?.Find<IMatchScreen>() is { _GameInProgress: false } match ? match.GetBackScreen() : current;
+            Navigator.FadeScreen(ScreenIds.LeaderboardScreen, wayBack, true);
+        }
+    }
+
+    /// <summary>Shows the player's current name, avatar and rank, and the league introduction when it is due.</summary>
+    public void Refresh()
+    {
+        ShowPlayer(animateRank: true);
+        if (State._LeaderboardActive && State._TriggerLeaderboardOnBoarding && _ShowPanel)
+            TriggerLeagueOnboarding();
+    }
+
+    /// <summary>Counts the league rank to its new value.</summary>
+    public void RefreshScore() => _LeagueInfo.SetActive(State._LeaderboardActive, true);
+
+    public void AnimateScore(int score) => _ScoreLabel.SetNewCount(score, true);
+
+    public void AddScore(int score) => _ScoreLabel.AddCount(score, false);
+
+    public void TriggerLeagueOnboarding() => _LeagueOnboarding.Active = true;
+
+    public void DisableLeagueOnboarding()
+    {
+        _LeagueOnboarding.Active = false;
+        State._TriggerLeaderboardOnBoarding = false;
+    }
+
+    protected override void OnWake() => _Instance = this;
+
+    protected override void OnEnable()
+    {
+        if (GameModel.Instance?._GameState is null)
+            return;
+        ShowExperience();
+        ShowPlayer(animateRank: false);
+    }
+
+    protected override void OnStart()
+    {
+        Scene.Loaded.AddListener(SceneChangeCallback);
+        SceneChangeCallback(Scene.Current);
+        _DebugLabel.Text = $"Diffculty group {State.Configuration.DifficultyGroup}";
+    }
+
+    // The bar updates before the navigator and the scene, so the back key rolls the panel up and does nothing else.
+    protected override void OnUpdate()
+    {
+        if (m_otionsUnRolled && Keyboard.TakePress(Key.Escape))
+            RollbackOptions();
+    }
+
+    protected override void OnDestroy() => Scene.Loaded.RemoveListener(SceneChangeCallback);
+
+    private static void GoBackInNavigator()
+    {
+        try
+        {
+            Navigator.GetCurrentOpenedScreen()._Screen!.Get<ScreenView>().Back();
+        }
+        catch (Exception exception)
+        {
+            Journal.Error("Going back failed; returning to the main menu.", exception);
+            Navigator.CloseAllPopups();
+            Navigator.FadeScreen(ScreenIds.MainMenuScreen);
+        }
+    }
+
+    private void ScheduleBannerCheck(IAdsService ads)
+    {
+        var callbacks = CallBackManager.Instance is { IsDestroyed: false } existing ? existing : Owner.GetOrAdd<CallBackManager>();
+        if (!ads.HasBanner())
+            callbacks.AddCallBack(2, ads.CheckShowBanner, 0);
+    }
+
+    private void ShowExperience() => _ScoreLabel.SetNewCount(State.Experience, false);
+
+    private void ShowPlayer(bool animateRank)
+    {
+        _UsernameLabel.Text = State._PlayerName;
+        _PlayerIcon.Sprite = DynamicSpritesHolder._Instance.GetPlayerIcon();
+        _LeagueInfo.SetActive(State._LeaderboardActive, animateRank);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Parlour.TicTacToe.Match;
+
+public sealed partial class TutorialGuideScript
+{
+    private const float HandSize = 84;
+    private const float BubbleHeight = 96;
+
+    private SceneObject _frame = null!;
+    private SceneObject _hand = null!;
+    private SceneObject _bubble = null!;
+
+    /// <summary>A guide that fills its parent, and shows nothing until it is asked to.</summary>
+    public static SceneObject Build()
+    {
+        var spotlight = FocusedRectView.Build();
+        var guide = new TutorialGuideScript { _TutorialView = spotlight.Get<FocusedRectView>(), _Description = TextStyle.Body.Label() };
+        return new SceneObject("Guide", Place.Fill())
+        {
+            guide,
+            spotlight.Hidden(),
+            new SceneObject("Marks", Place.Fill())
+            {
+                new SceneObject("Frame")
+                {
+                    new Box(Palette.Reward, 10) { Stroke = 4 },
+                    new SceneObject("Pointer", new Place(new(0.86f, 0.3f), new(0.86f, 0.3f), new(0.5f), default, default))
+                    {
+                        Ui.Image("Hand", Place.Sized(HandSize, HandSize).Pivoted(0.4f, 0.95f), "kit/hand").As(out guide._hand),
+                    },
+                }.As(out guide._frame),
+                Ui.Card("Bubble", Place.Sized(440, BubbleHeight))
+                    .With(new SceneObject("Description", Place.Fill(20, 8, 20, 8)) { guide._Description }).As(out guide._bubble),
+            }.Set(marks => (marks.Depth, marks.TakesInput) = (guide._TutorialView._ZLayer - 1, false)).Hidden(),
+        };
+    }
+
+    /// <summary>Frames the spotlight, and puts the text on the side of it that has more room.</summary>
+    private void PlaceMarks(Rect light)
+    {
+        (_frame.Position, _frame.Size) = (light.Center, light.Grown(3).Size);
+        _bubble.Active = _Description.Text != "";
+        _bubble.Y = light.Center.Y > 0 ? light.Bottom - HandSize - BubbleHeight / 2 : light.Top + 24 + BubbleHeight / 2;
+    }
+
+    private void AnimateHand() => _hand.Position = new Vector2(5, -9) * (1 + MathF.Sin(Clock.UnscaledTime * 6));
+}
