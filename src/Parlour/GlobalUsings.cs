@@ -1,9 +1,11 @@
 global using Parlour.App;
 global using Parlour.App.Ads;
 global using Parlour.App.Configuration;
+global using Parlour.App.Popups;
 global using Parlour.App.Prompts;
 global using Parlour.App.Services;
 global using Parlour.App.Shop;
+global using Parlour.App.TopBar;
 global using Parlour.Engine;
 global using Parlour.Engine.Animation;
 global using Parlour.Engine.Audio;

@@ -1,5 +1,3 @@
-using Parlour.App.Popups;
-
 namespace Parlour.App.Hub;
 
 /// <summary>Lists the games, to go from one straight to another.</summary>

@@ -35,7 +35,7 @@ public sealed partial class OptionScript
     /// <summary>A row that switches its setting wherever it is clicked.</summary>
     private static SceneObject SwitchRow(int index, string name, string icon, Action onClick)
     {
-        var control = SWITCH;
+        var control = ToggleButtonBezec.Build("Switch", Place.Right(16, 0, 76, 44));
         return new SceneObject(name, Place.TopBand(index * RowHeight, RowHeight))
         {
             new ControlFeedback(control) { Sound = "toggle" },

@@ -1,5 +1,4 @@
 using Parlour.Games.HexPuzzle;
-using Parlour.UI.Dialogs;
 
 namespace Parlour.App.Shop;
 

@@ -1,5 +1,3 @@
-using Parlour.App.Popups;
-
 namespace Parlour.App.Shop;
 
 /// <summary>A small shop that offers hints while the draw-lines game is the current one.</summary>

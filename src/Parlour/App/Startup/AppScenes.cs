@@ -1,5 +1,4 @@
 using Parlour.App.Hub;
-using Parlour.App.Popups;
 
 namespace Parlour.App.Startup;
 

@@ -1,5 +1,3 @@
-using Parlour.App.Popups;
-using Parlour.App.TopBar;
 using Parlour.Progression;
 
 namespace Parlour.App.Startup;

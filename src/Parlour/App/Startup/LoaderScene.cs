@@ -1,5 +1,3 @@
-using Parlour.App.TopBar;
-
 namespace Parlour.App.Startup;
 
 /// <summary>Starts the music and loads the scene that the player sees first, normally the hub.</summary>

@@ -1,5 +1,3 @@
-using Parlour.App.Popups;
-
 namespace Parlour.App.Startup;
 
 /// <summary>Tells the player when the saved game was found damaged, and when progress cannot be saved.</summary>

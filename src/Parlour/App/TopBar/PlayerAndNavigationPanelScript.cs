@@ -1,4 +1,3 @@
-using Parlour.App.Popups;
 using Parlour.Progression.Leagues;
 
 namespace Parlour.App.TopBar;

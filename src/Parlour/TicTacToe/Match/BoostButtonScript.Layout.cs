@@ -1,5 +1,3 @@
-using Parlour.UI.Controls;
-
 namespace Parlour.TicTacToe.Match;
 
 public sealed partial class BoostButtonScript
@@ -17,7 +15,7 @@ public sealed partial class BoostButtonScript
             new SceneObject("On", Place.Fill()) { new Picture().As(out var overlay) }.Hidden(),
             Ui.Badge("0").Set(badge => badge.Depth = -0.1f).As(out Label count),
         };
-        var control = new MultiImageButton { _AditionalGraphics = [icon], _PressedSwitchSprites = [null!] };
+        var control = new MultiImageButton { _AditionalGraphics = [icon], _PressedSwitchSprites = [null] };
         var boost = new BoostButtonScript
         {
             _BoostType = type, _button = control, _BoostIcon = icon, _NoUsesImage = overlay, _VexelImage = halo, _BoostRemainingText = count,

@@ -1,5 +1,3 @@
-using Parlour.UI.Controls;
-
 namespace Parlour.TicTacToe.Match;
 
 /// <summary>The button of one boost. It shows the uses left, and spends one for each click that its screen allows.</summary>

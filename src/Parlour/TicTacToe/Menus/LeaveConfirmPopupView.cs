@@ -1,5 +1,3 @@
-using Parlour.App.Popups;
-
 namespace Parlour.TicTacToe.Menus;
 
 /// <summary>Asks whether to leave a running match. <see cref="IndependentPopupHandler.ShowConfirmExitDialog"/> opens it.</summary>

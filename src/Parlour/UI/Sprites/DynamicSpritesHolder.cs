@@ -28,7 +28,7 @@ public sealed class DynamicSpritesHolder : Component
     /// <summary>By <see cref="ButtonIcons"/>.</summary>
     public Sprite[] _ButtonIcons { get; } = Load("kit/icons/", "play", "restart");
 
-    public Sprite[] _MiscSprites { get; } = Load("kit/", "icons/close", "star", "bulb", "energy");
+    public Sprite[] _MiscSprites { get; } = Load("kit/", "boosts/inspector-closed", "star", "bulb", "energy");
 
     public Sprite[] _OptionsButton { get; } = Load("kit/icons/", "gear", "close");
 
