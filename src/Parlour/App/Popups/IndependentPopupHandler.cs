@@ -1,3 +1,4 @@
+using Parlour.App.Hub;
 using Parlour.Progression.Achievements;
 using Parlour.Progression.Daily;
 using Parlour.TicTacToe.Menus;

@@ -1,3 +1,4 @@
+using Parlour.App.Startup;
 using Parlour.Progression.Leagues;
 
 namespace Parlour.App.TopBar;

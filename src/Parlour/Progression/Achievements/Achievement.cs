@@ -22,4 +22,7 @@ public sealed class Achievement
     public int ValueToAchieve;
 
     public string Description => $"{Title} {MiddleCaption} {BottomCaption}";
+
+    /// <summary>The target as the player reads it.</summary>
+    public string Target() => MiddleCaption.All(char.IsAsciiDigit) ? MiddleCaption : Localisation.Get(MiddleCaption);
 }

@@ -41,11 +41,16 @@ public static partial class LeaderboardHelper
 
     private static string DrawUsername(IEnumerable<string> taken)
     {
-        if (m_usernames.Count == 0) m_usernames.AddRange(USERNAMES.Split(',').Except(taken));
+        if (m_usernames.Count == 0) m_usernames.AddRange(USERNAMES.Split(',').Except(taken).Except(NamesOnBoard()));
 
         var index = Chance.Between(0, m_usernames.Count);
         var name = m_usernames[index];
         m_usernames.RemoveAt(index);
         return name;
     }
+
+    private static IEnumerable<string> NamesOnBoard() =>
+        GameModel.Instance?._LeaderboardState is { } board
+            ? board._Players.Concat(board._NextLeaguePlayers).Concat(board._PreviousLeaguePlayers).Select(entry => entry._Username)
+            : [];
 }

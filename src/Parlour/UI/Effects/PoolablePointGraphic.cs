@@ -7,6 +7,10 @@ public sealed class PoolablePointGraphic : PoolableGameObject
 
     public required MoveFromCircle _MoveFromCircleScript { get; init; }
 
+    /// <summary>A point from the pool, on the main canvas.</summary>
+    public static PoolablePointGraphic Take() =>
+        PoolableGameObjectFactory.GetInstance<PoolablePointGraphic>(PrefabPaths.PoolablePointGraphic)!;
+
     public Vector2 GetSize() => _Graphic.Owner.Size;
 
     public PoolablePointGraphic SetSize(Vector2 size)

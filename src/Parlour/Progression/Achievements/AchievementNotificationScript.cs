@@ -1,0 +1,34 @@
+namespace Parlour.Progression.Achievements;
+
+/// <summary>The notice that drops in when an achievement is unlocked. A click on it opens the player's profile.</summary>
+public sealed class AchievementNotificationScript : Component
+{
+    public SceneObject _AchievmentHolder = null!;
+
+    private Label _description = null!;
+
+    public static SceneObject Build()
+    {
+        var notice = new AchievementNotificationScript();
+        return Ui.Card("AchievementNotification", Place.Sized(492, 98)).With(notice, new Box(Palette.Reward, 20) { Stroke = 2 }).With(
+            Ui.Image("Glow", Place.Left(-24, 0, 160, 160), "kit/glow", Palette.Reward),
+            new SceneObject("Holder", Place.Left(56, 0, 0, 0)).As(out notice._AchievmentHolder),
+            Ui.Text("Title", Place.Fill(112, 16, 48, 52), Ui.Term("Achievement_Unlocked"), TextStyle.Score.Sized(22).Left),
+            Ui.Text("Description", Place.Fill(112, 48, 48, 18), "", TextStyle.Body.Left).As(out notice._description),
+            Ui.Icon("Arrow", Place.Right(16, 0, 24, 24), "forward", Palette.Muted)).Clickable(notice.OnClick);
+    }
+
+    public void SetAchievemnet(Achievement achiev)
+    {
+        var badge = _AchievmentHolder.Add(BadgeLook.Build(achiev.Category));
+        badge.Scale = new Vector2(0.7f);
+        badge.Get<IMonoAchievment>().SetAchievement(achiev);
+        _description.Text = $"{Localisation.Get(achiev.Title)} {achiev.Target()} {Localisation.Get(achiev.BottomCaption)}";
+    }
+
+    public void OnClick()
+    {
+        PlayerAndNavigationPanelScript._Instance?.PlayerInfoClick();
+        Owner.Destroy();
+    }
+}

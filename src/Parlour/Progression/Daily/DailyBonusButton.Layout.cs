@@ -1,0 +1,23 @@
+namespace Parlour.Progression.Daily;
+
+public sealed partial class DailyBonusButton
+{
+    public static SceneObject Build()
+    {
+        var button = new DailyBonusButton();
+        return new SceneObject("DailyBonusButton", Place.Sized(96, 96))
+        {
+            button,
+            Ui.Image("Glow", Place.Fill(-44), "kit/glow", Palette.Reward),
+            new SceneObject("Body", Place.Fill())
+            {
+                Ui.Image("Gift", Place.Fill(), "kit/gift"),
+                new SceneObject("Ribbon", Place.Bottom(0, -12, 108, 26))
+                {
+                    new Box(Palette.Reward, 13),
+                    Ui.Text("Text", Place.Fill(), Ui.Term("Daily_Bonus"), TextStyle.Title.Sized(15).In(Palette.DarkInk)),
+                },
+            }.As(out button._body),
+        }.Tagged(Tag).Clickable(button.ButtonClick);
+    }
+}

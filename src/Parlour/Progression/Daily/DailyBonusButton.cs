@@ -1,0 +1,39 @@
+namespace Parlour.Progression.Daily;
+
+/// <summary>The shaking button that says that the daily bonus is ready, and leads to the shop.</summary>
+public sealed partial class DailyBonusButton : Component
+{
+    public const string Tag = "DailyBonus";
+
+    private const int TicTacToeGameId = 0;
+
+    private SceneObject _body = null!;
+
+    public void ButtonClick()
+    {
+        var navigator = ScreenHolder.Instance;
+        var current = navigator._CurrentScreenItem;
+        if (current == ScreenIds.ShopScreen) return;
+
+        navigator.FadeScreen(ScreenIds.ShopScreen, current);
+        navigator.CloseLastPopup();
+        Dismiss(Owner);
+    }
+
+    /// <summary>Removes the button, so that a new one may be placed when the bonus is next due.</summary>
+    internal static void Dismiss(SceneObject button)
+    {
+        IndependentPopupHandler._Instance._DailyBonusButtonVisible = false;
+        button.Destroy();
+    }
+
+    protected override void OnStart() => _body.Sequence()
+        .Wait(1).Add(_body.Shake(new Vector2(8), 1))
+        .Wait(2).Add(_body.ShakeScale(new Vector2(0.2f), 1))
+        .Wait(2).Looped();
+
+    protected override void OnUpdate()
+    {
+        if (GameModel.Instance._GameState._CurrentGameId != TicTacToeGameId) Dismiss(Owner);
+    }
+}

@@ -1,0 +1,154 @@
+using Parlour.Progression.Rewards;
+using Parlour.TicTacToe.Rules;
+
+namespace Parlour.Progression.Daily;
+
+/// <summary>The shop's card game: the cards show their boosts, are shuffled, and the player keeps the one picked. Once in 22 hours.</summary>
+public sealed partial class DailyBonusPanelScript : Component
+{
+    private const string TimerKey = GameConstants.DAILY_BONUS_TIMER_KEY;
+    private const float PeekTime = 0.5f;
+
+    public ShuffleItemScript[] _BonusItems = [];
+
+    /// <summary>One for each card, in the same order.</summary>
+    public BoostBonus[] _DailyRewards = [];
+
+    public ShufflePanel _ShufflePanel = null!;
+    public SceneObject _LockedDailyBonus = null!;
+    public SceneObject _TriggerDailyBonusButton = null!;
+    public Label _DailyBonusTimer = null!;
+    public Picture _DailyBonusProgressImmage = null!;
+
+    /// <summary>True while the tab is in use.</summary>
+    public bool _Active;
+
+    /// <summary>Whether the game can be started now.</summary>
+    public bool _BonusAvaliable;
+
+    private Label _prompt = null!;
+    private Label _streak = null!;
+    private bool _canPick;
+
+    private static DailyBonusState State => GameModel.Instance._GameState._DailyBonusState;
+
+    private static bool AllBoostsUnlocked =>
+        GameModel.Instance._GameState._TicTacToeGameState._BoostTypesUnlocked.Count == GameSettings._TicTacToeBoosts.Length;
+
+    public void Init()
+    {
+        _Active = true;
+        if (State.MissedADay)
+        {
+            State._ConsecutiveDaysPicked = 0;
+            GameModel.Instance.Save();
+        }
+
+        ShowAvailability();
+    }
+
+    public void TrigerDailyBonus()
+    {
+        _TriggerDailyBonusButton.Active = false;
+        StartRoutine(ShowAndShuffle());
+    }
+
+    public void BonusSelected(ShuffleItemScript item)
+    {
+        if (!_canPick) return;
+
+        // All that the pick changes is stored before the show begins, which leaving the tab cuts short.
+        _canPick = false;
+        item._Reward.Grant();
+        State.CountPickup();
+        TimeManager.Instance.CreateTimer(TimerKey, GameConstants.DAILY_BONUS_TIMER_VALUE);
+        GameModel.Instance.Save();
+        StartRoutine(Celebrate(item));
+    }
+
+    /// <summary>The tab also comes back without a new <see cref="Init"/>: when a popup over the shop closes.</summary>
+    protected override void OnEnable() => Init();
+
+    protected override void OnUpdate()
+    {
+        if (!_LockedDailyBonus.Active || TimeManager.Instance.GetTimerInfo(TimerKey) is not { } timer) return;
+
+        if (timer._IsExpired) ShowAvailability();
+        else ShowCountdown(timer);
+    }
+
+    protected override void OnDisable()
+    {
+        _Active = _canPick = false;
+        StopRoutines();
+        foreach (var (card, bonus) in _BonusItems.Zip(_DailyRewards)) card.SetBonus(bonus);
+    }
+
+    private void ShowAvailability()
+    {
+        var timer = TimeManager.Instance.GetTimerInfo(TimerKey);
+        _BonusAvaliable = timer?._IsExpired ?? AllBoostsUnlocked;
+        _LockedDailyBonus.Active = !_BonusAvaliable;
+        _TriggerDailyBonusButton.Active = _BonusAvaliable;
+        _streak.Text = Localisation.Format("Daily_Streak", State._ConsecutiveDaysPicked);
+        _prompt.Text = Localisation.Get(_BonusAvaliable ? "Daily_Ready" : timer is null ? "Daily_Locked" : "Daily_Wait");
+
+        if (timer is not null)
+        {
+            ShowCountdown(timer);
+        }
+        else
+        {
+            _DailyBonusTimer.Text = Localisation.Get("PleasePlayToUnlockBoosts");
+            _DailyBonusProgressImmage.Fill = 0;
+        }
+    }
+
+    private void ShowCountdown(TimerInfoVO timer)
+    {
+        var left = (float)TimeManager.GetTimerInfoExpireteTime(timer);
+        _DailyBonusTimer.Text = DateTimeHelper.FormatTimeIntervalCountdown(left);
+        _DailyBonusProgressImmage.Fill = MathF.Ceiling(left) / GameConstants.DAILY_BONUS_TIMER_VALUE;
+    }
+
+    private IEnumerator<Wait> ShowAndShuffle()
+    {
+        _canPick = false;
+        _prompt.Text = Localisation.Get("Daily_Watch");
+        yield return Wait.Seconds(PeekTime);
+
+        foreach (var (card, bonus) in _BonusItems.Zip(_DailyRewards))
+        {
+            card.SetBonus(bonus);
+            card.Peek(PeekTime);
+            yield return Wait.Seconds(3 * PeekTime);
+        }
+
+        Sounds.Play("whoosh");
+        _ShufflePanel.Shuffle(() =>
+        {
+            _canPick = true;
+            _prompt.Text = Localisation.Get("Daily_Pick");
+            foreach (var card in _BonusItems) card.SetFlicker(true);
+        });
+    }
+
+    private IEnumerator<Wait> Celebrate(ShuffleItemScript card)
+    {
+        _prompt.Text = Localisation.Format("Daily_Won", card._Reward.Value, card._Reward.Name);
+        card.Show(0.8f);
+        card.PresentReward(centreX: Owner.WorldPosition.X, time: 2);
+        yield return Wait.Seconds(2);
+
+        Sounds.Play("reward");
+        var stars = EffectLayer.Instance.StarsParticleEffect();
+        stars.Owner.WorldPosition = card._RewardImage.Owner.WorldPosition;
+        stars.Owner.Scale = new Vector2(2.4f);
+        stars.Owner.SortOrder = 25;
+        stars.Emit(35);
+        yield return Wait.Seconds(2);
+
+        foreach (var each in _BonusItems) each.Refresh();
+        ShowAvailability();
+    }
+}

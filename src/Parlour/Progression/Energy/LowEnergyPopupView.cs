@@ -1,0 +1,74 @@
+using Parlour.Progression.Rewards;
+using Parlour.TicTacToe.Menus;
+
+namespace Parlour.Progression.Energy;
+
+/// <summary>Offers ways to more energy, and ways to play that need none.</summary>
+public sealed partial class LowEnergyPopupView : BasePopupScreen
+{
+    private const int VideoEnergy = 3;
+
+    /// <summary>The energy packs on offer; hidden while the store sells none.</summary>
+    public SceneObject _10EnergyButton = null!, _30EnergyPopup = null!;
+
+    private bool _videoWatched;
+
+    public void WatchVideoClick()
+    {
+        var ads = GameContext.Get<IAdsService>();
+        if (ads.IsRewardedVideoReady())
+        {
+            ads.ShowRewarded(() =>
+            {
+                _videoWatched = true;
+                Analytics.AdImpression(AnalyticsNames.TTT, AnalyticsNames.Rewarded, AnalyticsNames.TTTEnergy);
+            });
+            return;
+        }
+
+        ScreenHolder.Instance.CloseLastPopup();
+        ShowMessage("", Localisation.Get("Sorry no videos avaliable now"), Localisation.Get("Butons/Leave"));
+    }
+
+    public void CustomGameClick() => LeaveFor(ScreenIds.CustomSinglePlayerScreen, ScreenIds.SagaCampaignScreen);
+
+    public void MultiplayerClick() => LeaveFor(ScreenIds.MultiplayerLobyScreen);
+
+    public void BuyProduct(string productId)
+    {
+        var store = GameContext.Get<IPurchaser>();
+        store.BuyConsumableCallback.AddOnce(GrantIfEnergy);
+        store.BuyProductID(productId);
+    }
+
+    protected override void OnStart() => _10EnergyButton.Active = _30EnergyPopup.Active = false;
+
+    protected override void OnUpdate()
+    {
+        if (!_videoWatched) return;
+
+        _videoWatched = false;
+        ScreenHolder.Instance.CloseLastPopup();
+        TimeoutSingleton.Add(0.5f, () =>
+        {
+            MonoEnegrySystem.AddEnergy(EnergySystemType.Campaing, VideoEnergy);
+            Log.Debug("Add reward and save");
+            ShowMessage("Thank for watching", $"Your reward is {VideoEnergy} energy", "Claim!");
+        });
+    }
+
+    private static void GrantIfEnergy(Reward reward)
+    {
+        if (reward.RewardType == RewardType.Energy) reward.Grant();
+    }
+
+    private static void LeaveFor(ScreenItem screen, params object?[] initParams)
+    {
+        ScreenHolder.Instance.CloseLastPopup();
+        ScreenHolder.Instance.FadeScreen(screen, initParams);
+    }
+
+    private static void ShowMessage(string caption, string description, string button) =>
+        new GenericPopupSetup { Type = GenericPopupType.Ok, Caption = caption, Description = description, ConfirmButtonCaption = button }
+            .Setup(ScreenHolder.Instance.ShowScreen<GenericPopup>(ScreenIds.GenericPopup)!);
+}

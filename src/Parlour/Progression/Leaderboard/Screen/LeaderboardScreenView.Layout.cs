@@ -1,0 +1,29 @@
+namespace Parlour.Progression.Leaderboard.Screen;
+
+public sealed partial class LeaderboardScreenView
+{
+    private const float ListTop = 212;
+
+    public static SceneObject Build()
+    {
+        var view = new LeaderboardScreenView();
+        return new("LeaderboardScreen", Place.Fill())
+        {
+            view,
+            Ui.Backdrop(),
+            LeaderboardplayerScore.Build(Place.Fill(0, ListTop, 0, 0), view.PlayerRowClick).As(out view._ScoreScript),
+            PlayerInfoScript.Build(Place.TopBand(Ui.HeaderHeight + 16, 116, Ui.Margin)).As(out view._PlayerInfoScript),
+            Notice("Loading", "restart", "Leaderboard_Updating").As(out view._LoadingPanel),
+            Notice("NoInternet", "warning", "Leaderboard_Offline").As(out view._NoInternetPanel),
+            Ui.Card("Controls", Place.BottomBand(16, 72, Ui.Margin)).With(new RowLayout(8)).Hidden().As(out view._ControlPannel).With(
+                Ui.TextField("Gain", Place.Sized(88, 48), "Gain").As(out view._ScoreDifferenceInput),
+                Ui.Button("Refresh", Place.Sized(120, 48), "Refresh", view.RefreshLeaderboardByCustomButton),
+                Ui.Button("NewBoard", Place.Sized(112, 48), "New", view.NewBoard),
+                Ui.Button("NextLeague", Place.Sized(112, 48), "League", view.NextLeague)),
+        };
+    }
+
+    private static SceneObject Notice(string name, string icon, string term) =>
+        Ui.Card(name, Place.Bottom(0, 32, 320, 60), Palette.Well, radius: 30).With(new Box(Palette.Circle, 30) { Stroke = 2 }, new RowLayout(12))
+            .With(Ui.Icon("Icon", Place.Sized(28, 28), icon, Palette.Circle), Ui.InlineText("Text", Ui.Term(term), TextStyle.Control)).Hidden();
+}

@@ -1,0 +1,47 @@
+namespace Parlour.Progression;
+
+/// <summary>Pieces of layout that several progression screens share.</summary>
+internal static class Parts
+{
+    /// <summary>The root of a popup: its view and the card that pops in.</summary>
+    public static SceneObject Popup(BasePopupScreen view, string name, SceneObject panel) =>
+        new(name, Place.Fill()) { view, panel.As(out view._Panel) };
+
+    /// <summary>Light and slowly turning rays, to stand behind a prize.</summary>
+    public static SceneObject Radiance(Place place, Color color)
+    {
+        var rays = Ui.Image("Rays", Place.Fill(), "kit/rays", color.WithAlpha(0.5f));
+        return new("Radiance", place)
+        {
+            new Animator().Loop("Turn", 40, () => rays.RotateBy(-360, 40).Eased(Ease.Linear)),
+            Ui.Image("Glow", Place.Fill(), "kit/glow", color.WithAlpha(0.7f)),
+            rays,
+        };
+    }
+
+    /// <summary>Golden sparks that fly out from the object's middle when emitted.</summary>
+    public static Emitter Sparks() => new("kit/sparkle")
+    {
+        Colors = [Palette.Reward, Color.White], Lifetime = (0.5f, 0.9f), Speed = (140, 380), Size = (16, 34), Drag = 2.5f,
+        SizeOverLife = Emitter.Shrinking,
+    };
+
+    /// <summary>A card with a picture, a caption and a bar's fill and count. The right-hand margin leaves room for a control.</summary>
+    public static SceneObject Meter(FillBar bar, string name, Place place, SceneObject picture, Color color, float right, out Label caption)
+    {
+        var count = new TextAditionAnimationScript();
+        bar._EnergyBar = count;
+        var track = Ui.ProgressBar("Bar", Place.Fill(62, 34, right, 10), color: color).As(out bar._FillerImage);
+        track.Get<Box>().Radius = 12;
+        track.With(count).With(
+            Ui.Text("Count", Place.Fill(0, -2, 0, -2), "", TextStyle.Title.Sized(15)).As(out count.CountLabel),
+            Ui.Text("Addition", Place.Center(0, 0, 60, 28), "", TextStyle.Score.Sized(20)).As(out Label addition));
+        (count.CountLabel.OutlineWidth, count.CountLabel.OutlineColor) = (2.5f, Palette.Well);
+        (count.AdditionCountLabel, addition.Alpha) = (addition, 0);
+
+        picture.Place = Place.Left(10, 0, 44, 44);
+        var heading = Ui.Text("Caption", Place.Fill(64, 7, right - 4, 32), "", TextStyle.Control.Sized(16).Left).As(out caption);
+        caption.Wrap = false;
+        return Ui.Card(name, place).With(bar).With(picture, heading, track);
+    }
+}

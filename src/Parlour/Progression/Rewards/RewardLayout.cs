@@ -1,0 +1,56 @@
+namespace Parlour.Progression.Rewards;
+
+/// <summary>Shows rewards one by one in a row, then the button that collects them.</summary>
+public sealed class RewardLayout : Component
+{
+    /// <summary>How far the row slides for each further reward: half the distance between two, which keeps the row centred.</summary>
+    private const float SlideStep = RewardPrefab.Width / 2;
+
+    public SceneObject _Content = null!;
+    public SceneObject _CollectButton = null!;
+
+    private readonly List<RewardPrefab> _shown = [];
+
+    /// <summary>The shown rewards have been granted; the popup closes next.</summary>
+    public Signal Collected { get; } = new();
+
+    public void Clear()
+    {
+        _CollectButton.StopTweens();
+        _CollectButton.Scale = Vector2.Zero;
+        _Content.DestroyChildren();
+        _shown.Clear();
+    }
+
+    public void SpawnRewards(IReadOnlyList<Reward> rewards)
+    {
+        _Content.X = 0;
+        StartRoutine(Show(rewards));
+    }
+
+    public void CollectRewards()
+    {
+        _shown.ForEach(shown => shown.ClaimReward());
+        _shown.Clear();
+        Sounds.Play("coin");
+        Collected.Dispatch();
+        ScreenHolder.Instance.CloseLastPopup();
+    }
+
+    private IEnumerator<Wait> Show(IReadOnlyList<Reward> rewards)
+    {
+        for (var frame = 0; frame < 3; frame++) yield return Wait.Step;
+
+        foreach (var reward in rewards)
+        {
+            var shown = _Content.Add(RewardPrefab.Build(x: _shown.Count * RewardPrefab.Width)).Get<RewardPrefab>();
+            shown.SetReward(reward);
+            _shown.Add(shown);
+            yield return Wait.Seconds(1);
+
+            if (_shown.Count < rewards.Count) _Content.MoveXTo(-SlideStep * _shown.Count, 0.5f);
+        }
+
+        _CollectButton.ScaleTo(1, 0.3f).Eased(Ease.BackOut);
+    }
+}

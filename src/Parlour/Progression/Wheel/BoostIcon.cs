@@ -1,0 +1,16 @@
+using Parlour.Progression.Rewards;
+
+namespace Parlour.Progression.Wheel;
+
+/// <summary>A boost's picture with a count on its corner.</summary>
+internal static class BoostIcon
+{
+    public static SceneObject Build(float side, BoostBonus bonus)
+    {
+        var count = Ui.Badge(bonus.Value.ToString());
+        count.Scale = new Vector2(side < 60 ? 0.8f : 1);
+        count.AnchoredPosition += new Vector2(side < 60 ? 5 : 0);
+        var sprite = DynamicSpritesHolder._Instance.GetBoostSprite((int)bonus._BoostBoostType, pressed: false);
+        return new(bonus.Name, Place.Sized(side, side)) { new Picture(sprite), count };
+    }
+}

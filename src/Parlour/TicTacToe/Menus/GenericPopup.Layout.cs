@@ -1,0 +1,27 @@
+namespace Parlour.TicTacToe.Menus;
+
+public sealed partial class GenericPopup
+{
+    public static SceneObject Build()
+    {
+        const float Width = 380;
+        var view = new GenericPopup();
+        var column = new ColumnLayout(20) { FitContent = true, Padding = new(32) };
+        return new("GenericPopup", Place.Fill())
+        {
+            view,
+            Ui.Popup("Panel", Width + 64, 0).With(column).As(out view._Panel).With(
+                Ui.Image("Icon", Place.Sized(112, 112), "info").As(out view.Icon),
+                Ui.Paragraph("Caption", Width, "", TextStyle.Title).As(out view.Caption),
+                Ui.Paragraph("Description", Width, "").As(out view.Description),
+                Choice("Yes", view.Confirm1ActionClick, ButtonStyle.Go).As(out view.YesButton),
+                Choice("No", view.DeclineActionClick).As(out view.NoButton),
+                Choice("Confirm", view.Confirm1ActionClick, ButtonStyle.Go).As(out view.ConfirmButton),
+                Choice("Confirm2", view.Confirm2ActionClick).As(out view.Confirm2Button),
+                Choice("RateUs", null, ButtonStyle.Reward).As(out view.RateUsButton)),
+        };
+
+        static SceneObject Choice(string name, Action? onClick, ButtonStyle? style = null) =>
+            Ui.Button(name, Place.Sized(280, 60), "OK", onClick, style);
+    }
+}

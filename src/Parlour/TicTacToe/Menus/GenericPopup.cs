@@ -1,0 +1,114 @@
+namespace Parlour.TicTacToe.Menus;
+
+/// <summary>
+/// The general message popup. Show it, then set it up in one chain that begins with <see cref="SetType"/>. Every opening
+/// starts clean, so the actions of an earlier one never run again.
+/// </summary>
+public sealed partial class GenericPopup : BasePopupScreen
+{
+    public GenericPopupType Type = GenericPopupType.Ok;
+    public Label Caption = null!, Description = null!;
+    public Picture Icon = null!;
+    public SceneObject YesButton = null!, NoButton = null!, ConfirmButton = null!, Confirm2Button = null!, RateUsButton = null!;
+
+    private bool _closesOnConfirm = true;
+
+    public Signal CONFIRM_ACTION { get; } = new();
+
+    public Signal CONFIRM_2_ACTION { get; } = new();
+
+    /// <summary>Dispatched by No and by going back.</summary>
+    public Signal DECLINE_ACTION { get; } = new();
+
+    public override void Init(IReadOnlyList<object?> initParams)
+    {
+        base.Init(initParams);
+        CONFIRM_ACTION.RemoveAllListeners();
+        CONFIRM_2_ACTION.RemoveAllListeners();
+        DECLINE_ACTION.RemoveAllListeners();
+        SetType(Type);
+    }
+
+    public override void Back() => DeclineActionClick();
+
+    /// <summary>Hides the texts and the icon, and shows the buttons of a layout.</summary>
+    public GenericPopup SetType(GenericPopupType type)
+    {
+        Type = type;
+        Caption.Owner.Active = Description.Owner.Active = Icon.Owner.Active = false;
+        YesButton.Active = NoButton.Active = type == GenericPopupType.Confirm;
+        ConfirmButton.Active = type is GenericPopupType.Ok or GenericPopupType.TwoActions;
+        Confirm2Button.Active = type == GenericPopupType.TwoActions;
+        RateUsButton.Active = type == GenericPopupType.RateUs;
+        return SetButtonText(YesButton, "Yes").SetButtonText(NoButton, "No").SetConfirmClose(true);
+    }
+
+    public GenericPopup SetCaption(string text) => ShowText(Caption, text);
+
+    public GenericPopup SetDescription(string text) => ShowText(Description, text);
+
+    public GenericPopup SetIcon(Sprite picture)
+    {
+        Icon.Owner.Active = true;
+        Icon.Sprite = picture;
+        return this;
+    }
+
+    public GenericPopup SetConfirmButtonCaption(string text) => SetButtonText(Type == GenericPopupType.Confirm ? YesButton : ConfirmButton, text);
+
+    public GenericPopup SetDeclineButtonCaption(string text) => SetButtonText(NoButton, text);
+
+    public GenericPopup SetSecondConfirmButtonCaption(string text) => SetButtonText(Confirm2Button, text);
+
+    /// <summary>Whether a confirm button also closes the popup.</summary>
+    public GenericPopup SetConfirmClose(bool closes)
+    {
+        _closesOnConfirm = closes;
+        return this;
+    }
+
+    public GenericPopup SetConfirmAction(Action action) => SetOnlyListener(CONFIRM_ACTION, action);
+
+    public GenericPopup SetSecondConfirmAction(Action action) => SetOnlyListener(CONFIRM_2_ACTION, action);
+
+    public GenericPopup SetDeclineAction(Action action) => SetOnlyListener(DECLINE_ACTION, action);
+
+    public void Confirm1ActionClick() => Confirm(CONFIRM_ACTION);
+
+    public void Confirm2ActionClick() => Confirm(CONFIRM_2_ACTION);
+
+    public void DeclineActionClick()
+    {
+        DECLINE_ACTION.Dispatch();
+        ScreenHolder.Instance.CloseLastPopup();
+    }
+
+    /// <summary>Rating has a popup of its own, so this one's button is taken away when it is first shown.</summary>
+    protected override void OnStart() => RateUsButton.Active = false;
+
+    private void Confirm(Signal choice)
+    {
+        choice.Dispatch();
+        if (_closesOnConfirm) ScreenHolder.Instance.CloseLastPopup();
+    }
+
+    private GenericPopup ShowText(Label label, string text)
+    {
+        label.Owner.Active = true;
+        label.Text = text;
+        return this;
+    }
+
+    private GenericPopup SetButtonText(SceneObject button, string text)
+    {
+        button.FindBelow<Label>()!.Text = text;
+        return this;
+    }
+
+    private GenericPopup SetOnlyListener(Signal signal, Action action)
+    {
+        signal.RemoveAllListeners();
+        signal.AddListener(action);
+        return this;
+    }
+}
