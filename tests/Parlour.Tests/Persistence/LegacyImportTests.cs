@@ -44,6 +44,8 @@ public sealed class LegacyImportTests : IDisposable
         var model = GameModelTests.StartModel();
         Migrator.Migrate();
         Migrator.Migrate();
+        Preferences.SetString("has_migrated", "{\"Value\":tr");
+        Migrator.Migrate();
 
         (string Key, string Value)[] expected =
         [

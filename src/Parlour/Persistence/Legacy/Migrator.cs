@@ -23,7 +23,8 @@ public static class Migrator
             return;
         }
 
-        if (SaveStore.Read<bool>(HAS_MIGRATED_KEY))
+        // A damaged flag counts as set: a second import would write defaults over the player's progress.
+        if (SaveStore.Service.HasKey(HAS_MIGRATED_KEY) && ReadOrNone<PersistentValue<bool>>(HAS_MIGRATED_KEY) is not { Value: false })
         {
             Log.Info("Migration already happened");
             return;
