@@ -110,12 +110,19 @@ public static class Sight
             return control is null;
         if (!hit.InteractableInTree || control?.Find<Control>() is { Interactable: false })
             return false;
+        if (IsClearPaneOver(hit, target))
+            return true;
         if (control is not null)
             return ControlAbove(hit) == control || (target != control && hit.IsWithin(target));
 
         // Without a handler of its own it is a caption over a control, or its game reads the pointer directly.
         return hit.IsWithin(target) || target.IsWithin(hit) || Layer(hit) < Layer(target);
     }
+
+    /// <summary>A guide's spotlight takes the click on behalf of what shows through it.</summary>
+    private static bool IsClearPaneOver(SceneObject pane, SceneObject target) =>
+        ControlAbove(pane) == pane && pane.Find<IDragHandler>() is null && pane.FindBelow<Visual>() is not { Alpha: > 0 }
+        && pane.WorldBounds.Height < Camera.View.Height / 2 && pane.Contains(target.WorldBounds.Center);
 
     private static int Layer(SceneObject owner)
     {

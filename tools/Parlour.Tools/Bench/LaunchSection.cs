@@ -46,7 +46,7 @@ internal sealed class LaunchSection : IBenchSection
         {
             if (frames++ == 0)
                 Probe.ReportMoment("frame");
-            if (!Hub.IsInSight)
+            if (!Hub.IsOpen)
                 return;
             reachedHub = true;
             Probe.ReportMoment("hub");

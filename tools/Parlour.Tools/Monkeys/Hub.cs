@@ -1,11 +1,17 @@
+using Parlour.App.Hub;
+using Parlour.Engine.Scenes;
+
 namespace Parlour.Tools.Monkeys;
 
-/// <summary>The hub as a player knows it: by the titles on its cards.</summary>
+/// <summary>The hub as the tools know it.</summary>
 internal static class Hub
 {
+    /// <summary>The titles on its cards.</summary>
     public static readonly string[] Games =
         ["Tic Tac Toe", "Block Tower", "Hex Puzzle", "Bubble Shooter", "Draw lines", "Sudoku", "Find the Difference"];
 
-    /// <summary>No other screen names several games at once.</summary>
-    public static bool IsInSight => Sight.Texts().Intersect(Games).Count() >= 3;
+    public static bool IsOpen => World.Find<GameHubScreen>() is not null;
+
+    /// <summary>Whether a player could choose a game now: no popup and no first-run guide lies over the cards.</summary>
+    public static bool IsInSight => Sight.Texts().Intersect(Games).Count() > 2 && World.Find<GameSelectPopupView>() is null;
 }
