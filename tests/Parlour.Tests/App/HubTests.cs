@@ -1,0 +1,98 @@
+using Parlour.App;
+using Parlour.App.Hub;
+using Parlour.App.Popups;
+using Parlour.Engine;
+using Parlour.Engine.Input;
+using Parlour.Engine.Scenes;
+using Parlour.Framework.Screens;
+using Parlour.Persistence.Store;
+using Parlour.TicTacToe.Rules;
+using Parlour.Tools;
+using static Parlour.Tests.App.AppDriver;
+
+namespace Parlour.Tests.App;
+
+public class HubTests
+{
+    [IsolatedFact]
+    public void The_cards_are_dealt_in_table_order_at_their_times()
+    {
+        using var game = Driver.StartCollection(new() { Prepare = () => SaveStore.Write("Last_Pickup_Ticks", Clock.UtcNow.Ticks) });
+        game.ExpectScene(GameSwitch.HubScene);
+        var start = game.Elapsed;
+
+        foreach (var (index, due) in new[] { 0.30, 0.89, 1.48, 2.07, 2.57, 3.16, 3.75 }.Index())
+        {
+            game.WaitUntil(() => Cards.Count > 0 && Cards[index].PlayButton.IsRunning);
+            Assert.InRange(game.Elapsed - start, due - 0.05, due + 0.12);
+            Assert.Same(GameSettings._AvaliableGames[index], Cards[index]._Game);
+        }
+    }
+
+    [IsolatedFact]
+    public void A_card_shows_progress_until_it_is_cleared_and_starts_its_game_either_way()
+    {
+        using var game = StartInHub();
+        State._TicTacToeGameState._MissionStats[0]._Levels.Take(3).ToList().ForEach(level => level._Completed = true);
+        State._Statistics._QuilletWins = 12;
+
+        game.Click("@Bar/Options");
+        game.Key(Key.Escape);
+        game.Expect("3/300");
+        game.Click("@Bar/Options");
+        game.Click("Clear progress");
+        game.Click("@Bar/Options");
+        game.Expect("12/65");
+        Assert.False(Sight.Reads("/300"));
+        Assert.True(Cards[0].PlayButton.IsRunning);
+
+        game.Click("Block Tower");
+        Cards[0].ItemClick();
+        game.ExpectScene("MainMenu");
+        Assert.Equal(4, State._CurrentGameId);
+
+        GameSwitch.ToHub();
+        game.Click("Block Tower");
+        game.ExpectScene("MainMenu");
+    }
+
+    [IsolatedTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_game_select_popup_closes_and_switches_in_both_its_forms(bool inNavigator)
+    {
+        using var game = StartInHub();
+        Action open = inNavigator ? () => Navigator.ShowScreen(ScreenIds.Common.GameSelectPopup) : IndependentPopupHandler._Instance.ShowGameSelectPopup;
+
+        open();
+        game.Click("@GameSelect/Panel/Tic Tac Toe");
+        game.Wait(0.2f);
+        game.Expect("Choose a game");
+        game.Key(Key.Escape);
+        game.ExpectNot("Choose a game");
+
+        open();
+        game.Click("@GameSelect/Panel/Block Tower");
+        game.ExpectScene("MainMenu");
+        Assert.Empty(Navigator._OpenedPopups);
+        Assert.False(Navigator._Active);
+    }
+
+    [IsolatedFact]
+    public void The_picker_steps_by_id_and_has_no_arrow_past_the_ends()
+    {
+        using var game = StartInHub();
+        foreach (var each in GameSettings._AvaliableGames)
+            Scene.Register(new Scene(each._Scene, () => Stage.Build(GamePicker.Build(Place.Bottom(0, 0, 320, 56)).Set(it => it.SortOrder = 1))));
+        GamePicker.SwitchGame(99);
+        GamePicker.SwitchGame(4);
+
+        foreach (var (arrow, id) in new[] { ("@Next", 5), ("@Next", 6), ("@Previous", 5) })
+        {
+            game.Click(arrow);
+            game.Step(2);
+            Assert.Equal((id, GameSwitch.Find(id)!._Scene), (State._CurrentGameId, Scene.Current.Name));
+            Assert.Equal(id != 6, Sight.Named("Next").Any());
+        }
+    }
+}

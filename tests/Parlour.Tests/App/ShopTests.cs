@@ -1,0 +1,101 @@
+using Parlour.App.Shop;
+using Parlour.App.Startup;
+using Parlour.Engine;
+using Parlour.Engine.Scenes;
+using Parlour.Framework.Screens;
+using Parlour.Games.HexPuzzle;
+using Parlour.Persistence.Store;
+using Parlour.Progression.Rewards;
+using Parlour.TicTacToe.Match;
+using static Parlour.Tests.App.AppDriver;
+
+namespace Parlour.Tests.App;
+
+public class ShopTests
+{
+    [IsolatedFact]
+    public void Without_a_store_the_shop_says_so_and_still_leads_to_the_daily_bonus_and_back()
+    {
+        using var game = StartInHub();
+        Navigator.ShowScreen(ScreenIds.ShopScreen);
+
+        game.Expect("The store is not available");
+        Assert.False(Sight.Reads("Buy"));
+        game.Click("@DailyBonusTab");
+        game.Wait(1.1f);
+        Assert.Equal((0, 1), (World.FindNamed("Offers")!.Scale.Y, World.Find<Progression.Daily.DailyBonusPanelScript>()!.Owner.Scale.Y));
+
+        game.Click("@BackSlot/Back");
+        game.Expect("Find the Difference");
+    }
+
+    [IsolatedFact]
+    public void A_bought_pack_is_credited_at_once_and_counted_in_as_its_points_land()
+    {
+        using var game = StartInHub(() => Deployment.Store = new GenerousStore());
+        State._TicTacToeGameState._BoostTypesUnlocked.Add(BoostType.Rewind);
+        Navigator.ShowScreen(ScreenIds.ShopScreen);
+        var stock = game.Expect<BoostButtonScript>();
+
+        game.Click("@rewind_5/Buy");
+
+        Assert.Equal((5, 0), (State._TicTacToeGameState._Boosts[BoostType.Rewind], stock._RemainingUses));
+        game.WaitUntil(() => stock._RemainingUses == 5);
+        game.Click(Sight.PixelOf(stock.Owner));
+        Assert.Equal(5, State._TicTacToeGameState._Boosts[BoostType.Rewind]);
+    }
+
+    [IsolatedFact]
+    public void Listed_products_grant_their_amounts()
+    {
+        using var game = StartInHub();
+        ShopProduct[] products =
+            [ShopConstants.HintsProduct10, ShopConstants.StarsProduct250, new() { _ProductId = "x", _ProductName = "Other", _BuyAction = new AddHintsBuyAction() }];
+        var (hints, stars) = (HexaPuzzleGameState.HintCount, SaveStore.Read<int>("star_count"));
+        Navigator.ShowScreen(GenericShopPopup.Path, products.Select((product, index) =>
+            new ShopItem { ProductName = product._ProductName, ProductPrice = $"Price {index}", BuyAction = product.Purchased }));
+
+        for (var index = 0; index < products.Length; index++)
+            game.Click($"Price {index}");
+
+        Assert.Equal((hints + 10, stars + 250), (HexaPuzzleGameState.HintCount, SaveStore.Read<int>("star_count")));
+    }
+
+    [IsolatedFact]
+    public void A_boost_is_spent_only_when_it_is_enabled_allowed_and_in_stock()
+    {
+        using var game = StartInHub();
+        var (allowed, runs) = (false, 0);
+        State._TicTacToeGameState._Boosts[BoostType.BlackOut] = 1;
+        game.EnterEmptyScene(5, "Boosts", BoostPanelScript.Build(Place.Sized(492, 148)).As(out BoostPanelScript panel));
+        var button = Sight.PixelOf(panel.AddBoost(BoostType.BlackOut, () => runs++, () => allowed).Parent!);
+        game.Step();
+
+        foreach (var (change, expected) in new (Action, int)[]
+                 { (panel.Enable, 0), (() => { allowed = true; panel.Disable(); }, 0), (panel.Enable, 1), (panel.Enable, 1) })
+        {
+            change();
+            game.Click(button);
+            Assert.Equal((expected, 1 - expected), (runs, State._TicTacToeGameState._Boosts[BoostType.BlackOut]));
+        }
+
+        Assert.Equal(1, State._Statistics._BoostUses[BoostType.BlackOut]);
+    }
+
+    private sealed class GenerousStore : Component, IPurchaser
+    {
+        public Signal<Reward> BuyConsumableCallback { get; } = new();
+
+        public void InitializePurchasing() { }
+
+        public bool IsInitialized() => true;
+
+        public void BuyProductID(string productId)
+        {
+            Assert.Equal("rewind_5", productId);
+            BuyConsumableCallback.Dispatch(new Reward { RewardType = RewardType.SpecificBoostRewind, Value = 5 });
+        }
+
+        public void BuyProduct(ShopProduct product) => product.Purchased();
+    }
+}

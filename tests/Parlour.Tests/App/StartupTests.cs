@@ -1,0 +1,148 @@
+using Parlour.App;
+using Parlour.App.Configuration;
+using Parlour.App.Prompts;
+using Parlour.App.Startup;
+using Parlour.Engine;
+using Parlour.Engine.Audio;
+using Parlour.Engine.Scenes;
+using Parlour.Engine.Storage;
+using Parlour.Framework.Screens;
+using Parlour.Persistence;
+using Parlour.Persistence.Store;
+using Parlour.Tools;
+using static Parlour.Tests.App.AppDriver;
+
+namespace Parlour.Tests.App;
+
+public class StartupTests
+{
+    [IsolatedFact]
+    public void The_first_launch_sets_the_groups_and_points_to_the_first_game()
+    {
+        using var game = Driver.StartCollection();
+        game.Expect("Find the Difference");
+
+        Assert.All(["Session_Counter", "User_Group", "Difficulty_Group"], key => Assert.Equal("""{"Value":1}""", Preferences.GetString(key)));
+        Assert.Equal((2, true), (State.Configuration.CampaingGroup, State.Configuration.FrondelEnabled));
+        Assert.Equal(("MainScene", 0.35f), (Sounds.CurrentMusic, Sounds.EffectsVolume));
+        Assert.Empty(Navigator._OpenedPopups);
+
+        var opened = false;
+        Scene.Register(new Scene("MainScene", () => { opened = true; return Stage.Build(); }));
+        game.Click(Sight.PixelOf(Cards[1].Owner));
+        game.Wait(0.5f);
+        Assert.Equal(GameSwitch.HubScene, Scene.Current.Name);
+        game.Click("Tic Tac Toe");
+        game.WaitUntil(() => opened);
+    }
+
+    [IsolatedTheory]
+    [InlineData(0, 9, false, false, false)]
+    [InlineData(1, 3.99, false, true, false)]
+    [InlineData(1, 4, true, true, false)]
+    [InlineData(3, 0, false, true, true)]
+    [InlineData(4, 0, false, true, false)]
+    public void Launches_decide_the_daily_reward_and_the_promotion(int earlier, double hours, bool reward, bool enabled, bool promoted)
+    {
+        using var game = Driver.StartCollection(new()
+        {
+            Prepare = () =>
+            {
+                SaveStore.Write("Session_Counter", earlier);
+                SaveStore.Write("Show_Promo", true);
+                SaveStore.Write("Last_Pickup_Ticks", Clock.UtcNow.AddHours(-hours).Ticks);
+            },
+        });
+        game.Wait(1.5f);
+
+        Assert.Equal(reward, Navigator._OpenedPopups.Contains(ScreenIds.DailyRewardPopup));
+        Assert.Equal((enabled, promoted), (State._FrondelGameState._GameEnabled, State._FrondelGameState._ShowPromo));
+
+        // The popup interrupts the cards' entrance, and must not lose them.
+        Navigator.CloseAllPopups();
+        game.Expect("Find the Difference");
+    }
+
+    [Fact]
+    public void Sound_switched_off_stays_off_after_a_restart()
+    {
+        using var folder = new TemporaryFolder();
+        var path = folder.Path;
+        FreshContext.Run(() =>
+        {
+            using var game = Driver.StartCollection(new() { DataFolder = path });
+            game.ExpectScene(GameSwitch.HubScene);
+            game.Click("@Bar/Options");
+            game.Click("Sound");
+            Assert.Equal("""{"Value":false}""", Preferences.GetString("Sound_Enabled"));
+            Assert.True(Sounds.EffectsMuted);
+        });
+        FreshContext.Run(() =>
+        {
+            using var game = Driver.StartCollection(new() { DataFolder = path });
+            game.ExpectScene(GameSwitch.HubScene);
+            Assert.Equal((true, false, 2), (Sounds.EffectsMuted, Sounds.MusicMuted, State.SessionCounter));
+        });
+    }
+
+    [IsolatedFact]
+    public void The_player_is_told_of_a_damaged_save()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(Path.Combine(folder.Path, "save.db"), "This is not a database, but it is long enough to look like one.");
+        using var game = Driver.StartCollection(new() { DataFolder = folder.Path });
+
+        game.Expect(Path.GetFileName(Preferences.DamagedFile)!);
+        game.Click("OK");
+        game.ExpectNot("Damaged save");
+    }
+
+    [IsolatedFact]
+    public void An_outdated_version_is_prompted_once_in_three_hours()
+    {
+        using var game = StartInHub(() =>
+            Deployment.Configuration = new() { ShowUpdateMessage = true, AppVersionRequired = SettingsConstats.APP_VERSION + 1 });
+        Template.Register(ScreenIds.UpdateVersionPopup._ScreenId, RateUsPopupView.Build);
+        var updates = CheckUpdateMediator.Instance;
+
+        game.WaitUntil(() => Navigator._OpenedPopups.Contains(ScreenIds.UpdateVersionPopup), 15);
+        Assert.False(updates.TryToShowUpdateUpdateVersionWindow(int.MaxValue));
+        game.SkipTime(TimeSpan.FromHours(3));
+        Assert.False(updates.TryToShowUpdateUpdateVersionWindow(SettingsConstats.APP_VERSION));
+        Assert.True(updates.TryToShowUpdateUpdateVersionWindow(int.MaxValue));
+
+        Assert.False(updates.TryToShoRewardFromUpdate());
+        GameModel.Instance._CheckUpdateState._OldVersion--;
+        Assert.True(updates.TryToShoRewardFromUpdate());
+        Assert.False(updates.TryToShoRewardFromUpdate());
+    }
+
+    [IsolatedTheory]
+    [InlineData("3,1", true, "4,1")]
+    [InlineData("10,0", false, "11,0")]
+    [InlineData("0,2", false, "1,2")]
+    [InlineData("12,5,0", true, "1,0")]
+    [InlineData("x,1", true, "1,1")]
+    public void The_rate_prompt_waits_and_remembers_earlier_answers(string stored, bool mayAsk, string afterLater)
+    {
+        using var game = Driver.StartBare();
+        Preferences.SetString(RateUsMediator.StateConst, stored);
+        var rate = new RateUsMediator();
+        game.Show(new SceneObject("Rate") { rate });
+        rate.LoadState();
+
+        game.Wait(149);
+        Assert.False(rate.CanRateUse());
+        game.Wait(2);
+        Assert.Equal(mayAsk, rate.CanRateUse());
+
+        rate.LaterClicked();
+        Assert.False(rate.CanRateUse());
+        Assert.Equal(afterLater, Preferences.GetString(RateUsMediator.StateConst));
+    }
+
+    [Theory]
+    [InlineData("1.2.3b", 123)]
+    [InlineData("2.10", 210)]
+    public void The_version_number_is_its_digits(string text, short number) => Assert.Equal(number, SettingsConstats.ParseVersion(text));
+}

@@ -1,0 +1,110 @@
+using Parlour.App;
+using Parlour.App.Hub;
+using Parlour.App.Popups;
+using Parlour.App.Shop;
+using Parlour.App.Startup;
+using Parlour.App.TopBar;
+using Parlour.Engine;
+using Parlour.Engine.Scenes;
+using Parlour.Engine.Text;
+using Parlour.Framework.Screens;
+using Parlour.Persistence;
+using Parlour.Persistence.Store;
+using Parlour.TicTacToe.Match;
+
+namespace Parlour.Tools.Gallery;
+
+/// <summary>The hub, the top bar, the shop and the popups that serve every game.</summary>
+internal sealed class AppPages : IPages
+{
+    public IEnumerable<Page> Pages =>
+    [
+        new("app-loading", game => game.ExpectScene(LoaderScene.SceneName)),
+        new("app-hub-first-launch", game => game.Wait(5)),
+        InHub("app-hub", _ => { }),
+        InHub("app-options", game => game.Click("@Bar/Options")),
+        InHub("app-options-alone", _ =>
+        {
+            ScreenHolder.Instance._Active = false;
+            Handler.ShowOptions();
+        }),
+        InHub("app-panel-profile", game => game.Click("@Bar/Player")),
+        InHub("app-panel-options", game =>
+        {
+            game.Click("@Bar/Player");
+            game.Click("@Drawer/Tabs/Tab1");
+        }),
+        InHub("app-league-introduction", _ => PlayerAndNavigationPanelScript._Instance.TriggerLeagueOnboarding()),
+        InHub("app-floating", _ =>
+        {
+            Handler.TriggerLeagueEndedNotification();
+            Handler.ShowGamePromoButton(2);
+            Handler.ShowDailyBonus();
+        }),
+        InHub("app-leave-match", _ => Handler.ShowConfirmExitDialog(null, null)),
+        InHub("app-save-warning", _ => Handler.ShowWarning(Localisation.Get("Save_FailedTitle"), Localisation.Get("Save_Failed"))),
+        Opening("app-game-select", ScreenIds.Common.GameSelectPopup),
+        Opening("app-game-unlock", ScreenIds.GameUnlockPopup, 2),
+        Opening("app-rate", ScreenIds.RateUsPopUp),
+        .. Enumerable.Range(0, 3).Select(type => Opening($"app-cross-promotion-{type + 1}", ScreenIds.CrossPromoGamePopup, type)),
+        Opening("app-shop", ScreenIds.ShopScreen),
+        Opening("app-shop-daily-bonus", ScreenIds.ShopScreen, ScreenIds.GameHubScreen, ShopTab.DailyBonus),
+        Opening("app-shop-popup", ScreenIds.ShopPopup),
+        InHub("app-shop-list", _ => ShowProducts()),
+        InHub("app-game-picker", game =>
+        {
+            GameModel.Instance._GameState._CurrentGameId = 3;
+            game.Load(new Scene("Picker", () => Stage.Build(GamePicker.Build(Place.Sized(320, 56)))));
+        }),
+    ];
+
+    private static IndependentPopupHandler Handler => IndependentPopupHandler._Instance;
+
+    private static Page Opening(string name, ScreenItem screen, params object[] parameters) =>
+        InHub(name, _ => ScreenHolder.Instance.ShowScreen(screen, parameters));
+
+    private static Page InHub(string name, Action<Driver> then) => new(name, game =>
+    {
+        game.ExpectScene(GameSwitch.HubScene);
+        GiveProgress(GameModel.Instance._GameState);
+        game.Wait(4.5f);
+        then(game);
+        game.Wait(1.5f);
+    })
+    {
+        Options = new() { Prepare = StoreReturningPlayer },
+    };
+
+    private static void StoreReturningPlayer()
+    {
+        SaveStore.Write("Session_Counter", 8);
+        SaveStore.Write("Last_Pickup_Ticks", Clock.UtcNow.Ticks);
+        SaveStore.Write("Experience", 1240);
+        SaveStore.Write("Leaderboard_Active", true);
+    }
+
+    private static void GiveProgress(GameState state)
+    {
+        foreach (var level in state._TicTacToeGameState._MissionStats.SelectMany(mission => mission._Levels).Take(42))
+            level._Completed = true;
+        (state._Statistics._QuilletWins, state._Statistics._HexPuzzelLevelWins, state._Statistics._DrawLinesLevelWins) = (12, 61, 65);
+        foreach (var boost in Enum.GetValues<BoostType>())
+        {
+            state._TicTacToeGameState._BoostTypesUnlocked.Add(boost);
+            state._TicTacToeGameState._Boosts[boost] = 4 - (int)boost;
+        }
+    }
+
+    private static void ShowProducts()
+    {
+        var items = ShopConstants.Products.Values.Select(product => new ShopItem
+        {
+            ProductName = product._ProductName,
+            ProductDescription = product._ProductDescription,
+            ProductPrice = product._ProductPrice,
+            ProductIcon = product._ProductIcon,
+        });
+        var popup = (GenericShopPopup)ScreenHolder.Instance.ShowScreen(GenericShopPopup.Path, items)!;
+        popup.SetCaption("Packs").SetDescription("Hints and stars for your games");
+    }
+}
