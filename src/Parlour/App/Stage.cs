@@ -10,11 +10,11 @@ public static class Stage
         World.FindTagged(MainCanvasTag) ?? throw new InvalidOperationException($"The scene \"{Scene.Current.Name}\" has no main canvas.");
 
     /// <summary>The root of a portrait scene under the night sky, with the content on its canvas.</summary>
-    public static SceneObject Build(params IEnumerable<SceneObject> content) => Build(Sky.Night, content);
+    public static SceneObject Build(params SceneObject[] content) => Build(Sky.Night, content);
 
     /// <summary>The root of a scene, with the content on its canvas. Objects of the world can be added to the root.</summary>
     /// <param name="sky">The backdrop, which lies behind the world too; null for none.</param>
-    public static SceneObject Build(Sky? sky, IEnumerable<SceneObject> content, bool landscape = false)
+    public static SceneObject Build(Sky? sky, SceneObject[] content, bool landscape = false)
     {
         var canvas = new SceneObject(MainCanvasTag) { new Canvas(), CanvasScalerCustom.Exact(landscape) }.Tagged(MainCanvasTag);
         if (sky is not null)

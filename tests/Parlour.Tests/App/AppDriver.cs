@@ -21,15 +21,21 @@ internal static class AppDriver
 
     public static List<GameHubItem> Cards => World.Find<GameHubList>(activeOnly: false)!._GameItems;
 
-    /// <summary>The hub of a returning player who has had the daily reward, with all its cards dealt.</summary>
+    /// <summary>Such a player meets neither the first launch's pointer nor the daily reward.</summary>
+    public static void StoreReturningPlayer()
+    {
+        SaveStore.Write("Session_Counter", 1);
+        SaveStore.Write("Last_Pickup_Ticks", Clock.UtcNow.Ticks);
+    }
+
+    /// <summary>The hub of a returning player, with all its cards dealt.</summary>
     public static Driver StartInHub(Action? prepare = null)
     {
         var game = Driver.StartCollection(new()
         {
             Prepare = () =>
             {
-                SaveStore.Write("Session_Counter", 1);
-                SaveStore.Write("Last_Pickup_Ticks", Clock.UtcNow.Ticks);
+                StoreReturningPlayer();
                 prepare?.Invoke();
             },
         });

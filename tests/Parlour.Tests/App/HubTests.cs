@@ -1,11 +1,9 @@
 using Parlour.App;
 using Parlour.App.Hub;
 using Parlour.App.Popups;
-using Parlour.Engine;
 using Parlour.Engine.Input;
 using Parlour.Engine.Scenes;
 using Parlour.Framework.Screens;
-using Parlour.Persistence.Store;
 using Parlour.TicTacToe.Rules;
 using Parlour.Tools;
 using static Parlour.Tests.App.AppDriver;
@@ -17,7 +15,7 @@ public class HubTests
     [IsolatedFact]
     public void The_cards_are_dealt_in_table_order_at_their_times()
     {
-        using var game = Driver.StartCollection(new() { Prepare = () => SaveStore.Write("Last_Pickup_Ticks", Clock.UtcNow.Ticks) });
+        using var game = Driver.StartCollection(new() { Prepare = StoreReturningPlayer });
         game.ExpectScene(GameSwitch.HubScene);
         var start = game.Elapsed;
 
@@ -33,7 +31,7 @@ public class HubTests
     public void A_card_shows_progress_until_it_is_cleared_and_starts_its_game_either_way()
     {
         using var game = StartInHub();
-        State._TicTacToeGameState._MissionStats[0]._Levels.Take(3).ToList().ForEach(level => level._Completed = true);
+        State._TicTacToeGameState._MissionStats.SelectMany(mission => mission._Levels).Take(3).ToList().ForEach(level => level._Completed = true);
         State._Statistics._QuilletWins = 12;
 
         game.Click("@Bar/Options");

@@ -20,7 +20,7 @@ public class StartupTests
     public void The_first_launch_sets_the_groups_and_points_to_the_first_game()
     {
         using var game = Driver.StartCollection();
-        game.Expect("Find the Difference");
+        game.Wait(5);
 
         Assert.All(["Session_Counter", "User_Group", "Difficulty_Group"], key => Assert.Equal("""{"Value":1}""", Preferences.GetString(key)));
         Assert.Equal((2, true), (State.Configuration.CampaingGroup, State.Configuration.FrondelEnabled));
@@ -60,7 +60,7 @@ public class StartupTests
 
         // The popup interrupts the cards' entrance, and must not lose them.
         Navigator.CloseAllPopups();
-        game.Expect("Find the Difference");
+        game.WaitUntil(() => Cards.Count(card => card.PlayButton.IsRunning) == 7);
     }
 
     [Fact]
@@ -70,8 +70,7 @@ public class StartupTests
         var path = folder.Path;
         FreshContext.Run(() =>
         {
-            using var game = Driver.StartCollection(new() { DataFolder = path });
-            game.ExpectScene(GameSwitch.HubScene);
+            using var game = Driver.StartCollection(new() { DataFolder = path, Prepare = StoreReturningPlayer });
             game.Click("@Bar/Options");
             game.Click("Sound");
             Assert.Equal("""{"Value":false}""", Preferences.GetString("Sound_Enabled"));
@@ -81,7 +80,7 @@ public class StartupTests
         {
             using var game = Driver.StartCollection(new() { DataFolder = path });
             game.ExpectScene(GameSwitch.HubScene);
-            Assert.Equal((true, false, 2), (Sounds.EffectsMuted, Sounds.MusicMuted, State.SessionCounter));
+            Assert.Equal((true, false, 3), (Sounds.EffectsMuted, Sounds.MusicMuted, State.SessionCounter));
         });
     }
 

@@ -4,6 +4,7 @@ using Parlour.Engine.Input;
 using Parlour.Engine.Scenes;
 using Parlour.Framework.Screens;
 using Parlour.Persistence.Store;
+using Parlour.Progression.Leagues;
 using static Parlour.Tests.App.AppDriver;
 
 namespace Parlour.Tests.App;
@@ -84,7 +85,7 @@ public class TopBarTests
 
         game.EnterEmptyScene(2, "Main");
         game.EnterEmptyScene(2, "Game");
-        Bar.LeagueClickClick();
+        game.Click(Bar.Owner.FindBelow<LeagueRankButtonScript>()!);
         game.ExpectScene("Main");
         game.WaitUntil(() => Navigator._CurrentScreenItem == ScreenIds.LeaderboardScreen);
         Assert.True(Navigator.IsOnTheWayBack(ScreenIds.FrondelMainMenuScreen));

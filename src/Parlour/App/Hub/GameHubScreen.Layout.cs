@@ -14,7 +14,7 @@ public sealed partial class GameHubScreen
             {
                 new GameHubList().As(out hub._Gameslist),
             },
-            TutorialGuideScript.Build().As(out hub._TutorialGuide),
+            TutorialGuideScript.Build().As(out hub._TutorialGuide).Set(_ => hub._TutorialGuide._TutorialView._Alpha = 0.55f),
         };
     }
 }

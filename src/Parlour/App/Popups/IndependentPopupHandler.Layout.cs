@@ -3,6 +3,7 @@ namespace Parlour.App.Popups;
 public sealed partial class IndependentPopupHandler
 {
     private static SceneObject LeagueEndedNotification() => Ui.Card("LeagueEnded", Place.Sized(492, 98)).Clickable().With(
+        new SceneObject("Edge", Place.Fill()) { new Box(Palette.Reward, 20) { Stroke = 2 } },
         Ui.Image("Trophy", Place.Left(16, 0, 68, 68), "kit/trophy"),
         Ui.Text("Title", Place.Fill(100, 16, 52, 48), Ui.Term("LeagueEnded_Title"), TextStyle.Heading.Left.In(Palette.Reward)),
         Ui.Text("Text", Place.Fill(100, 52, 52, 18), Ui.Term("LeagueEnded_Text"), TextStyle.Note.Left),

@@ -1,5 +1,3 @@
-using Parlour.App.Hub;
-
 namespace Parlour.App.Popups;
 
 /// <summary>The switches and buttons of the options, in the popup and in the top bar's panel.</summary>
@@ -56,7 +54,7 @@ public sealed partial class OptionScript : Component
             return;
         GameModel.Instance.ClearProgress();
         GameModel.Instance.Save();
-        World.Find<GameHubList>()?.UpdateProgress();
+        RefreshScreenBehind();
         _clearNote.Term = "Options_Cleared";
     }
 
@@ -67,4 +65,13 @@ public sealed partial class OptionScript : Component
     protected override void OnWake() => ToHideOnIOS.ForEach(part => part.Active = false);
 
     protected override void OnEnable() => Load();
+
+    /// <summary>A screen reads the progress when it comes back from under a popup; under the top bar's panel it never left.</summary>
+    private static void RefreshScreenBehind()
+    {
+        if (ScreenHolder.Instance._CurrentScreenItem._Screen is not { ActiveInTree: true } screen || screen.Find<IMatchScreen>() is not null)
+            return;
+        screen.Active = false;
+        screen.Active = true;
+    }
 }

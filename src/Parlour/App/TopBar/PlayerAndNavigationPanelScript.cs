@@ -106,10 +106,7 @@ public sealed partial class PlayerAndNavigationPanelScript : Component
 
         if (!Navigator._Active)
         {
-            Scene.Load(GameModel.Instance.CurrentGame._Scene);
-            Navigator._Active = true;
-            // The game's scene opens its menu when it starts; the leaderboard must come after that.
-            After(0, () => Navigator.FadeScreen(ScreenIds.LeaderboardScreen, GameModel.Instance.CurrentGame._BaseScreen));
+            StartRoutine(OpenLeaderboardInScene(GameModel.Instance.CurrentGame));
         }
         else if (Navigator._CurrentScreenItem._ScreenId != ScreenIds.LeaderboardScreen._ScreenId)
         {
@@ -168,6 +165,15 @@ public sealed partial class PlayerAndNavigationPanelScript : Component
     }
 
     protected override void OnDestroy() => Scene.Loaded.RemoveListener(SceneChangeCallback);
+
+    /// <summary>The game's scene opens its menu when it starts, so the leaderboard waits for that.</summary>
+    private static IEnumerator<Wait> OpenLeaderboardInScene(GameDefinition game)
+    {
+        Scene.Load(game._Scene);
+        Navigator._Active = true;
+        yield return Wait.Until(() => !Scene.IsLoading);
+        Navigator.FadeScreen(ScreenIds.LeaderboardScreen, game._BaseScreen);
+    }
 
     private static void GoBackInNavigator()
     {

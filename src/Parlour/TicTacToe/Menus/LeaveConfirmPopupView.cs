@@ -10,7 +10,7 @@ public sealed class LeaveConfirmPopupView : Component
     private Action? m_CancelAction;
     private bool _isAnswered;
 
-    /// <summary>The dialog leaves the top bar free, whose back button closes it again.</summary>
+    /// <summary>The dialog blocks everything but the top bar's back button, which closes it again.</summary>
     public static SceneObject Build()
     {
         var dialog = new LeaveConfirmPopupView();
@@ -18,6 +18,7 @@ public sealed class LeaveConfirmPopupView : Component
         {
             dialog,
             Ui.Shade().Set(shade => shade.Place = Place.Fill(0, Ui.HeaderHeight, 0, 0)).As(out dialog._shade),
+            new SceneObject("BarCover", Place.TopRight(0, 0, 480, Ui.HeaderHeight)) { new HitArea() },
             Ui.Popup("Panel", 440, 280, Ui.Term("LeaveConfirm_Title")).With(
                 Ui.Text("Description", Place.TopBand(80, 76, 32), Localisation.Get("LeaveConfirm_Text")).As(out dialog._Description),
                 Ui.Button("Leave", Place.BottomLeft(28, 32, 184, 64), Ui.Term("LeaveConfirm_Leave"), dialog.Leave, ButtonStyle.Danger),
