@@ -18,6 +18,7 @@ public sealed class TextField : Control, IDragHandler, IKeyHandler
     private string _composing = "";
     private float _blinkStart;
     private float _slide;
+    private float _shownWidth;
 
     /// <param name="label">Shows the text. Its object fills a masked parent, within which the field moves it.</param>
     public TextField(Label label)
@@ -128,6 +129,13 @@ public sealed class TextField : Control, IDragHandler, IKeyHandler
         _caret.Active = IsFocused && (Clock.UnscaledTime - _blinkStart) % (2 * BlinkSeconds) < BlinkSeconds;
     }
 
+    // A layout may give the field its width only after the text was set.
+    protected internal override void OnLateUpdate()
+    {
+        if (_label.Owner.Width != _shownWidth)
+            Show();
+    }
+
     protected override void OnDisable()
     {
         base.OnDisable();
@@ -183,7 +191,7 @@ public sealed class TextField : Control, IDragHandler, IKeyHandler
         Mark(_highlight, IsFocused && !composing && start < end, start, end, Accent.WithAlpha(0.35f), 0, height);
         Mark(_underline, composing, start, end, Accent, -height / 2, CaretWidth);
         Mark(_caret, IsFocused, caret, caret, Accent, 0, height);
-        _blinkStart = Clock.UnscaledTime;
+        (_blinkStart, _shownWidth) = (Clock.UnscaledTime, _label.Owner.Width);
         SlideTo(_label.CaretPosition(IsFocused ? caret : 0).X);
     }
 

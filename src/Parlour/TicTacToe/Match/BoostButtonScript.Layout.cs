@@ -18,7 +18,12 @@ public sealed partial class BoostButtonScript
         var control = new MultiImageButton { _AditionalGraphics = [icon], _PressedSwitchSprites = [null] };
         var boost = new BoostButtonScript
         {
-            _BoostType = type, _button = control, _BoostIcon = icon, _NoUsesImage = overlay, _VexelImage = halo, _BoostRemainingText = count,
+            _BoostType = type,
+            _button = control,
+            _BoostIcon = icon,
+            _NoUsesImage = overlay,
+            _VexelImage = halo,
+            _BoostRemainingText = count,
         };
         control.Clicked.AddListener(boost.ClickBoost);
         control.StateChanged.AddListener(state => face.Opacity = state == ControlState.Disabled ? 0.5f : 1);
