@@ -41,7 +41,8 @@ public sealed class Animator : Component
                 return;
             _time = value * _clip.Length;
             _nextEvent = _clip.Events.Count(e => e.Time < _time);
-            ShowMotion();
+            if (_motion is { IsGone: false })
+                _motion.Seek(_time);
         }
     }
 

@@ -193,14 +193,14 @@ public sealed partial class Emitter(Sprite? sprite = null) : Visual
 
         var behind = _lastPosition is { } last ? Owner.ToLocal(last) : Vector2.Zero;
         _lastPosition = Owner.WorldPosition;
-        if (IsEmitting)
-            _owed += Rate * seconds + RateOverDistance * behind.Length();
+        var earned = IsEmitting ? Rate * seconds + RateOverDistance * behind.Length() : 0;
+        _owed += earned;
 
         // Spread along the way travelled, so that a fast trail is a line and not a row of clumps.
         var due = (int)_owed;
         _owed -= due;
         for (var i = due - 1; i >= 0 && Count < MaxCount; i--)
-            Add(InWorld ? behind * i / due : Vector2.Zero);
+            Add(InWorld ? behind * (i + _owed) / earned : Vector2.Zero);
 
         _time += seconds;
         IsPlaying = _time < Duration && (Rate > 0 || RateOverDistance > 0);

@@ -33,7 +33,7 @@ internal sealed class WidgetPages : IPages
         }),
         new("widgets-controls", game =>
         {
-            game.Step(2);
+            game.ExpectScene("SelectGameScene");
             World.Kept.Add(Controls()).SortOrder = Layers.Popup;
             game.Click("@Size");
             var tooltip = World.Kept.Add(TootltipPopupScript.Build()).Set(it => it.SortOrder = Layers.Notification);
@@ -44,7 +44,6 @@ internal sealed class WidgetPages : IPages
         Page.Bare("widgets-languages", () => Sheet("Language", LanguageSelect.Build(Place.Top(0, 110, 400, 56))), game =>
         {
             game.Click("@Language");
-            game.Wheel(-3);
             game.Wait(0.5f);
         }),
         Page.Bare("widgets-pages", PagedView, game =>
@@ -132,7 +131,7 @@ internal sealed class WidgetPages : IPages
         var icons = DynamicSpritesHolder._Instance._GameIcons;
         var background = new ScrollableMonoBackground
         {
-            _ScrollSprites = [new(Sky.Night.ToSprite(false)), new(Sky.Tinted(Palette.Bubbles).ToSprite(false))], _MoveSpeed = 0.1f,
+            _ScrollSprites = [new(Ui.Art("star")), new(Ui.Art("kit/sparkle"))], _MoveSpeed = 0.5f, _Opacity = 0.06f,
         };
         var pages = icons.Select((icon, index) => new SceneObject($"Page{index}")
         {
@@ -152,7 +151,8 @@ internal sealed class WidgetPages : IPages
 
         static SceneObject Layer() => new("Layer", Place.Fill(0, Ui.HeaderHeight, 0, 0))
         {
-            new Picture { Material = KitShaders.NewMaterial(KitShaders.InfiniteMove) }, new TextureOffsetMoveableGraphic(),
+            new Picture { Material = new(KitShaders.Find(KitShaders.InfiniteMove)) { TextureScale = new(6, 10) } },
+            new TextureOffsetMoveableGraphic(),
         };
     }
 

@@ -102,7 +102,7 @@ public static class EffectTemplates
 
     private static Emitter Halo() => new("kit/sparkle")
     {
-        InWorld = false, IsAdditive = true, Rate = 12, Lifetime = 0.4f, Size = (30, 44), StartColor = PaleGold,
+        InWorld = false, IsAdditive = true, Rate = 12, Lifetime = 0.4f, Size = (24, 36), StartColor = PaleGold,
     };
 
     private static Emitter Shards() => new("kit/sparkle")

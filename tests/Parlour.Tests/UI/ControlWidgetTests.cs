@@ -1,0 +1,128 @@
+using System.Numerics;
+using Parlour.Engine;
+using Parlour.Engine.Drawing;
+using Parlour.Engine.Scenes;
+using Parlour.Engine.UI;
+using Parlour.UI.Backdrops;
+using Parlour.UI.Controls;
+using Parlour.UI.Gestures;
+
+namespace Parlour.Tests.UI;
+
+public sealed class ControlWidgetTests : WidgetTestBase
+{
+    [IsolatedTheory]
+    [InlineData(0, 0, "down up click")]
+    [InlineData(0.2f, 14, "down up click")]
+    [InlineData(0.5f, 0, "down hold up click")]
+    [InlineData(0.8f, 0, "down hold up")]
+    [InlineData(0.3f, 20, "down up")]
+    public void OnlyAShortPressInPlaceIsAClick(float seconds, float movement, string expected)
+    {
+        var (detector, log) = (Put(new SaveMouseDown()), new List<string>());
+        detector.DOWN.AddListener(() => log.Add("down"));
+        detector.HOLD.AddListener(() => log.Add("hold"));
+        detector.UP.AddListener(() => log.Add("up"));
+        detector.CLICK.AddListener(() => log.Add("click"));
+
+        Game.Press(Middle);
+        Game.Move(Middle + new Vector2(movement, 0));
+        Game.Wait(seconds);
+        Game.Release();
+        Assert.Equal(expected, string.Join(' ', log));
+    }
+
+    [IsolatedTheory]
+    [InlineData(0, -100, Swipe.Up)]
+    [InlineData(0, 100, Swipe.Down)]
+    [InlineData(80, -100, Swipe.NotDetected)]
+    public void ASwipeMustBeginInItsRectangle(float startOffset, float pixelsDown, Swipe expected)
+    {
+        var (area, detector, seen) = (Put(new Box()).Owner, new SwipeDetector(), new List<Swipe>());
+        Game.Stepped += () => seen.Add(detector.DetectSwipe(area));
+        Game.Drag(Middle + new Vector2(startOffset, 0), Middle + new Vector2(0, pixelsDown));
+        Assert.Equal(expected, seen.Max());
+    }
+
+    [IsolatedFact]
+    public void ADropDownReportsOnlyThePlayersPicksAndClosesOnAnyRelease()
+    {
+        var list = Put(DropDownList.Build("Size", Place.Bottom(0, 10, 200, 56), ["Small", "Medium", "Large"])).Get<DropDownList>();
+        var picks = new List<int>();
+        list.CHANGE_INDEX.AddListener(picks.Add);
+        list.SelectIndex(7);
+        list.SelectIndex(-1);
+        list.Hideitem(0);
+
+        Game.Click("Large");
+        Game.Wait(0.3f);
+        Assert.Equal(["Medium", "Large"], Sight.Texts());
+        Game.Click(10, 10);
+        Assert.False(list.m_Opened);
+
+        Game.Click("Large");
+        Game.Click("Medium");
+        Assert.Equal(["Medium"], Sight.Texts());
+        Assert.Equal([1], picks);
+    }
+
+    [IsolatedFact]
+    public void AFlippedTooltipOpensToTheLeftReadsNormallyAndGoesAway()
+    {
+        var tooltip = Put(TootltipPopupScript.Build()).Get<TootltipPopupScript>().SetTarget(Put(new SceneObject("Target", Place.At(200, 0))));
+        tooltip.SetTime(1).ShowTooltip("Rewind", "Takes a move back.", 250, 100, flip: true);
+        Game.Expect("Takes a move back.");
+        Assert.Equal(-50, tooltip.Owner.WorldBounds.Left, 0.1f);
+        Assert.True(tooltip._TooltipText.Owner.LocalToWorld.M11 > 0);
+
+        Game.Wait(2.5f);
+        Assert.True(tooltip.IsDestroyed);
+    }
+
+    [IsolatedFact]
+    public void AMultiImageButtonSwapsItsPicturesOnlyWhilePressed()
+    {
+        var picture = Put(new Picture(Sprite.White));
+        Put(new MultiImageButton { _AditionalGraphics = [picture], _PressedSwitchSprites = [null] });
+        Game.Press(Middle);
+        Assert.Null(picture.Sprite);
+        Game.Release();
+        Assert.Same(Sprite.White, picture.Sprite);
+    }
+
+    [IsolatedFact]
+    public void ASpotlightBlocksAllButItsRectangleAndReportsClicksInIt()
+    {
+        var (clicksBehind, clicksInside) = (0, 0);
+        Put(new SceneObject("Behind", Place.Fill()) { new Button(() => clicksBehind++) });
+        var spotlight = Put(FocusedRectView.Build()).Get<FocusedRectView>();
+        spotlight.VIEW_PORT_CLICK.AddListener(() => clicksInside++);
+        spotlight.SetRectangle(new Rect(100, 200, 140, 100));
+
+        Vector2[] pixels = [new(370, 280), new(295, 280), new(445, 280), new(370, 225), new(370, 335), new(2, 2), new(538, 958)];
+        Array.ForEach(pixels, Game.Click);
+        Assert.Equal((0, 1), (clicksBehind, clicksInside));
+
+        spotlight._MouseBlock = false;
+        spotlight.RedrawBackground();
+        Game.Click(2, 2);
+        Assert.Equal(1, clicksBehind);
+    }
+
+    [IsolatedFact]
+    public void ABackdropIsASmallBlurredCaptureThatSurvivesBeingShownWhileItHides()
+    {
+        Put(new SceneObject("Half", Place.Fill(270, 0, 0, 0)) { new Box(Color.White) });
+        var blur = Put(BlurImage.Build()).Get<BlurImage>();
+        blur.Show(0.1f);
+        Game.Wait(0.2f);
+        blur.Hide(0.3f);
+        blur.Show(0.1f);
+        Game.Wait(1);
+
+        var capture = blur._BlurImage.Sprite!;
+        Assert.Equal(new(75, 133), capture.Size);
+        Assert.Equal(1, capture.Sample(0.9f, 0.5f).R);
+        Assert.InRange(capture.Sample(0.47f, 0.5f).R, 0.2f, 0.45f);
+    }
+}
