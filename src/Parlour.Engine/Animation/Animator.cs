@@ -49,7 +49,9 @@ public sealed class Animator : Component
     /// <summary>A state without motion.</summary>
     public Animator State(string name) => State(name, 0, null);
 
-    /// <summary>A state that plays the tween made by <paramref name="motion"/>, then goes on to <paramref name="next"/> or stays.</summary>
+    /// <summary>
+    /// A state that plays the tween made by <paramref name="motion"/>, then goes on to <paramref name="next"/> or stays.
+    /// </summary>
     public Animator State(string name, float seconds, Func<Tween?>? motion, string? next = null)
     {
         _clips.Add(name, new Clip(name, seconds, motion, next));
@@ -63,7 +65,9 @@ public sealed class Animator : Component
         return this;
     }
 
-    /// <summary>Enters a state on a trigger and uses the trigger up. Without <paramref name="from"/>, any state is left for it.</summary>
+    /// <summary>
+    /// Enters a state on a trigger and uses the trigger up. Without <paramref name="from"/>, any state is left for it.
+    /// </summary>
     public Animator On(string trigger, string state, string? from = null, Func<Animator, bool>? onlyIf = null)
     {
         _transitions.Add(new Transition(from, state, trigger, onlyIf));
@@ -78,7 +82,8 @@ public sealed class Animator : Component
     }
 
     /// <summary>Enters a state, unless it is the current one, as soon as a flag has the value.</summary>
-    public Animator When(string flag, bool value, string state, string? from = null) => When(a => a.GetBool(flag) == value, state, from);
+    public Animator When(string flag, bool value, string state, string? from = null) =>
+        When(a => a.GetBool(flag) == value, state, from);
 
     /// <summary>Runs an action when a state has played for so many seconds.</summary>
     public Animator At(string state, float seconds, Action action)

@@ -1,6 +1,8 @@
 namespace Parlour.Engine.Animation;
 
-/// <summary>A value over time through keys, each with the slopes at which the curve arrives and leaves. Flat outside its keys.</summary>
+/// <summary>
+/// A value over time through keys, each with the slopes at which the curve arrives and leaves. Flat outside its keys.
+/// </summary>
 public sealed class Curve
 {
     private readonly Key[] _keys;
@@ -20,7 +22,8 @@ public sealed class Curve
     }
 
     /// <summary>Eases in and out of every point, and so never overshoots one.</summary>
-    public static Curve Smooth(params (float Time, float Value)[] points) => new(points.Select(point => new Key(point.Time, point.Value)));
+    public static Curve Smooth(params (float Time, float Value)[] points) =>
+        new(points.Select(point => new Key(point.Time, point.Value)));
 
     public float At(float time)
     {

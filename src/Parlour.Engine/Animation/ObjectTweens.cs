@@ -42,7 +42,8 @@ public static class ObjectTweens
     public static ValueTween<Vector2> ScaleTo(this SceneObject o, float scale, float seconds) => o.ScaleTo(new Vector2(scale), seconds);
 
     /// <summary>Jumps to <paramref name="scale"/> and comes back to the scale that the object has now.</summary>
-    public static ValueTween<Vector2> ScaleFrom(this SceneObject o, float scale, float seconds) => o.ScaleTo(o.Scale, seconds).From(scale);
+    public static ValueTween<Vector2> ScaleFrom(this SceneObject o, float scale, float seconds) =>
+        o.ScaleTo(o.Scale, seconds).From(scale);
 
     public static ValueTween<float> ScaleXTo(this SceneObject o, float x, float seconds) =>
         Tween.Value(o, () => o.Scale.X, value => o.Scale = o.Scale with { X = value }, x, seconds);
@@ -82,5 +83,6 @@ public static class ObjectTweens
         new ShakeTween(o, () => o.Scale, value => o.Scale = value, strength, seconds, swingsPerSecond);
 
     public static Tween ShakeRotation(this SceneObject o, float degrees, float seconds, int swingsPerSecond = 10) =>
-        new ShakeTween(o, () => new Vector2(o.Rotation, 0), value => o.Rotation = value.X, new Vector2(degrees, 0), seconds, swingsPerSecond);
+        new ShakeTween(
+            o, () => new Vector2(o.Rotation, 0), value => o.Rotation = value.X, new Vector2(degrees, 0), seconds, swingsPerSecond);
 }

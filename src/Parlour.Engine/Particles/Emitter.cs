@@ -6,7 +6,10 @@ namespace Parlour.Engine.Particles;
 
 /// <summary>
 /// Gives off particles from within its object's rectangle and draws them all in one call. Lengths are in the object's units.
-/// <code>new Emitter("kit/sparkle") { Burst = 20, Speed = (80, 200), Size = (8, 16), Gravity = new(0, -300), DestroysWhenDone = true }</code>
+/// <code>
+/// new Emitter("kit/sparkle") { Burst = 20, Speed = (80, 200), Size = (8, 16), Gravity = new(0, -300), DestroysWhenDone = true
+/// }
+/// </code>
 /// </summary>
 public sealed partial class Emitter(Sprite? sprite = null) : Visual
 {

@@ -94,7 +94,9 @@ public sealed class MaterialTests : WidgetTestBase
         var (controller, completions) = (new DynamicMaterial { _Brightness = 0.1f }, 0);
         var animator = Put(new DynamicMaterialAnimator
         {
-            _AutoAnimationBrightness = true, _BrightnessType = DynamicMaterialAnimator.ANIMATION_TYPE.DIGITAL, _RepeatsBrightness = 1,
+            _AutoAnimationBrightness = true,
+            _BrightnessType = DynamicMaterialAnimator.ANIMATION_TYPE.DIGITAL,
+            _RepeatsBrightness = 1,
         }, new Picture(), controller);
         animator.SIGNAL_COMPLTED.AddListener(() => completions++);
 

@@ -80,7 +80,10 @@ public sealed class ScrollSliderTests : WidgetTestBase
     {
         var slider = new ScrollSlider
         {
-            loop = false, currentGroupText = Put(new Label()), callBackHolder = Put(_listener), scrollGroupFinishedCallBack = "OnArrived",
+            loop = false,
+            currentGroupText = Put(new Label()),
+            callBackHolder = Put(_listener),
+            scrollGroupFinishedCallBack = "OnArrived",
         };
         Put(slider.BuildView("View", Place.Fill(), Enumerable.Range(0, pages).Select(index =>
             new SceneObject("Page") { new Group { Index = index, _ExcludeFromPointers = index == excluded }, new SceneObject("Content") })));

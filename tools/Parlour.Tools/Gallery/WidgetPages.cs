@@ -131,7 +131,9 @@ internal sealed class WidgetPages : IPages
         var icons = DynamicSpritesHolder._Instance._GameIcons;
         var background = new ScrollableMonoBackground
         {
-            _ScrollSprites = [new(Ui.Art("star")), new(Ui.Art("kit/sparkle"))], _MoveSpeed = 0.5f, _Opacity = 0.06f,
+            _ScrollSprites = [new(Ui.Art("star")), new(Ui.Art("kit/sparkle"))],
+            _MoveSpeed = 0.5f,
+            _Opacity = 0.06f,
         };
         var pages = icons.Select((icon, index) => new SceneObject($"Page{index}")
         {
@@ -142,12 +144,17 @@ internal sealed class WidgetPages : IPages
             Layer().As(out background._BackgroundFront), Layer().As(out background._BackgroundBack).With(background),
             slider.BuildView("View", Place.Center(0, 40, 540, 480), pages).With(new BackgroundScroller
             {
-                _HorizontalScroll = true, _MoveBackgorunds = true, _Count = icons.Length, _ItemSize = 399, _Backgrounds = [background],
+                _HorizontalScroll = true,
+                _MoveBackgorunds = true,
+                _Count = icons.Length,
+                _ItemSize = 399,
+                _Backgrounds = [background],
             }),
             slider.BuildDots(Place.Center(0, -230, 400, 28)),
             slider.BuildPreviousButton(Place.Center(-130, -310, 64, 64)),
             slider.BuildNextButton(Place.Center(130, -310, 64, 64)),
-            Ui.Text("Page", Place.Center(0, -310, 120, 40), "", TextStyle.Title).Set(text => slider.currentGroupText = text.Get<Label>()));
+            Ui.Text("Page", Place.Center(
+                0, -310, 120, 40), "", TextStyle.Title).Set(text => slider.currentGroupText = text.Get<Label>()));
 
         static SceneObject Layer() => new("Layer", Place.Fill(0, Ui.HeaderHeight, 0, 0))
         {
@@ -159,13 +166,17 @@ internal sealed class WidgetPages : IPages
     private static SceneObject Motion()
     {
         var (sun, moon, leader) = (Art("kit/star", 48), Art("kit/circle", 40), Art("kit/cross", 48));
-        SceneObject[] gifts = Row("kit/gift", "kit/trophy", "kit/energy"), hoppers = Row("kit/avatars/2", "kit/avatars/3", "kit/avatars/4");
+        SceneObject[] gifts =
+            Row("kit/gift", "kit/trophy", "kit/energy"), hoppers = Row("kit/avatars/2", "kit/avatars/3", "kit/avatars/4");
         var stars = Row("kit/star", "kit/star", "kit/star");
         return Samples("Motion", 2, 206,
             ("Pulse", Art("kit/gift", 90).With(new ScaleComponent { animateScale = true })),
             ("Swing", Art("kit/trophy", 100).With(new TransformAnimator
             {
-                animateRotation = true, _LimitRotation = true, _rotationSpeed = 1.3f, _AngleZLimitation = new(-20, 20),
+                animateRotation = true,
+                _LimitRotation = true,
+                _rotationSpeed = 1.3f,
+                _AngleZLimitation = new(-20, 20),
             })),
             ("Circle", Holder(sun, moon.With(new CirclingComponent { _TargetToCircleAround = sun, _Radius = 60, _rotationSpeed = 2 }))),
             ("Follow", Holder(
@@ -180,6 +191,7 @@ internal sealed class WidgetPages : IPages
 
         static SceneObject Art(string sprite, float side) => Ui.Image("Art", Place.Sized(side, side), sprite);
         static SceneObject Holder(params SceneObject[] parts) => new("Holder") { parts };
-        static SceneObject[] Row(params string[] sprites) => [.. sprites.Select((sprite, i) => Art(sprite, 60).Set(art => art.X = 72 * (i - 1)))];
+        static SceneObject[] Row(params string[] sprites) =>
+            [.. sprites.Select((sprite, i) => Art(sprite, 60).Set(art => art.X = 72 * (i - 1)))];
     }
 }

@@ -1,6 +1,8 @@
 namespace Parlour.UI.Controls;
 
-/// <summary>Sets toggles to the music setting whenever it is enabled. Their change signals can call <see cref="SetAudioEnable"/>.</summary>
+/// <summary>
+/// Sets toggles to the music setting whenever it is enabled. Their change signals can call <see cref="SetAudioEnable"/>.
+/// </summary>
 public sealed class GameAudioSetting : Component
 {
     public CustomToggle? CustomSoundToggle { get; set; }

@@ -18,14 +18,16 @@ public sealed class LanguageSelect : Component
     public void CreateOptions()
     {
         var languages = GameSettings._Languages;
-        _SelectDropdown.Options = languages.ConvertAll(language => new DropdownOption(language._LocalizedName, GetLanguageIcon(language._Code)));
+        _SelectDropdown.Options =
+            languages.ConvertAll(language => new DropdownOption(language._LocalizedName, GetLanguageIcon(language._Code)));
         _SelectDropdown.SetWithoutNotice(Math.Max(0, languages.FindIndex(language => language._Name == Localisation.CurrentLanguage)));
     }
 
     /// <summary>All languages share one icon.</summary>
     public Sprite GetLanguageIcon(string code) => _LanguageIcons[0];
 
-    public void Selectindex(int index) => Localisation.SetLanguage(GameSettings._Languages[index]._Name, GameSettings._Languages[index]._Code);
+    public void Selectindex(int index) =>
+        Localisation.SetLanguage(GameSettings._Languages[index]._Name, GameSettings._Languages[index]._Code);
 
     protected override void OnStart() => CreateOptions();
 }

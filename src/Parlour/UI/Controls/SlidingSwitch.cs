@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Parlour.UI.Controls;
 
-/// <summary>The look of an on/off switch whose knob slides between two markers. Whoever owns the setting calls <see cref="SetState"/>.</summary>
+/// <summary>
+/// The look of an on/off switch whose knob slides between two markers. Whoever owns the setting calls <see cref="SetState"/>.
+/// </summary>
 public abstract class SlidingSwitch : Component
 {
     public const bool STATE_ON = true;
@@ -83,7 +85,8 @@ public abstract class SlidingSwitch : Component
             disc.Draw(canvas);
             if (!ticked)
                 return;
-            using var pen = new SKPaint { IsAntialias = true, Color = Palette.Go.Darker(0.3f), StrokeWidth = 3, StrokeCap = SKStrokeCap.Round };
+            using var pen =
+                new SKPaint { IsAntialias = true, Color = Palette.Go.Darker(0.3f), StrokeWidth = 3, StrokeCap = SKStrokeCap.Round };
             canvas.DrawLine(12, 16.5f, 16.5f, 21, pen);
             canvas.DrawLine(16.5f, 21, 24.5f, 12, pen);
         }, disc.Bleed);

@@ -4,7 +4,8 @@ namespace Parlour.UI.Controls;
 public sealed class ToggleButtonSwitch : SlidingSwitch
 {
     /// <summary>76 by 44 suits it.</summary>
-    public static SceneObject Build(string name, Place place, Action? onClick = null) => new ToggleButtonSwitch().LayOut(name, place, onClick);
+    public static SceneObject Build(string name, Place place, Action? onClick = null) =>
+        new ToggleButtonSwitch().LayOut(name, place, onClick);
 
     protected override Vector2 KnobPosition(SceneObject marker) => marker.Position;
 }

@@ -42,7 +42,8 @@ public static class EffectTemplates
     };
 
     /// <summary>Starlight that blows in from one side of the screen.</summary>
-    private static SceneObject Sweep(string name, float direction) => new SceneObject(name, Place.Sized(20, ScreenSizeHelper._ScreenHeight))
+    private static SceneObject Sweep(string name, float direction) =>
+        new SceneObject(name, Place.Sized(20, ScreenSizeHelper._ScreenHeight))
     {
         new Emitter
         {
@@ -102,13 +103,24 @@ public static class EffectTemplates
 
     private static Emitter Halo() => new("kit/sparkle")
     {
-        InWorld = false, IsAdditive = true, Rate = 12, Lifetime = 0.4f, Size = (24, 36), StartColor = PaleGold,
+        InWorld = false,
+        IsAdditive = true,
+        Rate = 12,
+        Lifetime = 0.4f,
+        Size = (24, 36),
+        StartColor = PaleGold,
     };
 
     private static Emitter Shards() => new("kit/sparkle")
     {
-        IsAdditive = true, Rate = 8, Speed = (20, 70), Lifetime = (0.4f, 0.8f), Size = (8, 16), Spin = (-200, 200),
-        SizeOverLife = Emitter.Twinkling, StartColor = PaleGold,
+        IsAdditive = true,
+        Rate = 8,
+        Speed = (20, 70),
+        Lifetime = (0.4f, 0.8f),
+        Size = (8, 16),
+        Spin = (-200, 200),
+        SizeOverLife = Emitter.Twinkling,
+        StartColor = PaleGold,
     };
 
     private static SceneObject FlyingPoint(string name, float side) => new SceneObject(name)

@@ -1,6 +1,8 @@
 namespace Parlour.UI.Effects;
 
-/// <summary>A square field of particles that rolls like a sea, seen from above its near edge. Its emitter must not be in the world.</summary>
+/// <summary>
+/// A square field of particles that rolls like a sea, seen from above its near edge. Its emitter must not be in the world.
+/// </summary>
 public sealed class ParticleSea : UpdateInEditor
 {
     /// <summary>Where a unit of distance from the viewer lies in the picture.</summary>

@@ -1,6 +1,8 @@
 namespace Parlour.UI.Effects;
 
-/// <summary>The head of a line that is being drawn; <see cref="EffectTemplates.LineHead"/> builds one. Positions are in the world.</summary>
+/// <summary>
+/// The head of a line that is being drawn; <see cref="EffectTemplates.LineHead"/> builds one. Positions are in the world.
+/// </summary>
 public sealed class ParticlesLinesEffectScript : Component
 {
     private const int FinishBurst = 50;

@@ -17,7 +17,8 @@ public sealed class ScaleImageFullscreen : Component
         var (top, bottom) = EnabledCanvasShift && scaler is not null ? (scaler._ShiftYTop, scaler._ShiftYBottom) : (0, 0);
 
         if (graphic is Picture { Sprite: not null } picture)
-            (Owner.Size, Owner.Scale) = (picture.NaturalSize, new Vector2(Viewport.Width, Viewport.Height - top - bottom) / picture.NaturalSize / scale);
+            (Owner.Size, Owner.Scale) =
+                (picture.NaturalSize, new Vector2(Viewport.Width, Viewport.Height - top - bottom) / picture.NaturalSize / scale);
         else
             (Owner.Size, Owner.Scale) = (Viewport.Size / scale, Vector2.One);
         Owner.Position = new(0, ((bottom - top) / 2 - (scaler?._ShiftY ?? 0)) / scale.Y);

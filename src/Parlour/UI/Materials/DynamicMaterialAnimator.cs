@@ -1,6 +1,8 @@
 namespace Parlour.UI.Materials;
 
-/// <summary>Pulses the brightness of the object's <see cref="DynamicMaterial"/>, which it adds if needed, and sweeps a light over it.</summary>
+/// <summary>
+/// Pulses the brightness of the object's <see cref="DynamicMaterial"/>, which it adds if needed, and sweeps a light over it.
+/// </summary>
 public sealed class DynamicMaterialAnimator : UpdateInEditor
 {
     private readonly ProgressTWithSequence m_BrightnessSequence = new(), m_ShinySequence = new();

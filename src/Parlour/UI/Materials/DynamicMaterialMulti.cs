@@ -117,7 +117,8 @@ public sealed class DynamicMaterialMulti : Component
         material.SetKeyword(DynamicShaderCore.K_MASK, _MaskGuiMode);
         material.SetKeyword(DynamicShaderCore.K_GREY, _Grey != 0);
         material.SetFloat(DynamicShaderCore._Grey, _Grey);
-        material.SetColor(DynamicShaderCore._Color, new(_Color.R + _Brightness, _Color.G + _Brightness, _Color.B + _Brightness, _Color.A));
+        material.SetColor(
+            DynamicShaderCore._Color, new(_Color.R + _Brightness, _Color.G + _Brightness, _Color.B + _Brightness, _Color.A));
         return material;
     }
 

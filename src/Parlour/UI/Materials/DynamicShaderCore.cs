@@ -85,7 +85,8 @@ public sealed class DynamicShaderCore
 
     public ShaderType GetShaderType()
     {
-        var hasEffect = m_grey != 0 || m_hue != 0 || m_brightness != 0 || m_brightnessM != 0 || m_contrast != 1 || m_clip != 1 || m_shiny;
+        var hasEffect =
+            m_grey != 0 || m_hue != 0 || m_brightness != 0 || m_brightnessM != 0 || m_contrast != 1 || m_clip != 1 || m_shiny;
         if (m_dynamicShaderVertex || hasEffect)
             return ShaderType.Dynamic;
         return m_color == Color.White && !m_forceColor ? ShaderType.Fast : ShaderType.Colorize;
@@ -109,7 +110,8 @@ public sealed class DynamicShaderCore
             ShaderType.Fast => GetFastMaterial(),
             ShaderType.Colorize => ByBlendMode(
                 Shared.MATERIAL_DEFAULT_COLORIZE_NONE, Shared.MATERIAL_DEFAULT_COLORIZE_NORMAL, Shared.MATERIAL_DEFAULT_COLORIZE_ADD),
-            _ when m_shiny || m_clip != 1 || m_mask || m_dynamicShaderVertex => m_materialAdvancedVertex ??= new(Shared.SHADER_DYNAMIC_VERTEX),
+            _ when m_shiny || m_clip != 1 || m_mask || m_dynamicShaderVertex =>
+                m_materialAdvancedVertex ??= new(Shared.SHADER_DYNAMIC_VERTEX),
             _ => m_materialDynamic ??= new(Shared.SHADER_DYNAMIC),
         };
         if (kind == ShaderType.Fast)
@@ -127,7 +129,8 @@ public sealed class DynamicShaderCore
         Refresh();
     }
 
-    private Material ByBlendMode(Material none, Material normal, Material add) => m_blendMode switch { NONE => none, NORMAL => normal, _ => add };
+    private Material ByBlendMode(Material none, Material normal, Material add) =>
+        m_blendMode switch { NONE => none, NORMAL => normal, _ => add };
 
     // A material ignores a write that changes nothing, so everything can be written each time.
     private void WriteSwitches(ShaderType kind)

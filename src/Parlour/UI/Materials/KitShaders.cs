@@ -46,7 +46,8 @@ public static class KitShaders
     public static Material WithBlendMode(this Material material, int mode)
     {
         material.SetFloat(SourceFactor, mode == DynamicShaderCore.NONE ? SourceColor : SourceAlpha);
-        material.SetFloat(DestinationFactor, mode switch { DynamicShaderCore.NONE => Zero, DynamicShaderCore.NORMAL => OneMinusSourceAlpha, _ => One });
+        material.SetFloat(
+            DestinationFactor, mode switch { DynamicShaderCore.NONE => Zero, DynamicShaderCore.NORMAL => OneMinusSourceAlpha, _ => One });
         return material;
     }
 

@@ -30,7 +30,8 @@ public sealed class TransformAnimator : IdleAnimation
     public Vector2 _EndPosition { get; set; } = new(100, 100);
 
     public void ResetToDefault() =>
-        (target.Position, target.Rotation, target.Turn, target.Scale, _StartingPosition) = (Vector2.Zero, 0, 0, Vector2.One, Vector2.Zero);
+        (target.Position, target.Rotation, target.Turn, target.Scale, _StartingPosition) =
+            (Vector2.Zero, 0, 0, Vector2.One, Vector2.Zero);
 
     public void SaveDefaultPosition() => _StartingPosition = target.Position;
 
@@ -57,7 +58,8 @@ public sealed class TransformAnimator : IdleAnimation
             ShowMove(_StartingPosition, Advance(ref m_interator2, _moveSpeed));
 
         if (IsTurning && _LimitRotation)
-            target.Rotation = _AngleZShift + Maths.Lerp(_AngleZLimitation.X, _AngleZLimitation.Y, Advance(ref m_interator3, _rotationSpeed));
+            target.Rotation =
+                _AngleZShift + Maths.Lerp(_AngleZLimitation.X, _AngleZLimitation.Y, Advance(ref m_interator3, _rotationSpeed));
         else if (IsTurning)
             Spin();
     }

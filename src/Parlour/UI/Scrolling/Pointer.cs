@@ -12,7 +12,8 @@ public sealed class Pointer : Component
         new SceneObject("Pointer") { new Pointer(), Ui.Image("Dot", Place.Sized(12, 12), "kit/disc") }.Clickable().WithSound("tick");
 
     /// <summary>Does nothing without the page, the template or the parent.</summary>
-    public static void CreatePointer(int index, SceneObject? group, Template? template, SceneObject? parent, Action onClick, Sprite? sprite = null)
+    public static void CreatePointer(
+        int index, SceneObject? group, Template? template, SceneObject? parent, Action onClick, Sprite? sprite = null)
     {
         if (group is null || template is null || parent is null)
             return;

@@ -2,7 +2,9 @@ namespace Parlour.UI.Scrolling;
 
 public sealed partial class ScrollSlider
 {
-    /// <summary>The clipped view with this slider on it. Pages, each with a <see cref="Group"/>, go into <see cref="scrollContent"/>.</summary>
+    /// <summary>
+    /// The clipped view with this slider on it. Pages, each with a <see cref="Group"/>, go into <see cref="scrollContent"/>.
+    /// </summary>
     public SceneObject BuildView(string name, Place place, params IEnumerable<SceneObject> pages)
     {
         scrollContent = new SceneObject("Content", Place.Left(0, 0, 0, 0).Pivoted(0, 0.5f))
@@ -25,5 +27,6 @@ public sealed partial class ScrollSlider
 
     public SceneObject BuildNextButton(Place place) => nextButton = Ui.RoundButton("Next", place, "forward").WithSound("whoosh");
 
-    public SceneObject BuildPreviousButton(Place place) => previousButton = Ui.RoundButton("Previous", place, "back").WithSound("whoosh");
+    public SceneObject BuildPreviousButton(Place place) =>
+        previousButton = Ui.RoundButton("Previous", place, "back").WithSound("whoosh");
 }

@@ -215,7 +215,8 @@ public sealed partial class ScrollSlider : Component
             Pointer.CreatePointer(dot, page, pointerTemplate, pointersGridLayout.Owner, () => GoToGroup(index), pointerDisabled);
     }
 
-    private Pointer? CurrentPointer() => pointersGridLayout?.Owner.FindAllBelow<Pointer>().Find(dot => dot.group?.Owner == CurrentGroup);
+    private Pointer? CurrentPointer() =>
+        pointersGridLayout?.Owner.FindAllBelow<Pointer>().Find(dot => dot.group?.Owner == CurrentGroup);
 
     private void CalculateGridLayoutsValues()
     {

@@ -1,6 +1,8 @@
 namespace Parlour.UI.Scrolling;
 
-/// <summary>A layer that slides its sprite within its rectangle. Its picture needs a material of <see cref="KitShaders.InfiniteMove"/>.</summary>
+/// <summary>
+/// A layer that slides its sprite within its rectangle. Its picture needs a material of <see cref="KitShaders.InfiniteMove"/>.
+/// </summary>
 public sealed class TextureOffsetMoveableGraphic : MoveableGraphic
 {
     public override void MoveGraphic(Vector2 moveInterval, float speed, float shift)

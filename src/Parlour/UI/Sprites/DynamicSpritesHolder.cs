@@ -70,7 +70,8 @@ public sealed class DynamicSpritesHolder : Component
 
     protected override void OnWake() => Owner.KeepAcrossScenes();
 
-    private static Sprite[] Load(string folder, params IEnumerable<string> names) => [.. names.Select(name => Sprite.Load(folder + name))];
+    private static Sprite[] Load(string folder, params IEnumerable<string> names) =>
+        [.. names.Select(name => Sprite.Load(folder + name))];
 }
 
 public enum ButtonIcons { Play, Replay }

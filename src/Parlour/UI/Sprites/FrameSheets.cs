@@ -27,7 +27,8 @@ public static class FrameSheets
     public static Sprite FireSheet { get; } = Sprite.Paint("FireSheet", new(FireColumns * FireSide), PaintFireSheet);
 
     private static IEnumerable<Sprite> Frames(string name, int count, Action<SKCanvas, float> paint) =>
-        Enumerable.Range(0, count).Select(frame => Sprite.Paint($"{name} {frame}", new(Side), canvas => paint(canvas, (float)frame / count)));
+        Enumerable.Range(
+            0, count).Select(frame => Sprite.Paint($"{name} {frame}", new(Side), canvas => paint(canvas, (float)frame / count)));
 
     private static void PaintCross(SKCanvas canvas, float t)
     {
@@ -47,7 +48,8 @@ public static class FrameSheets
     private static void PaintStroke(SKCanvas canvas, float width, string top, string bottom, string lip, Action<SKPaint> stroke)
     {
         using var haze = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 7);
-        using var face = SKShader.CreateLinearGradient(new(0, 26), new(0, 102), [Color.Hex(top), Color.Hex(bottom)], SKShaderTileMode.Clamp);
+        using var face =
+            SKShader.CreateLinearGradient(new(0, 26), new(0, 102), [Color.Hex(top), Color.Hex(bottom)], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
 
         (paint.StrokeWidth, paint.Color, paint.MaskFilter) = (width + 3, Color.Hex(bottom).WithAlpha(0.6f), haze);
@@ -117,7 +119,8 @@ public static class FrameSheets
             return new(size.X * (1.3f * MathF.Sin(angle) * MathF.Pow(MathF.Sin(angle / 2), 1.5f) + sway), -height * up);
         }
 
-        using var heat = SKShader.CreateLinearGradient(new(0, 0), new(0, -height), [Color.Hex(foot), Color.Hex(tip)], SKShaderTileMode.Clamp);
+        using var heat =
+            SKShader.CreateLinearGradient(new(0, 0), new(0, -height), [Color.Hex(foot), Color.Hex(tip)], SKShaderTileMode.Clamp);
         Fill(canvas, [.. Enumerable.Range(0, steps).Select(Outline)], heat);
     }
 

@@ -32,7 +32,8 @@ public sealed class SpriteSheet(params IReadOnlyList<Sprite> frames) : UpdateInE
 
     public void Init() => m_spriteRenderer.Bind(Owner);
 
-    public void GotoAndPlay(int frame) => (m_Filled, m_Completed, _IsPlaying, m_CurrentTime, m_lastIndex) = (false, false, true, frame, -1);
+    public void GotoAndPlay(int frame) =>
+        (m_Filled, m_Completed, _IsPlaying, m_CurrentTime, m_lastIndex) = (false, false, true, frame, -1);
 
     public void GotoAndPlayRandom() => GotoAndPlay(Chance.Between(0, m_Sprites.Count));
 

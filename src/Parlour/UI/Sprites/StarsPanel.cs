@@ -56,8 +56,13 @@ public sealed class StarsPanel : Component
         var star = new SceneObject("Star", Place.Fill()) { new Picture("kit/star") }.Hidden();
         var sparks = new Emitter("kit/sparkle")
         {
-            PlaysOnEnable = false, Speed = (120, 260), Drag = 3, Lifetime = (0.4f, 0.8f), Size = (12, 26),
-            SizeOverLife = Emitter.Twinkling, StartColor = Color.Hex("#FFE38A"),
+            PlaysOnEnable = false,
+            Speed = (120, 260),
+            Drag = 3,
+            Lifetime = (0.4f, 0.8f),
+            Size = (12, 26),
+            SizeOverLife = Emitter.Twinkling,
+            StartColor = Color.Hex("#FFE38A"),
         };
         animator = new Animator { RestartsOnEnable = true }
             .State("Empty").OnEnter("Empty", () => star.Active = false)

@@ -55,7 +55,8 @@ internal class DynamicShading(string path) : KitShading(path)
 
     private static ColorMatrix Matrix(Material material, Color tint)
     {
-        float Value(string keyword, string property, float neutral) => material.HasKeyword(keyword) ? material.GetFloat(property) : neutral;
+        float Value(string keyword, string property, float neutral) =>
+            material.HasKeyword(keyword) ? material.GetFloat(property) : neutral;
 
         return ColorMatrix.Identity
             .Multiply(tint)
@@ -75,7 +76,8 @@ internal class DynamicShading(string path) : KitShading(path)
         var image = band.Rasterise(Vector2.One);
         var placement = SKMatrix.CreateScaleTranslation(width / image.Width, 1, -width / 2, 0)
             .PostConcat(SKMatrix.CreateSkew(-2 * material.GetFloat(ShinyWrapper._LightBump), 0))
-            .PostConcat(SKMatrix.CreateTranslation(area.MidX - material.GetFloat(ShinyWrapper._Distortion) * area.Width / 2, area.MidY));
+            .PostConcat(
+                SKMatrix.CreateTranslation(area.MidX - material.GetFloat(ShinyWrapper._Distortion) * area.Width / 2, area.MidY));
 
         using var shader = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Repeat, Painter.Smooth, placement);
         using var tint = ColorMatrix.Identity.Multiply(color).ToFilter(color.A * material.GetFloat(ShinyWrapper._Intensity));
