@@ -16,6 +16,9 @@ public sealed class ShopScript : Component
             ButtonClick.Header("Tower/StarShop", out var wallet).With(new UpdateStarsInHeader(wallet)),
             Ui.Column("Offers", Place.Fill(Ui.Margin, 96, Ui.Margin, 160)).With(
             [
+                ShopButton.Build(ShopConstants.StarsProduct50, heap: 1, storeIsOpen),
+                ShopButton.Build(ShopConstants.StarsProduct250, heap: 3, storeIsOpen),
+                ShopButton.Build(ShopConstants.StarsProduct500, heap: 5, storeIsOpen),
                 ShopButton.Offer("Video", 1, Ui.Text("Name", default, Localisation.Get("Tower/VideoOffer", ("COUNT", GameConstants.VIDEOAD_STARS))),
                     Ui.Button("Watch", ShopButton.ButtonPlace, Ui.Term("Tower/Watch"), shop.WatchVideoClick, TowerUi.Accent, "video")),
                 Ui.Paragraph("Closed", 440, Ui.Term("Tower/StoreClosed"), TextStyle.Note).Set(note => note.Active = !storeIsOpen),

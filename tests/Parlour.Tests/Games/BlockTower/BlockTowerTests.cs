@@ -1,0 +1,159 @@
+using System.Numerics;
+using Parlour.Engine.Input;
+using Parlour.Engine.Physics;
+using Parlour.Engine.Scenes;
+using Parlour.Engine.Storage;
+using Parlour.Games.BlockTower;
+using Parlour.Games.BlockTower.Menus;
+using Parlour.Games.BlockTower.Play;
+using Parlour.Games.BlockTower.Tower;
+using Parlour.Persistence.Store;
+using Parlour.Tools;
+using Parlour.Tools.Makers.BlockTower;
+
+namespace Parlour.Tests.Games.BlockTower;
+
+public class BlockTowerTests
+{
+    [IsolatedFact]
+    public void TheTableHoldsSixtyFiveDifferentTowersThatGrowAndUseEveryRow()
+    {
+        var levels = Enumerable.Range(1, 65).Select(LevelsReader.getInstance.getDataForLevel).ToList();
+
+        Assert.Equal(65, LevelsReader.getInstance.levelsData.Count);
+        Assert.Equal(65, levels.DistinctBy(level => string.Join(',', level.boxList)).Count());
+        Assert.Equal(levels.OrderBy(level => level.boxList.Count), levels);
+        Assert.Equal(Enumerable.Range(1, RowPattern.All.Count), levels.SelectMany(level => level.boxList).Distinct().Order());
+        Assert.All(levels, level => Assert.Equal((3, level.boxList.Count), (level.starsList.Count(gap => gap > 0), level.starsList.Sum())));
+    }
+
+    [IsolatedFact]
+    public void AnUntouchedTowerOfAnyRowsStandsStill()
+    {
+        using var game = InMenu();
+        foreach (var rows in Enumerable.Range(1, RowPattern.All.Count).Reverse().Chunk(4))
+        {
+            LevelsReader.getInstance.levelsData["level1"] = new() { boxList = [.. rows] };
+            Bot(game).Start(1);
+            var bodies = World.FindAll<Body>().Select(body => (body.Owner, Start: body.Owner.WorldPosition)).ToList();
+
+            game.Wait(30);
+
+            Assert.All(bodies, body => Assert.InRange(Vector2.Distance(body.Start, body.Owner.WorldPosition), 0, 0.05f));
+        }
+    }
+
+    [IsolatedFact]
+    public void AWonLevelIsStoredBeforeThePlayerCanLeave()
+    {
+        using var game = InMenu();
+        game.Click("Levels");
+        game.Click("@Levels/2");
+        game.Wait(1);
+        game.ExpectScene("LevelScene");
+
+        Assert.NotNull(Bot(game).Solve(1, 5));
+        game.Expect("Completed!");
+        game.Key(Key.Escape);
+
+        Assert.Equal([3, 1, 3, 1], [Stored("level_star_count1"), Stored("level2"), Stored("star_count"), Stored("Quillet_Wins")]);
+        game.Click("@Levels/2");
+        game.Expect("Level 2");
+    }
+
+    [IsolatedFact]
+    public void AnAbandonedStarComesBackAndALevelWithAStarMissedStillEnds()
+    {
+        using var game = InMenu();
+        var bot = Bot(game);
+        var play = bot.Start(1);
+        while (play.starCount == 0)
+            bot.TapNext(play);
+        game.Click("@Back");
+        game.Click("@Levels/1");
+        play = game.Expect<GamePlay>();
+        Assert.Equal(0, play.starCount);
+
+        World.Find<StarCollider>()!.Owner.Destroy();
+        for (var taps = 0; taps < 30 && !play.isGameOver; taps++)
+            bot.TapNext(play);
+
+        game.Expect("Failed");
+        Assert.Equal([2, 0], [Stored("level_star_count1"), Stored("level2")]);
+    }
+
+    [IsolatedFact]
+    public void AnEndlessRunScoresItsTapsUntilTheShapeIsLost()
+    {
+        using var game = InMenu();
+        var bot = Bot(game);
+        var play = bot.Start(0);
+        Assert.Equal([-12, 0, -3, -6, -9], play.Owner.Children.Select(row => row.Y));
+        bot.TapNext(play);
+        game.Click("@Pause");
+        game.Click(270, 800);
+        game.Click("Resume");
+        bot.TapNext(play);
+
+        play.currentShape.X = 3;
+        game.WaitUntil(() => play.isGameOver);
+        game.Click(270, 800);
+
+        Assert.Equal([10, 10, 10, 1], [play.currentScore, Stored("best_score"), Stored("current_score"), Stored("gameover_count")]);
+        game.Click("Play again");
+        game.WaitUntil(() => play.IsDestroyed);
+        game.Expect("Best 10");
+    }
+
+    [IsolatedFact]
+    public void ALongRunNeverReachesTheGroundAndKeepsFewBodies()
+    {
+        using var game = InMenu();
+        var play = Bot(game).Start(0);
+        var ground = play.Owner.Child("groundBox");
+        while (play.currentShape.Y > -600)
+        {
+            foreach (var block in World.FindAll<ClickScript>().Where(block => block.Owner.WorldPosition.Y > play.currentShape.Y - 4))
+                block.Owner.Destroy();
+            (play.currentShape.X, play.currentShape.Get<Body>().Velocity) = (0, new(0, -20));
+            game.Step();
+            Assert.InRange(play.currentShape.Y - ground.WorldPosition.Y, 9, 16);
+            Assert.InRange(Simulation.BodyCount, 1, 40);
+        }
+    }
+
+    [IsolatedFact]
+    public void TheGiftPaysOnceAndBuysShapesThatAreThenPlayed()
+    {
+        using var game = InMenu();
+        game.Click("@Rate");
+        game.Expect<MainMenuScript>().onRateUs();
+        game.Click("@Store");
+        game.Click("@polygon12");
+        Assert.Equal((100, "polygon1"), (Stored("star_count"), Preferences.GetString("current_poly")));
+
+        game.Click("@polygon11");
+        game.Click("@polygon1");
+        game.Click("@polygon11");
+        Assert.Equal((0, 1), (Stored("star_count"), Stored("polygon11")));
+
+        game.Key(Key.Escape);
+        game.Click("Play endless");
+        Assert.Equal("polygons/polygon11", game.Expect<GamePlay>().currentShape.Get<Engine.Drawing.Picture>().Sprite!.Name);
+        game.Key(Key.Escape);
+        game.ExpectScene("MainMenu");
+        game.Key(Key.Escape);
+        game.ExpectScene("SelectGameScene");
+    }
+
+    private static Driver InMenu()
+    {
+        var game = Driver.StartCollection(new() { Scene = BlockTowerGame.MenuScene });
+        game.ExpectScene(BlockTowerGame.MenuScene);
+        return game;
+    }
+
+    private static TowerBot Bot(Driver game) => new(game, new Random(1));
+
+    private static int Stored(string key) => SaveStore.Read<int>(key);
+}
