@@ -74,7 +74,7 @@ public class BlockTowerTests
         play = game.Expect<GamePlay>();
         Assert.Equal(0, play.starCount);
 
-        World.Find<StarCollider>()!.Owner.Destroy();
+        World.Find<StarCollider>(activeOnly: false)!.Owner.Destroy();
         for (var taps = 0; taps < 30 && !play.isGameOver; taps++)
             bot.TapNext(play);
 
