@@ -11,7 +11,8 @@ public static class World
 
     public static IEnumerable<SceneObject> Objects(bool activeOnly = true) => Root.Tree(activeOnly).Skip(1).Concat(Kept.Tree(activeOnly).Skip(1));
 
-    public static SceneObject? FindNamed(string name) => Objects().FirstOrDefault(each => each.Name == name);
+    /// <summary>The root, which bears its scene's name, is never found.</summary>
+    public static SceneObject? FindNamed(string name) => Objects().FirstOrDefault(each => each.Name == name && each.Parent is not null);
 
     public static SceneObject? FindTagged(string tag) => Objects().FirstOrDefault(each => each.Tag == tag);
 

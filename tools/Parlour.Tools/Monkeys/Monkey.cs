@@ -132,12 +132,20 @@ internal sealed partial class Monkey(Driver game, int seed, TextWriter script)
         }
     }
 
-    /// <summary>A control weighs less the more it has been clicked, so that new screens and new cells come first.</summary>
+    /// <summary>A control weighs less the more it has been clicked, and a detour such as a shop is soon left again.</summary>
+    private double Weigh(SceneObject control, string key, double exitWeight)
+    {
+        var isDetour = Detour().IsMatch(key);
+        var freshness = 1 / Math.Sqrt(1 + Math.Min(25, _clicks.GetValueOrDefault(key)));
+        if (LeadsOut(control))
+            return isDetour ? Math.Max(1, exitWeight) : exitWeight * freshness;
+        return isDetour ? 0.2 * freshness : freshness;
+    }
+
     private void ClickControl(double exitWeight)
     {
         var choices = Sight.Controls().Select(each => (each.Control, each.Pixel, Key: $"{Scene.Current.Name}/{each.Control.Path}")).ToList();
-        var weights = choices.ConvertAll(
-            each => (LeadsOut(each.Control) ? exitWeight : 1) / Math.Sqrt(1 + Math.Min(25, _clicks.GetValueOrDefault(each.Key))));
+        var weights = choices.ConvertAll(each => Weigh(each.Control, each.Key, exitWeight));
 
         // The share left over goes to doing nothing, or a screen whose only control is its way out would be left at once.
         var draw = _random.NextDouble() * (weights.Sum() + 0.2);
@@ -227,4 +235,7 @@ internal sealed partial class Monkey(Driver game, int seed, TextWriter script)
 
     [GeneratedRegex("Back(?!ground|drop)|Home|Exit|Leave|Quit|Menu|Close|Pause|Yes|Give ?up", RegexOptions.IgnoreCase)]
     private static partial Regex WayOut();
+
+    [GeneratedRegex("Shop|Store|Options|Settings")]
+    private static partial Regex Detour();
 }
