@@ -63,8 +63,8 @@ internal sealed class EffectPages : IPages
         ("Soft shine", Shine(0)), ("Twin shine", Shine(1)), ("Hard shine", Shine(2)), ("Rainbow", Shine(3)),
         ("Alpha mask", Icon(new AlphaMaskBasic { _Mask = Sprite.Load("effects/stripes"), _OffsetYSpeed = 0.2f })),
         ("Horizon", Art("kit/star", new ClipRotation { _ClipY = 0.35f, _RotationSpeed = 1 })),
-        ("Scrolling", Art(
-            "kit/star", new InfiniteMove { _OffsetXSpeed = 1, _ScaleX = 3, _ScaleY = 3, _Mask = Sprite.Load("kit/disc") })),
+        ("Scrolling", Art("kit/star",
+            new InfiniteMove { _OffsetXSpeed = 1, _ScaleX = 3, _ScaleY = 3, _Mask = Sprite.Load("kit/disc") })),
         ("Fire", Art("kit/disc", new DynamicMaterial { _Color = Color.Hex("#0E1745") }, new FireSpriteSheet())),
         ("Group", Prize()),
         ("Grey group", Prize().With(new DynamicMaterialMulti { _Grey = 1 })),

@@ -153,8 +153,8 @@ internal sealed class WidgetPages : IPages
             slider.BuildDots(Place.Center(0, -230, 400, 28)),
             slider.BuildPreviousButton(Place.Center(-130, -310, 64, 64)),
             slider.BuildNextButton(Place.Center(130, -310, 64, 64)),
-            Ui.Text("Page", Place.Center(
-                0, -310, 120, 40), "", TextStyle.Title).Set(text => slider.currentGroupText = text.Get<Label>()));
+            Ui.Text("Page", Place.Center(0, -310, 120, 40), "", TextStyle.Title)
+                .Set(text => slider.currentGroupText = text.Get<Label>()));
 
         static SceneObject Layer() => new("Layer", Place.Fill(0, Ui.HeaderHeight, 0, 0))
         {
@@ -166,8 +166,8 @@ internal sealed class WidgetPages : IPages
     private static SceneObject Motion()
     {
         var (sun, moon, leader) = (Art("kit/star", 48), Art("kit/circle", 40), Art("kit/cross", 48));
-        SceneObject[] gifts =
-            Row("kit/gift", "kit/trophy", "kit/energy"), hoppers = Row("kit/avatars/2", "kit/avatars/3", "kit/avatars/4");
+        var gifts = Row("kit/gift", "kit/trophy", "kit/energy");
+        var hoppers = Row("kit/avatars/2", "kit/avatars/3", "kit/avatars/4");
         var stars = Row("kit/star", "kit/star", "kit/star");
         return Samples("Motion", 2, 206,
             ("Pulse", Art("kit/gift", 90).With(new ScaleComponent { animateScale = true })),

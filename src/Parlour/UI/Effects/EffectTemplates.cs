@@ -8,6 +8,7 @@ public static class EffectTemplates
     private const int BurstOrder = Layers.Popup + 1;
     private const int FlightOrder = Layers.Notification + 1;
 
+    private static readonly Place ScreenEdge = Place.Sized(20, ScreenSizeHelper._ScreenHeight);
     private static readonly Color Gold = Color.Hex("#FFC93C");
     private static readonly Color PaleGold = Color.Hex("#FFF0B8");
     private static readonly Color[] Starlight = [Color.White, Color.Hex("#3CC4FF"), Color.Hex("#B58CFF"), Gold];
@@ -42,8 +43,7 @@ public static class EffectTemplates
     };
 
     /// <summary>Starlight that blows in from one side of the screen.</summary>
-    private static SceneObject Sweep(string name, float direction) =>
-        new SceneObject(name, Place.Sized(20, ScreenSizeHelper._ScreenHeight))
+    private static SceneObject Sweep(string name, float direction) => new SceneObject(name, ScreenEdge)
     {
         new Emitter
         {

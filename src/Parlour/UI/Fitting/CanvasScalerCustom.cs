@@ -66,8 +66,9 @@ public sealed class CanvasScalerCustom : UpdateInEditor
     /// <summary>The scaler of an ordinary scene: it keeps the design's proportions.</summary>
     public static CanvasScalerCustom Exact(bool landscape = false) => new()
     {
-        Settings = landscape ? CanvasScalerSettings.Exact(
-            DEFAULT_HEIGHT, DEFAULT_WIDTH) : CanvasScalerSettings.Exact(DEFAULT_WIDTH, DEFAULT_HEIGHT),
+        Settings = landscape
+            ? CanvasScalerSettings.Exact(DEFAULT_HEIGHT, DEFAULT_WIDTH)
+            : CanvasScalerSettings.Exact(DEFAULT_WIDTH, DEFAULT_HEIGHT),
     };
 
     /// <summary>Keeps so many pixels free at the bottom of every canvas, as for a banner.</summary>

@@ -45,8 +45,8 @@ public sealed class HueThemeFader : Component
             return;
         foreach (var graphic in Additional)
         {
-            var fade = graphic.Find<DynamicMaterial>(
-                )?.DOColor(additionalColor, seconds) ?? graphic.Find<Visual>()?.ColorTo(additionalColor, seconds);
+            var fade = graphic.Find<DynamicMaterial>()?.DOColor(additionalColor, seconds)
+                ?? graphic.Find<Visual>()?.ColorTo(additionalColor, seconds);
             if (seconds <= 0)
                 fade?.Finish();
         }

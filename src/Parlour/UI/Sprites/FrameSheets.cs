@@ -27,8 +27,8 @@ public static class FrameSheets
     public static Sprite FireSheet { get; } = Sprite.Paint("FireSheet", new(FireColumns * FireSide), PaintFireSheet);
 
     private static IEnumerable<Sprite> Frames(string name, int count, Action<SKCanvas, float> paint) =>
-        Enumerable.Range(
-            0, count).Select(frame => Sprite.Paint($"{name} {frame}", new(Side), canvas => paint(canvas, (float)frame / count)));
+        Enumerable.Range(0, count)
+            .Select(frame => Sprite.Paint($"{name} {frame}", new(Side), canvas => paint(canvas, (float)frame / count)));
 
     private static void PaintCross(SKCanvas canvas, float t)
     {
