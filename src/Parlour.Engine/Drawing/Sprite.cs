@@ -66,6 +66,9 @@ public sealed class Sprite
         }
     });
 
+    /// <summary>Reads the sprite's file now rather than when it is first drawn.</summary>
+    public void Read() => _file?.Read();
+
     /// <summary>Reads the drawings on a worker thread, so that showing them later does not stall a frame.</summary>
     public static void WarmUp(params string[] paths) => Task.Run(() => Journal.Guard(() =>
     {

@@ -39,6 +39,8 @@ internal sealed class SvgFile
 
     public bool IsRead => _picture.IsValueCreated;
 
+    public void Read() => _ = _picture.Value;
+
     public void Draw(SKCanvas canvas)
     {
         canvas.Translate(-Bleed, -Bleed);

@@ -9,6 +9,9 @@ public static class Viewport
     public const int ShortSide = 540;
     public const int LongSide = 960;
 
+    /// <summary>The units in an inch, as a desktop reckons it, when the window has its natural size.</summary>
+    public const int DotsPerInch = 96;
+
     /// <summary>Set by each scene load; the window follows it.</summary>
     public static bool Landscape
     {

@@ -1,5 +1,6 @@
 using Parlour.App.Startup;
 using Parlour.Games.BlockTower;
+using Parlour.Games.Difference;
 using Parlour.Progression;
 
 namespace Parlour.App;
@@ -21,6 +22,7 @@ public static class Collection
         ProgressionTemplates.Register();
         RegisterGame(0, AppScenes.RegisterTicTacToe);
         RegisterGame(4, BlockTowerGame.Register);
+        RegisterGame(6, DifferenceGame.Register);
 
         if (Scene.Find(target) is null)
             throw new ArgumentException($"There is no scene \"{target}\".", nameof(firstScene));

@@ -1,4 +1,3 @@
-using Parlour.Games.Difference;
 using Parlour.TicTacToe.Rules;
 
 namespace Parlour.App.Hub;
@@ -34,7 +33,7 @@ public sealed class GameHubList : Component
         "Draw lines" => State._Statistics._DrawLinesLevelWins,
         "Hex Puzzle" => State._Statistics._HexPuzzelLevelWins,
         "Block Tower" => State._Statistics._QuilletWins,
-        "Find the Difference" => Tessik.GetSaveData().CountCompleted(),
+        "Find the Difference" => Games.Difference.Tessik.GetSaveData().CountCompleted(),
         _ => 0,
     };
 

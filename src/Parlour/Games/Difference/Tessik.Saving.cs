@@ -1,13 +1,10 @@
 namespace Parlour.Games.Difference;
 
-/// <summary>The save record of the find-the-difference game.</summary>
 public sealed partial class Tessik
 {
     public const string SAVE_KEY = "Save";
 
     private static SaveData m_SaveData = new();
-
-    public static int HITS_PER_RV => 3;
 
     /// <summary>The stored record, which becomes the current one; a new record if none is stored. Works from any scene.</summary>
     public static SaveData GetSaveData() =>
@@ -20,6 +17,33 @@ public sealed partial class Tessik
     {
         if (SaveStore.Service.HasKey(SAVE_KEY))
             SaveStore.Service.SaveData(SAVE_KEY, new SaveData());
+    }
+
+    public static bool LevelSaveExists(string id) => m_SaveData.Find(id) is not null;
+
+    public static void SaveLvl(string id)
+    {
+        if (GetLevel(id) is not { } level)
+            return;
+        if (m_SaveData.Find(id) is { } entry)
+            entry.progress = level.Revealed;
+        else
+            m_SaveData.LevelsData.Add(new() { ID = id, progress = level.Revealed });
+        Save();
+    }
+
+    public static string? LoadAdBundleId() => m_SaveData.AdBundle;
+
+    public static void SaveAdBundleId(string id)
+    {
+        m_SaveData.AdBundle = id;
+        Save();
+    }
+
+    public void MigrateOldData()
+    {
+        m_SaveData.Migrate(earlierIds);
+        Save();
     }
 
     /// <summary>All that the game keeps. The members' names and order are the stored form.</summary>

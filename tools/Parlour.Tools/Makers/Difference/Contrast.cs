@@ -5,8 +5,8 @@ namespace Parlour.Tools.Makers.Difference;
 
 /// <summary>How two renderings differ within a rectangle.</summary>
 /// <param name="Visible">The number of pixels whose lightness differs plainly; a change of hue alone counts for nothing.</param>
-/// <param name="Bounds">The rectangle around all pixels that differ at all.</param>
-internal readonly record struct Contrast(int Visible, SKRectI Bounds)
+/// <param name="Strongest">The greatest difference in any channel of any pixel, from 0 to 255.</param>
+internal readonly record struct Contrast(int Visible, int Strongest)
 {
     /// <summary>The fewest plainly different pixels that any change shows.</summary>
     public const int LeastVisible = 70;
@@ -27,7 +27,7 @@ internal readonly record struct Contrast(int Visible, SKRectI Bounds)
     public static Contrast Between(SKBitmap first, SKBitmap second, SKRectI within)
     {
         ReadOnlySpan<byte> a = first.GetPixelSpan(), b = second.GetPixelSpan();
-        var (visible, bounds) = (0, SKRectI.Empty);
+        var (visible, strongest) = (0, 0);
         for (var y = within.Top; y < within.Bottom; y++)
         {
             for (var x = within.Left; x < within.Right; x++)
@@ -36,12 +36,11 @@ internal readonly record struct Contrast(int Visible, SKRectI Bounds)
                 var (red, green, blue) = (a[at] - b[at], a[at + 1] - b[at + 1], a[at + 2] - b[at + 2]);
                 if ((red | green | blue) == 0)
                     continue;
-                var pixel = SKRectI.Create(x, y, 1, 1);
-                bounds = bounds.IsEmpty ? pixel : SKRectI.Union(bounds, pixel);
+                strongest = Math.Max(strongest, Math.Max(Math.Abs(red), Math.Max(Math.Abs(green), Math.Abs(blue))));
                 if (Math.Abs(Lightness(red, green, blue)) >= PlainLightness)
                     visible++;
             }
         }
-        return new(visible, bounds);
+        return new(visible, strongest);
     }
 }

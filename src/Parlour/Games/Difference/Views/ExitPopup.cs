@@ -1,0 +1,47 @@
+namespace Parlour.Games.Difference.Views;
+
+/// <summary>Asks whether to quit the program.</summary>
+public sealed class ExitPopup : View
+{
+    private Button m_YesButton = null!;
+
+    public static SceneObject Build()
+    {
+        var view = new ExitPopup { HidePreviousView = false };
+        return new SceneObject("ExitPopup", Place.Fill())
+        {
+            view,
+            Ui.Shade(),
+            Ui.Popup("Panel", 460, 260, Ui.Term("Difference_ExitTitle")).With(
+                Ui.Text("Text", Place.TopBand(80, 56, Ui.Margin), Ui.Term("Difference_ExitText")),
+                Ui.Button("Yes", Place.BottomLeft(32, 32, 190, 60), Ui.Term("Difference_Quit"), style: ButtonStyle.Danger)
+                    .WithSound(null).As(out view.m_YesButton),
+                Ui.Button("Back", Place.BottomRight(32, 32, 190, 60), Ui.Term("Difference_Stay"), style: ButtonStyle.Go)
+                    .WithSound(null).As<Button>(out view.m_BackButton)),
+        }.Hidden();
+    }
+
+    public override void OnBack()
+    {
+        base.OnBack();
+        Frontend.CloseView<ExitPopup>();
+    }
+
+    protected override void OnInitialze() => m_YesButton.Clicked.AddListener(Quit);
+
+    protected override void OnEnabled()
+    {
+        Log.Debug("EXIT EVENT");
+        InterestCascadeShow("EXIT", 30, this);
+    }
+
+    protected override void OnDisabled() { }
+
+    protected override void OnDeinitialze() => m_YesButton.Clicked.RemoveListener(Quit);
+
+    private void Quit()
+    {
+        Frontend.PlayButtonClicked();
+        GameLoop.RequestQuit();
+    }
+}

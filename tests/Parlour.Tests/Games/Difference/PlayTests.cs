@@ -1,0 +1,205 @@
+using System.Numerics;
+using Parlour.Engine;
+using Parlour.Engine.Audio;
+using Parlour.Engine.Drawing;
+using Parlour.Engine.Input;
+using Parlour.Engine.Scenes;
+using Parlour.Engine.Storage;
+using Parlour.Framework.Timing;
+using Parlour.Games.Difference;
+using Parlour.Games.Difference.List;
+using Parlour.Games.Difference.Pictures;
+using Parlour.Games.Difference.Play;
+using Parlour.Games.Difference.Views;
+using Parlour.Tests.App;
+using Parlour.Tools;
+
+namespace Parlour.Tests.Games.Difference;
+
+public sealed class PlayTests
+{
+    private static Level First => Tessik.GetLevel(0);
+
+    private static int Found => First.Pairs.Count(pair => pair.IsRevealed);
+
+    private static int Highlights => LevelScreen.Instance.Owner.Child("Highlights").Children.Count;
+
+    private static int? SavedProgress => Tessik.GetSaveData().Find(First.ID)?.progress;
+
+    [IsolatedFact]
+    public void StarsComeAtFiveNineAndTwelveFindsOfOneAttempt()
+    {
+        using var game = AppDriver.StartInHub();
+        game.Click("Find the Difference");
+        game.Expect("0/300");
+        Assert.Equal((true, 30), (Viewport.Landscape, Clock.StepsPerSecond));
+        game.Click("@LevelBotton-0");
+        game.Wait(0.4f);
+        Assert.Contains($$"""{"ID":"{{First.ID}}","progress":0}""", Preferences.GetString("Save"));
+
+        Find(game, 7);
+        game.Key(Key.Escape);
+        game.Expect("1/300");
+        Assert.Equal(5, SavedProgress);
+
+        game.Click("@LevelBotton-0");
+        Assert.Equal(0, Found);
+        Find(game, 8);
+        Assert.Equal(5, SavedProgress);
+        Find(game, 3);
+        Assert.Equal(9, SavedProgress);
+        game.Wait(2);
+        Assert.False(Sight.Reads("Continue"));
+        Find(game, 1);
+        Assert.Equal(12, SavedProgress);
+        game.Expect("3/300");
+        Assert.Equal(3, LevelScreen.Instance.Owner.FindBelow<PlayerProgressStars>()!.Owner.FindAllBelow<ShiningStar>(activeOnly: true).Count);
+
+        game.Click("Continue");
+        game.Click("@Back");
+        game.Expect("1/100");
+        Assert.Equal((false, 60, Mouse.DefaultDragThreshold), (Viewport.Landscape, Clock.StepsPerSecond, Mouse.DragThreshold));
+    }
+
+    [IsolatedTheory]
+    [InlineData(6, new[] { 1, 2 })]
+    [InlineData(11, new[] { 1 })]
+    [InlineData(12, new[] { 0 })]
+    public void AnyEarlierBestLeadsToTheEndPanel(int best, int[] expectedGains)
+    {
+        var id = Catalogue.Load().Levels[0].Id;
+        using var game = Enter($$"""{"Version":"1","LevelsData":[null,{"ID":"{{id}}","progress":{{best}}}],"FinishedLevels":null}""");
+        var gains = new List<int>();
+        Level.OnSucceed.AddListener((_, gained) => gains.Add(gained));
+
+        game.Click("@LevelBotton-0");
+        Find(game, 12);
+        game.Click("Continue");
+
+        Assert.Equal(expectedGains, gains);
+        Assert.Equal(12, SavedProgress);
+    }
+
+    [IsolatedFact]
+    public void AMissHoldsOffFindsAndLeavingMidShakeStraightensTheScreen()
+    {
+        using var game = Enter();
+        game.Click("@LevelBotton-0");
+        var stage = LevelScreen.Instance.Owner.Parent!;
+        var difference = Sight.PixelOf(First.Pairs[0].Rectangles[1]);
+        var nothing = Sight.ClickPoint(LevelScreen.Instance.Owner.Child("LeftPicture"))!.Value;
+        var sounds = new List<string>();
+        Sounds.Played += sounds.Add;
+
+        game.Click(nothing);
+        var crosses = LevelScreen.Instance.Owner.Child("Misses").Children;
+        Assert.Equal(LevelArt.PlaceOf(Side.Left).ExtraSize.X, crosses[1].X - crosses[0].X, 0.01f);
+        game.Click(difference);
+        Assert.Equal(0, Found);
+        Assert.Equal(["Difference_Miss"], sounds);
+        game.WaitUntil(() => stage.Position != default);
+
+        game.Key(Key.Escape);
+        game.Expect<SelectionScreen>();
+        Assert.Equal((0, 0, 0), (stage.X, stage.Y, stage.Rotation));
+
+        game.Click("@LevelBotton-0");
+        for (var i = 0; i < 8; i++)
+            game.Click(nothing);
+        game.Wait(1.5f);
+        game.Click(First.Pairs[0].Rectangles[1]);
+        Assert.Equal(1, Found);
+    }
+
+    [IsolatedFact]
+    public void HintsAreSpentOnlyWhenTheyShowSomethingAndStayWithTheirPicture()
+    {
+        using var game = Enter();
+        game.Click("@LevelBotton-0");
+        for (var i = 0; i < 4; i++)
+            game.Click("@Hint");
+        Assert.Equal((0, 6), (Tessik.GetSaveData().Hints, Highlights));
+
+        game.Click("@Refill");
+        game.Click("@Hint");
+        game.Click("@Refill");
+        Assert.Equal((2, 8), (Tessik.GetSaveData().Hints, Highlights));
+        game.Expect("Hints refilled");
+        game.ExpectNot("Hints refilled");
+
+        Find(game, 11);
+        game.Click("@Hint");
+        game.Click("@Hint");
+        Assert.Equal((1, 2), (Tessik.GetSaveData().Hints, Highlights));
+
+        game.Click("@Back");
+        game.Click("@LevelBotton-1");
+        Assert.Equal(0, Highlights);
+    }
+
+    [IsolatedFact]
+    public void TheListOpensAtTheFirstUnplayedPictureAndADragOpensNone()
+    {
+        var played = Catalogue.Load().Levels.Take(40).Select(level => $$"""{"ID":"{{level.Id}}","progress":5}""");
+        using var game = Enter($$"""{"Version":"1","LevelsData":[{{string.Join(',', played)}}]}""");
+        var next = game.Expect<SelectionScreen>().GetLevelSelector(Tessik.GetLevel(40).ID)!;
+        game.WaitUntil(() => next.ShowsThumbnail);
+        Assert.Equal(0, next.Owner.WorldPosition.X, 1f);
+
+        game.Drag(Sight.PixelOf(next.Owner), Sight.PixelOf(next.Owner) - new Vector2(300, 0));
+
+        Assert.True(next.Owner is { ActiveInTree: true, WorldPosition.X: < -200 });
+    }
+
+    [IsolatedTheory]
+    [InlineData(0, 300)]
+    [InlineData(1, 43500)]
+    [InlineData(2, null)]
+    public void TheRatePromptFallsDueAfterItsTimerAndThreeSuccesses(int rated, int? seconds)
+    {
+        using var game = Enter($$$"""{"Version":"1","Rated":{{{rated}}},"TimeVO":{}}""");
+        Assert.Equal(seconds is not null, TimeManager.Instance.IsExist("rateUs"));
+
+        game.SkipTime(TimeSpan.FromSeconds((seconds ?? 50000) - 10));
+        game.Wait(2);
+        Assert.False(Tessik.IsRateUsExpired());
+        game.SkipTime(TimeSpan.FromSeconds(10));
+        game.Wait(2);
+        Assert.Equal(seconds is not null, Tessik.IsRateUsExpired());
+
+        Tessik.AddSessionProgress(4);
+        Assert.Equal(seconds is not null, Tessik.IsRateUsProgressed());
+        Tessik.AddSessionProgress(-1);
+        Assert.False(Tessik.IsRateUsProgressed());
+    }
+
+    [IsolatedFact]
+    public void APopupLeavesTheViewBelowShowingAndTakesTheBackKey()
+    {
+        using var game = Enter();
+        var list = game.Expect<SelectionScreen>();
+        var opened = new List<View>();
+        View.OnOpen.AddListener(opened.Add);
+
+        var popup = list.Frontend.OpenView<ExitPopup>();
+        Assert.True(list.IsActive);
+        game.Key(Key.Escape);
+        game.Wait(0.2f);
+
+        Assert.Equal([popup], opened);
+        Assert.Equal((false, DifferenceGame.SceneName), (popup.IsActive, Scene.Current.Name));
+    }
+
+    private static Driver Enter(string save = "{}")
+    {
+        var game = Driver.StartCollection(new() { Scene = DifferenceGame.SceneName, Prepare = () => Preferences.SetString("Save", save) });
+        game.Expect<SelectionScreen>();
+        return game;
+    }
+
+    private static void Find(Driver game, int count)
+    {
+        foreach (var pair in First.Pairs.Where(pair => !pair.IsRevealed).Take(count).ToArray())
+            game.Click(pair.Rectangles[Found % 2]);
+    }
+}

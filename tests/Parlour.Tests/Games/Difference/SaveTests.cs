@@ -1,0 +1,34 @@
+using Parlour.Games.Difference;
+using Parlour.Games.Difference.Pictures;
+
+namespace Parlour.Tests.Games.Difference;
+
+public sealed class SaveTests
+{
+    private static readonly Catalogue Catalogue = Catalogue.Load();
+
+    [Theory]
+    [InlineData(null, new[] { 3, 7, 9, 12, 12 })]
+    [InlineData("0.9.0", new[] { 3, 7, 8, 9, 10 })]
+    public void OnlyARecordWithoutAVersionHasItsProgressLifted(string? version, int[] expected)
+    {
+        int[] stored = [3, 7, 8, 9, 10];
+        var record = new Tessik.SaveData { Version = version, LevelsData = [.. stored.Select(found => new Tessik.SaveData.LevelData { progress = found })] };
+
+        record.Migrate(Catalogue.EarlierIds);
+
+        Assert.Equal(expected, record.LevelsData.Select(entry => entry.progress));
+        Assert.False(string.IsNullOrEmpty(record.Version));
+    }
+
+    [Fact]
+    public void FinishedLevelsOfTheEarlierReleaseBecomeOneStarEntries()
+    {
+        var record = new Tessik.SaveData { FinishedLevels = [.. Catalogue.EarlierIds.Keys, "unknown"] };
+
+        record.Migrate(Catalogue.EarlierIds);
+
+        Assert.Equal(Catalogue.Levels.Take(12).Select(level => (level.Id, 5)), record.LevelsData.Select(entry => (entry.ID!, entry.progress)));
+        Assert.Empty(record.FinishedLevels);
+    }
+}
