@@ -16,19 +16,36 @@ public static class Synthesiser
     /// <summary>Renders a sound that starts and ends in silence or, when it loops, joins up with itself.</summary>
     public static short[] Render(SoundRecipe recipe)
     {
+        // Music repeats a few dozen notes hundreds of times, so each is synthesised once.
         var notes = recipe.Voices
-            .SelectMany(voice => voice.ReadNotes().Select(note => new Note(voice, note.Start, note.Held, note.Frequency)))
+            .SelectMany(voice => voice.ReadNotes().Select(note => (Voice: voice, note.Start, note.Held, note.Frequency)))
+            .GroupBy(note => (note.Voice, note.Held, note.Frequency), note => ToSamples(note.Start))
+            .Select(starts => (Note: new Note(starts.Key.Voice, starts.Key.Held, starts.Key.Frequency), Starts: starts))
             .ToList();
-        var end = notes.Select(note => note.First + note.Length).DefaultIfEmpty().Max();
+        var end = notes.Select(each => each.Starts.Max() + each.Note.Length).DefaultIfEmpty().Max();
         var samples = new float[end + (recipe.Room > 0 ? ToSamples(RoomSeconds) : 0)];
-        foreach (var note in notes)
-            note.AddTo(samples.AsSpan(note.First, note.Length));
+        foreach (var (note, starts) in notes)
+        {
+            var wave = note.Render();
+            foreach (var start in starts)
+                Add(wave, samples.AsSpan(start));
+        }
+
         if (recipe.Room > 0)
             Reverberate(samples, recipe.Room);
         return Normalise(recipe.Loop > 0 ? Fold(samples, ToSamples(recipe.Loop)) : samples, recipe.Volume);
     }
 
     private static int ToSamples(float seconds) => (int)(seconds * Rate);
+
+    private static void Add(ReadOnlySpan<float> wave, Span<float> output)
+    {
+        var (i, width) = (0, Vector<float>.Count);
+        for (; i + width <= wave.Length; i += width)
+            (new Vector<float>(wave[i..]) + new Vector<float>(output[i..])).CopyTo(output[i..]);
+        for (; i < wave.Length; i++)
+            output[i] += wave[i];
+    }
 
     private static void Reverberate(float[] samples, float amount)
     {
@@ -65,8 +82,8 @@ public static class Synthesiser
     private static float[] Fold(float[] samples, int length)
     {
         var loop = new float[length];
-        for (var i = 0; i < samples.Length; i++)
-            loop[i % length] += samples[i];
+        for (var start = 0; start < samples.Length; start += length)
+            Add(samples.AsSpan(start, Math.Min(length, samples.Length - start)), loop);
         return loop;
     }
 
@@ -85,25 +102,22 @@ public static class Synthesiser
         private readonly int _attack;
         private readonly int _decayStart;
 
-        public Note(Voice voice, float start, float held, float frequency)
+        public Note(Voice voice, float held, float frequency)
         {
             _voice = voice;
             _timbre = Timbre.Of(voice.Instrument);
             _frequency = frequency;
             _attack = ToSamples(MathF.Max(voice.Attack ?? _timbre.Attack, ShortestAttack));
             _decayStart = _timbre.Sustains ? Math.Max(_attack, ToSamples(held)) : _attack;
-            First = ToSamples(start);
             Length = _decayStart + ToSamples(MathF.Max(voice.Decay ?? _timbre.Decay, 0.01f));
         }
-
-        public int First { get; }
 
         public int Length { get; }
 
         /// <summary>What the pitch is multiplied by from one sample to the next.</summary>
         private double Glide => Math.Pow(2, _voice.Slide / 12.0 / Length);
 
-        public void AddTo(Span<float> output)
+        public float[] Render()
         {
             var wave = new float[Length];
             if (_voice.Instrument == Instrument.Noise)
@@ -111,7 +125,8 @@ public static class Synthesiser
             foreach (var (ratio, level, damping) in _timbre.Partials)
                 AddPartial(wave, _frequency * ratio, level, damping);
             for (var i = 0; i < wave.Length; i++)
-                output[i] += wave[i] * Envelope(i) * _voice.Volume;
+                wave[i] *= Envelope(i) * _voice.Volume;
+            return wave;
         }
 
         private float Envelope(int sample)
@@ -141,7 +156,7 @@ public static class Synthesiser
         /// <summary>White noise through a band-pass filter that follows the note.</summary>
         private void AddNoise(float[] wave)
         {
-            var random = new Random(First + Length);
+            var random = new Random(Length);
             var (low, band, turn, glide) = (0f, 0f, Math.Tau * _frequency / Rate, Glide);
             for (var i = 0; i < wave.Length; i++)
             {
