@@ -33,7 +33,8 @@ public sealed partial class MainContext : Component, IGameContext
     public void PlayGamesLogin() => GamesServices.Current.SignIn(success => State._GoogleLoged = success);
 
     /// <summary>The API level in the operating system's description, or 0 when it names none.</summary>
-    public static short GetSdkLevel() => short.TryParse(ApiLevel().Match(Device.OperatingSystem).Groups[1].Value, out var level) ? level : default;
+    public static short GetSdkLevel() =>
+        short.TryParse(ApiLevel().Match(Device.OperatingSystem).Groups[1].Value, out var level) ? level : default;
 
     protected override void OnWake()
     {

@@ -1,6 +1,6 @@
 namespace Parlour.App.Configuration;
 
-/// <summary>The groups that decide which variants a player sees. Each is read from and written to the store at once; 0 is unset.</summary>
+/// <summary>The groups that decide which variants a player sees. Each lives in the store; 0 is unset.</summary>
 public sealed class ConfigurationState
 {
     public int DifficultyGroup

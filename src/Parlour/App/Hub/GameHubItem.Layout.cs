@@ -18,7 +18,8 @@ public sealed partial class GameHubItem
                 Ui.Card("Card", Place.Fill()).Clickable(item.ItemClick).With(
                     Ui.Image("Icon", Place.Left(14, 0, 80, 80), "kit/logo").As(out item._IconImage),
                     Ui.Text("Caption", default, "", TextStyle.Heading.Left).As(out item._CaptionText),
-                    Ui.Button("Play", Place.Right(18, 0, 98, 52), Ui.Term("Hub_Play"), item.ItemClick, ButtonStyle.Go).As(out item._PlayButton),
+                    Ui.Button("Play", Place.Right(18, 0, 98, 52), Ui.Term("Hub_Play"), item.ItemClick, ButtonStyle.Go)
+                        .As(out item._PlayButton),
                     ProgressBar().As(out item._ProgressBar)),
             }.As(out item._ContentPanel).Set(_ => item.Pose(shown: false)),
         };

@@ -26,9 +26,11 @@ public sealed partial class OptionScript
                 Ui.Button("Help", Place.Sized(198, 56), Ui.Term("Options_Help"), options.HelpClick, icon: "help"),
                 Ui.Button("Profile", Place.Sized(198, 56), Ui.Term("Options_Profile"), options.PlayerProfileClick, icon: "person"),
             }.As(out options._links),
-            Ui.Button("ClearProgress", Place.BottomBand(34, 56), Ui.Term("Options_Clear"), options.ClearProgressClick, ButtonStyle.Danger, "trash")
+            Ui.Button("ClearProgress", Place.BottomBand(34, 56), Ui.Term("Options_Clear"), options.ClearProgressClick,
+                ButtonStyle.Danger, "trash")
                 .As(out options._clearButton),
-            Ui.Text("ClearNote", Place.BottomBand(0, 26), Ui.Term("Options_ClearNote"), TextStyle.Note.Sized(16)).As(out options._clearNote),
+            Ui.Text("ClearNote", Place.BottomBand(0, 26), Ui.Term("Options_ClearNote"), TextStyle.Note.Sized(16))
+                .As(out options._clearNote),
         };
     }
 

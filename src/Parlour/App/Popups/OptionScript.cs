@@ -69,7 +69,8 @@ public sealed partial class OptionScript : Component
     /// <summary>A screen reads the progress when it comes back from under a popup; under the top bar's panel it never left.</summary>
     private static void RefreshScreenBehind()
     {
-        if (ScreenHolder.Instance._CurrentScreenItem._Screen is not { ActiveInTree: true } screen || screen.Find<IMatchScreen>() is not null)
+        var screen = ScreenHolder.Instance._CurrentScreenItem._Screen;
+        if (screen is not { ActiveInTree: true } || screen.Find<IMatchScreen>() is not null)
             return;
         screen.Active = false;
         screen.Active = true;

@@ -22,7 +22,8 @@ public sealed class RateUsMediator : Component
     public int RateUsDialogRated { get; private set; }
 
     public bool CanRateUse() =>
-        m_RrateSessionTime <= 0 && !m_SessionRated && RateUsDialogRated <= 1 && RateUsDialogShowCount <= 9 && m_CurrentSessionShowCount < 2;
+        m_RrateSessionTime <= 0 && !m_SessionRated
+        && RateUsDialogRated <= 1 && RateUsDialogShowCount <= 9 && m_CurrentSessionShowCount < 2;
 
     /// <summary>The prompt never opens by itself.</summary>
     public bool TryShowRateDialog() => false;
@@ -35,7 +36,8 @@ public sealed class RateUsMediator : Component
         RateUsDialogRated = int.TryParse(ratings, out count) ? count : 0;
     }
 
-    public void SaveState() => SaveStore.Service.SaveData(StateConst, string.Format(SaveString, RateUsDialogShowCount, RateUsDialogRated));
+    public void SaveState() =>
+        SaveStore.Service.SaveData(StateConst, string.Format(SaveString, RateUsDialogShowCount, RateUsDialogRated));
 
     public void RateClicked()
     {

@@ -5,8 +5,9 @@ public static class Analytics
 {
     public static IAnalyticsService Service => GameContext.Get<IAnalyticsService>();
 
-    public static void ScreenView(string game, string screenId) =>
-        Service.LogEvent(AnalyticsNames.GameScreenView, new(AnalyticsNames.Game, game), new AnalyticsParameter(AnalyticsNames.ScreenID, screenId));
+    public static void ScreenView(string game, string screenId) => Service.LogEvent(
+        AnalyticsNames.GameScreenView,
+        [new(AnalyticsNames.Game, game), new(AnalyticsNames.ScreenID, screenId)]);
 
     public static void LevelStarted(string game, string mode, long levelId) => Service.LogEvent(
         AnalyticsNames.LevelStarted,

@@ -30,9 +30,11 @@ public static class ShopConstants
     /// <summary>Every product by its resource path, for a store to register.</summary>
     public static IReadOnlyDictionary<string, ConsumableShopProduct> Products => ByPath;
 
-    private static ConsumableShopProduct Hints(int amount, string price) => Pack("Hints", amount, price, "kit/bulb", new AddHintsBuyAction());
+    private static ConsumableShopProduct Hints(int amount, string price) =>
+        Pack("Hints", amount, price, "kit/bulb", new AddHintsBuyAction());
 
-    private static ConsumableShopProduct Stars(int amount, string price) => Pack("Stars", amount, price, "kit/star", new AddStarsBuyAction());
+    private static ConsumableShopProduct Stars(int amount, string price) =>
+        Pack("Stars", amount, price, "kit/star", new AddStarsBuyAction());
 
     private static ConsumableShopProduct Pack(string kind, int amount, string price, string icon, BuyAction grant) => new()
     {

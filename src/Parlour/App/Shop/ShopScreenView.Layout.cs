@@ -24,11 +24,14 @@ public sealed partial class ShopScreenView
                     Ui.Image("Lock", Place.Left(0, 0, 64, 64), "kit/padlock"),
                     Ui.Text("Text", Place.Fill(84, 0, 0, 0), Ui.Term("Shop_NoBoosts"), TextStyle.Body.Left),
                 }.As(out shop._noBoosts)),
-            Ui.Button("ShopTab", Place.TopLeft(Ui.Margin, 260, 240, 56), Ui.Term("Shop_Title"), () => shop.SelectTab(ShopTab.Shop), icon: "shop")
+            Ui.Button("ShopTab", Place.TopLeft(Ui.Margin, 260, 240, 56), Ui.Term("Shop_Title"),
+                () => shop.SelectTab(ShopTab.Shop), icon: "shop")
                 .As(out shop._ShopButton),
-            Ui.Button("DailyBonusTab", Place.TopRight(Ui.Margin, 260, 240, 56), Ui.Term("Shop_DailyBonus"), shop.OpenDailyBonus, icon: "gift")
+            Ui.Button("DailyBonusTab", Place.TopRight(Ui.Margin, 260, 240, 56), Ui.Term("Shop_DailyBonus"),
+                shop.OpenDailyBonus, icon: "gift")
                 .As(out shop._DailybonusButton),
-            Ui.Scroll("Offers", Place.Fill(0, PagesTop - 8, 0, 0).Pivoted(0.5f, 1), 12, new Borders(Ui.Margin, 8, Ui.Margin, Ui.Margin), shop.Rows())
+            Ui.Scroll("Offers", Place.Fill(0, PagesTop - 8, 0, 0).Pivoted(0.5f, 1), 12, new Borders(Ui.Margin, 8, Ui.Margin,
+                Ui.Margin), shop.Rows())
                 .As(out shop._Scroller).As(out shop._ShopPanel),
             DailyBonusPanelScript.Build(Place.Top(0, PagesTop, 492, 560).Pivoted(0.5f, 1)).As(out shop._DailyBonusPanel)
                 .Set(panel => panel.Scale = new(1, 0)),
@@ -49,7 +52,8 @@ public sealed partial class ShopScreenView
     };
 
     private static IEnumerable<SceneObject> Packs(BoostType boost) => BoostButtonScript.GetProducts(boost).Zip([5, 10], (id, size) =>
-        ShopItemScript.Build(id, IconOf(boost), $"{size} × {Localisation.Get($"Shop_{boost}")}", Localisation.Get($"Shop_{boost}Note")));
+        ShopItemScript.Build(id, IconOf(boost), $"{size} × {Localisation.Get($"Shop_{boost}")}",
+            Localisation.Get($"Shop_{boost}Note")));
 
     private SceneObject[] Rows() =>
     [

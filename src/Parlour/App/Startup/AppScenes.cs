@@ -12,7 +12,7 @@ public static class AppScenes
     public static void Register(string target, Func<int?> gameOfTarget)
     {
         Scene.Register(
-            new Scene(First, () => Stage.Build().With(new FirstScene())),
+            new Scene(First, () => LoaderScene.Splash().With(new FirstScene())),
             new Scene(LoaderScene.SceneName, () => LoaderScene.Build(target, gameOfTarget())),
             new Scene(GameSwitch.HubScene, () => Stage.Build().With(new InitSelectGameScene())));
 

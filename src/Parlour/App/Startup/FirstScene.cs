@@ -5,7 +5,7 @@ public sealed class FirstScene : Component
 {
     protected override void OnStart()
     {
-        Sprite.WarmUp(["kit/logo", .. Content.List("kit/games", "*.svg").Select(file => Path.ChangeExtension(file, null))]);
+        Sprite.WarmUp([.. Content.List("kit/games", "*.svg").Select(file => Path.ChangeExtension(file, null))]);
         Scene.LoadInBackground(LoaderScene.SceneName);
     }
 }

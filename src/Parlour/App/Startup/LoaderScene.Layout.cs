@@ -4,13 +4,15 @@ namespace Parlour.App.Startup;
 
 public sealed partial class LoaderScene
 {
-    /// <summary>The loading scene, with everything that lasts for the whole run. Objects wake, start and update in this order.</summary>
-    public static SceneObject Build(string nextScene, int? gameId) => Stage.Build(
+    /// <summary>The title card, which the first scene shows too while the loading scene wakes.</summary>
+    public static SceneObject Splash() => Stage.Build(
         Ui.Image("Glow", Place.Center(0, 80, 460, 460), "kit/glow", Sky.Night.Haze.WithAlpha(0.6f)),
         Ui.Image("Logo", Place.Center(0, 80, 176, 176), "kit/logo"),
         Ui.Text("Title", Place.Center(0, -56, 400, 60), "Parlour", TextStyle.Display),
-        Ui.Text("Motto", Place.Center(0, -104, 400, 28), Ui.Term("Loading_Motto"), TextStyle.Note)
-    ).With(
+        Ui.Text("Motto", Place.Center(0, -104, 400, 28), Ui.Term("Loading_Motto"), TextStyle.Note));
+
+    /// <summary>The loading scene, with everything that lasts for the whole run. Objects wake, start and update in this order.</summary>
+    public static SceneObject Build(string nextScene, int? gameId) => Splash().With(
         new SceneObject("Application")
         {
             new DynamicSpritesHolder(),

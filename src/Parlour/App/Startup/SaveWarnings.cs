@@ -17,7 +17,8 @@ public sealed class SaveWarnings : Component
     {
         if (_pendingTerm is null || Scene.IsLoading)
             return;
-        var (title, text) = (Localisation.Get(_pendingTerm + "Title"), Localisation.Format(_pendingTerm, Path.GetFileName(Preferences.DamagedFile)));
+        var title = Localisation.Get(_pendingTerm + "Title");
+        var text = Localisation.Format(_pendingTerm, Path.GetFileName(Preferences.DamagedFile));
         _pendingTerm = null;
         IndependentPopupHandler._Instance.ShowWarning(title, text);
     }

@@ -64,8 +64,10 @@ public sealed partial class PlayerAndNavigationPanelScript
     /// <summary>Rolls the panel up. It counts as pulled down until it has arrived.</summary>
     public void RollbackOptions()
     {
-        if (_ShowPanel)
-            Move(_MainPanel.MoveYTo(0, _RollingAnimationTime), _BlurImage.HideTween(_RollingAnimationTime)).Call(() => SetUnrolled(false));
+        if (!_ShowPanel)
+            return;
+        Move(_MainPanel.MoveYTo(0, _RollingAnimationTime), _BlurImage.HideTween(_RollingAnimationTime))
+            .Call(() => SetUnrolled(false));
     }
 
     public void RollupClick()

@@ -65,7 +65,7 @@ public sealed partial class PlayerAndNavigationPanelScript : Component
         Refresh();
     }
 
-    /// <summary>Hides the back button where there is nothing to go back to. The quit button that would take its place stays hidden.</summary>
+    /// <summary>Hides the back button where there is nothing to go back to. The quit button always stays hidden.</summary>
     public void QuitButton(bool show)
     {
         _BackButton.Active = !show;
