@@ -31,7 +31,8 @@ public class HubTests
     public void A_card_shows_progress_until_it_is_cleared_and_starts_its_game_either_way()
     {
         using var game = StartInHub();
-        State._TicTacToeGameState._MissionStats.SelectMany(mission => mission._Levels).Take(3).ToList().ForEach(level => level._Completed = true);
+        State._TicTacToeGameState._MissionStats.SelectMany(mission => mission._Levels).Take(3)
+            .ToList().ForEach(level => level._Completed = true);
         State._Statistics._QuilletWins = 12;
 
         game.Click("@Bar/Options");
@@ -60,7 +61,8 @@ public class HubTests
     public void The_game_select_popup_closes_and_switches_in_both_its_forms(bool inNavigator)
     {
         using var game = StartInHub();
-        Action open = inNavigator ? () => Navigator.ShowScreen(ScreenIds.Common.GameSelectPopup) : IndependentPopupHandler._Instance.ShowGameSelectPopup;
+        Action open =
+            inNavigator ? () => Navigator.ShowScreen(ScreenIds.Common.GameSelectPopup) : IndependentPopupHandler._Instance.ShowGameSelectPopup;
 
         open();
         game.Click("@GameSelect/Panel/Tic Tac Toe");
@@ -81,7 +83,8 @@ public class HubTests
     {
         using var game = StartInHub();
         foreach (var each in GameSettings._AvaliableGames)
-            Scene.Register(new Scene(each._Scene, () => Stage.Build(GamePicker.Build(Place.Bottom(0, 0, 320, 56)).Set(it => it.SortOrder = 1))));
+            Scene.Register(new Scene(each._Scene, () => Stage.Build(GamePicker.Build(Place.Bottom(0, 0, 320, 56))
+                .Set(it => it.SortOrder = 1))));
         GamePicker.SwitchGame(99);
         GamePicker.SwitchGame(4);
 

@@ -23,7 +23,8 @@ public class ShopTests
         Assert.False(Sight.Reads("Buy"));
         game.Click("@DailyBonusTab");
         game.Wait(1.1f);
-        Assert.Equal((0, 1), (World.FindNamed("Offers")!.Scale.Y, World.Find<Progression.Daily.DailyBonusPanelScript>()!.Owner.Scale.Y));
+        Assert.Equal((0, 1), (World.FindNamed("Offers")!.Scale.Y,
+            World.Find<Progression.Daily.DailyBonusPanelScript>()!.Owner.Scale.Y));
 
         game.Click("@BackSlot/Back");
         game.Expect("Find the Difference");
@@ -50,7 +51,8 @@ public class ShopTests
     {
         using var game = StartInHub();
         ShopProduct[] products =
-            [ShopConstants.HintsProduct10, ShopConstants.StarsProduct250, new() { _ProductId = "x", _ProductName = "Other", _BuyAction = new AddHintsBuyAction() }];
+            [ShopConstants.HintsProduct10, ShopConstants.StarsProduct250, new() { _ProductId = "x", _ProductName = "Other",
+                _BuyAction = new AddHintsBuyAction() }];
         var (hints, stars) = (HexaPuzzleGameState.HintCount, SaveStore.Read<int>("star_count"));
         Navigator.ShowScreen(GenericShopPopup.Path, products.Select((product, index) =>
             new ShopItem { ProductName = product._ProductName, ProductPrice = $"Price {index}", BuyAction = product.Purchased }));

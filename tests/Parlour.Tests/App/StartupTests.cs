@@ -22,7 +22,8 @@ public class StartupTests
         using var game = Driver.StartCollection();
         game.Wait(5);
 
-        Assert.All(["Session_Counter", "User_Group", "Difficulty_Group"], key => Assert.Equal("""{"Value":1}""", Preferences.GetString(key)));
+        Assert.All(["Session_Counter", "User_Group", "Difficulty_Group"], key => Assert.Equal("""{"Value":1}""",
+            Preferences.GetString(key)));
         Assert.Equal((2, true), (State.Configuration.CampaingGroup, State.Configuration.FrondelEnabled));
         Assert.Equal(("MainScene", 0.35f), (Sounds.CurrentMusic, Sounds.EffectsVolume));
         Assert.Empty(Navigator._OpenedPopups);
@@ -143,5 +144,6 @@ public class StartupTests
     [Theory]
     [InlineData("1.2.3b", 123)]
     [InlineData("2.10", 210)]
-    public void The_version_number_is_its_digits(string text, short number) => Assert.Equal(number, SettingsConstats.ParseVersion(text));
+    public void The_version_number_is_its_digits(string text, short number) =>
+        Assert.Equal(number, SettingsConstats.ParseVersion(text));
 }

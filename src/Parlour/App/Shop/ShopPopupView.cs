@@ -9,7 +9,8 @@ public sealed class ShopPopupView : BasePopupScreen
     {
         var popup = new ShopPopupView();
         var hints =
-            ShopItemScript.Build("draw_hints_10", "kit/bulb", Localisation.Format("Shop_Hints", 10), Localisation.Get("Shop_LineHintsNote"));
+            ShopItemScript.Build("draw_hints_10", "kit/bulb", Localisation.Format("Shop_Hints", 10),
+                Localisation.Get("Shop_LineHintsNote"));
         return new SceneObject("ShopPopup", Place.Fill())
         {
             popup,

@@ -36,8 +36,10 @@ public sealed partial class PlayerAndNavigationPanelScript
             Ui.Text("Name", Place.Fill(56, 12, 0, 12), "", TextStyle.Control.Left).With(new Mask()).As(out _UsernameLabel)
                 .Set(_ => (_UsernameLabel.Markup, _UsernameLabel.Wrap) = (false, false)),
         }.Clickable(PlayerInfoClick).WithSound(null).As(out _playerButton),
-        LeagueRankButtonScript.Build(Place.Right(204, 0, 92, 44)).As(out _LeagueInfo).Set(_ => _LeagueInfo.AddListener(LeagueClickClick)),
-        Ui.Pill("Score", Place.Right(74, 0, 122, 40), "kit/star", "0").Set(pill => pill.Child("Text").Add(_score = new CountingTextAnimation())),
+        LeagueRankButtonScript.Build(Place.Right(204, 0, 92, 44))
+            .As(out _LeagueInfo).Set(_ => _LeagueInfo.AddListener(LeagueClickClick)),
+        Ui.Pill("Score", Place.Right(74, 0, 122, 40), "kit/star", "0")
+            .Set(pill => pill.Child("Text").Add(_score = new CountingTextAnimation())),
         Ui.FlatButton("Options", Place.Right(12, 0, 56, 56), "gear", OptionsClick, Palette.Muted),
         Ui.Text("Debug", Place.BottomBand(-20, 20), "", TextStyle.Small).As(out _DebugLabel).Hidden(),
         LeagueIntroduction().As(out _LeagueOnboarding).Hidden(),
@@ -46,7 +48,8 @@ public sealed partial class PlayerAndNavigationPanelScript
     private SceneObject Drawer() => new SceneObject("Drawer", Place.TopBand(-PanelHeight, PanelHeight))
     {
         new Box(Palette.CardFoot) { TakesPointer = true },
-        Ui.Tabs("Tabs", Place.TopBand(8, 52, Ui.Margin), [Ui.Term("Options_Title"), Ui.Term("Options_Profile")], tab => SetTab((Tab)tab))
+        Ui.Tabs("Tabs", Place.TopBand(8, 52, Ui.Margin), [Ui.Term("Options_Title"), Ui.Term("Options_Profile")],
+            tab => SetTab((Tab)tab))
             .As(out _tabs),
         OptionScript.Build(Place.Fill(Ui.Margin, 74, Ui.Margin, 14)).As(out _OptionsPanel),
         PlayerScreenPanelScript.Build(Place.Fill(0, 64, 0, 0)).As(out _PlayerScreenPanel).Hidden(),
@@ -57,10 +60,12 @@ public sealed partial class PlayerAndNavigationPanelScript
     {
         new SceneObject("Tip", Place.Top(0, -8, 20, 20)) { new Box(Palette.Reward, 3) }.Set(tip => tip.Rotation = 45),
         new SceneObject("Plate", Place.Fill()) { new Box(Palette.Reward, 18) },
-        Ui.Text("Text", Place.Fill(16, 6, 16, 6), Ui.Term("TopBar_LeagueIntroduction"), TextStyle.Control.Sized(18).In(Palette.DarkInk)),
+        Ui.Text("Text", Place.Fill(16, 6, 16, 6), Ui.Term("TopBar_LeagueIntroduction"),
+            TextStyle.Control.Sized(18).In(Palette.DarkInk)),
     }.Clickable(LeagueClickClick);
 
-    private void MakeRoomForBackButton(bool needed) => _playerButton.Place = needed ? Place.Left(62, 0, 176, 56) : Place.Left(20, 0, 218, 56);
+    private void MakeRoomForBackButton(bool needed) =>
+        _playerButton.Place = needed ? Place.Left(62, 0, 176, 56) : Place.Left(20, 0, 218, 56);
 
     private void MarkTab(Tab tab)
     {
