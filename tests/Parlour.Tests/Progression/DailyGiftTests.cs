@@ -1,0 +1,115 @@
+using Parlour.App.Shop;
+using Parlour.Engine;
+using Parlour.Engine.Input;
+using Parlour.Framework.Screens;
+using Parlour.Framework.Timing;
+using Parlour.Games.HexPuzzle;
+using Parlour.Persistence.Store;
+using Parlour.Progression.Daily;
+using Parlour.Progression.Wheel;
+using Parlour.Tools;
+
+namespace Parlour.Tests.Progression;
+
+public class DailyGiftTests
+{
+    private static int AllStocks =>
+        Hub.Boosts.Values.Sum() + SaveStore.Read("HelpCount", 20) + HexaPuzzleGameState.HintCount + Games.Sudoku.GameManager.Hints;
+
+    [Fact]
+    public void TheHubOffersARewardEveryFourHours()
+    {
+        using var folder = new TemporaryFolder();
+        var path = folder.Path;
+        bool ClaimsAt(double hours) => FreshContext.Run(() =>
+        {
+            using var game = Hub.Start(folder: path, hoursLater: hours, giftDue: true);
+            if (!game.TryWaitUntil(() => Sight.Reads("+ 1"), seconds: 2)) return false;
+
+            var before = AllStocks;
+            game.Click("Claim");
+            game.Expect("Next reward in 4 hours");
+            game.WaitUntil(() => Hub.IsOnTop(ScreenIds.GameHubScreen));
+            Assert.Equal(before + 1, AllStocks);
+            return true;
+        });
+
+        Assert.Equal([true, false, false, true], new[] { 0, 3.9, -72, 4.1 }.Select(ClaimsAt));
+    }
+
+    [IsolatedFact]
+    public void APickedCardCountsEvenIfThePlayerLeavesAtOnce()
+    {
+        using var game = Hub.Start(Hub.UnlockBoosts);
+        OpenDailyBonus();
+        game.Click("Show the cards");
+        game.Click("@Card2");
+        Assert.Equal(0, Hub.Boosts.Values.Sum());
+
+        game.Expect("Pick a card");
+        var prize = game.Expect<DailyBonusPanelScript>()._BonusItems[1]._Reward;
+        game.Click("@Card2");
+        game.Click("@Card1");
+        game.Key(Key.Escape);
+        game.WaitUntil(() => Hub.IsOnTop(ScreenIds.GameHubScreen));
+
+        Assert.Contains($"\"{prize._BoostBoostType}\":{prize.Value}", SaveStore.Service.GetData("Boosts"));
+        Assert.Equal(prize.Value, Hub.Boosts.Values.Sum());
+        Assert.Equal("{\"Value\":1}", SaveStore.Service.GetData("Consecutive_Days_Picked"));
+        Assert.Equal(79200, TimeManager.Instance.GetTimerInfo("DailyBonusTimer")!._Duration);
+
+        OpenDailyBonus();
+        game.Expect("21h 59m");
+        game.SkipTime(TimeSpan.FromHours(22));
+        game.Expect("Show the cards");
+    }
+
+    [IsolatedFact]
+    public void TheCardsWaitForAllBoostsAndSurviveAnInterruption()
+    {
+        using var game = Hub.Start();
+        OpenDailyBonus();
+        game.Expect("unlock all three boosts");
+
+        Hub.State._TicTacToeGameState._BoostTypesUnlocked.AddRange(Hub.Boosts.Keys);
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            Hub.Show(ScreenIds.OptionsPopup);
+            game.Key(Key.Escape);
+            game.Click("Show the cards");
+            game.Wait(1);
+        }
+
+        game.Expect("Pick a card");
+    }
+
+    [IsolatedTheory]
+    [InlineData(1, 3)]
+    [InlineData(2, 0)]
+    [InlineData(9, 3)]
+    public void ASkippedDayEndsTheStreakUnlessTheMonthEnded(int daysAgo, int streak)
+    {
+        using var game = Hub.Start();
+        var state = Hub.State._DailyBonusState;
+        game.Wait(1);
+        (state._ConsecutiveDaysPicked, state._LastPickup) = (3, new(Clock.UtcNow.AddDays(-daysAgo)));
+        OpenDailyBonus();
+        Assert.Equal(streak, state._ConsecutiveDaysPicked);
+    }
+
+    [IsolatedFact]
+    public void TheWheelPaysTheSectorUnderItsPointer()
+    {
+        using var game = Hub.Start();
+        Hub.Show(ScreenIds.BonusWheelPopup);
+        game.Click("@Spin");
+        game.WaitUntil(() => Hub.Boosts.Values.Sum() > 0);
+
+        var wheel = game.Expect<BonusWheelPopupScript>();
+        var topSector = wheel._Wheel.BodyWheel.Children.MaxBy(sector => sector.Children[0].WorldPosition.Y)!;
+        Assert.Equal(topSector.Children.Select(prize => prize.Name).Order(), Hub.Boosts.Where(b => b.Value > 0).Select(b => $"{b.Key}").Order());
+        Assert.True(TimeManager.Instance.IsRunning("DailyBonusTimer"));
+    }
+
+    private static void OpenDailyBonus() => Hub.Show(ScreenIds.ShopScreen, ScreenIds.GameHubScreen, ShopTab.DailyBonus);
+}

@@ -1,0 +1,96 @@
+using Parlour.App.Ads;
+using Parlour.App.Startup;
+using Parlour.Engine.Input;
+using Parlour.Engine.Scenes;
+using Parlour.Framework.Screens;
+using Parlour.Persistence.Store;
+using Parlour.Progression.Energy;
+using Parlour.Tools;
+
+namespace Parlour.Tests.Progression;
+
+public class EnergyTests
+{
+    private static EnergySystem Pool => MonoEnegrySystem.GetActive(EnergySystemType.Campaing)!;
+
+    [Theory]
+    [InlineData(3, 700, 6, 300)]
+    [InlineData(3, 40, 3, 60)]
+    [InlineData(9, 600, 10, 0)]
+    [InlineData(13, 600, 13, 0)]
+    [InlineData(3, -3600, 3, 3700)]
+    public void TimeAwayIsCredited(int stored, int secondsAway, int expected, float secondsLeft)
+    {
+        var now = Hub.Noon.UtcDateTime;
+        var pool = SaveJson.Read<EnergySystem>($$"""
+            {"_Type":0,"_MaxValue":10,"_RefillInterval":300.0,"_TimeForRefreshRemainig":100.0,"_RewardCount":5,
+             "_LastRefresh":{{now.AddSeconds(-secondsAway).Ticks}},"_Unlimited":false,"_Value":{{stored}}}
+            """)!;
+
+        pool.CatchUp(now);
+        pool.Refill(0, now);
+
+        Assert.Equal((expected, secondsLeft), (pool._Value, pool._TimeForRefreshRemainig));
+        Assert.EndsWith($"\"_Value\":{expected}}}", SaveJson.Write(pool));
+    }
+
+    [IsolatedFact]
+    public void AnEmptyPoolRefusesPlayUntilItRefills()
+    {
+        using var game = Hub.Start();
+        ScreenHolder.Instance._CurrentScreenItem._Screen!.Add(EnergySystemBar.Build(Place.Bottom(0, 0, 300, 64)));
+        game.Expect("Full");
+        game.SkipTime(TimeSpan.FromHours(3));
+
+        var played = 0;
+        for (var tap = 0; tap < 11; tap++) Assert.Equal(tap < 10, MonoEnegrySystem.TryToPlay(EnergySystemType.Campaing, 1, () => played++));
+        Assert.Equal(10, played);
+
+        // As after a crash: the three idle hours before the spend must not count.
+        MonoEnegrySystem.Load();
+        Assert.Equal(0, Pool._Value);
+
+        game.Click("@Video");
+        game.Expect("no videos");
+        game.Key(Key.Escape);
+        game.Expect("0/10");
+        game.Pause();
+        game.SkipTime(TimeSpan.FromMinutes(11));
+        game.Resume();
+        game.Expect("2/10");
+    }
+
+    [IsolatedFact]
+    public void AStartThatFailsIsReportedAsFailed()
+    {
+        using var game = Hub.Start();
+        Assert.False(MonoEnegrySystem.TryToPlay(EnergySystemType.Campaing, 1, () => throw new InvalidOperationException()));
+        Assert.Single(LoggedErrors.Take());
+    }
+
+    [IsolatedTheory]
+    [InlineData("[null]")]
+    [InlineData("[{\"_Type\":")]
+    public void DamagedPoolsGiveWayToTheBuiltInOne(string stored)
+    {
+        using var game = Hub.Start(() => SaveStore.Service.SaveData("EnergySystems", stored));
+        Assert.Equal((10, 10), (Pool._Value, Pool._MaxValue));
+    }
+
+    [IsolatedFact]
+    public void AWatchedVideoGivesThreeUnits()
+    {
+        using var game = Hub.Start(() => Deployment.Ads = new InstantVideos());
+        MonoEnegrySystem.ShowEnergyChargePopup(EnergySystemType.Campaing);
+        game.Click("@Video");
+        game.Click("Claim!");
+        Assert.Equal(13, Pool._Value);
+    }
+
+    private sealed class InstantVideos : AdsService
+    {
+        public override bool IsRewardedVideoReady() => true;
+
+        public override void ShowRewarded(Action rewarded, Action? failed = null, Action? cancelled = null) => rewarded();
+    }
+}

@@ -1,0 +1,102 @@
+using Parlour.App;
+using Parlour.App.TopBar;
+using Parlour.Engine.Input;
+using Parlour.Engine.Scenes;
+using Parlour.Framework.Screens;
+using Parlour.Persistence.Store;
+using Parlour.Progression.Energy;
+using Parlour.Progression.Goals;
+using Parlour.Progression.Rewards;
+using Parlour.Tools;
+
+namespace Parlour.Tests.Progression;
+
+public class GoalTests
+{
+    private const int MovesGoal = 9;
+
+    [IsolatedTheory]
+    [InlineData("collect")]
+    [InlineData("back")]
+    [InlineData("quit with the box open")]
+    [InlineData("quit before the popup")]
+    public void AReachedGoalPaysOnce(string how)
+    {
+        using var game = Hub.Start();
+        Hub.State._TicTacToeGameState._MissionStats[0]._Levels.Take(2).ToList().ForEach(level => level._Completed = true);
+        ScreenHolder.Instance._CurrentScreenItem._Screen!.Add(GoalFillBar.Build(Place.Bottom(0, 0, 300, 64)));
+        if (how != "quit before the popup") game.Click("Open");
+
+        if (how.StartsWith("quit"))
+        {
+            Engine.GameLoop.Quit();
+        }
+        else
+        {
+            if (how == "collect") game.Click("Collect");
+            else game.Key(Key.Escape);
+            game.Expect("2/5");
+            game.Wait(2);
+            Assert.True(Hub.IsOnTop(ScreenIds.GameHubScreen));
+        }
+
+        Assert.Equal((5, 13), (Hub.State.Experience, MonoEnegrySystem.GetActive(EnergySystemType.Campaing)!._Value));
+        Assert.Equal(1, SaveStore.Read<int>("AciveGoal"));
+    }
+
+    [Fact]
+    public void AnIntervalGoalKeepsItsStartAcrossRuns()
+    {
+        using var folder = new TemporaryFolder();
+        var path = folder.Path;
+        FreshContext.Run(() =>
+        {
+            using var game = Hub.Start(() => SaveStore.Write("AciveGoal", MovesGoal), path);
+            Hub.State._Statistics._BoardMoves = 500;
+            Assert.Equal(0, MonoGoalSystem.Instance.GetActiveGoal()!._Value);
+        });
+        FreshContext.Run(() =>
+        {
+            using var game = Hub.Start(folder: path);
+            Hub.State._Statistics._BoardMoves += 7;
+            Assert.Equal(7, MonoGoalSystem.Instance.GetActiveGoal()!._Value);
+        });
+    }
+
+    [IsolatedFact]
+    public void RecurringGoalsTakeTurnsForEverAndStartFromZero()
+    {
+        using var game = Hub.Start(() => SaveStore.Write("AciveGoal", MovesGoal));
+        var (goals, statistics) = (MonoGoalSystem.Instance, Hub.State._Statistics);
+        for (var round = 0; round < 12; round++)
+        {
+            var goal = goals.GetActiveGoal()!;
+            Assert.True(goal is { _Recuring: true, _Value: 0, _Finished: false });
+            statistics._BoardMoves += 200;
+            statistics._CampainSinglePlayerWins += 10;
+            statistics._BoostUses[default] += 5;
+            Assert.NotSame(goal, goals.GetActiveGoal());
+        }
+    }
+
+    [IsolatedTheory]
+    [InlineData(5, false)]
+    [InlineData(10, true)]
+    [InlineData(-3, false)]
+    public void TheScorePanelMovesEveryPointToTheTopBar(int score, bool leaveEarly)
+    {
+        using var game = Hub.Start(() => SaveStore.Write("Experience", 20));
+        var panel = Stage.MainCanvas.Add(RewardPanel.Build(Place.Sized(140, 48))).Get<RewardPanel>();
+        var signals = 0;
+        panel.REWARD_ADDED_SIGNAL.AddListener(() => signals++);
+
+        panel.AnimateScrore(score);
+        game.Wait(1.2f);
+        if (leaveEarly) Assert.True(panel.Flush());
+        game.Wait(5);
+
+        Assert.Equal(20 + score, PlayerAndNavigationPanelScript._Instance!._ScoreLabel._Count);
+        Assert.Equal((Math.Min(score, 0), 1), (panel._RewardText._Count, signals));
+        Assert.False(panel.Flush());
+    }
+}

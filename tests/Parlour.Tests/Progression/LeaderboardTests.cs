@@ -1,0 +1,177 @@
+using Parlour.Engine;
+using Parlour.Engine.Input;
+using Parlour.Framework.Screens;
+using Parlour.Framework.Timing;
+using Parlour.Persistence;
+using Parlour.Persistence.Store;
+using Parlour.Progression.Leaderboard;
+using Parlour.Progression.Leaderboard.Screen;
+using Parlour.Tools;
+
+namespace Parlour.Tests.Progression;
+
+public class LeaderboardTests
+{
+    private static LeaderboardVO Board => GameModel.Instance._LeaderboardState;
+
+    private static int BotScores => Board._Players.Sum(entry => entry._Score) - Board._Player._Score;
+
+    [IsolatedTheory]
+    [InlineData(0, LeaderboardLeague.Starting, 0, 0)]
+    [InlineData(500, LeaderboardLeague.Starting, 250, 874)]
+    [InlineData(1200, LeaderboardLeague.Silver, 1000, 1619)]
+    [InlineData(4500, LeaderboardLeague.Platinum, 4050, 5174)]
+    public void ANewBoardSurroundsThePlayer(int score, LeaderboardLeague league, int lowest, int highest)
+    {
+        var board = NewBoard(score);
+        AssertSound(board);
+        Assert.Equal(league, board._League);
+        Assert.All(board._Players, entry => Assert.InRange(entry._Score, lowest, highest));
+    }
+
+    [IsolatedFact]
+    public void ThePlayerPassesOnlyStrictlyLowerScores()
+    {
+        var board = NewBoard(1200);
+        board.SetPlayerScore(0);
+        Assert.Equal((50, LeaderboardMove.Down), (board._Player._Rank, board._Player._Move));
+
+        board._Player._Score = board._Players[48]._Score;
+        Assert.False(board.AdvancePlayer());
+        board._Player._Score = 9999;
+        Assert.True(board.AdvancePlayer());
+        AssertSound(board);
+    }
+
+    [IsolatedFact]
+    public void TheBoardStaysSoundThroughManyLeaguesAndAnEmptiedNamePool()
+    {
+        using var game = Hub.Start(() => SaveStore.Write("Experience", 300));
+        var visited = new HashSet<LeaderboardLeague>();
+        for (var period = 0; period < 300; period++)
+        {
+            var board = Board;
+            board.SetPlayerScore(Math.Max(10, Chance.Pick([board._Players[0]._Score + 5, board._Players[^1]._Score - 5, board._Players[25]._Score])));
+            var (league, rank) = (board._League, board._Player._Rank);
+            var step = rank <= 3 && league < LeaderboardLeague.Diamond ? 1 : rank > 47 && league > LeaderboardLeague.Starting ? -1 : 0;
+
+            board.AdvanceLeague();
+            Assert.Equal(league + step, board._League);
+            AssertSound(board);
+            visited.Add(board._League);
+
+            var before = board._Players.ConvertAll(entry => entry._Score);
+            GameModel.Instance._LeaderboardState = LeaderboardBotScoreCalculations.RefreshLeaderbord(board, 20, 0);
+            Assert.Equal(before, board._Players.Select(entry => entry._Score));
+            Assert.Equal(board._Player._Score, Board._Player._Score);
+            AssertSound(Board);
+        }
+
+        Assert.Equal(6, visited.Count);
+    }
+
+    [IsolatedFact]
+    public void TheWinThatOpensTheLeaderboardMovesNobody()
+    {
+        using var game = Hub.Start();
+        Hub.State.Experience = 29;
+        Hub.State._Statistics._CampainSinglePlayerWins = 7;
+        Assert.False(LeaderboardHelper.ProcessLeadearboard() || Hub.State._LeaderboardActive);
+
+        Hub.State._Statistics._CustomSingleplayerWins = 1;
+        Assert.False(LeaderboardHelper.ProcessLeadearboard());
+        Assert.True(Hub.State._TriggerLeaderboardOnBoarding);
+        Assert.True(LeaderboardHelper.ProcessLeadearboard());
+        Assert.Equal(1, Board._Player._Rank);
+    }
+
+    [IsolatedTheory]
+    [InlineData(5000, "promoted", "Gold League")]
+    [InlineData(1300, "kept your place", "Silver League")]
+    [InlineData(5, "dropped", "Bronze League")]
+    public void APeriodEndsByThePlayersPresentScore(int experience, string verdict, string league)
+    {
+        using var game = Hub.Start(() => SaveStore.Write("Experience", 1200));
+        Visit(game);
+        game.Expect("Players move up to Gold League");
+        Leave(game);
+
+        // No refresh is due, and with 5 points the player no longer qualifies by score.
+        Hub.State.Experience = experience;
+        game.SkipTime(TimeSpan.FromMinutes(15));
+        Visit(game);
+        game.Expect(verdict);
+        game.Expect(league);
+        game.Expect("Achievement unlocked");
+        game.Click("Continue");
+        game.Wait(2);
+
+        AssertSound(Board);
+        var end = TimeManager.Instance.GetTimerInfo("LeaderboardLeagueTimer")!._ExpirateDateTime;
+        Assert.InRange((end - Hub.Noon.UtcDateTime.Date.AddHours(18)).TotalSeconds, -3.1, -2.9);
+    }
+
+    [IsolatedFact]
+    public void BotsPlayOnlyWhenTheirTimerHasRunOut()
+    {
+        using var game = Hub.Start(() => SaveStore.Write("Experience", 200));
+        TimeManager.Instance.CreateTimer("LeaderboardLeagueTimer", 1e7f);
+        foreach (var (hoursAway, botsPlay) in new[] { (0, true), (3, false), (2, true) })
+        {
+            var before = BotScores;
+            game.SkipTime(TimeSpan.FromHours(hoursAway));
+            Visit(game);
+            Assert.Equal(botsPlay, BotScores > before);
+            Leave(game);
+        }
+    }
+
+    [IsolatedFact]
+    public void TheOwnRowGlidesToItsRankAndLeadsToRenaming()
+    {
+        using var game = Hub.Start(() => SaveStore.Write("Experience", 200));
+        Hub.Show(ScreenIds.LeaderboardScreen, ScreenIds.GameHubScreen, true);
+        game.Wait(2.5f);
+        var copy = game.Expect<FollowingComponentScript>();
+        Assert.Equal(Sight.Named($"PlayerScoreRow{Board._Player._Rank - 1}").Single().WorldPosition, copy.Owner.WorldPosition);
+
+        foreach (var name in new[] { "ليلى", "" })
+        {
+            game.Click(copy);
+            game.Click("@EditName");
+            game.Key(Key.A, KeyModifiers.Control);
+            game.Key(Key.Backspace);
+            game.Type(name);
+            game.Key(Key.Enter);
+            game.Click("@Panel/Close");
+            game.Wait(1);
+            Assert.True(Hub.IsOnTop(ScreenIds.LeaderboardScreen));
+            Assert.Equal((name, name), (Hub.State._PlayerName, copy._PlayerRow._PlayerUsernameText.Text));
+        }
+    }
+
+    private static void Visit(Driver game)
+    {
+        Hub.Show(ScreenIds.LeaderboardScreen, ScreenIds.GameHubScreen);
+        game.Wait(0.5f);
+        if (Sight.Reads("Players move up to")) return;
+        game.Move(new(270, 600));
+        game.Wheel(40);
+    }
+
+    private static void Leave(Driver game)
+    {
+        game.Key(Key.Escape);
+        game.WaitUntil(() => Hub.IsOnTop(ScreenIds.GameHubScreen));
+    }
+
+    private static LeaderboardVO NewBoard(int score) => new(new PlayerScoreVO { _Id = "me", _Username = "Me", _Score = score }, 50);
+
+    private static void AssertSound(LeaderboardVO board)
+    {
+        Assert.Equal(Enumerable.Range(1, 50), board._Players.Select(entry => entry._Rank));
+        Assert.Equal(board._Players.OrderByDescending(entry => entry._Score), board._Players);
+        Assert.Same(board._Player, board._Players[board._Player._Rank - 1]);
+        Assert.Distinct(board._Players.Select(entry => entry._Username));
+    }
+}
