@@ -126,6 +126,9 @@ public sealed class TextField : Control, IDragHandler, IKeyHandler
     protected internal override void OnUpdate()
     {
         base.OnUpdate();
+        // A layout may give the field its width only after the text was set.
+        if (_shownWidth != _label.Owner.Width)
+            Show();
         _caret.Active = IsFocused && (Clock.UnscaledTime - _blinkStart) % (2 * BlinkSeconds) < BlinkSeconds;
     }
 
@@ -180,6 +183,7 @@ public sealed class TextField : Control, IDragHandler, IKeyHandler
 
     private void Show()
     {
+        _shownWidth = _label.Owner.Width;
         var composing = _composing.Length > 0;
         var start = _editor.SelectionStart;
         var (end, caret) = composing ? (start + _composing.Length, start + _composing.Length) : (_editor.SelectionEnd, _editor.Caret);

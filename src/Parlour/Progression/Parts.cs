@@ -29,19 +29,19 @@ internal static class Parts
     /// <summary>A card with a picture, a caption and a bar's fill and count. The right-hand margin leaves room for a control.</summary>
     public static SceneObject Meter(FillBar bar, string name, Place place, SceneObject picture, Color color, float right, out Label caption)
     {
-        var count = new TextAditionAnimationScript();
-        bar._EnergyBar = count;
-        var track = Ui.ProgressBar("Bar", Place.Fill(62, 34, right, 10), color: color).As(out bar._FillerImage);
-        track.Get<Box>().Radius = 12;
-        track.With(count).With(
-            Ui.Text("Count", Place.Fill(0, -2, 0, -2), "", TextStyle.Title.Sized(15)).As(out count.CountLabel),
-            Ui.Text("Addition", Place.Center(0, 0, 60, 28), "", TextStyle.Score.Sized(20)).As(out Label addition));
-        (count.CountLabel.OutlineWidth, count.CountLabel.OutlineColor) = (2.5f, Palette.Well);
-        (count.AdditionCountLabel, addition.Alpha) = (addition, 0);
+        const float countWidth = 58;
+        var track = Ui.ProgressBar("Bar", Place.Fill(62, 38, right + countWidth, 13), color: color).As(out bar._FillerImage);
+        var figures = new SceneObject("Figures", Place.BottomRight(right - 4, 8, countWidth, 24))
+        {
+            Ui.Text("Count", Place.Fill(), "", TextStyle.Title.Sized(16).In(color)).As(out Label count),
+            Ui.Text("Addition", Place.Fill(), "", TextStyle.Title.Sized(18)).As(out Label addition),
+            new TextAditionAnimationScript { CountLabel = count, AdditionCountLabel = addition }.As(out bar._EnergyBar),
+        };
+        (count.Wrap, addition.Alpha) = (false, 0);
 
         picture.Place = Place.Left(10, 0, 44, 44);
         var heading = Ui.Text("Caption", Place.Fill(64, 7, right - 4, 32), "", TextStyle.Control.Sized(16).Left).As(out caption);
         caption.Wrap = false;
-        return Ui.Card(name, place).With(bar).With(picture, heading, track);
+        return Ui.Card(name, place).With(bar).With(picture, heading, track, figures);
     }
 }

@@ -107,7 +107,8 @@ public class DailyGiftTests
 
         var wheel = game.Expect<BonusWheelPopupScript>();
         var topSector = wheel._Wheel.BodyWheel.Children.MaxBy(sector => sector.Children[0].WorldPosition.Y)!;
-        Assert.Equal(topSector.Children.Select(prize => prize.Name).Order(), Hub.Boosts.Where(b => b.Value > 0).Select(b => $"{b.Key}").Order());
+        var won = Hub.Boosts.Where(stock => stock.Value > 0).Select(stock => stock.Key.ToString());
+        Assert.Equal(topSector.Children.Select(prize => prize.Name).Order(), won.Order());
         Assert.True(TimeManager.Instance.IsRunning("DailyBonusTimer"));
     }
 

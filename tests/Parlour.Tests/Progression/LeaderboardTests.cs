@@ -51,7 +51,8 @@ public class LeaderboardTests
         for (var period = 0; period < 300; period++)
         {
             var board = Board;
-            board.SetPlayerScore(Math.Max(10, Chance.Pick([board._Players[0]._Score + 5, board._Players[^1]._Score - 5, board._Players[25]._Score])));
+            int[] topMiddleOrBottom = [board._Players[0]._Score + 5, board._Players[25]._Score, board._Players[^1]._Score - 5];
+            board.SetPlayerScore(Math.Max(10, Chance.Pick(topMiddleOrBottom)));
             var (league, rank) = (board._League, board._Player._Rank);
             var step = rank <= 3 && league < LeaderboardLeague.Diamond ? 1 : rank > 47 && league > LeaderboardLeague.Starting ? -1 : 0;
 

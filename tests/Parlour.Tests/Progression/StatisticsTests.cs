@@ -36,7 +36,8 @@ public class StatisticsTests
         GameModel.Instance.Save();
         var stored = new Statistics();
 
-        Assert.Equal([(new Vector2(5, 6), 5), (new(5, 7), 5)], stored._SingleplayerDifficultyRecord[Difficulty.Easy].Select(r => (r._Board, r._Lose)));
+        var losses = stored._SingleplayerDifficultyRecord[Difficulty.Easy].Select(record => (record._Board, record._Lose));
+        Assert.Equal([(new Vector2(5, 6), 5), (new(5, 7), 5)], losses);
         var best = Assert.Single(stored._WinStatistics);
         Assert.Equal((10, 30, 11), (best._Wins, best._BestTime.Seconds, best._LowestTurnsToVictory));
         Assert.Equal([Difficulty.UltraEasy, Difficulty.Easy], Draws(Difficulty.Easy));

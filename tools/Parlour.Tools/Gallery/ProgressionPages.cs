@@ -1,13 +1,12 @@
-using System.Numerics;
-using Parlour.App;
 using Parlour.App.Popups;
 using Parlour.App.Shop;
+using Parlour.App.TopBar;
 using Parlour.Engine;
 using Parlour.Engine.Scenes;
+using Parlour.Engine.Text;
 using Parlour.Framework.Screens;
 using Parlour.Persistence;
 using Parlour.Persistence.Store;
-using Parlour.Progression.Achievements;
 using Parlour.Progression.Daily;
 using Parlour.Progression.Energy;
 using Parlour.Progression.Goals;
@@ -35,6 +34,13 @@ internal sealed class ProgressionPages : IPages
         Open("demoted", ScreenIds.LeaguePromotionPopup, [LeaderboardLeague.Bronze, LeaderboardMove.Down]),
         Open("profile", ScreenIds.PlayerScreenPopup, []),
         Open("profile-results", ScreenIds.PlayerScreenPopup, [], game => Press(game, "Best results", 0.5f)),
+        Open("profile-tab", ScreenIds.GameHubScreen, [], game =>
+        {
+            PlayerAndNavigationPanelScript._Instance!.PlayerInfoClick();
+            game.Click("@EditName");
+            game.Type("ليلى الصغيرة");
+            game.Wait(0.5f);
+        }),
         Open("daily-reward", ScreenIds.DailyRewardPopup, []),
         Open("daily-bonus", ScreenIds.ShopScreen, [ScreenIds.GameHubScreen, ShopTab.DailyBonus], game => Press(game, "@Start", 2.7f)),
         Open("daily-bonus-won", ScreenIds.ShopScreen, [ScreenIds.GameHubScreen, ShopTab.DailyBonus], game => PickCard(game, 2.3f)),
@@ -48,7 +54,7 @@ internal sealed class ProgressionPages : IPages
         Open("widgets", ScreenIds.GameHubScreen, [], ShowWidgets),
     ];
 
-    private static object[] GoalReward => [CampaignGoals.CreateSystem()._GoalRewards[5]._Rewards, "Unlock falling walls – goal reached!"];
+    private static object[] GoalReward => [CampaignGoals.CreateSystem()._GoalRewards[5]._Rewards, "Unlock crumbling walls " + Localisation.Get("Goals_GoalReached")];
 
     private static Page Open(string name, ScreenItem screen, object[] parameters, Action<Driver>? then = null, float seconds = 2.5f) =>
         new("progression-" + name, game =>
@@ -97,8 +103,8 @@ internal sealed class ProgressionPages : IPages
     {
         MonoEnegrySystem.TryToPlay(EnergySystemType.Campaing, 3, null);
         ScreenHolder.Instance._CurrentScreenItem._Screen!.Add(Ui.Backdrop()).With(
-            GoalFillBar.Build(Place.TopLeft(24, 200, 276, 64)),
-            EnergySystemBar.Build(Place.TopRight(24, 200, 208, 64)),
+            GoalFillBar.Build(Place.TopLeft(24, 200, 252, 64)),
+            EnergySystemBar.Build(Place.TopRight(24, 200, 232, 64)),
             GameOverButtonScript.Build(Place.Center(0, 120, 360, 80)).As(out GameOverButtonScript result),
             RewardPanel.Build(Place.Center(0, 20, 140, 48)).As(out RewardPanel reward),
             DailyBonusButton.Build().Set(button => button.Y = -120));

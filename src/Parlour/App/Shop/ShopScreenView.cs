@@ -53,9 +53,8 @@ public sealed partial class ShopScreenView : FadeableGenericBackScreenView
         _DailyBonusPanel.Init();
         _Scroller.VerticalPosition = 1;
         ReorderItems(_DailyBonusPanel._BonusAvaliable);
-        foreach (var boost in TicTacToe._BoostTypesUnlocked)
-            _BoostPanel.AddBoost(boost, null, () => false).TakesInput = false;
-        _noBoosts.Active = TicTacToe._BoostTypesUnlocked.Count == 0;
+        ShowStock();
+        _DailyBonusPanel.PrizeShown.AddListener(ShowStock);
     }
 
     public override void Back() => NavigateBack();
@@ -88,6 +87,13 @@ public sealed partial class ShopScreenView : FadeableGenericBackScreenView
             return;
         m_LastClick = pressed.Owner;
         Log.Debug(m_LastClick.Name);
+    }
+
+    private void ShowStock()
+    {
+        foreach (var boost in TicTacToe._BoostTypesUnlocked)
+            _BoostPanel.AddBoost(boost, null, () => false).TakesInput = false;
+        _noBoosts.Active = TicTacToe._BoostTypesUnlocked.Count == 0;
     }
 
     private static void SendPoint(BoostType boost, SceneObject from, SceneObject to, Action landed)

@@ -23,6 +23,7 @@ public sealed partial class LeagueAchievmentScript : Component, IMonoAchievment
         var league = LeaderboardHelper.GetLeaderboarAchievmentLeague(achievment.Id);
         _LeagueImage.SetLeague(league);
         (achievment.Unlocked ? BadgeLook.Plain : BadgeLook.Silhouette).Setup(_LeagueImage.Owner.Get<DynamicMaterial>());
+        _LeagueImage.Owner.Opacity = achievment.Unlocked ? 1 : 0.65f;
         _TitleText.Color = _MiddleText.Color = achievment.Unlocked ? Color.Hex("#18150EFF") : BadgeLook.LockedInk;
 
         if (achievment.Unlocked)

@@ -40,6 +40,7 @@ public sealed partial class DailyBonusPanelScript
             new Picture("kit/ring") { Color = Palette.Reward, FillFrom = FillFrom.Clockwise }.As(out _DailyBonusProgressImmage),
             Ui.Image("Padlock", Place.Sized(76, 76), "kit/padlock"),
         },
-        Ui.Well("Notice", Place.Bottom(0, -122, 400, 64)).With(Ui.Text("Timer", Place.Fill(12, 4, 12, 4), "", TextStyle.Score).As(out _DailyBonusTimer)),
+        Ui.Well("Notice", Place.Bottom(0, -122, 400, 64))
+            .With(Ui.Text("Timer", Place.Fill(12, 4, 12, 4), "", TextStyle.Score).As(out _DailyBonusTimer)),
     };
 }

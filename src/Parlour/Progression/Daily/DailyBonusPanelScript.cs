@@ -3,7 +3,9 @@ using Parlour.TicTacToe.Rules;
 
 namespace Parlour.Progression.Daily;
 
-/// <summary>The shop's card game: the cards show their boosts, are shuffled, and the player keeps the one picked. Once in 22 hours.</summary>
+/// <summary>
+/// The shop's card game, open once in 22 hours: the cards show their boosts and are shuffled, and the player keeps one.
+/// </summary>
 public sealed partial class DailyBonusPanelScript : Component
 {
     private const string TimerKey = GameConstants.DAILY_BONUS_TIMER_KEY;
@@ -29,6 +31,9 @@ public sealed partial class DailyBonusPanelScript : Component
     private Label _prompt = null!;
     private Label _streak = null!;
     private bool _canPick;
+
+    /// <summary>The picked boost has been shown to the player, so a display of the stock may now count it.</summary>
+    public Signal PrizeShown { get; } = new();
 
     private static DailyBonusState State => GameModel.Instance._GameState._DailyBonusState;
 
@@ -136,16 +141,18 @@ public sealed partial class DailyBonusPanelScript : Component
     private IEnumerator<Wait> Celebrate(ShuffleItemScript card)
     {
         _prompt.Text = Localisation.Format("Daily_Won", card._Reward.Value, card._Reward.Name);
+        foreach (var each in _BonusItems) each.SetFlicker(each == card);
         card.Show(0.8f);
         card.PresentReward(centreX: Owner.WorldPosition.X, time: 2);
         yield return Wait.Seconds(2);
 
         Sounds.Play("reward");
+        PrizeShown.Dispatch();
         var stars = EffectLayer.Instance.StarsParticleEffect();
         stars.Owner.WorldPosition = card._RewardImage.Owner.WorldPosition;
         stars.Owner.Scale = new Vector2(2.4f);
         stars.Owner.SortOrder = 25;
-        stars.Emit(35);
+        stars.Burst = 35;
         yield return Wait.Seconds(2);
 
         foreach (var each in _BonusItems) each.Refresh();

@@ -6,7 +6,7 @@ public sealed partial class ShuffleItemScript
     {
         var card = new ShuffleItemScript();
         var amount = TextStyle.Title.In(Palette.Reward).Label();
-        (amount.OutlineWidth, amount.OutlineColor) = (3, Palette.DarkInk);
+        (amount.OutlineWidth, amount.OutlineColor) = (2, Palette.DarkInk);
 
         var face = Ui.Image("Face", Place.Fill(), "progression/art/card-face").As(out card._ContainerOpen).With(
             new SceneObject("Reward", Place.Sized(76, 110))

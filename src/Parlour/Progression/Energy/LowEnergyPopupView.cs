@@ -27,7 +27,7 @@ public sealed partial class LowEnergyPopupView : BasePopupScreen
         }
 
         ScreenHolder.Instance.CloseLastPopup();
-        ShowMessage("", Localisation.Get("Sorry no videos avaliable now"), Localisation.Get("Butons/Leave"));
+        ShowMessage("", Localisation.Get("Sorry no videos avaliable now"), Localisation.Get("Butons/Leave"), "video");
     }
 
     public void CustomGameClick() => LeaveFor(ScreenIds.CustomSinglePlayerScreen, ScreenIds.SagaCampaignScreen);
@@ -53,7 +53,7 @@ public sealed partial class LowEnergyPopupView : BasePopupScreen
         {
             MonoEnegrySystem.AddEnergy(EnergySystemType.Campaing, VideoEnergy);
             Log.Debug("Add reward and save");
-            ShowMessage("Thank for watching", $"Your reward is {VideoEnergy} energy", "Claim!");
+            ShowMessage("Thank for watching", $"Your reward is {VideoEnergy} energy", "Claim!", "kit/energy");
         });
     }
 
@@ -68,7 +68,7 @@ public sealed partial class LowEnergyPopupView : BasePopupScreen
         ScreenHolder.Instance.FadeScreen(screen, initParams);
     }
 
-    private static void ShowMessage(string caption, string description, string button) =>
-        new GenericPopupSetup { Type = GenericPopupType.Ok, Caption = caption, Description = description, ConfirmButtonCaption = button }
-            .Setup(ScreenHolder.Instance.ShowScreen<GenericPopup>(ScreenIds.GenericPopup)!);
+    private static void ShowMessage(string caption, string description, string button, string icon) =>
+        new GenericPopupSetup { Type = GenericPopupType.Ok, Caption = caption, Description = description, icon = Ui.Art(icon) }
+            .Setup(ScreenHolder.Instance.ShowScreen<GenericPopup>(ScreenIds.GenericPopup)!).SetConfirmButtonCaption(button);
 }

@@ -33,7 +33,8 @@ public static class CampaignGoals
         };
     }
 
-    private static Goal Reach(string name, int target, GoalCondition counter) => new() { _Name = name, _ValueToAchieve = target, _Condition = counter };
+    private static Goal Reach(string name, int target, GoalCondition counter) =>
+        new() { _Name = name, _ValueToAchieve = target, _Condition = counter };
 
     private static Goal Levels(string name, int count) => Reach(name, count, new LevelReachedGoalCondition());
 

@@ -54,8 +54,10 @@ public sealed class Goal
     public void RestoreProgress(Goal stored) =>
         (m_baseValue, m_initialised, _Value, _Finished) = (stored.m_baseValue, stored.m_initialised, stored._Value, stored._Finished);
 
-    public Goal Clone() =>
-        new() { _Id = _Id, _Condition = _Condition, _Name = _Name, _Value = _Value, _ValueToAchieve = _ValueToAchieve, _Finished = _Finished };
+    public Goal Clone() => new()
+    {
+        _Id = _Id, _Condition = _Condition, _Name = _Name, _Value = _Value, _ValueToAchieve = _ValueToAchieve, _Finished = _Finished,
+    };
 
     /// <summary>Gives another goal this one's definition and leaves its progress alone.</summary>
     public void UpdateBasedOnMe(Goal other)

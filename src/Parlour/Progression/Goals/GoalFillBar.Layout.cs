@@ -2,7 +2,7 @@ namespace Parlour.Progression.Goals;
 
 public sealed partial class GoalFillBar
 {
-    /// <summary>Give it a height of 64 and a width of 260 or more.</summary>
+    /// <summary>Give it a height of 64 and a width of 252 or more.</summary>
     public static SceneObject Build(Place place)
     {
         var bar = new GoalFillBar();

@@ -23,6 +23,7 @@ public sealed class TicTacToeGoalSystem : MonoGoalSystem
     protected override void OnQuit()
     {
         base.OnQuit();
+        ScreenIds.RewardPopup._Screen?.Get<RewardPopupView>().GrantOwed();
         while (_waiting.TryDequeue(out var waiting)) Array.ForEach(waiting.Rewards, reward => reward.Clone().Grant());
         GameModel.Instance.Save();
     }

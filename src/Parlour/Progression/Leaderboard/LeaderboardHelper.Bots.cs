@@ -15,7 +15,7 @@ public static partial class LeaderboardHelper
         return DrawUsername(excludeUsernames);
     }
 
-    /// <summary>A new unranked bot with a score from <paramref name="minScore"/> up to, not including, <paramref name="maxScore"/>.</summary>
+    /// <summary>A new unranked bot with a random score; the upper bound is not included.</summary>
     public static PlayerScoreVO CreatePlayer(int minScore, int maxScore) => CreateBot(GetUsername(), minScore, maxScore);
 
     public static PlayerScoreVO CreatePlayer(List<string> excludeUsernames, int minScore, int maxScore) =>

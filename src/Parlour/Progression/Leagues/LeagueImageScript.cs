@@ -39,7 +39,8 @@ public sealed class LeagueImageScript : Component
 
     public void SetBackground(LeaderboardLeague league)
     {
-        if (_BackgroundMaterial is not null) new DynamicMaterialSetup { _Color = Color.Hex(Leagues[GetLeagueIndex(league)].Metal) }.Setup(_BackgroundMaterial);
+        if (_BackgroundMaterial is not null)
+            new DynamicMaterialSetup { _Color = Color.Hex(Leagues[GetLeagueIndex(league)].Metal) }.Setup(_BackgroundMaterial);
     }
 
     /// <summary>A league's picture from a folder that has one for each.</summary>

@@ -10,6 +10,7 @@ public sealed partial class LeaguePromotionPopupView : BasePopupScreen
 
     private Label _leagueName = null!;
     private SceneObject _celebration = null!;
+    private Emitter _confetti = null!;
 
     public static string GetCaption(LeaderboardMove move) => move switch
     {
@@ -27,6 +28,12 @@ public sealed partial class LeaguePromotionPopupView : BasePopupScreen
         _leagueName.Text = league.Title();
         _celebration.Active = move == LeaderboardMove.Up;
         Sounds.Play(move switch { LeaderboardMove.Up => "win", LeaderboardMove.Down => "lose", _ => "notify" });
+    }
+
+    public override void FadeIn()
+    {
+        base.FadeIn();
+        if (_celebration.Active) After(0.3f, () => _confetti.Emit(70));
     }
 
     public void DoneButtonClick() => ScreenHolder.Instance.CloseLastPopup();

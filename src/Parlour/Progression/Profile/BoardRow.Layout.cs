@@ -5,7 +5,8 @@ public sealed partial class BoardRow
     public static SceneObject Build(int boardSize, int winSymbols)
     {
         var row = new BoardRow { _BoardSize = boardSize, _WinSymbols = winSymbols };
-        return Cells("Row", TextStyle.Body.Sized(17), out row._SymbolsText, out row._WinText, out row._BestTimeText, out row._TurnsToWinText)
+        var style = TextStyle.Body.Sized(17);
+        return Cells("Row", style, out row._SymbolsText, out row._WinText, out row._BestTimeText, out row._TurnsToWinText)
             .With(row).With(Ui.Divider(Place.BottomBand(0, 1)).As(out row._RowSeparator));
     }
 

@@ -26,14 +26,13 @@ public sealed partial class RewardPopupView : BasePopupScreen
         base.FadeOut();
     }
 
-    protected override void OnQuit() => GrantOwed();
-
-    private void MarkCollected() => _owed = [];
-
-    private void GrantOwed()
+    /// <summary>Grants whatever the player has not collected.</summary>
+    public void GrantOwed()
     {
         _owed.ForEach(reward => reward.Grant());
         MarkCollected();
         GameModel.Instance.Save();
     }
+
+    private void MarkCollected() => _owed = [];
 }

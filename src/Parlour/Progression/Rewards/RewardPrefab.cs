@@ -13,7 +13,8 @@ public sealed partial class RewardPrefab : Component
 
     private Reward _reward = new();
 
-    public static RewardType GetSpecificBoostRewardType(BoostType type) => Enum.IsDefined(type) ? type.ToRewardType() : RewardType.RandomBoost;
+    public static RewardType GetSpecificBoostRewardType(BoostType type) =>
+        Enum.IsDefined(type) ? type.ToRewardType() : RewardType.RandomBoost;
 
     public void SetReward(Reward reward)
     {

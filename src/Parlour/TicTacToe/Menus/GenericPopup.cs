@@ -54,7 +54,8 @@ public sealed partial class GenericPopup : BasePopupScreen
         return this;
     }
 
-    public GenericPopup SetConfirmButtonCaption(string text) => SetButtonText(Type == GenericPopupType.Confirm ? YesButton : ConfirmButton, text);
+    public GenericPopup SetConfirmButtonCaption(string text) =>
+        SetButtonText(Type == GenericPopupType.Confirm ? YesButton : ConfirmButton, text);
 
     public GenericPopup SetDeclineButtonCaption(string text) => SetButtonText(NoButton, text);
 

@@ -24,6 +24,7 @@ public sealed partial class LeaderboardScreenView
     }
 
     private static SceneObject Notice(string name, string icon, string term) =>
-        Ui.Card(name, Place.Bottom(0, 32, 320, 60), Palette.Well, radius: 30).With(new Box(Palette.Circle, 30) { Stroke = 2 }, new RowLayout(12))
-            .With(Ui.Icon("Icon", Place.Sized(28, 28), icon, Palette.Circle), Ui.InlineText("Text", Ui.Term(term), TextStyle.Control)).Hidden();
+        Ui.Card(name, Place.Bottom(0, 32, 320, 60), Palette.Well, radius: 30).Hidden()
+            .With(new Box(Palette.Circle, 30) { Stroke = 2 }, new RowLayout(12))
+            .With(Ui.Icon("Icon", Place.Sized(28, 28), icon, Palette.Circle), Ui.InlineText("Text", Ui.Term(term), TextStyle.Control));
 }

@@ -37,11 +37,12 @@ public sealed partial class LeaderboardplayerScore : Component
         Log.Debug("Refreshing board rendering ...");
         _IsLeaderboardUpToDate = true;
         var isFirstDrawing = _rows.Count == 0;
+        var firstRelegated = board._Players.Count - LEAGUE_ADVANCING_RANK;
         foreach (var (index, entry) in board._Players.Index())
         {
             if (index == 0) ShowSeparator(LeagueRowScript.Top, LeaderboardMove.Up, board._League + 1);
             if (index == LEAGUE_ADVANCING_RANK) ShowSeparator(LeagueRowScript.Middle, LeaderboardMove.Stay, board._League);
-            if (index == board._Players.Count - LEAGUE_ADVANCING_RANK) ShowSeparator(LeagueRowScript.Bottom, LeaderboardMove.Down, board._League - 1);
+            if (index == firstRelegated) ShowSeparator(LeagueRowScript.Bottom, LeaderboardMove.Down, board._League - 1);
 
             if (index == _rows.Count) _rows.Add(_LeaderboardBoard.Add(PlayerScoreRowScript.Build(index)).Get<PlayerScoreRowScript>());
             _rows[index].Clear();
@@ -65,7 +66,8 @@ public sealed partial class LeaderboardplayerScore : Component
 
         // Nobody leaves the lowest league downwards; in the highest, the top separator speaks for all who stay.
         var aboveHighest = league == LeaderboardLeague.Final;
-        separator.Owner.Active = league != LeaderboardLeague.NotSpecified && (league, id) != (LeaderboardLeague.Diamond, LeagueRowScript.Middle);
+        separator.Owner.Active = league != LeaderboardLeague.NotSpecified
+            && (league, id) != (LeaderboardLeague.Diamond, LeagueRowScript.Middle);
         if (aboveHighest) separator.SetLeagueMoveText(LeaderboardMove.Stay, LeaderboardLeague.Diamond);
         else if (separator.Owner.Active) separator.SetLeagueMoveText(move, league);
     }

@@ -11,7 +11,8 @@ public sealed partial class LeagueRowScript
             new SceneObject("Ribbon", Place.Center(0, -2, PlayerScoreRowScript.Width, 36))
             {
                 new Picture().As(out separator._Background),
-                Ui.Text("Text", Place.Fill(56, 0, 56, 0), "", TextStyle.Control.Sized(17).In(Color.White)).As(out separator._LeagueLabelText),
+                Ui.Text("Text", Place.Fill(56, 0, 56, 0), "", TextStyle.Control.Sized(17).In(Color.White))
+                    .As(out separator._LeagueLabelText),
             },
         };
     }

@@ -25,6 +25,7 @@ public sealed partial class LeagueRowScript : Component
 
     public void SetLeagueBackground(LeaderboardLeague league)
     {
-        if (league is >= LeaderboardLeague.Starting and <= LeaderboardLeague.Diamond) _Background.Sprite = LeagueImageScript.Art("separators", league);
+        if (league is >= LeaderboardLeague.Starting and <= LeaderboardLeague.Diamond)
+            _Background.Sprite = LeagueImageScript.Art("separators", league);
     }
 }

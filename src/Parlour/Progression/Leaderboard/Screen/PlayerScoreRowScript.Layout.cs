@@ -25,7 +25,10 @@ public partial class PlayerScoreRowScript
             < 0 => TextStyle.Title.Sized(22),
             _ => TextStyle.Control.In(Palette.Muted),
         };
-        _Panel = new SceneObject("Panel", Place.Fill(0, 3, 0, 3)) { new Box(Color.Hex("#252E73"), 14), new Box(Palette.Edge, 14) { Stroke = 1 } };
+        _Panel = new SceneObject("Panel", Place.Fill(0, 3, 0, 3))
+        {
+            new Box(Color.Hex("#252E73"), 14), new Box(Palette.Edge, 14) { Stroke = 1 },
+        };
         if (highlight is not null) _Panel.With(highlight, new Box(Palette.Circle, 14) { Stroke = 2.5f });
 
         _Panel.With(
