@@ -22,7 +22,11 @@ internal static class Parts
     /// <summary>Golden sparks that fly out from the object's middle when emitted.</summary>
     public static Emitter Sparks() => new("kit/sparkle")
     {
-        Colors = [Palette.Reward, Color.White], Lifetime = (0.5f, 0.9f), Speed = (140, 380), Size = (16, 34), Drag = 2.5f,
+        Colors = [Palette.Reward, Color.White],
+        Lifetime = (0.5f, 0.9f),
+        Speed = (140, 380),
+        Size = (16, 34),
+        Drag = 2.5f,
         SizeOverLife = Emitter.Shrinking,
     };
 

@@ -127,6 +127,23 @@ public class LeaderboardTests
         }
     }
 
+    [Fact]
+    public void TheClockMayJumpEitherWayBetweenRuns()
+    {
+        using var folder = new TemporaryFolder();
+        var path = folder.Path;
+        bool PeriodEndsOnDay(int day) => FreshContext.Run(() =>
+        {
+            using var game = Hub.Start(() => SaveStore.Write("Experience", 200), path, hoursLater: 24 * day);
+            Visit(game);
+            game.Wait(1);
+            AssertSound(Board);
+            return Hub.IsOnTop(ScreenIds.LeaguePromotionPopup);
+        });
+
+        Assert.Equal([false, true, false, true], new[] { 0, 9, -30, 10 }.Select(PeriodEndsOnDay));
+    }
+
     [IsolatedFact]
     public void TheOwnRowGlidesToItsRankAndLeadsToRenaming()
     {

@@ -72,7 +72,10 @@ public class StatisticsTests
         Assert.Single(Sight.Named("AchievementNotification"));
         Assert.Equal((10, 11, 49), (statistics._Achievments[0].Value, statistics._Achievments[1].Value, statistics._Achievments[6].Value));
 
-        game.Click("@AchievementNotification");
-        game.Expect("ACHIEVEMENTS 1/14");
+        Hub.State.Experience = 500;
+        PopupHelper.ProcessAchievements();
+        game.Expect("Reach 50 Score");
+        game.Click("Reach 500 Score");
+        game.Expect("ACHIEVEMENTS 3/14");
     }
 }

@@ -49,13 +49,14 @@ public sealed partial class IndependentPopupHandler : Component
     }
 
     /// <summary>Slides a notification down from the top edge, and after four seconds away again.</summary>
-    public static void ShowNotification(SceneObject notification)
+    public static void ShowNotification(SceneObject notification, float delay = 0)
     {
         // Its lower edge starts on the canvas's upper edge.
         notification.Place = new Place(new(0.5f, 1), new(0.5f, 1), new(0.5f, 0), Vector2.Zero, notification.Size);
         notification.SortOrder = Layers.Notification;
-        Sounds.Play("notify");
         notification.Sequence()
+            .Wait(delay)
+            .Call(() => Sounds.Play("notify"))
             .Add(notification.MoveAnchoredTo(new(0, -NotificationSlide), 1.2f))
             .Wait(4)
             .Add(notification.MoveAnchoredTo(Vector2.Zero, 1))
@@ -75,9 +76,12 @@ public sealed partial class IndependentPopupHandler : Component
 
     public void TriggerAchievementNotification(Achievement achievement)
     {
+        // Achievements that are unlocked together take turns, or the last would hide the others.
+        const float turn = 4.5f;
+        var ahead = Stage.MainCanvas.FindAllBelow<AchievementNotificationScript>().Count;
         var notification = Stage.MainCanvas.Add(AchievementNotificationScript.Build());
         notification.Get<AchievementNotificationScript>().SetAchievemnet(achievement);
-        ShowNotification(notification);
+        ShowNotification(notification, ahead * turn);
     }
 
     public void TriggerLeagueEndedNotification()

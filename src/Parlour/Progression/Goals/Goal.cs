@@ -56,7 +56,12 @@ public sealed class Goal
 
     public Goal Clone() => new()
     {
-        _Id = _Id, _Condition = _Condition, _Name = _Name, _Value = _Value, _ValueToAchieve = _ValueToAchieve, _Finished = _Finished,
+        _Id = _Id,
+        _Condition = _Condition,
+        _Name = _Name,
+        _Value = _Value,
+        _ValueToAchieve = _ValueToAchieve,
+        _Finished = _Finished,
     };
 
     /// <summary>Gives another goal this one's definition and leaves its progress alone.</summary>

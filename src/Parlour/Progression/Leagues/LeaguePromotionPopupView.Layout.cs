@@ -7,8 +7,14 @@ public sealed partial class LeaguePromotionPopupView
         var view = new LeaguePromotionPopupView();
         var confetti = new Emitter("kit/confetti")
         {
-            Colors = [Palette.Reward, Palette.Go, Palette.Circle, Palette.Cross], Lifetime = (1.4f, 2.4f), Speed = (220, 560),
-            Direction = (30, 150), Size = (10, 16), Spin = (-360, 360), Gravity = new(0, -420), Drag = 1.2f,
+            Colors = [Palette.Reward, Palette.Go, Palette.Circle, Palette.Cross],
+            Lifetime = (1.4f, 2.4f),
+            Speed = (220, 560),
+            Direction = (30, 150),
+            Size = (10, 16),
+            Spin = (-360, 360),
+            Gravity = new(0, -420),
+            Drag = 1.2f,
         };
         return Parts.Popup(view, "LeaguePromotionPopup", Ui.Popup("Panel", 444, 440).With(
             Ui.Image("Glow", Place.Top(0, -130, 340, 340), "kit/glow", Palette.Circle.WithAlpha(0.5f)),

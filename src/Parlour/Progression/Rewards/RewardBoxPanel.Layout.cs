@@ -12,7 +12,12 @@ public sealed partial class RewardBoxPanel
         var action = Place.Bottom(0, 32, 280, 64);
         var stars = new Emitter("kit/star")
         {
-            Lifetime = 0.9f, Speed = (420, 480), Direction = (72, 108), Size = 56, Spin = (-240, 240), Gravity = new(0, -700),
+            Lifetime = 0.9f,
+            Speed = (420, 480),
+            Direction = (72, 108),
+            Size = 56,
+            Spin = (-240, 240),
+            Gravity = new(0, -700),
         };
         return new("RewardBox", Place.Fill())
         {
