@@ -24,7 +24,7 @@ public class ShopTests
         game.Click("@DailyBonusTab");
         game.Wait(1.1f);
         Assert.Equal((0, 1), (World.FindNamed("Offers")!.Scale.Y,
-            World.Find<Progression.Daily.DailyBonusPanelScript>()!.Owner.Scale.Y));
+            World.Find<Parlour.Progression.Daily.DailyBonusPanelScript>()!.Owner.Scale.Y));
 
         game.Click("@BackSlot/Back");
         game.Expect("Find the Difference");

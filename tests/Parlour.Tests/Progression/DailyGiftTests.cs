@@ -4,17 +4,17 @@ using Parlour.Engine.Input;
 using Parlour.Framework.Screens;
 using Parlour.Framework.Timing;
 using Parlour.Games.HexPuzzle;
+using Parlour.Games.Sudoku;
 using Parlour.Persistence.Store;
 using Parlour.Progression.Daily;
 using Parlour.Progression.Wheel;
-using Parlour.Tools;
 
 namespace Parlour.Tests.Progression;
 
 public class DailyGiftTests
 {
     private static int AllStocks =>
-        Hub.Boosts.Values.Sum() + SaveStore.Read("HelpCount", 20) + HexaPuzzleGameState.HintCount + Games.Sudoku.GameManager.Hints;
+        Hub.Boosts.Values.Sum() + SaveStore.Read("HelpCount", 20) + HexaPuzzleGameState.HintCount + GameManager.Hints;
 
     [Fact]
     public void TheHubOffersARewardEveryFourHours()

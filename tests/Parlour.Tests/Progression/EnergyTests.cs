@@ -5,7 +5,6 @@ using Parlour.Engine.Scenes;
 using Parlour.Framework.Screens;
 using Parlour.Persistence.Store;
 using Parlour.Progression.Energy;
-using Parlour.Tools;
 
 namespace Parlour.Tests.Progression;
 

@@ -1,5 +1,6 @@
 using Parlour.App;
 using Parlour.App.TopBar;
+using Parlour.Engine;
 using Parlour.Engine.Input;
 using Parlour.Engine.Scenes;
 using Parlour.Framework.Screens;
@@ -7,7 +8,6 @@ using Parlour.Persistence.Store;
 using Parlour.Progression.Energy;
 using Parlour.Progression.Goals;
 using Parlour.Progression.Rewards;
-using Parlour.Tools;
 
 namespace Parlour.Tests.Progression;
 
@@ -29,7 +29,7 @@ public class GoalTests
 
         if (how.StartsWith("quit"))
         {
-            Engine.GameLoop.Quit();
+            GameLoop.Quit();
         }
         else
         {

@@ -6,7 +6,6 @@ using Parlour.Persistence;
 using Parlour.Persistence.Store;
 using Parlour.Progression.Leaderboard;
 using Parlour.Progression.Leaderboard.Screen;
-using Parlour.Tools;
 
 namespace Parlour.Tests.Progression;
 

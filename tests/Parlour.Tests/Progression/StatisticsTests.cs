@@ -5,7 +5,6 @@ using Parlour.Progression.Achievements;
 using Parlour.Progression.Stats;
 using Parlour.TicTacToe.AI;
 using Parlour.TicTacToe.Rules;
-using Parlour.Tools;
 
 namespace Parlour.Tests.Progression;
 
