@@ -88,8 +88,11 @@ public sealed class DesktopHost(HostOptions options)
             Report(notice);
 
         Journal.Guard(() => Collection.Start(options.Scene));
-        GameLoop.Step();
-        if (Scene.Current.Index < 0 && !Scene.IsLoading)
+
+        // Scenes that only lead on to the next are passed before there is a window to draw them in.
+        for (var steps = 0; Scene.IsLoading && steps < Clock.DefaultStepsPerSecond; steps++)
+            GameLoop.Step();
+        if (Scene.Current.Index < 0)
             throw new StartException($"Parlour could not start. Its log is {_log.Path}.");
     }
 
