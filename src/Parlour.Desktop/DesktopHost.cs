@@ -35,9 +35,14 @@ public sealed class DesktopHost(HostOptions options)
         {
             return Play() ? 0 : Fail($"The last changes could not be saved in {Device.DataFolder}.");
         }
-        catch (Exception failure) when (failure is StartException or SaveFolderException or MissingContentException)
+        catch (Exception failure) when (failure is StartException or SaveFolderException or FileNotFoundException)
         {
             return Fail(failure.Message);
+        }
+        catch (Exception failure) when (_log is not null)
+        {
+            Journal.Error(failure);
+            return Fail($"Parlour had to stop. Its log is {_log.Path}.");
         }
         finally
         {
