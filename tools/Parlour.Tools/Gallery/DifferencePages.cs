@@ -47,7 +47,8 @@ internal sealed class DifferencePages : IPages
     private static void StoreProgress() => SaveStore.Service.SaveData(Tessik.SAVE_KEY, new Tessik.SaveData
     {
         Version = "1.0.0",
-        LevelsData = [.. Catalogue.Load().Levels.Zip([12, 12, 9, 5], (level, found) => new Tessik.SaveData.LevelData { ID = level.Id, progress = found })],
+        LevelsData = [.. Catalogue.Load().Levels.Zip(
+            [12, 12, 9, 5], (level, found) => new Tessik.SaveData.LevelData { ID = level.Id, progress = found })],
     });
 
     private static void Find(Driver game, int count)

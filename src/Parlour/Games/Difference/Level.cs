@@ -35,7 +35,8 @@ public sealed class Level(string id, LevelArt art) : Component
     public IReadOnlyList<DifferencePair> Pairs => m_DifferencePairs;
 
     /// <summary>The pair that the next hint would show, if any is neither found nor hinted.</summary>
-    public DifferencePair? NextHint => m_DifferencePairs.FirstOrDefault(pair => !pair.IsRevealed && !LevelScreen.Instance.IsPairHinted(pair));
+    public DifferencePair? NextHint =>
+        m_DifferencePairs.FirstOrDefault(pair => !pair.IsRevealed && !LevelScreen.Instance.IsPairHinted(pair));
 
     public void Initialize()
     {
@@ -75,7 +76,8 @@ public sealed class Level(string id, LevelArt art) : Component
         Math.Max(0, Tessik.DIFFERENCES_PER_STAR_INITIAL - (stars == Own ? Stars : stars) * Tessik.DIFFERENCES_PER_STAR_DROPDOWN);
 
     public int RevealedToStars(int revealed = Own) =>
-        Enumerable.Range(1, Tessik.MAX_STARS_PER_LEVEL).Count(stars => (revealed == Own ? Revealed : revealed) >= StarsToRevealed(stars));
+        Enumerable.Range(1, Tessik.MAX_STARS_PER_LEVEL)
+            .Count(stars => (revealed == Own ? Revealed : revealed) >= StarsToRevealed(stars));
 
     public int StarsToRevealed(int stars = Own) => Enumerable.Range(0, stars == Own ? Stars : stars).Sum(PairsPerStar);
 

@@ -14,9 +14,11 @@ public sealed partial class Tessik
         var controller = new Tessik(catalogue.EarlierIds) { Bundles = [new("standard", 1)] };
         controller.m_LevelsParent = new SceneObject("Levels", Place.Fill())
         {
-            catalogue.Levels.Select((entry, index) => new SceneObject($"Level{index + 1}", Place.Fill()) { new Level(entry.Id, new(index)) }),
+            catalogue.Levels.Select((entry, index) =>
+                new SceneObject($"Level{index + 1}", Place.Fill()) { new Level(entry.Id, new(index)) }),
         };
         var fader = new Box(Palette.Night);
+        string[] findSounds = [.. Enumerable.Range(1, 5).Select(note => $"Difference_Find{note}")];
 
         return new SceneObject("Scene")
         {
@@ -24,7 +26,7 @@ public sealed partial class Tessik
             new SceneObject("Canvas")
             {
                 new Canvas(),
-                new TessikFrontend { m_Fader = fader, m_RevealSounds = [.. Enumerable.Range(1, 5).Select(note => $"Difference_Find{note}")] },
+                new TessikFrontend { m_Fader = fader, m_RevealSounds = findSounds },
                 Ui.Backdrop(Sky.Tinted(Palette.Difference), landscape: true),
                 new SceneObject("Stage", Place.Fill())
                 {

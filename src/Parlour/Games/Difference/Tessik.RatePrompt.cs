@@ -32,7 +32,8 @@ public sealed partial class Tessik
         TimeManager.Instance.CreateTimer(RATEUS_TIMER_ID, RATEUS_TIMER_INIT + extra);
     }
 
-    public static bool IsRateUsExpired() => TimeManager.Instance.IsExist(RATEUS_TIMER_ID) && TimeManager.Instance.IsExpired(RATEUS_TIMER_ID);
+    public static bool IsRateUsExpired() =>
+        TimeManager.Instance.IsExist(RATEUS_TIMER_ID) && TimeManager.Instance.IsExpired(RATEUS_TIMER_ID);
 
     public static bool IsRateUsProgressed() => m_SessionStars >= RATEUS_GAIN_COUNT && HasRated() < RATEUS_POPUP_COUNT;
 

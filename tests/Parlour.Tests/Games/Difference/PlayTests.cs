@@ -53,7 +53,7 @@ public sealed class PlayTests
         Find(game, 1);
         Assert.Equal(12, SavedProgress);
         game.Expect("3/300");
-        Assert.Equal(3, LevelScreen.Instance.Owner.FindBelow<PlayerProgressStars>()!.Owner.FindAllBelow<ShiningStar>(activeOnly: true).Count);
+        Assert.Equal(3, game.Expect<PlayerProgressStars>().Owner.FindAllBelow<ShiningStar>(activeOnly: true).Count);
 
         game.Click("Continue");
         game.Click("@Back");

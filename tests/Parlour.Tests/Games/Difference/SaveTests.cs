@@ -13,7 +13,8 @@ public sealed class SaveTests
     public void OnlyARecordWithoutAVersionHasItsProgressLifted(string? version, int[] expected)
     {
         int[] stored = [3, 7, 8, 9, 10];
-        var record = new Tessik.SaveData { Version = version, LevelsData = [.. stored.Select(found => new Tessik.SaveData.LevelData { progress = found })] };
+        var record = new Tessik.SaveData { Version = version };
+        record.LevelsData.AddRange(stored.Select(found => new Tessik.SaveData.LevelData { progress = found }));
 
         record.Migrate(Catalogue.EarlierIds);
 
@@ -28,7 +29,9 @@ public sealed class SaveTests
 
         record.Migrate(Catalogue.EarlierIds);
 
-        Assert.Equal(Catalogue.Levels.Take(12).Select(level => (level.Id, 5)), record.LevelsData.Select(entry => (entry.ID!, entry.progress)));
+        Assert.Equal(
+            Catalogue.Levels.Take(12).Select(level => (level.Id, 5)),
+            record.LevelsData.Select(entry => (entry.ID!, entry.progress)));
         Assert.Empty(record.FinishedLevels);
     }
 }

@@ -84,7 +84,8 @@ internal sealed class ChangePicker(Random random, Backdrop backdrop, List<Placed
         return kind switch
         {
             ChangeKind.Removed => null,
-            ChangeKind.Recoloured => thing with { Paint = prop.Paints.MaxBy(paint => Math.Abs(Lightness(paint) - Lightness(thing.Paint!))) },
+            ChangeKind.Recoloured =>
+                thing with { Paint = prop.Paints.MaxBy(paint => Math.Abs(Lightness(paint) - Lightness(thing.Paint!))) },
             ChangeKind.Mirrored => thing with { Mirrored = !thing.Mirrored },
             ChangeKind.Resized => spot.Holding(thing with { Scale = MathF.Round(thing.Scale * Resizing(), 2) }).Thing,
             ChangeKind.Swapped => Swap(spot),

@@ -80,7 +80,8 @@ internal sealed class Composer(Random random, Setting setting, bool mirrored)
 
     // Twins count as nearer than they are, which keeps them apart.
     private float Room(Placed spot) => _placed
-        .Select(other => float.Hypot(other.Thing.X - spot.Thing.X, other.Thing.Y - spot.Thing.Y) / (other.Thing.Prop == spot.Thing.Prop ? 3 : 1))
+        .Select(other => float.Hypot(other.Thing.X - spot.Thing.X, other.Thing.Y - spot.Thing.Y)
+            / (other.Thing.Prop == spot.Thing.Prop ? 3 : 1))
         .DefaultIfEmpty()
         .Min();
 

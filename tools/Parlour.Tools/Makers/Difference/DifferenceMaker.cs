@@ -17,7 +17,8 @@ internal static class DifferenceMaker
     public static void Make(DirectoryInfo content)
     {
         Content.Folder = content.FullName;
-        var settings = JsonConvert.DeserializeObject<Setting[]>(Content.ReadText("difference/settings.json"))!.ToDictionary(each => each.Name);
+        var settings = JsonConvert.DeserializeObject<Setting[]>(Content.ReadText("difference/settings.json"))!
+            .ToDictionary(each => each.Name);
         var levels = Catalogue.Load().Levels;
         for (var index = 0; index < levels.Count; index++)
         {

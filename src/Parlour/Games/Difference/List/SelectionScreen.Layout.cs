@@ -18,7 +18,8 @@ public sealed partial class SelectionScreen
     private SceneObject Layout() => new SceneObject("SelectionScreen", Place.Fill())
     {
         this,
-        Ui.Scroll("Pictures", Place.Fill(0, Ui.HeaderHeight, 0, 0), Grid().As(out m_ScrollContent), horizontal: true).As(out m_ScrollRect),
+        Ui.Scroll("Pictures", Place.Fill(0, Ui.HeaderHeight, 0, 0), Grid().As(out m_ScrollContent), horizontal: true)
+            .As(out m_ScrollRect),
         Ui.Header(Ui.Term("Difference_Title")).As(out m_TopBarGo).With(
             Ui.BackButton(Place.Left(8, 0, 56, 56), null).WithSound(null).As<Button>(out m_BackButton),
             // Hidden, as there is no store page to rate the game on.

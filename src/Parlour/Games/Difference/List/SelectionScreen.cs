@@ -31,7 +31,8 @@ public sealed partial class SelectionScreen : View
 
     /// <summary>The first of the levels with the fewest stars; none when every level is complete.</summary>
     public LevelSelector? GetFirstUncompleteSelector() =>
-        m_LevelSelectors.Where(selector => selector.StarsCompleted < Tessik.MAX_STARS_PER_LEVEL).MinBy(selector => selector.StarsCompleted);
+        m_LevelSelectors.Where(selector => selector.StarsCompleted < Tessik.MAX_STARS_PER_LEVEL)
+            .MinBy(selector => selector.StarsCompleted);
 
     public void SnapTo(SceneObject target) => m_ScrollRect.CenterOn(target);
 

@@ -13,7 +13,9 @@ public sealed class ThumbnailLoader(IReadOnlyList<LevelSelector> selectors) : Co
 
     protected override void OnUpdate()
     {
-        if (selectors.Where(selector => !selector.ShowsThumbnail).MinBy(Distance) is not { } next || Distance(next) > Reach * Owner.Width)
+        if (selectors.Where(selector => !selector.ShowsThumbnail).MinBy(Distance) is not { } next)
+            return;
+        if (Distance(next) > Reach * Owner.Width)
             return;
         var unread = next.Level.Art.Recipe.SpritesOn(null).Where(sprite => !sprite.IsRead).Take(DrawingsPerStep).ToList();
         unread.ForEach(sprite => sprite.Read());

@@ -98,8 +98,8 @@ public sealed partial class LevelScreen
                 {
                     new Emitter("kit/confetti")
                     {
-                        PlaysOnEnable = false, Burst = 70, Duration = 0, Speed = (180, 480), Direction = (15, 165), Gravity = new(0, -420),
-                        Drag = 1, Lifetime = (1.4f, 2.2f), Size = (10, 16), Spin = (-360, 360),
+                        PlaysOnEnable = false, Burst = 70, Duration = 0, Speed = (180, 480), Direction = (15, 165),
+                        Gravity = new(0, -420), Drag = 1, Lifetime = (1.4f, 2.2f), Size = (10, 16), Spin = (-360, 360),
                         Colors = [Palette.Go, Palette.Reward, Palette.Circle, Palette.Cross],
                     }.As(out _confetti),
                 }),

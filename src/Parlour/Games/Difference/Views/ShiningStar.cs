@@ -18,7 +18,8 @@ public sealed class ShiningStar : Component
             new Picture("kit/star"),
             new DynamicMaterial(),
             new DynamicMaterialAnimator { _AutoAnimationShiny = true, _DelayShiny = 3, Enabled = false }.As(out star._animator),
-            Ui.Image("Shine", Place.Center(side * 0.14f, side * 0.2f, side * 0.3f, side * 0.3f), "kit/sparkle").Hidden().As(out star._shine),
+            Ui.Image("Shine", Place.Center(side * 0.14f, side * 0.2f, side * 0.3f, side * 0.3f), "kit/sparkle")
+                .Hidden().As(out star._shine),
         }.Hidden();
     }
 
