@@ -1,6 +1,7 @@
 using Parlour.App.Startup;
 using Parlour.Games.BlockTower;
 using Parlour.Games.Difference;
+using Parlour.TicTacToe;
 using Parlour.Progression;
 
 namespace Parlour.App;
@@ -20,7 +21,7 @@ public static class Collection
         // One line for each area. A game's line gives its id in the hub.
         EffectTemplates.Register();
         ProgressionTemplates.Register();
-        RegisterGame(0, AppScenes.RegisterTicTacToe);
+        RegisterGame(0, TicTacToeGame.Register);
         RegisterGame(4, BlockTowerGame.Register);
         RegisterGame(6, DifferenceGame.Register);
 

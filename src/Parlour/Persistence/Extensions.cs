@@ -39,6 +39,13 @@ public static class Extensions
         _ => RewardType.SpecificBoostInspector,
     };
 
+    public static GameResult Convert(this GameResult _, BaseGridView.WIN oldWin) => oldWin switch
+    {
+        BaseGridView.WIN.AI => GameResult.Lose,
+        BaseGridView.WIN.HUMAN => GameResult.Win,
+        _ => GameResult.Draw,
+    };
+
     public static string GetSign(this LeaderboardMove move) => move switch
     {
         LeaderboardMove.Up => "▲",

@@ -26,7 +26,4 @@ public static class AppScenes
         Template.Register(ScreenIds.RateUsPopUp._ScreenId, RateUsPopupView.Build);
         Template.Register(ScreenIds.CrossPromoGamePopup._ScreenId, CrossPromoPopupView.Build);
     }
-
-    /// <summary>The tic-tac-toe scene is only a backdrop: all its screens run in the navigator.</summary>
-    public static void RegisterTicTacToe() => Scene.Register(new Scene("MainScene", () => Stage.Build().With(new InitScene())));
 }

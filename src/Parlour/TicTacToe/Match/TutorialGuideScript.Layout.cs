@@ -34,6 +34,13 @@ public sealed partial class TutorialGuideScript
         };
     }
 
+    /// <summary>A guide for a whole screen that leaves the top bar, and with it the way back, free.</summary>
+    public static SceneObject BuildBelowTopBar() => new("GuideArea", Place.Fill(0, Ui.HeaderHeight, 0, 0))
+    {
+        new Mask(),
+        Build().Set(guide => (guide.Place, guide.Get<TutorialGuideScript>()._HideDelay) = (Place.Fill(0, -Ui.HeaderHeight, 0, 0), 0.1f)),
+    };
+
     /// <summary>Frames the spotlight, and puts the text on the side of it that has more room.</summary>
     private void PlaceMarks(Rect light)
     {

@@ -42,7 +42,7 @@ public sealed partial class TutorialGuideScript : Component
         _TutorialView.VIEW_PORT_CLICK.RemoveAllListeners();
         _TutorialView.VIEW_PORT_CLICK.AddListener(Hide);
         if (click is not null)
-            _TutorialView.VIEW_PORT_CLICK.AddListener(click);
+            _TutorialView.VIEW_PORT_CLICK.AddOnce(click);
     }
 
     public void Hide()

@@ -112,7 +112,7 @@ public sealed partial class InGameCore
         if (!_GameCompleted)
             return;
 
-        _GameCompleted = false;
+        (_GameCompleted, Play) = (false, new());
         _GridSpaceView.SetStyleNormal();
         _GridSpaceView.ClearLines(animate: true);
         _WinStatistics.UndoWin();

@@ -47,6 +47,12 @@ public sealed partial class InGameCore : Component
 
     public bool _GameCompleted { get; private set; }
 
+    /// <summary>
+    /// Stands for the stretch of play under way, and is replaced whenever a match begins or is reopened. Delayed work compares it
+    /// to learn whether it still applies.
+    /// </summary>
+    public object Play { get; private set; } = new();
+
     /// <summary>The symbol that started the current match.</summary>
     public int StartingPlayer { get; private set; }
 
@@ -188,7 +194,7 @@ public sealed partial class InGameCore : Component
     private void Begin(int startingPlayer)
     {
         StartingPlayer = startingPlayer;
-        _GameCompleted = false;
+        (_GameCompleted, Play) = (false, new());
         _waitingMoves.Clear();
         _unansweredMove = null;
         _unplayedAnswer = null;

@@ -20,8 +20,8 @@ public sealed class DynamicSpritesHolder : Component
 
     public Sprite[] _SideStars { get; } = Load("kit/", "star-empty", "star");
 
-    /// <summary>The flying star, then the result star.</summary>
-    public Sprite[] _MainStars { get; } = Load("kit/", "star", "star");
+    /// <summary>For a rewarded win, for a win without reward, and for any other result.</summary>
+    public Sprite[] _MainStars { get; } = Load("kit/", "star", "star-silver", "star-empty");
 
     public Sprite[] _GameSymbols { get; } = Load("kit/", "cross", "circle", "blocker");
 

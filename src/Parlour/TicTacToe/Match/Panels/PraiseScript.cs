@@ -1,0 +1,37 @@
+using Parlour.TicTacToe.Menus;
+
+namespace Parlour.TicTacToe.Match.Panels;
+
+/// <summary>A word of praise that pops up and drifts away.</summary>
+public sealed class PraiseScript : Component
+{
+    private const float Seconds = 1.3f;
+
+    private Label _Text = null!;
+
+    public static SceneObject Build(Color color, float tilt)
+    {
+        var praise = new PraiseScript();
+        var word = Ui.Text("Word", Place.Sized(460, 64), "", TextStyle.Display.In(color)).As(out praise._Text);
+        (praise._Text.OutlineWidth, praise._Text.OutlineColor, word.Rotation, word.Opacity) = (4, Palette.DarkInk, tilt, 0);
+        var pop = new AnimationClip("praise", Seconds, () => word.Sequence()
+            .Add(word.ScaleTo(1, 0.35f).From(0.3f).Eased(Ease.BackOut))
+            .With(word.FadeTo(1, 0.15f).From(0))
+            .With(word.MoveYTo(48, Seconds).From(0))
+            .At(Seconds - 0.35f, word.FadeTo(0, 0.35f)));
+        return new SceneObject("Praise") { praise, new AnimationBasic(pop), word }.Hidden();
+    }
+
+    public void Show(string text)
+    {
+        _Text.Text = text;
+        Owner.Active = true;
+        if (Owner.Find<AnimationBasic>() is not { } animation)
+            return;
+
+        animation.PlayOnIndexForce();
+        animation.SIGNAL_ANIMATION_COMPLETED.AddListener(AnimationFinished);
+    }
+
+    public void AnimationFinished() => Owner.Active = false;
+}

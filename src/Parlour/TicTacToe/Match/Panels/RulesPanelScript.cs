@@ -1,0 +1,77 @@
+using Parlour.TicTacToe.Menus;
+using Parlour.TicTacToe.Rules;
+
+namespace Parlour.TicTacToe.Match.Panels;
+
+/// <summary>The rules of a match: the run that wins, and the mods that it is played with.</summary>
+public sealed class RulesPanelScript : Component
+{
+    private const float IconSide = 56;
+
+    private readonly List<SceneObject> m_modIcons = [];
+
+    private SceneObject _GameModsPanel = null!;
+    private Visual _Border = null!;
+    private List<GameModType>? m_modes;
+
+    public required SymbolsToWinPanelScript _SymbolsToWinPanel { get; init; }
+
+    /// <summary>Fills the screen, with the run at one place and the mods at another.</summary>
+    public static SceneObject Build(Place symbols, Place mods)
+    {
+        var run = SymbolsToWinPanelScript.Build(symbols);
+        var panel = new RulesPanelScript { _SymbolsToWinPanel = run.Get<SymbolsToWinPanelScript>() };
+        return new SceneObject("Rules", Place.Fill())
+        {
+            panel,
+            run,
+            new SceneObject("Mods", mods)
+            {
+                (panel._Border = new Picture(Plates.Card(Palette.Card, Palette.CardFoot, 18, mods.ExtraSize.Y))),
+                Ui.Row("Icons", Place.Fill()).As(out panel._GameModsPanel),
+            },
+        };
+    }
+
+    /// <summary>The mods appear when the panel next becomes active.</summary>
+    public void SetGameModes(List<GameModType> modes)
+    {
+        Clear();
+        m_modes = modes;
+    }
+
+    public void Clear()
+    {
+        StopRoutines();
+        m_modIcons.ForEach(icon => icon.DestroyNow());
+        m_modIcons.Clear();
+        _Border.StopTweens();
+        _GameModsPanel.StopTweens();
+        (_Border.Alpha, _GameModsPanel.Scale) = (0, new(1, 0));
+    }
+
+    protected override void OnEnable()
+    {
+        if (m_modes is null)
+            Clear();
+        else if (m_modes.Count > 0)
+            StartRoutine(ShowMods(m_modes));
+    }
+
+    private IEnumerator<Wait> ShowMods(List<GameModType> mods)
+    {
+        yield return Wait.For(InGameCore.Instace.WaitForGridReady());
+        _Border.FadeTo(1, 1.3f);
+        yield return Wait.Seconds(1);
+        _GameModsPanel.ScaleYTo(1, 0.2f);
+        yield return Wait.Seconds(0.18f);
+        foreach (var mod in mods)
+        {
+            var icon = _GameModsPanel.Add(GameModeIcon.Build(Place.Sized(IconSide, IconSide)));
+            icon.Get<GameModeIcon>().SetGameMode(mod);
+            m_modIcons.Add(icon);
+        }
+
+        m_modes = [];
+    }
+}

@@ -1,0 +1,166 @@
+using Parlour.Progression.Leagues;
+using Parlour.Progression.Rewards;
+using Parlour.TicTacToe.Rules;
+
+namespace Parlour.TicTacToe.Match.Results;
+
+/// <summary>The result popup of every kind of match: title, stars or winner, the reward counting up, and one way on.</summary>
+public sealed partial class CamapingGameOverPopupView : GameOverPopupBaseScreen
+{
+    private const int ExperiencePerPromotion = 100;
+
+    private static readonly Color InkOnGold = Color.Hex("#800000FF");
+
+    private readonly SoundEffect[] _WinLoseSounds = [new("win"), new("lose")];
+
+    private Label _LevelLabel = null!, _GameLabel = null!, _VictoryLabel = null!, _ScoreText = null!;
+    private Label _subtitle = null!, _remark = null!, _buttonText = null!;
+    private Picture _MainStar = null!, _LeftStar = null!, _RightStar = null!, _WinnerIcon = null!, _ButtonIcon = null!;
+    private SceneObject _VictoryVexel = null!, _WinnerImage = null!, _LeaderboardButton = null!, _emblem = null!, _scoreBox = null!;
+    private Box _winsPlate = null!;
+    private RewardPanel _RewardPanel = null!;
+    private LeagueRankButtonScript _LeagueRank = null!;
+    private ResultParticles _particles = null!;
+    private TutorialGuideScript _LeagueOnboarding = null!;
+    private bool m_animateResult;
+
+    private static DynamicSpritesHolder Sprites => DynamicSpritesHolder._Instance;
+
+    private GameResult Result => m_parameters._GameResult;
+
+    private bool IsRewardedWin => Result == GameResult.Win && m_parameters._ScoreWin > 0;
+
+    /// <summary>Only a campaign result has one: the level that was played last stays stored through other matches.</summary>
+    private int? LevelNumber => m_parameters is { _GameWins.Y: > 0, _UseWinGraphic: false }
+        ? State._TicTacToeGameState._PlayLevel?.GetLevelNumber()
+        : null;
+
+    /// <summary>The term of the title.</summary>
+    public static string GetLabel(GameResult result, bool levelCompleted) => result switch
+    {
+        GameResult.Win => levelCompleted ? "GameResult/VICTORY" : "GameResult/SUCCESS",
+        GameResult.Lose => "GameResult/DEFEAT",
+        GameResult.Draw => "GameResult/DRAW",
+        _ => "Winner",
+    };
+
+    public override void Init(IReadOnlyList<object?> initParams)
+    {
+        base.Init(initParams);
+        _LeagueOnboarding.Clear();
+        SetupResultLabels();
+        ProcessIcon();
+        SetupMainButton();
+        ShowReward();
+        ProcessAdditionalCallback();
+        RaiseCrown();
+        m_animateResult = true;
+    }
+
+    public void MainClick()
+    {
+        (m_parameters._NextLocked ? SIGNAL_PLAY_AGAIN : SIGNAL_NEXT_STAGE).Dispatch();
+        ScreenHolder.Instance.CloseLastPopup();
+    }
+
+    public void ClickLeaderboard()
+    {
+        ScreenHolder.Instance.CloseLastPopup();
+        ScreenHolder.Instance.ShowScreen(Standings, ScreenIds.SagaCampaignScreen, true);
+    }
+
+    /// <summary>However the popup is closed, the top bar gets the rest of the reward.</summary>
+    public override void FadeOut()
+    {
+        if (m_parameters._ScoreWin == 0 || !_RewardPanel.Flush())
+            PlayerAndNavigationPanelScript._Instance.RefreshScore();
+
+        base.FadeOut();
+    }
+
+    protected override void OnWake()
+    {
+        _RewardPanel.REWARD_ADDED_SIGNAL.AddListener(ShowStanding);
+        _LeagueRank.AddListener(ClickLeaderboard);
+    }
+
+    protected override void OnUpdate()
+    {
+        _ScoreText.Text = $"{m_parameters._Score + m_parameters._ScoreWin - Math.Max(0, _RewardPanel._RewardText._Count)}";
+        if (!m_animateResult)
+            return;
+
+        m_animateResult = false;
+        _WinLoseSounds.ElementAtOrDefault((int)Result)?.Play();
+        _particles.Play(Result);
+    }
+
+    private void SetupResultLabels()
+    {
+        var (wins, required) = (m_parameters._GameWins.X(), m_parameters._GameWins.Y());
+        _LevelLabel.Text = $"{LevelNumber}";
+        _GameLabel.Text = $"{wins}/{required}";
+        _LevelLabel.Color = _GameLabel.Color = IsRewardedWin ? InkOnGold : Color.White;
+        _winsPlate.Color = IsRewardedWin ? Palette.Reward : Palette.Well;
+        _VictoryVexel.Active = Result == GameResult.Win;
+        _VictoryLabel.Text = Localisation.Get(GetLabel(Result, wins == required)).ToUpperInvariant();
+        _subtitle.Text = LevelNumber is { } level ? Localisation.Get("Match_Level", ("LEVEL", level)) : Localisation.Get($"Result_{Result}");
+        _LeftStar.Sprite = _RightStar.Sprite = Sprites.GetSideStar(Result == GameResult.Win);
+    }
+
+    private void ProcessIcon()
+    {
+        _MainStar.Owner.Active = !m_parameters._UseWinGraphic;
+        _MainStar.Sprite = Sprites.GetMainStar(IsRewardedWin ? 0 : Result == GameResult.Win ? 1 : 2);
+        _WinnerImage.Active = m_parameters._UseWinGraphic || Result == GameResult.Draw;
+        _WinnerIcon.Sprite = Result == GameResult.Draw ? Sprites.GetPlaySymbol(Tile.TYPE_BLOCKED) : m_parameters._WinGraphic;
+    }
+
+    private void SetupMainButton()
+    {
+        var playsAgain = m_parameters._NextLocked;
+        _ButtonIcon.Sprite = Sprites.GetButtonIcon((int)(playsAgain ? ButtonIcons.Replay : ButtonIcons.Play));
+        _buttonText.Text = Localisation.Get(playsAgain ? "Play Again" : m_parameters._CanGoToNextLevel ? "Result_NextLevel" : "Result_Continue");
+    }
+
+    private void ShowReward()
+    {
+        var hasReward = m_parameters._ScoreWin != 0;
+        _LeagueRank.Owner.Active = false;
+        _scoreBox.StopTweens();
+        (_scoreBox.Active, _scoreBox.X, _ScoreText.Text) = (hasReward, ScoreBoxX, $"{m_parameters._Score}");
+        _RewardPanel.AnimateScrore(m_parameters._ScoreWin);
+        _remark.Text = hasReward ? "" : Localisation.Get($"Result_{Result}Remark");
+    }
+
+    /// <summary>Once the reward has been counted, the player's rank takes its place.</summary>
+    private void ShowStanding()
+    {
+        if (!State._LeaderboardActive)
+        {
+            _scoreBox.MoveXTo(0, 0.4f).After(0.3f);
+            return;
+        }
+
+        _RewardPanel.Owner.Active = false;
+        _LeagueRank.SetActive(true, animateRank: true);
+        _LeagueRank.SetAdvance(m_parameters._PlayerAdvanced);
+        _LeagueRank.Owner.ScaleTo(1, 0.3f).From(0);
+        if (!State._TriggerLeaderboardOnBoarding)
+            return;
+
+        _LeagueOnboarding.Show(_LeaderboardButton, Localisation.Get("Descriptions/Descriptions_Leaderboard_OnBoarding"), ClickLeaderboard);
+        State._TriggerLeaderboardOnBoarding = m_parameters._CanShowRateUs = false;
+    }
+
+    private void ProcessAdditionalCallback()
+    {
+        var drawLines = State._FrondelGameState;
+        if (State.Experience > ExperiencePerPromotion * (drawLines._PromoLaterClicked + 1))
+            drawLines._GameEnabled = drawLines._ShowPromo = true;
+
+        var mayAskForRating = m_parameters._CanShowRateUs && !State._TriggerLeaderboardOnBoarding && RateUsMediator.Instance.CanRateUse();
+        if (!mayAskForRating)
+            MatchAds.RequestInterstitialAfterResult();
+    }
+}
