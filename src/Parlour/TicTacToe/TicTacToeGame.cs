@@ -5,6 +5,7 @@ using Parlour.TicTacToe.Match.Custom;
 using Parlour.TicTacToe.Match.Panels;
 using Parlour.TicTacToe.Match.Results;
 using Parlour.TicTacToe.Match.Tutorial;
+using Parlour.TicTacToe.Menus;
 using Parlour.TicTacToe.Rules;
 using Parlour.TicTacToe.Rules.Mods;
 
@@ -17,8 +18,9 @@ public static class TicTacToeGame
 
     public static void Register()
     {
-        Scene.Register(new Scene(SceneName, () => Stage.Build(MatchController()).With(new InitScene())));
+        Scene.Register(new Scene(SceneName, () => Stage.Build(MatchController(), ScheduledEventsCheck.Build()).With(new InitScene())));
 
+        MenuTemplates.Register();
         Template.Register(ScreenIds.CampaignGridScreen._ScreenId, CampaignGridView.Build);
         Template.Register(ScreenIds.CustomSinglePlayerScreen._ScreenId, CustomSingleplayerScreenView.Build);
         Template.Register(ScreenIds.CustomSingleplayerGridScreen._ScreenId, CustomSingleplayerGridView.Build);

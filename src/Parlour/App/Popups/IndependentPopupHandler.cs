@@ -38,7 +38,7 @@ public sealed partial class IndependentPopupHandler : Component
     public bool _ConfirmDialogVisible { get => field && _confirmDialog is { IsDestroyed: false }; set; }
 
     /// <summary>The league-ended notification has been shown in this run.</summary>
-    public bool _LeagueNotificationTriggered { get; private set; }
+    public bool _LeagueNotificationTriggered { get; set; }
 
     /// <summary>Stretches a popup over a canvas.</summary>
     public static void SetPosition(SceneObject popup, SceneObject canvas)

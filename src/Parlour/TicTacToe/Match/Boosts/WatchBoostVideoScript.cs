@@ -44,12 +44,16 @@ public sealed class WatchBoostVideoScript : Component
             return;
 
         adSucceed = false;
-        if (GetBoosArray() is [_, ..] candidates)
-            Grant(new BoostBonus(Chance.Pick(candidates), Chance.Between(2, 4)));
+        GrantOneOf(GetBoosArray());
     }
 
-    private static void Grant(BoostBonus bonus)
+    /// <summary>Pays for a watched video and counts it. With no boost to give, nothing is granted and nothing spent.</summary>
+    internal static void GrantOneOf(IReadOnlyList<BoostType> candidates)
     {
+        if (candidates.Count == 0)
+            return;
+
+        var bonus = new BoostBonus(Chance.Pick(candidates), Chance.Between(2, 4));
         Analytics.AdImpression(AnalyticsNames.TTT, AnalyticsNames.Rewarded, $"{bonus._BoostBoostType}");
         TicTacToe._Boosts[bonus._BoostBoostType] += bonus.Value;
         TicTacToe._BoostVideosRemaining--;

@@ -1,7 +1,7 @@
 namespace Parlour.TicTacToe.Match.Panels;
 
 /// <summary>A count, such as the wins of a series, whose changes slide past it.</summary>
-public sealed class WinScorePanelScript : Component
+public class WinScorePanelScript : Component
 {
     private const float SlideDistance = 35;
 

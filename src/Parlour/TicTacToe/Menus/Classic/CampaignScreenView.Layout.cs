@@ -1,0 +1,40 @@
+using Parlour.Progression.Leagues;
+
+namespace Parlour.TicTacToe.Menus.Classic;
+
+public sealed partial class CampaignScreenView
+{
+    private SceneObject _emptyNote = null!;
+
+    public static SceneObject Build()
+    {
+        var view = new CampaignScreenView();
+        var rows = new SceneObject("Rows", Place.TopBand(0, 0).Pivoted(0.5f, 1));
+        view._ItemButtonScroll = new ItemButtonuScroller { panel = rows, _OffsetY = -2 * ItemButtonuScroller.GetHeight(0) };
+        return new SceneObject("ClassicCampaign", Place.Fill())
+        {
+            view,
+            Ui.Text("Title", Place.TopLeft(Ui.Margin, 84, 240, 52), Ui.Term("Menu_Campaign"), TextStyle.Title.Sized(32).Left),
+            Ui.Row("Standing", Place.TopRight(Ui.Margin, 88, 240, 44), align: TextAlign.Right).With(
+                LeagueRankButtonScript.Build(Place.Sized(92, 44)).As(out view._ButonScript),
+                Ui.Pill("Score", Place.Sized(132, 44), "kit/star", "").As(out view._ScoreText)),
+            Ui.Divider(Place.TopBand(147, 1)),
+            Ui.Scroll("Levels", Place.Fill(0, 148, 0, 104), rows).With(view._ItemButtonScroll).As(out view._VisibleViewport),
+            new SceneObject("Empty", Place.Center(0, 0, 420, 260))
+            {
+                Ui.Image("Picture", Place.Top(0, 0, 400, 170), "menus/art/campaign"),
+                Ui.Text("Text", Place.BottomBand(0, 72), Ui.Term("Classic_Empty"), TextStyle.Body.In(Palette.Muted)),
+            }.As(out view._emptyNote),
+            Ui.Divider(Place.BottomBand(103, 1)),
+            Ui.RoundButton("Back", Place.BottomLeft(Ui.Margin, 20, 64, 64), "home").As(out view.BackButton),
+            Ui.Button("Custom", Place.Bottom(0, 20, 280, 64), Ui.Term("Menu_Custom"), icon: "sliders").As(out view.CustomButton),
+            Ui.RoundButton("Options", Place.BottomRight(Ui.Margin, 20, 64, 64), "gear").As(out view.OptionButton),
+        };
+    }
+
+    private void FitRows(int count)
+    {
+        _ItemButtonScroll.panel.Height = count * (LevelItemButton.Height + RowGap) + 22;
+        _emptyNote.Active = count == 0;
+    }
+}

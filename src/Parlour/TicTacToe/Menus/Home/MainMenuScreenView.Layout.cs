@@ -1,0 +1,31 @@
+namespace Parlour.TicTacToe.Menus.Home;
+
+public sealed partial class MainMenuScreenView
+{
+    private static readonly Place BadgePlace = Place.TopRight(-6, -6, 30, 30);
+
+    // The lower left corner stays free for the daily bonus's button.
+    public static SceneObject Build()
+    {
+        var menu = new MainMenuScreenView();
+        return new SceneObject("MainMenu", Place.Fill())
+        {
+            menu,
+            TitleBoard.Build(Place.Top(0, 116, 276, 276)),
+            Ui.Text("Title", Place.TopBand(416, 72), Ui.Term("Menu_Title"), TextStyle.Display.Sized(54)),
+            Ui.Button("Singleplayer", Place.TopBand(512, 84, 64), Ui.Term("Menu_Singleplayer"), style: ButtonStyle.Go, icon: "play")
+                .As(out menu.SingleplayerButton),
+            Ui.Button("Multiplayer", Place.TopBand(612, 68, 64), Ui.Term("Menu_Multiplayer"), icon: "people")
+                .As(out menu.MultiplayerButtonMultiplayerButton),
+            Shortcut("Leaderboard", -144, "leaderboard").As(out menu.Leaderboardbutton)
+                .With(Ui.Image("LeagueEnded", BadgePlace, "menus/art/notice").As(out menu._LeagueNotifIcon)),
+            Shortcut("Shop", 0, "shop").As(out menu.ShopButtonBottom),
+            Shortcut("Games", 144, "grid").As(out menu._SelectGameButton),
+            Ui.Button("MoreGames", Place.Bottom(0, 32, 176, 48), Ui.Term("CrossPromo_More")).As(out menu.MoreGamesButton),
+            Ui.FlatButton("Credits", Place.BottomRight(Ui.Margin, Ui.Margin, 52, 52), "info", tint: Palette.Muted).With(new CreditsButton()),
+        };
+    }
+
+    private static SceneObject Shortcut(string name, float x, string icon) => Ui.RoundButton(name, Place.Top(x, 708, 72, 72), icon)
+        .With(Ui.Text("Caption", Place.Bottom(0, -32, 140, 26), Ui.Term($"Menu_{name}"), TextStyle.Note));
+}

@@ -1,0 +1,39 @@
+namespace Parlour.TicTacToe.Menus.Home;
+
+/// <summary>The choice between the classic campaign and a custom game.</summary>
+public sealed class SingleplayerSreenView : FadeableScreenView
+{
+    public Button _CampaignButton = null!, _CustomSingleplayerButton = null!;
+
+    public static SceneObject Build()
+    {
+        var choice = new SingleplayerSreenView();
+        return new SceneObject("Singleplayer", Place.Fill())
+        {
+            choice,
+            Ui.Text("Title", Place.TopBand(112, 64), Ui.Term("Menu_Singleplayer"), TextStyle.Display),
+            Option("Campaign", 216, Ui.Image("Picture", Place.Top(0, 20, 400, 170), "menus/art/campaign")).As(out choice._CampaignButton),
+            Option("Custom", 544, new MiniBoard(Place.Top(0, 24, 164, 164), "o..x", ".ox.", ".#o.", "x...").Root)
+                .As(out choice._CustomSingleplayerButton),
+        };
+    }
+
+    public override void Init(IReadOnlyList<object?> initParams) => base.Init([]);
+
+    public override void Back()
+    {
+        MenuFlow.AskForInterstitial();
+        FadeScreen(ScreenIds.MainMenuScreen);
+    }
+
+    protected override void OnStart()
+    {
+        _CampaignButton.Clicked.AddListener(() => FadeScreen(ScreenIds.CampaignScreen));
+        _CustomSingleplayerButton.Clicked.AddListener(() => FadeScreen(ScreenIds.CustomSinglePlayerScreen));
+    }
+
+    private static SceneObject Option(string name, float top, SceneObject picture) => Ui.Card(name, Place.TopBand(top, 304, 40)).With(
+        picture,
+        Ui.Text("Title", Place.BottomBand(60, 40), Ui.Term($"Menu_{name}"), TextStyle.Title),
+        Ui.Text("Note", Place.BottomBand(28, 28, 16), Ui.Term($"Menu_{name}Note"), TextStyle.Note)).Clickable();
+}

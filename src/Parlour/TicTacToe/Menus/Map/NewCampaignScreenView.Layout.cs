@@ -1,0 +1,49 @@
+using Parlour.Progression.Leagues;
+
+namespace Parlour.TicTacToe.Menus.Map;
+
+public sealed partial class NewCampaignScreenView
+{
+    private static readonly Place PagesPlace = Place.Fill(0, Ui.HeaderHeight + 8, 0, 160);
+
+    public static SceneObject Build()
+    {
+        var map = new NewCampaignScreenView();
+        var root = new SceneObject("MissionMap", Place.Fill()) { map };
+        var missions = Constellation.All.Select((each, index) => TicTacToeMission.Build(index + 1, each).Get<TicTacToeMission>()).ToArray();
+        foreach (var mission in missions)
+            (mission._CallBackHolder, mission._CallbackMethod) = (root, nameof(ShowLevel));
+
+        var sky = Ui.Image("Sky", Place.Sized(1000, 1000), "menus/art/star-chart");
+        var scroller = map._MissionsScroller = new TicTacToeMissionScroller { _Missions = missions, _ScrollBackground = sky };
+        var slider = map._Slider = new ScrollSlider
+        {
+            loop = false,
+            groupSpacingRatio = 0.1f,
+            callBackHolder = scroller,
+            changeGroupCallBack = nameof(scroller.OnIndexChanged),
+            scrollGroupFinishedCallBack = nameof(scroller.OnIndexScrollingChangeFinished),
+        };
+        var pages = slider.BuildView("Missions", PagesPlace, missions.Select(Page)).With(scroller);
+        slider.scrollContent.Add(EffectTemplates.LineHead().Tagged(ConstelationRenderer.TrailTag).With(new LayoutItem { Ignored = true }));
+
+        var firstStar = Constellation.All[0].Stars[0];
+        var target = new SceneObject("GuideTarget", Place.At(firstStar.X + 8, firstStar.Y + PagesPlace.AnchoredPosition.Y - TicTacToeMission.SkyDrop - 20));
+        return root.With(
+            sky,
+            pages,
+            slider.BuildPreviousButton(Place.TopLeft(Ui.Margin, 100, 52, 52)),
+            slider.BuildNextButton(Place.TopRight(Ui.Margin, 100, 52, 52)),
+            slider.BuildDots(Place.Bottom(0, 116, 28 * missions.Length, 28)),
+            Ui.Row("Buttons", Place.BottomBand(32, 64, Ui.Margin), 16).With(
+                LeagueRankButtonScript.Build(Place.Sized(92, 44)).As(out map._ButonScript),
+                Ui.Button("Custom", Place.Sized(248, 64), Ui.Term("Menu_Custom"), icon: "sliders").As(out map.CustomButton),
+                Ui.RoundButton("Video", Place.Sized(64, 64), "video", VideoButtonClick, ButtonStyle.Reward).As(out map._VideoButton).Hidden()),
+            target,
+            ClickGuideAnimate.Build(target, start: new(160, -300)).As(out map._ClickOnboardingGuide),
+            LevelPopupScript.Build().As(out map._LevelPopup));
+    }
+
+    /// <summary>The paged view switches a far page's children off, so the mission is a child of its page.</summary>
+    private static SceneObject Page(TicTacToeMission mission, int index) => new($"Page-{index + 1}") { new Group { Index = index }, mission.Owner };
+}

@@ -1,0 +1,59 @@
+using Parlour.TicTacToe.Menus.Campaign;
+
+namespace Parlour.TicTacToe.Menus.Map;
+
+public sealed partial class TicTacToeMission
+{
+    /// <summary>How far the constellation's middle lies below its page's.</summary>
+    public const float SkyDrop = 40;
+
+    public static SceneObject Build(int missionId, Constellation constellation)
+    {
+        var stars = new SceneObject("Stars") { Scale = new(constellation.Zoom) };
+        var line = stars.Add(new Polyline { Color = Palette.Circle.WithAlpha(0.42f) });
+        var mission = new TicTacToeMission
+        {
+            _MisionId = missionId,
+            _LevelTemplate = new(() => Marker(constellation.Zoom)),
+            _LevelPositions = Positions(constellation),
+            _LevelsPanel = stars,
+            _ConstelatonRenderer = new ConstelationRenderer { _LineRenderer = line, _AnimationSpeed = 6 },
+        };
+        stars.With(mission._ConstelatonRenderer).With(mission._LevelPositions);
+
+        return new SceneObject($"Mission-{missionId}", Place.Fill())
+        {
+            mission,
+            Ui.Text("Number", Place.TopBand(8, 24), Localisation.Format("Map_Mission", missionId), TextStyle.Note.In(Palette.Reward)),
+            Ui.Text("Title", Place.TopBand(28, 52, 88), "", TextStyle.Display.Sized(38)).As(out mission._Title),
+            new SceneObject("Sky", Place.Center(0, -SkyDrop, Constellation.Size.X, Constellation.Size.Y))
+            {
+                Ui.Image("Figure", Place.Fill(), constellation.Figure, Color.White.WithAlpha(HiddenFigureAlpha))
+                    .With(new DynamicMaterial().As(out mission._Background)),
+                stars,
+                Ui.Card("Locked", Place.Bottom(0, 0, 372, 72)).As(out mission._LockedPanel).With(
+                    Ui.Image("Padlock", Place.Left(14, 0, 48, 48), "kit/padlock"),
+                    Ui.Text("Text", Place.Fill(72, 4, 12, 4), Ui.Term("Map_Locked"), TextStyle.Body.Sized(18).Left)),
+            }.As(out mission._MissionPanel),
+        };
+    }
+
+    /// <summary>Each carries a faint star, so that a locked mission still shows its shape.</summary>
+    private static SceneObject[] Positions(Constellation constellation)
+    {
+        var positions = new List<SceneObject>();
+        foreach (var star in constellation.Stars)
+        {
+            var place = Place.Center(star.X / constellation.Zoom, star.Y / constellation.Zoom, 34, 34);
+            var stops = Array.ConvertAll(star.Via ?? [], levelId => positions[levelId - 1]);
+            positions.Add(Ui.Image($"Position-{positions.Count + 1}", place, "kit/sparkle", Palette.Ink.WithAlpha(0.75f))
+                .With(new ConstelationLevelPosition { _StopsOnPath = stops }));
+        }
+
+        return [.. positions];
+    }
+
+    /// <summary>Where the others are drawn small, the current level keeps a size that is easy to read and to hit.</summary>
+    private static SceneObject Marker(float zoom) =>
+        TicTacToeLevel.BuildForMap(showsStars: zoom >= 1).Set(marker => marker.Get<TicTacToeLevel>()._CurrentPlayLevelScale /= MathF.Min(1, zoom * 1.3f));
+}

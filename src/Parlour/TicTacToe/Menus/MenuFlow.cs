@@ -1,0 +1,46 @@
+using Parlour.Progression.Leaderboard;
+using Parlour.TicTacToe.Rules;
+
+namespace Parlour.TicTacToe.Menus;
+
+/// <summary>The routes that several menus share.</summary>
+internal static class MenuFlow
+{
+    public static TicTacToeGameState Progress => GameModel.Instance._GameState._TicTacToeGameState;
+
+    public static void AskForInterstitial(InterstitialPlacement placement = InterstitialPlacement.Basic) =>
+        GameContext.Get<IAdsService>().ShowInterstitial(placement, AnalyticsNames.TTT);
+
+    /// <summary>Leads to the leaderboard, or to the screen that says what it takes to get there.</summary>
+    public static void OpenLeaderboard(this FadeableScreenView from, ScreenItem wayBack) => from.FadeScreen(
+        LeaderboardHelper.HasLeaderboradScore() ? ScreenIds.LeaderboardScreen : ScreenIds.PlaySomeGamesScreen, wayBack, true);
+
+    /// <summary>Goes back to the main menu, unless the screen is already on its way into a match that may have been paid for.</summary>
+    public static void LeaveCampaign(this FadeableScreenView from)
+    {
+        if (from.IsLeaving)
+            return;
+
+        TimeoutSingleton.Add(0.05f, () => AskForInterstitial());
+        from.FadeScreen(ScreenIds.MainMenuScreen);
+    }
+
+    public static TicTacToeGameLevelSetup SetupOf(int missionId, LevelDefVO level) =>
+        new() { _AiPlay = true, _Mission = missionId, _LevelDefinition = level };
+
+    /// <summary>Opens the match of a mission's level, against an opponent drawn from the level's range.</summary>
+    public static void Play(TicTacToeGameLevelSetup setup)
+    {
+        Progress._PlayLevel = setup;
+        var level = setup._LevelDefinition;
+        var opponents = GameSettings.GetLevelDifficulty(setup._Mission, level._LevelId);
+        ScreenHolder.Instance.FadeScreen(ScreenIds.CampaignGridScreen, [.. MatchParameters(level, opponents, null), CampaignType.New]);
+    }
+
+    /// <param name="results">The record that a classic level's match counts into.</param>
+    public static object?[] MatchParameters(LevelDefVO level, DifficultyRange opponents, LevelStatsVO? results) =>
+    [
+        level._BoardDimension, level._SymbolsToWin, opponents._Difficulty, level._RewardForWin, results, level._ChanceToHumanStart,
+        level._RotateChange,
+    ];
+}
