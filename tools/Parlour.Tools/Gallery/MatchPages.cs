@@ -1,0 +1,98 @@
+using Parlour.Engine.Input;
+using Parlour.Engine.Scenes;
+using Parlour.Framework.Screens;
+using Parlour.TicTacToe.AI;
+using Parlour.TicTacToe.Match.Results;
+using Parlour.TicTacToe.Rules;
+
+namespace Parlour.Tools.Gallery;
+
+internal sealed class MatchPages : IPages
+{
+    private static readonly string[] MiddleGame = ["", "..x", "..oxo", "..xoox", "...oxx", "..x.oo", "...x"];
+
+    public IEnumerable<Page> Pages =>
+    [
+        Level("game", 20, 0.6f, game =>
+        {
+            game.Arrange(MiddleGame);
+            game.Wait(1);
+            game.Tap(6, 2);
+            game.WaitForTurn();
+        }) with { Busy = KeepPlaying },
+        Level("help", 1, 1),
+        Level("tutorial", 1, 2.4f, game => PlayTutorial(game, moves: 1)),
+        Level("line", 1, 0.5f, game => PlayTutorial(game, moves: 3)),
+        Level("victory", 4, 2.7f, game => game.Win(4)),
+        Level("victory-league", 60, 8, game => game.Win(5)),
+        Level("stage-won", 100, 3, game => game.Win(5)),
+        Level("lost", 16, 4.6f, game => game.Blunder(5)),
+        Level("lost-one-boost", 6, 4.6f, game => game.Blunder(5)),
+        Level("leave", 4, 0.6f, game => Press(game, "@Back")),
+        Level("turning-board", 20, 1.6f, game => TakeTurns(game, 2)),
+        Level("blocked-cells", 30, 2, game => TakeTurns(game, 2)),
+        Level("fading-move", 40, 1.5f, game => TakeTurns(game, 3)),
+        .. GameSettings._UnlockedBoostTypes.SelectMany(unlock => BoostLesson(unlock.Key, $"{unlock.Value}".ToLowerInvariant())),
+        At("custom-setup", 1, game => ScreenHolder.Instance.ShowScreen(ScreenIds.CustomSinglePlayerScreen)),
+        At("custom-won", 3.2f, game =>
+        {
+            game.OpenCustom(6, 4);
+            game.Win(4);
+        }),
+        At("custom-lost", 3.6f, game =>
+        {
+            game.OpenCustom(6, 4);
+            game.Blunder(4);
+        }),
+        Level("game-over", 16, 1, _ => ScreenHolder.Instance.ShowScreen(
+            ScreenIds.GameOverPopup, ScreenIds.SagaCampaignScreen, new GameOverPopupParams { _Score = 84, _Stars = -1, _GameResult = GameResult.Draw })),
+    ];
+
+    private static Page At(string name, float seconds, Action<Driver> reach) => new($"match-{name}", game =>
+    {
+        game.WaitForMenu();
+        reach(game);
+        game.Wait(seconds);
+    }) { Options = MatchPlay.AtMenu };
+
+    private static Page Level(string name, int number, float seconds, Action<Driver>? play = null) => At(name, seconds, game =>
+    {
+        game.OpenLevel(number, number == 1 ? Difficulty.Tutorial : Difficulty.Hard);
+        game.Wait(0.6f);
+        play?.Invoke(game);
+    });
+
+    private static Page[] BoostLesson(int level, string boost) =>
+    [
+        Level($"{boost}-popup", level, 1),
+        Level($"{boost}-guide", level, 1, game => Press(game, "Got it")),
+        Level(boost, level, boost == "inspector" ? 2.6f : 0.6f, game => Press(game, "Got it", "@ClickAbleArea")),
+    ];
+
+    private static void Press(Driver game, params string[] targets) => Array.ForEach(targets, game.Click);
+
+    private static void PlayTutorial(Driver game, int moves)
+    {
+        game.Click("Got it");
+        for (var move = 0; move < moves; move++)
+        {
+            game.Wait(0.5f);
+            game.Click("@ClickAbleArea");
+        }
+    }
+
+    private static void TakeTurns(Driver game, int turns)
+    {
+        for (var turn = 0; turn < turns; turn++)
+            game.TapAnywhere();
+    }
+
+    private static void KeepPlaying(Driver game)
+    {
+        if (MatchPlay.Core._GameCompleted)
+            game.OpenLevel(25);
+
+        game.TapAnywhere();
+        game.Wait(0.5f);
+    }
+}

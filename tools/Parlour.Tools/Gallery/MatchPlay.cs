@@ -1,0 +1,126 @@
+using Parlour.Engine;
+using Parlour.Engine.Scenes;
+using Parlour.Framework.Screens;
+using Parlour.Persistence;
+using Parlour.Persistence.Store;
+using Parlour.TicTacToe;
+using Parlour.TicTacToe.AI;
+using Parlour.TicTacToe.AI.Costs;
+using Parlour.TicTacToe.Match;
+using Parlour.TicTacToe.Match.Board;
+using Parlour.TicTacToe.Rules;
+
+namespace Parlour.Tools.Gallery;
+
+/// <summary>Ways into and through a tic-tac-toe match, for its pictures and its scenario tests.</summary>
+public static class MatchPlay
+{
+    public static InGameCore Core => InGameCore.Instace;
+
+    public static GridSpaceView Board => GridSpaceView.Current;
+
+    public static TicTacToeGameState Progress => GameModel.Instance._GameState._TicTacToeGameState;
+
+    /// <summary>A returning player at the tic-tac-toe menu.</summary>
+    public static DriverOptions AtMenu => new()
+    {
+        Scene = TicTacToeGame.SceneName,
+        Prepare = () =>
+        {
+            SaveStore.Write("Session_Counter", 1);
+            SaveStore.Write("Last_Pickup_Ticks", Clock.UtcNow.Ticks);
+        },
+    };
+
+    private static bool IsBoardAtRest => Core.IsRunning && Board is { _Ready: true, _IsAnimating: false };
+
+    /// <summary>Opens a level for a player who has completed those before it, and has three of each boost that they unlock.</summary>
+    public static void OpenLevel(this Driver game, int number, Difficulty? opponent = null, float humanStarts = 1)
+    {
+        game.WaitForMenu();
+        foreach (var (index, record) in Progress._MissionStats.SelectMany(mission => mission._Levels).Take(number).Index())
+            (record._IsLocked, record._Completed) = (false, record._Completed || index + 1 < number);
+
+        foreach (var (_, boost) in GameSettings._UnlockedBoostTypes.Where(unlock => unlock.Key < number))
+            Unlock(boost);
+
+        var level = GameSettings.GetLevels(number - 1, 1)[0];
+        Progress._PlayLevel = new() { _Mission = GameSettings.GetMissionId(number - 1), _LevelDefinition = level };
+        opponent ??= GameSettings.GetLevelDifficulty(number)._Difficulty;
+        Open(ScreenIds.CampaignGridScreen, level._BoardDimension, level._SymbolsToWin, opponent, level._RewardForWin, null, humanStarts);
+    }
+
+    public static void OpenCustom(this Driver game, int side, int run, float humanStarts = 1)
+    {
+        game.WaitForMenu();
+        Open(ScreenIds.CustomSingleplayerGridScreen, new Vector2(side), run, Difficulty.Nightmare, 3, null, humanStarts);
+    }
+
+    public static void WaitForMenu(this Driver game) =>
+        game.WaitUntil(() => Scene.Current.Name == TicTacToeGame.SceneName && ScreenHolder.Instance._CurrentScreenItem._Screen is not null);
+
+    public static void Unlock(BoostType boost, int uses = 3)
+    {
+        if (Progress._BoostTypesUnlocked.Contains(boost))
+            return;
+
+        Progress._BoostTypesUnlocked.Add(boost);
+        Progress._Boosts[boost] = uses;
+    }
+
+    /// <summary>Waits until the player can move, or the game is over.</summary>
+    public static void WaitForTurn(this Driver game) =>
+        game.WaitUntil(() => IsBoardAtRest && (Core._GameCompleted || (Core.IsClicable() && Core.GetCurrentTurn() == Tile.TYPE_CIRCLE)));
+
+    public static void Tap(this Driver game, int x, int y)
+    {
+        game.WaitForTurn();
+        game.Click(Board.GetTileView(x, y));
+    }
+
+    /// <summary>Takes a turn on the last free cell, which is no way to win.</summary>
+    public static void TapAnywhere(this Driver game)
+    {
+        game.WaitForTurn();
+        if (!Core._GameCompleted && Core._GameGrid.GetEmptyTiles() is [.., var free])
+            game.Tap(free._X, free._Y);
+    }
+
+    /// <summary>Puts symbols on the board as if they had been played: "o" and "x" in rows from the top left.</summary>
+    public static void Arrange(this Driver game, params string[] rows)
+    {
+        game.WaitForTurn();
+        var tiles = rows
+            .SelectMany((row, y) => row.Select((mark, x) => new Tile(x, y, ".xo".IndexOf(mark))))
+            .Where(tile => Tile.IsSymbol(tile._Type)).ToList();
+        foreach (var tile in tiles)
+        {
+            Core._GameGrid.SetGrid(tile._X, tile._Y, tile._Type);
+            Board.SetType(tile._X, tile._Y, tile._Type, animate: false);
+        }
+
+        Core._Ai!.SetTiles(tiles);
+    }
+
+    /// <summary>Completes a run along the top row of an empty board.</summary>
+    public static void Win(this Driver game, int run)
+    {
+        game.Arrange(new string('o', run - 1), "xx");
+        game.Tap(run - 1, 0);
+    }
+
+    /// <summary>Makes the move to which a strong opponent answers by winning.</summary>
+    public static void Blunder(this Driver game, int run)
+    {
+        game.Arrange(new string('x', run - 1), "oo");
+        game.TapAnywhere();
+    }
+
+    private static void Open(ScreenItem match, params object?[] setup)
+    {
+        // A screen that is open already would not be set up again.
+        ScreenHolder.Instance.CloseAllPopups();
+        ScreenHolder.Instance.ShowScreen(ScreenIds.MainMenuScreen);
+        ScreenHolder.Instance.ShowScreen(match, setup);
+    }
+}
