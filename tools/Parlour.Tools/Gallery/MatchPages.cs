@@ -1,5 +1,3 @@
-using Parlour.Engine.Input;
-using Parlour.Engine.Scenes;
 using Parlour.Framework.Screens;
 using Parlour.TicTacToe.AI;
 using Parlour.TicTacToe.Match.Results;

@@ -5,7 +5,6 @@ using Parlour.Persistence;
 using Parlour.Persistence.Store;
 using Parlour.TicTacToe;
 using Parlour.TicTacToe.AI;
-using Parlour.TicTacToe.AI.Costs;
 using Parlour.TicTacToe.Match;
 using Parlour.TicTacToe.Match.Board;
 using Parlour.TicTacToe.Rules;
