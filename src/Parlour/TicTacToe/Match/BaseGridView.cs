@@ -231,6 +231,10 @@ public abstract partial class BaseGridView : FadeableGenericBackScreenView, IMat
         Core._Ai?.SIGNAL_COMPLETED.RemoveAllListeners();
     }
 
+    // The fade has to cover guides and trails, which are sorted over the screen, and so has to keep clear of the top bar.
+    protected override void OnWake() =>
+        (_FadeInBlack.Owner.SortOrder, _FadeInBlack.Owner.Place) = (Layers.Tooltip - 1, Place.Fill(0, Ui.HeaderHeight, 0, 0));
+
     protected override void OnEnable()
     {
         // The navigator shows its last screen for a moment in whichever scene comes next.

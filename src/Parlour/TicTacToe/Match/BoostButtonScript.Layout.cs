@@ -13,7 +13,7 @@ public sealed partial class BoostButtonScript
         {
             new SceneObject("Icon", Place.Fill()) { new Picture().As(out var icon) },
             new SceneObject("On", Place.Fill()) { new Picture().As(out var overlay) }.Hidden(),
-            Ui.Badge("0").Set(badge => badge.Depth = -0.1f).As(out Label count),
+            Ui.Badge("0").As(out Label count),
         };
         var control = new MultiImageButton { _AditionalGraphics = [icon], _PressedSwitchSprites = [null] };
         var boost = new BoostButtonScript
