@@ -9,7 +9,7 @@ public sealed class CustomAI(
     int symbolsToWin, int width, int height, int aiSymbol, Difficulty difficulty, IEnumerable<Lines.Tile>? inactiveTiles = null)
     : ICustomAI
 {
-    private AIManager ai = new(width, height, symbolsToWin, difficulty, inactiveTiles);
+    internal AIManager ai { get; private set; } = new(width, height, symbolsToWin, difficulty, inactiveTiles);
 
     public bool IsDraw() => ai.Tie();
 

@@ -32,6 +32,10 @@ public sealed class Position(int x = 0, int y = 0, int type = 0)
     public float _SumExpandWaysAndCostSum;
     public bool _WinningPosition;
 
+    public Position(Tile tile) : this(tile._X, tile._Y, tile._Type)
+    {
+    }
+
     /// <summary>The left operand's cell and symbol with the sums of both operands' scores.</summary>
     public static Position operator +(Position left, Position right) => left.WithScoresOf(right, 1);
 

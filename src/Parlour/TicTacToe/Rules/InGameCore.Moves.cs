@@ -56,17 +56,10 @@ public sealed partial class InGameCore
     public Position? GetAiMove()
     {
         var opponent = _Ai ?? throw new InvalidOperationException("Your Ai is not setup!");
-        var human = _GameGrid.GetLastMove(HumanSymbol(opponent));
         if (_unplayedAnswer is not null)
-        {
             opponent.Undo(_unplayedAnswer);
-            if (human is not null && _GameControll._TurnCount > 0)
-                opponent.Undo(new Position(human._X, human._Y, human._Type));
-        }
 
-        var answer = _GameControll._TurnCount == 0 ? opponent.GetFirstBestMove(0, 0)
-            : human is null ? opponent.GetBestMove()
-            : opponent.GetBestMove(human._X, human._Y, human._Type);
+        var answer = _GameControll._TurnCount == 0 ? opponent.GetFirstBestMove(0, 0) : AskForReply(opponent);
         _unansweredMove = null;
         return _unplayedAnswer = answer is null || IsFree(answer._X, answer._Y) ? answer : AskAgain(opponent, answer);
     }
@@ -94,15 +87,15 @@ public sealed partial class InGameCore
     /// <summary>Takes back random moves (see <see cref="GameGrid.RandomCleanUp"/>), otherwise like <see cref="Rewind"/>.</summary>
     public List<ICellView> RandomWipeout(int count, bool balanced)
     {
-        var ended = _GameCompleted;
         if (!PrepareTakeBack())
             return [];
 
         var cells = Forget(_GameGrid.RandomCleanUp(count, balanced));
 
         // Nobody asks for a reply to the move that ended a match, so the opponent has yet to hear of it.
-        if (ended && _unansweredMove is { } move && !IsFree(move._X, move._Y))
+        if (_unansweredMove is { } move && !IsFree(move._X, move._Y))
             _Ai?.SetTiles([move]);
+        _unansweredMove = null;
         return cells;
     }
 
@@ -169,7 +162,7 @@ public sealed partial class InGameCore
             return;
 
         var height = view.LocalY - _GridSpaceView.ViewportHeight * 0.5f;
-        TimeoutSingleton.Add(PraiseDelaySeconds, () => _Praises?.Praise(height));
+        TimeoutSingleton.Add(PraiseDelaySeconds, () => _Praises.OrNull()?.Praise(height));
     }
 
     private void ProcessTurnEnd()
@@ -184,6 +177,17 @@ public sealed partial class InGameCore
 
         _GameCompleted = true;
         GAME_COMPLETED.Dispatch();
+    }
+
+    private Position? AskForReply(IAIEngine opponent)
+    {
+        if (_GameGrid.GetLastMove(HumanSymbol(opponent)) is not { } human)
+            return opponent.GetBestMove();
+
+        // The opponent records whatever it replies to, so a move that it knows already is withdrawn first.
+        if (!human.Equals(_unansweredMove))
+            opponent.Undo(new Position(human));
+        return opponent.GetBestMove(human._X, human._Y, human._Type);
     }
 
     /// <summary>Recovers from an opponent whose board is out of step, by telling it of the cell that it took for free.</summary>
@@ -218,7 +222,7 @@ public sealed partial class InGameCore
     private List<ICellView> Forget(List<Tile> removed)
     {
         foreach (var move in removed)
-            _Ai?.Undo(new Position(move._X, move._Y, move._Type));
+            _Ai?.Undo(new Position(move));
         return [.. removed.Select(move => _GridSpaceView.CellAt(move._X, move._Y)).OfType<ICellView>()];
     }
 

@@ -191,6 +191,8 @@ public sealed partial class InGameCore : Component
         Owner.Active = false;
     }
 
+    protected override void OnDestroy() => Attach(null);
+
     private void Begin(int startingPlayer)
     {
         StartingPlayer = startingPlayer;

@@ -53,7 +53,10 @@ public class CostOpponentTests
     {
         var engine = Create(nameof(AIHard), Sketch.Grid("."), toWin);
         float[] values =
-            [engine.BlockedCriticalValue, engine.OpenCriticalValue, engine.BlockedCriticalValueDiagonal, engine.OpenCriticalValueDiagonal];
+        [
+            engine.BlockedCriticalValue, engine.OpenCriticalValue,
+            engine.BlockedCriticalValueDiagonal, engine.OpenCriticalValueDiagonal,
+        ];
 
         Assert.Equal([blocked, open, blockedDiagonal, openDiagonal], values.Select(value => Math.Round(value, 3)));
     }

@@ -23,7 +23,8 @@ public class OpponentTests
     {
         for (var difficulty = Difficulty.UltraEasy; difficulty <= Difficulty.Nightmare; difficulty++)
         {
-            Assert.Equal(new Position(3, 0, Tile.TYPE_CROSS), Facing("XXX../OO.../...../...../.....", 4, difficulty).ProcessMove(2, 1, 2));
+            Assert.Equal(
+                new Position(3, 0, Tile.TYPE_CROSS), Facing("XXX../OO.../...../...../.....", 4, difficulty).ProcessMove(2, 1, 2));
 
             var reply = Facing(".#.../##.../...../...../.....", 4, difficulty).ProcessMove(0, 0, Tile.TYPE_CIRCLE);
             Assert.True(reply._X > 1 || reply._Y > 1);

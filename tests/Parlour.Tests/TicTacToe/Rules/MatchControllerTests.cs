@@ -24,14 +24,17 @@ public sealed class MatchControllerTests : IDisposable
         {
             var side = 3 + match % 9;
             _table.Start(side, Chance.Between(3, Math.Min(side, 6) + 1), (Difficulty)(match % 8), mod);
-            for (var boosts = 3; !Core._GameCompleted;)
+            for (var boosts = 8; !Core._GameCompleted;)
             {
                 var turns = Core._GameControll._TurnCount;
                 _table.PlayAnywhere();
                 Assert.True(Core._GameCompleted || Core._GameControll._TurnCount == turns + 2, _table.Board);
-                if ((Core._GameCompleted || Chance.Value < 0.15f) && boosts-- > 0)
+                if ((Core._GameCompleted || Chance.Value < 0.4f) && boosts-- > 0)
                     _table.Clear(Chance.Value < 0.5f ? Core.Rewind(1) : Core.RandomWipeout(GameGrid.Half, balanced: true));
-                Assert.Equal(Core._GameGrid.GetAllTiles().Select(tile => tile._Type), _table.View.Cells.Select(cell => cell._Type));
+                var cells = Core._GameGrid.GetAllTiles().ConvertAll(tile => tile._Type);
+                Assert.Equal(cells, _table.View.Cells.Select(cell => cell._Type));
+                if (!Core._GameCompleted)
+                    Assert.Equal(cells, _table.OpponentsCells);
             }
 
             Assert.NotNull(Core.GetGameResult());
@@ -123,6 +126,17 @@ public sealed class MatchControllerTests : IDisposable
         _table.Game.Wait(3);
 
         Assert.Equal(0, Core.GetMovesCount());
+    }
+
+    [IsolatedFact]
+    public void AnOpponentThatIsStillThinkingFallsSilentWhenItsSceneEnds()
+    {
+        _table.Start(5, 4, Difficulty.Hard);
+        _table.Tap(0, 0);
+        Core._Ai!.SIGNAL_COMPLETED.AddListener(() => Assert.Fail("Called for a move."));
+
+        _table.Game.Show();
+        _table.Game.Wait(2);
     }
 
     [IsolatedFact]

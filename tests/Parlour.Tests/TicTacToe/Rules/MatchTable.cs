@@ -11,6 +11,8 @@ namespace Parlour.Tests.TicTacToe.Rules;
 /// <summary>Drives the match controller as a screen does, with the human as circle. Any warning fails the test.</summary>
 internal sealed class MatchTable : IDisposable
 {
+    private CustomAI? _opponent;
+
     public MatchTable()
     {
         Game.Stepped += TimeoutSingleton.XUpdateFunction;
@@ -31,6 +33,10 @@ internal sealed class MatchTable : IDisposable
 
     public string Board => Sketch.Of(Core._GameGrid);
 
+    /// <summary>The cell types row by row, as the opponent believes them to be. Its figures have the numbers of its symbols.</summary>
+    public IEnumerable<int> OpponentsCells =>
+        Core._GameGrid.GetAllTiles().Select(tile => (int)_opponent!.ai.ai.game.board[tile._X, tile._Y].Type);
+
     public void Start(int side, int toWin, Difficulty? opponent = null, GameModType? mod = null, string? filled = null)
     {
         Core.Setup(side, side, toWin, Tile.TYPE_CIRCLE, isNewGame: true);
@@ -39,7 +45,7 @@ internal sealed class MatchTable : IDisposable
         if (filled is not null)
             Core.SetupPrefilledGrid(Sketch.Tiles(filled), Tile.TYPE_CIRCLE);
         if (opponent is not null)
-            Seat(new CustomAIEngine(new CustomAI(toWin, side, side, Tile.TYPE_CROSS, opponent.Value)));
+            Seat(new CustomAIEngine(_opponent = new CustomAI(toWin, side, side, Tile.TYPE_CROSS, opponent.Value)));
         View.Load();
     }
 

@@ -34,7 +34,8 @@ public class ModTests
         table.Start(9, 5, mod: GameModType.RemoveFirstMove);
         var first = table.View[0, 0];
 
-        (int?, double, int)[] expected = [(3, 1, Tile.TYPE_CIRCLE), (2, 0.5, Tile.TYPE_CIRCLE), (1, 0.325, Tile.TYPE_CIRCLE), (null, 1, 0)];
+        (int?, double, int)[] expected =
+            [(3, 1, Tile.TYPE_CIRCLE), (2, 0.5, Tile.TYPE_CIRCLE), (1, 0.325, Tile.TYPE_CIRCLE), (null, 1, 0)];
         foreach (var (x, look) in expected.Index())
         {
             table.Play(x, 0);
@@ -45,15 +46,18 @@ public class ModTests
     }
 
     [IsolatedFact]
-    public void ACellThatABoostEmptiedIsNotFaded()
+    public void ACellThatABoostEmptiedIsNotFadedAndItsCountdownMovesOnInsteadOfPassingZero()
     {
         using var table = new MatchTable();
         table.Start(9, 5, mod: GameModType.RemoveFirstMove);
         table.Play(0, 0);
         table.Clear(table.Core.Rewind(1));
         table.Play(1, 0);
-
         Assert.Equal(1, table.View[0, 0].Alpha);
+
+        table.Play(2, 0);
+        table.Play(3, 0);
+        Assert.Equal((null, 4), (table.View[0, 0].TurnsLeft, table.View[1, 0].TurnsLeft));
     }
 
     [IsolatedFact]

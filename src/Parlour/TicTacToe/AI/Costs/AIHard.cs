@@ -4,7 +4,8 @@ using Parlour.TicTacToe.Rules;
 namespace Parlour.TicTacToe.AI.Costs;
 
 /// <summary>Follows its strategies, but now and then plays a cell that is merely well rated.</summary>
-public sealed class AIHard(int w, int h, int symbolsToWin, GameGrid gameEngine) : AIEngine(w, h, symbolsToWin, gameEngine, STRATEGIES)
+public sealed class AIHard(int w, int h, int symbolsToWin, GameGrid gameEngine)
+    : AIEngine(w, h, symbolsToWin, gameEngine, STRATEGIES)
 {
     private static readonly IAIStrategy[] STRATEGIES =
         [new AggresiveFinishingAIStrategy(), new DefensiveAIStrategy(), new OffensiveAIStrategy(), new BestValueMoveAIStrategy()];

@@ -4,7 +4,8 @@ using Parlour.TicTacToe.Rules;
 namespace Parlour.TicTacToe.AI.Costs;
 
 /// <summary>Always follows its strategies, defence first.</summary>
-public sealed class AINightmare(int w, int h, int symbolsToWin, GameGrid gameEngine) : AIEngine(w, h, symbolsToWin, gameEngine, STRATEGIES)
+public sealed class AINightmare(int w, int h, int symbolsToWin, GameGrid gameEngine)
+    : AIEngine(w, h, symbolsToWin, gameEngine, STRATEGIES)
 {
     private static readonly IAIStrategy[] STRATEGIES =
         [new DefensiveAIStrategy(), new OffensiveAIStrategy(), new AggresiveFinishingAIStrategy(), new BestValueMoveAIStrategy()];

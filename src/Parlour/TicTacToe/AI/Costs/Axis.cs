@@ -61,7 +61,8 @@ internal sealed class Axis(int stepX, int stepY)
         for (var distance = sense; ; distance += sense)
         {
             var (x, y) = (from._X + distance * stepX, from._Y + distance * stepY);
-            if (x < 0 || x >= board._W || y < 0 || y >= board._H || (board[x, y]._Type != Tile.TYPE_NONE && board[x, y]._Type != symbol))
+            var isInside = x >= 0 && x < board._W && y >= 0 && y < board._H;
+            if (!isInside || (board[x, y]._Type != Tile.TYPE_NONE && board[x, y]._Type != symbol))
                 yield break;
             yield return board[x, y];
         }

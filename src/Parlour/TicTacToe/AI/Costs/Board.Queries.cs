@@ -53,7 +53,8 @@ public sealed partial class Board
     public List<Position> GetPositionsByLimitations(Func<Position, float> property, float removeStartingPercentRange, int maxDif)
     {
         var cells = BestFirst(property).GroupBy(property).Take(maxDif).SelectMany(group => group).ToList();
-        return removeStartingPercentRange > 0 ? [.. cells.Take(Math.Max(1, (int)((cells.Count - 1) * removeStartingPercentRange)))] : cells;
+        var kept = removeStartingPercentRange > 0 ? Math.Max(1, (int)((cells.Count - 1) * removeStartingPercentRange)) : cells.Count;
+        return [.. cells.Take(kept)];
     }
 
     public List<Position> GetPositionsByCostSumAdvanced(float removeFromPercentRange, int maxDif) =>

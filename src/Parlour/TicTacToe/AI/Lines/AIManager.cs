@@ -29,7 +29,7 @@ public sealed class AIManager
 
     public int SymbolsToWin { get; }
 
-    public IAIEngine ai { get; private set; }
+    public AIBase ai { get; private set; }
 
     /// <summary>Chooses and plays the opening move.</summary>
     public Vector2 GetFirstBestMove() => Play(ai.GetFirstBestMove(), Figure.AI);

@@ -191,7 +191,10 @@ public sealed class Line
     internal bool ThreatensWith(SmartTile cell) => ThreatGaps(TextWith(cell)).Any();
 
     private static (string Text, int Gap)[] ThreatPatterns(char letter, int toWin) =>
-        [.. Enumerable.Range(1, toWin - 1).Select(gap => ($" {new string(letter, gap - 1)} {new string(letter, toWin - 1 - gap)} ", gap))];
+    [
+        .. from gap in Enumerable.Range(1, toWin - 1)
+           select ($" {new string(letter, gap - 1)} {new string(letter, toWin - 1 - gap)} ", gap),
+    ];
 
     private static IEnumerable<int> Occurrences(string text, string pattern)
     {

@@ -24,11 +24,21 @@ public sealed class RemoveFirstMoveGameMod(params IGameModCondition[] conditions
             return;
         }
 
-        m_turnsRemaining--;
         var cell = match.View.CellAt(marked._X, marked._Y);
-        cell?.CountDownTurnsLeft(m_turnsRemaining);
-        if (marked.Equals(match.Grid[marked._X, marked._Y]))
-            cell?.FadeSymbol((float)m_turnsRemaining / Interval(match) * 0.7f + 0.15f, FadeSeconds);
+        var isOnBoard = marked.Equals(match.Grid[marked._X, marked._Y]);
+        if (--m_turnsRemaining > 0)
+        {
+            cell?.CountDownTurnsLeft(m_turnsRemaining);
+            if (isOnBoard)
+                cell?.FadeSymbol((float)m_turnsRemaining / Interval(match) * 0.7f + 0.15f, FadeSeconds);
+            return;
+        }
+
+        // A boost has left too few symbols for the mod to fire on time, so the countdown starts over.
+        if (isOnBoard)
+            cell?.FadeSymbol(1, FadeSeconds);
+        cell?.HideTurnsLeft();
+        MarkOldest(match, Interval(match));
     }
 
     protected override void DoApply(RunningMatch match)
@@ -38,7 +48,7 @@ public sealed class RemoveFirstMoveGameMod(params IGameModCondition[] conditions
 
         if (match.Grid.RemoveTile(marked))
         {
-            match.Opponent?.Undo(new Position(marked._X, marked._Y, marked._Type));
+            match.Opponent?.Undo(new Position(marked));
             match.View.SetType(marked._X, marked._Y, Tile.TYPE_NONE, animate: true);
         }
 

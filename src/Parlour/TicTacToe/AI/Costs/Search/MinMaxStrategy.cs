@@ -19,7 +19,8 @@ public sealed class MinMaxStrategy : AIStrategyBase
     {
         m_depth = settings._Depth;
         m_MinMax = new MinMax(
-            settings._NumberOfOptions, settings._SymbolsToWin, settings._PlayerSymbol, settings._EvalFunction, settings._ChildSpecMethod);
+            settings._NumberOfOptions, settings._SymbolsToWin, settings._PlayerSymbol,
+            settings._EvalFunction, settings._ChildSpecMethod);
     }
 
     /// <summary>Null on a board that is full or already won.</summary>

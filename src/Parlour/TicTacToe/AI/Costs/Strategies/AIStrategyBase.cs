@@ -24,8 +24,11 @@ public abstract class AIStrategyBase : IAIStrategy
     public void UpdateDiagonalCriticalRates(float criticalOpenDiagonalRate, float criticalBlockedDiagonalRate) =>
         (m_CriticalOpenDiagonalRate, m_CriticalBlockedDiagonalRate) = (criticalOpenDiagonalRate, criticalBlockedDiagonalRate);
 
-    public void UpdateVerticalCriticalRates(float criticalOpenVerticalRate, float criticalBlockedVerticalRate) =>
-        (m_CriticalOpenPerpendicularRate, m_CriticalBlockedPerpendicularlRate) = (criticalOpenVerticalRate, criticalBlockedVerticalRate);
+    public void UpdateVerticalCriticalRates(float criticalOpenVerticalRate, float criticalBlockedVerticalRate)
+    {
+        m_CriticalOpenPerpendicularRate = criticalOpenVerticalRate;
+        m_CriticalBlockedPerpendicularlRate = criticalBlockedVerticalRate;
+    }
 
     public void SetDetails(int symbolstoWin, int playerSymbol) => (m_symbolsToWin, m_playerSymbol) = (symbolstoWin, playerSymbol);
 

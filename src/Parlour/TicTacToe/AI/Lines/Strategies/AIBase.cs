@@ -79,5 +79,5 @@ public abstract class AIBase(LineBoard game) : IAIEngine
 
     private static InspectorHint? Hint(List<SmartTile> cells, bool playerTurn) => cells.Count == 0
         ? null
-        : new InspectorHint { _PlayerTurnHint = playerTurn, _PossibleWinningPos = cells.ConvertAll(cell => new Position(cell.X, cell.Y)) };
+        : new() { _PlayerTurnHint = playerTurn, _PossibleWinningPos = cells.ConvertAll(cell => new Position(cell.X, cell.Y)) };
 }
