@@ -40,18 +40,19 @@ public sealed class GameModel : Component
     }
 
     /// <summary>The game last chosen in the hub; the first of the table when the stored id names none.</summary>
-    public GameDefinition CurrentGame =>
-        GameSettings._AvaliableGames.Find(game => game._Id == _GameState._CurrentGameId) ?? GameSettings._AvaliableGames[0];
+    public GameDefinition CurrentGame => GameSwitch.Find(_GameState._CurrentGameId) ?? GameSettings._AvaliableGames[0];
 
     /// <summary>False while a campaign match is on screen or can be gone back to: it needs its level to record its result.</summary>
-    public bool CanClearProgress => ScreenHolder.Instance?.IsOnTheWayBack(ScreenIds.CampaignGridScreen) != true;
+    public bool CanClearProgress =>
+        ScreenHolder.Instance is not { _Active: true } screens || !screens.IsOnTheWayBack(ScreenIds.CampaignGridScreen);
 
     private TicTacToeGameState TicTacToe => _GameState._TicTacToeGameState;
 
     /// <summary>
     /// Adds to <paramref name="missionStats"/> the missions and levels of a table that it lacks, and changes nothing else.
     /// </summary>
-    public static List<Mission> LoadLevelsStats(IReadOnlyDictionary<Mission, List<LevelDefVO>> levelDefinitions, List<Mission> missionStats)
+    public static List<Mission> LoadLevelsStats(
+        IReadOnlyDictionary<Mission, List<LevelDefVO>> levelDefinitions, List<Mission> missionStats)
     {
         foreach (var (listed, definitions) in levelDefinitions)
         {

@@ -19,7 +19,8 @@ public sealed class HelperTests
     [InlineData(-5, "-5s", "0:-05")]
     public void Intervals_read_as_countdowns_and_clocks(float seconds, string countdown, string clock) =>
         Assert.Equal(
-            (countdown, clock), (DateTimeHelper.FormatTimeIntervalCountdown(seconds), DateTimeHelper.FormatTimeIntervalDigital(seconds)));
+            (countdown, clock),
+            (DateTimeHelper.FormatTimeIntervalCountdown(seconds), DateTimeHelper.FormatTimeIntervalDigital(seconds)));
 
     [Fact]
     public void Numbers_and_texts_are_shortened_trimmed_and_hashed()
@@ -41,9 +42,8 @@ public sealed class HelperTests
         Assert.InRange(Pick(1, 0.333, 0.333, 0.333), 0, 2);
         Assert.Equal("Sum of Probabilities isn`t 1", Assert.Throws<ArgumentException>(() => Pick(0, 0.5, 0.4)).Message);
 
-        static int Pick(double draw, params double[] weights) => ProbabilityItemSelector
-            .Select([.. weights.Select((weight, index) => new ProbabilityItem<int> { Value =
-                index, Probability = weight })], draw).Value;
+        static int Pick(double draw, params double[] weights) => ProbabilityItemSelector.Select(
+            [.. weights.Select((weight, index) => new ProbabilityItem<int> { Value = index, Probability = weight })], draw).Value;
     }
 
     [IsolatedFact]

@@ -78,6 +78,11 @@ public sealed class NavigatorTests : IDisposable
         Assert.Equal("LeaderboardScreen", Visible);
         Assert.False(GameModel.Instance.CanClearProgress);
 
+        // Another game has switched the navigator off, and the match will not come back.
+        _holder._Active = false;
+        Assert.True(GameModel.Instance.CanClearProgress);
+        _holder._Active = true;
+
         foreach (var expected in (string[])["CampaignGridScreen", "FrondelMainMenuScreen"])
         {
             _game.Key(Key.Escape);

@@ -16,7 +16,8 @@ public sealed class RegistryTests
         var first = new Derived();
         registry.Register(new List<IService> { first, new Derived() });
 
-        Assert.All<object?>([registry.Get<Base>(), registry.Get<object>(), registry.Get<IService>()], found => Assert.Same(first, found));
+        Assert.All<object?>(
+            [registry.Get<Base>(), registry.Get<object>(), registry.Get<IService>()], found => Assert.Same(first, found));
         Assert.Same(self ? first : null, registry.Get<Derived>());
         Assert.Null(registry.Get<IDisposable>());
     }

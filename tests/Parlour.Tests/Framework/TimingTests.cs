@@ -149,7 +149,8 @@ public sealed class TimingTests
     [InlineData(0, 0, 0, 0, 0, "0")]
     [InlineData(2, 2, 3, 0, 0, "0048##48###")]
     [InlineData(1, 0, 2, 1, 2, "048###048##")]
-    public void Progress_climbs_once_for_each_repetition_of_each_run(int times, float pause, float first, int reruns, float rest, string tenths)
+    public void Progress_climbs_once_for_each_repetition_of_each_run(
+        int times, float pause, float first, int reruns, float rest, string tenths)
     {
         var progress = new ProgressTWithSequence();
         progress.SetSettings(times, pause, first, reruns, rest);
@@ -158,6 +159,42 @@ public sealed class TimingTests
             seen += progress.Update(0.4f, 1) is < 1 and var t ? $"{t * 10:0}" : "#";
 
         Assert.Equal(tenths, seen);
+    }
+
+    [Theory]
+    [InlineData(ANIMATION_TYPE.LINEAR, "4 8 10 10! 10")]
+    [InlineData(ANIMATION_TYPE.HALF_SIN, "10 6 0 0! 10")]
+    [InlineData(ANIMATION_TYPE.DIGITAL, "10 0 0 0! 10")]
+    public void A_shaped_timing_announces_its_end_once_and_then_rests_at_one(ANIMATION_TYPE shape, string tenths)
+    {
+        var timing = new TimingWrapper { _AnimationType = shape, _Duration = 2.5f, _Repeats = 1, _StartType = START_TIME.START_ONCE };
+        timing.COMPLETED_ANIMATION.AddListener(Note("!"));
+
+        Assert.Equal(tenths, string.Join(' ', Enumerable.Range(0, 5).Select(_ =>
+        {
+            _ran.Clear();
+            timing.OnEnable();
+            return $"{timing.Update(1) * 10:0}{string.Concat(_ran)}";
+        })));
+    }
+
+    [IsolatedFact]
+    public void A_scenes_callbacks_end_with_it_while_the_dispatcher_lives_on()
+    {
+        using var game = Driver.StartBare();
+        game.Show(new SceneObject("Callbacks") { new CallBackManager() });
+        CallBackManager.Instance!.AddCallBack(0, Note("c"));
+        CallBackManager.Instance.AddCallBack(1, Note("late"));
+        CallBackManager.Instance.AddUpdate(Note("u"));
+        var dispatcher = VornicDispatcher.Instance;
+        game.Step();
+        Assert.Equal(["u", "c"], _ran);
+
+        game.Show();
+        _ran.Clear();
+        dispatcher._OnUpdate += Note("d");
+        game.Wait(2);
+        Assert.Equal((null, "d"), (CallBackManager.Instance, Assert.Single(_ran.Distinct())));
     }
 
     /// <summary>One run of the program from a saved state; returns the state as it was last saved.</summary>

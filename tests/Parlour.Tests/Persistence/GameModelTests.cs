@@ -20,7 +20,8 @@ public sealed class GameModelTests
         Assert.Equal("""{"Value":5}""", Preferences.GetString("Boost_Videos_Remaining"));
         Assert.False(Preferences.HasKey("Experience"));
         Assert.StartsWith(
-            """[{"_ID":1,"_MissionTitle":"Canis Minor","_IsLocked":false,"_Levels":[{"ID":1,"_Stars":0,"_IsLocked":false,"_Completed":false},"""
+            """[{"_ID":1,"_MissionTitle":"Canis Minor","_IsLocked":false,"_Levels":["""
+            + """{"ID":1,"_Stars":0,"_IsLocked":false,"_Completed":false},"""
             + """{"ID":2,"_Stars":0,"_IsLocked":true,"_Completed":false}]},""",
             Preferences.GetString("Mission_Stats"));
         var missions = SaveStore.ReadCollection<List<Mission>>("Mission_Stats");

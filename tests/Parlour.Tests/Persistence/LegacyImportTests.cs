@@ -33,7 +33,8 @@ public sealed class LegacyImportTests : IDisposable
         Preferences.SetInt("Mission18_Level65_isLocked", 0);
         Preferences.SetInt("Mission1_isLocked", 1);
         Preferences.SetString("hint", "does not decipher");
-        StoreInSecondLayer(("unlocked_level_world_2", "0"), ("num_move_4_60", "12"), ("received_gift_0_1", "2"), ("level_data_1_1", "a|b"));
+        StoreInSecondLayer(
+            ("unlocked_level_world_2", "0"), ("num_move_4_60", "12"), ("received_gift_0_1", "2"), ("level_data_1_1", "a|b"));
         using (var cipher = DES.Create())
         {
             cipher.Key = Encoding.ASCII.GetBytes(_settings.DeviceKeyConstant + Device.Id[..4]);
@@ -49,7 +50,8 @@ public sealed class LegacyImportTests : IDisposable
 
         (string Key, string Value)[] expected =
         [
-            ("Experience", "700"), ("Music_Enabled", "false"), ("Quillet_Wins", "9"), ("Boost_Videos_Remaining", "5"), ("AciveGoal", "6"),
+            ("Experience", "700"), ("Music_Enabled", "false"), ("Quillet_Wins", "9"), ("Boost_Videos_Remaining", "5"),
+            ("AciveGoal", "6"),
             ("star_count", "42"), ("level98", "1"), ("polygon1", "1"),
             ("HighScoreHard", "61.5"), ("Hints", "3"), ("LastLoaded_Easy", "-1"),
             ("hint", "3"), ("unlocked_level_world_2", "1"), ("num_move_4_60", "12"), ("received_gift_0_1", "false"),

@@ -75,7 +75,8 @@ public sealed class PersistentObjectTests : IDisposable
     public void An_old_key_is_deleted_only_when_its_data_has_moved(string old, string heard, string stored, bool oldKeyRemains)
     {
         if (old != "absent")
-            _store.SaveData(OldKey, old switch { "enciphered" => Crypto.Encrypt("[8]", OldKey), "damaged" => "{", _ => """{"Value":7}""" });
+            _store.SaveData(
+                OldKey, old switch { "enciphered" => Crypto.Encrypt("[8]", OldKey), "damaged" => "{", _ => """{"Value":7}""" });
         var data = new Moved { CanSave = old != "unsavable" };
 
         Await(new MigrationPersistentObjectDefinition<List<int>, PersistentValue<int>>(_store, data).LoadAsync);

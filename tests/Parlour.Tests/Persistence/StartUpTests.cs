@@ -23,7 +23,8 @@ public sealed class StartUpTests
         FreshContext.Run(() =>
         {
             ReachTheHub(new() { DataFolder = path });
-            Assert.Equal(["""{"Value":2}""", """{"Value":true}"""], [Preferences.GetString("Session_Counter"), Preferences.GetString("Game_Enabled")]);
+            Assert.Equal("""{"Value":2}""", Preferences.GetString("Session_Counter"));
+            Assert.Equal("""{"Value":true}""", Preferences.GetString("Game_Enabled"));
         });
     }
 

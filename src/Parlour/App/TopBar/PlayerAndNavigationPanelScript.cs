@@ -179,7 +179,7 @@ public sealed partial class PlayerAndNavigationPanelScript : Component
     {
         try
         {
-            Navigator.GetCurrentOpenedScreen()._Screen!.Get<ScreenView>().Back();
+            Navigator.NavigationBackClicked();
         }
         catch (Exception exception)
         {

@@ -16,8 +16,8 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
         {
             if (applicationIsQuitting)
             {
-                Log.Warning(
-                    $"[Singleton] Instance '{typeof(T).Name}' already destroyed on application quit. Won't create again - returning null.");
+                Log.Warning($"[Singleton] Instance '{typeof(T).Name}' already destroyed on application quit. "
+                    + "Won't create again - returning null.");
                 return null;
             }
 

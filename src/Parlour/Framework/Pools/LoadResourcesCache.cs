@@ -17,8 +17,7 @@ public sealed class LoadResourcesCache
     public T? Load<T>(string prefabId) where T : class
     {
         if (!m_Cachced.TryGetValue(prefabId, out var asset))
-            m_Cachced[prefabId] =
-                asset = (object?)Template.Find(prefabId) ?? (Content.Exists(prefabId + ".svg") ? Sprite.Load(prefabId) : null);
+            m_Cachced[prefabId] = asset = Read(prefabId);
         return asset as T;
     }
 
@@ -26,4 +25,7 @@ public sealed class LoadResourcesCache
     /// A new instance of a template, under the parent or else at the top of the scene; null when there is no such template.
     /// </summary>
     public SceneObject? LoadAndInit(string prefabId, SceneObject? parent = null) => Load<Template>(prefabId)?.Spawn(parent);
+
+    private static object? Read(string path) =>
+        (object?)Template.Find(path) ?? (Content.Exists(path + ".svg") ? Sprite.Load(path) : null);
 }

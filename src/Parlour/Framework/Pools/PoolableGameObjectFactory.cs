@@ -8,7 +8,7 @@ public static class PoolableGameObjectFactory
     {
         var instance =
             GameObjectPool.Instance is { } pool && pool._hasType(identifier) ? (T)pool._pop(identifier) : Create<T>(identifier);
-        instance?.Owner.SetParent(World.FindTagged("MainCanvas") ?? World.Root);
+        instance?.Owner.SetParent(World.FindTagged(Stage.MainCanvasTag) ?? World.Root);
         instance?.Owner.Activate();
         return instance;
     }

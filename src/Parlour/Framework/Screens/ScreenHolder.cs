@@ -28,7 +28,7 @@ public class ScreenHolder : Component
 
     /// <summary>What <see cref="ScreenIds.BaseAppScreen"/> leads to: the hub in its own scene, else the game's first screen.</summary>
     public static ScreenItem HomeScreen =>
-        Scene.Current.Name == "SelectGameScene"
+        Scene.Current.Name == GameSwitch.HubScene
             ? ScreenIds.GameHubScreen
             : GameModel.Instance?.CurrentGame._BaseScreen ?? ScreenIds.MainMenuScreen;
 
@@ -96,7 +96,7 @@ public class ScreenHolder : Component
     public bool IsOnTheWayBack(ScreenItem screen)
     {
         var seen = new HashSet<ScreenItem>();
-        for (var item = _CurrentScreenItem; item is not null && seen.Add(item); item = ViewOf<FadeableGenericBackScreenView>(item)?._BackScreen)
+        for (var item = _CurrentScreenItem; item is not null && seen.Add(item); item = BackScreenOf(item))
         {
             if (item._ScreenId == screen._ScreenId)
                 return true;
@@ -105,6 +105,7 @@ public class ScreenHolder : Component
         return false;
     }
 
+    /// <summary>Goes back from whatever is on top, unless that is a screen which is leaving already.</summary>
     public void NavigationBackClicked()
     {
         if (_OpenedPopups is [.., var top])
@@ -143,6 +144,8 @@ public class ScreenHolder : Component
     }
 
     private static T? ViewOf<T>(ScreenItem item) where T : class => item._Screen?.Find<T>();
+
+    private static ScreenItem? BackScreenOf(ScreenItem item) => ViewOf<FadeableGenericBackScreenView>(item)?._BackScreen;
 
     private ScreenItem ItemFor(string screenId)
     {

@@ -9,9 +9,9 @@ public sealed class VornicDispatcher : Component
 
     public event Action? _OnUpdate;
 
-    public static VornicDispatcher Instance =>
-        field =
-            field.OrNull() ?? World.Find<VornicDispatcher>() ?? World.Root.Add(new SceneObject("VornicDispatcher")).Add(new VornicDispatcher());
+    public static VornicDispatcher Instance => field = field.OrNull()
+        ?? World.Find<VornicDispatcher>()
+        ?? World.Root.Add(new SceneObject("VornicDispatcher")).Add(new VornicDispatcher());
 
     protected override void OnWake()
     {

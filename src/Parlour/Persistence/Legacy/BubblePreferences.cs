@@ -41,8 +41,9 @@ public sealed class BubblePreferences(string folder, string keyConstant, string 
         var plain = Path.Combine(folder, "Preferences.txt");
         try
         {
-            var input =
-                File.Exists(enciphered) ? BubbleDecrypt(File.ReadAllText(enciphered)) : File.Exists(plain) ? File.ReadAllText(plain) : "";
+            var input = File.Exists(enciphered) ? BubbleDecrypt(File.ReadAllText(enciphered))
+                : File.Exists(plain) ? File.ReadAllText(plain)
+                : "";
             BubbleDeserialize(input.EndsWith("\r\n") ? input[..^2] : input.EndsWith('\n') ? input[..^1] : input);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or CryptographicException or FormatException)

@@ -1,3 +1,5 @@
+using Parlour.Progression.Goals;
+
 namespace Parlour.Persistence.Legacy;
 
 /// <summary>
@@ -6,7 +8,6 @@ namespace Parlour.Persistence.Legacy;
 /// </summary>
 internal static class LegacyGameKeys
 {
-    private const string ACTIVE_GOAL_STORAGE = "AciveGoal";
     private const int LastTowerLevel = 98, LastTowerShape = 16;
     private const int LastHexWorld = 4, LastHexLevel = 60;
     private const int LastBubbleLevel = 120;
@@ -19,7 +20,7 @@ internal static class LegacyGameKeys
         ConvertHexPuzzle(new SecondLayerPreferences(settings.SecondLayerSalt));
         ConvertBubbles(new BubblePreferences(Device.DataFolder, settings.DeviceKeyConstant, Device.Id));
         ConvertDrawLines();
-        SaveStore.Write(ACTIVE_GOAL_STORAGE, Migrator.ReadOrNone<int>(ACTIVE_GOAL_STORAGE));
+        SaveStore.Write(MonoGoalSystem.ACTIVE_GOAL_STORAGE, Migrator.ReadOrNone<int>(MonoGoalSystem.ACTIVE_GOAL_STORAGE));
     }
 
     private static void ConvertBlockTower(LegacySettings settings)

@@ -11,7 +11,9 @@ namespace Parlour.Persistence.Legacy;
 /// The first four ASCII characters of the key of the enciphered <see cref="BubblePreferences"/> file.
 /// </param>
 public sealed record LegacySettings(
-    string DefaultPassword, string DefaultSalt, string BlockTowerPassword, string BlockTowerSalt, int SecondLayerSalt, string DeviceKeyConstant)
+    string DefaultPassword, string DefaultSalt,
+    string BlockTowerPassword, string BlockTowerSalt,
+    int SecondLayerSalt, string DeviceKeyConstant)
 {
     public static LegacySettings Load() => SaveJson.Read<LegacySettings>(Content.ReadText("settings/legacy-import.json"))!;
 }

@@ -34,7 +34,8 @@ public class MigrationPersistentObjectDefinition<T, TOld>(IPersistentService ser
         // The games' store answers an unreadable text with a fresh record, which must not be taken for the old data.
         async Task ReadPlain() => dataObject.OnMigratedLoaded(Parse<TOld>(await Service.GetDataAsync(oldKey)));
 
-        async Task ReadEnciphered() => dataObject.OnLoadSuccessful(Parse<T>(Crypto.Decrypt(await Service.GetDataAsync(oldKey), oldKey)));
+        async Task ReadEnciphered() =>
+            dataObject.OnLoadSuccessful(Parse<T>(Crypto.Decrypt(await Service.GetDataAsync(oldKey), oldKey)));
 
         async Task<bool> TryToMove(Func<Task> read)
         {

@@ -49,8 +49,8 @@ public static class ServiceLocator
             waiting.ForEach(callback => callback(instance));
     }
 
-    public static T Get<T>() where T : class, IService =>
-        TryGet<T>() ?? throw new InvalidOperationException($"Tried to retrieve a class of interface {typeof(T)}, but none is registered.");
+    public static T Get<T>() where T : class, IService => TryGet<T>()
+        ?? throw new InvalidOperationException($"Tried to retrieve a class of interface {typeof(T)}, but none is registered.");
 
     /// <param name="onRegister">Called when an instance arrives, if there is none now.</param>
     public static T? TryGet<T>(Action<IService>? onRegister = null) where T : class, IService =>
