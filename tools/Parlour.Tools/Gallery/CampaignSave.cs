@@ -1,6 +1,8 @@
 using Parlour.Engine;
 using Parlour.Persistence;
 using Parlour.Persistence.Store;
+using Parlour.Progression.Goals;
+using Parlour.Progression.Goals.Conditions;
 using Parlour.TicTacToe.Menus;
 using Parlour.TicTacToe.Rules;
 
@@ -42,6 +44,10 @@ internal static class CampaignSave
         ];
     }
 
+    /// <summary>With an earlier goal active, its reward would open over the list.</summary>
+    private static int FirstUnreachedGoal(int levelsWon) => CampaignGoals.CreateSystem()._Goals
+        .First(goal => goal._Condition is not LevelReachedGoalCondition || goal._ValueToAchieve > levelsWon + 1)._Id;
+
     private static void Store(int openLevel)
     {
         var missions = GameModel.LoadLevelsStats(GameSettings.TicTacToeMissionLevels, []);
@@ -57,6 +63,7 @@ internal static class CampaignSave
         SaveStore.Service.SaveData("Boost_Types_Unlocked", boosts);
         SaveStore.Write("Trigger_OnBoarding_Tutorial", openLevel == 1);
         SaveStore.Write("Session_Counter", 1);
+        SaveStore.Write(MonoGoalSystem.ACTIVE_GOAL_STORAGE, FirstUnreachedGoal(openLevel - 1));
         SaveStore.Write("Last_Pickup_Ticks", Clock.UtcNow.Ticks);
     }
 }

@@ -96,7 +96,6 @@ internal sealed class MenuPages : IPages
         Show(game, ScreenIds.MainMenuScreen);
     }
 
-    /// <summary>Collects the rewards of the goals that the stored progress has passed.</summary>
     private static void OpenList(Driver game)
     {
         game.Click("Single player");

@@ -12,6 +12,9 @@ public sealed partial class LevelsCampaignScreenView : FadeableScreenView
     private const int FirstIndexWithGoals = 2;
     private const int FirstIndexWithEnergy = 5;
 
+    /// <summary>Where a page's middle lies among the shifts that go by levels.</summary>
+    private const float ShiftOfMiddle = 0.36f;
+
     public Button CustomButton = null!;
     public RecyclingList Scroller = null!;
     public EnergySystemBar _EnergyBar = null!;
@@ -32,7 +35,7 @@ public sealed partial class LevelsCampaignScreenView : FadeableScreenView
     public void ScrollToLevel(int levelIndex)
     {
         var (page, position) = Math.DivRem(levelIndex, Page.m_levelItems);
-        var fromMiddle = Page.GetShift(position) - (Page.ShiftsByRow ? 0 : 0.5f);
+        var fromMiddle = Page.GetShift(position) - (Page.ShiftsByRow ? 0 : ShiftOfMiddle);
         Scroller.SlideTo(page, 0.6f, fromMiddle * Page.Height);
     }
 

@@ -21,7 +21,7 @@ public sealed partial class LevelsPanelInfiniteScrollItem : RecyclingItem
 
     public int _panelIndex => Index;
 
-    /// <summary>Whether <see cref="GetShift"/> goes by rows from the page's middle, rather than by levels from its top.</summary>
+    /// <summary>Whether <see cref="GetShift"/> goes by rows, with 0 for the page's middle, rather than by levels.</summary>
     public static bool ShiftsByRow => GameModel.Instance._GameState.Configuration.CampaingGroup == SettingsConstats.CAMPAING_GROUP_LEVEL_GRID;
 
     /// <summary>Where in its page the list comes to rest for a marker, in page heights.</summary>

@@ -25,7 +25,7 @@ public sealed partial class TicTacToeLevel
             Ui.Image("Stars", Place.Fill(-10), "menus/art/glints").As(out marker._StarsPanel),
             Ui.Text("Number", Place.Center(0, -3, 70, 40), "", TextStyle.Title.Sized(25)).As(out details._LevelNumber),
             new SceneObject("Badge", Place.TopRight(-12, 2, 38, 38)) { Ui.Image("Mod", Place.Fill(), "kit/bulb").As(out marker._ModGraphic) },
-            Ui.Text("Wins", Place.BottomRight(-22, 4, 40, 22), "", TextStyle.Control.Sized(15).In(Palette.Muted)).As(out details._Win),
+            Ui.Text("Wins", Place.BottomRight(-19, 2, 40, 22), "", TextStyle.Control.Sized(15).In(Palette.Muted)).As(out details._Win),
         };
 
         // The number stays on a locked marker, in the ink that reads on it; what the lock hides is the count of wins.

@@ -25,7 +25,10 @@ public sealed partial class NewCampaignScreenView
             scrollGroupFinishedCallBack = nameof(scroller.OnIndexScrollingChangeFinished),
         };
         var pages = slider.BuildView("Missions", PagesPlace, missions.Select(Page)).With(scroller);
-        slider.scrollContent.Add(EffectTemplates.LineHead().Tagged(ConstelationRenderer.TrailTag).With(new LayoutItem { Ignored = true }));
+
+        // The trail moves with the pages, and behind them, so that it leaves the number on its star readable.
+        var trail = EffectTemplates.LineHead().Tagged(ConstelationRenderer.TrailTag).With(new LayoutItem { Ignored = true });
+        slider.scrollContent.Add(trail).SendToBack();
 
         var firstStar = Constellation.All[0].Stars[0];
         var target = new SceneObject("GuideTarget", Place.At(firstStar.X + 8, firstStar.Y + PagesPlace.AnchoredPosition.Y - TicTacToeMission.SkyDrop - 20));
@@ -34,11 +37,11 @@ public sealed partial class NewCampaignScreenView
             pages,
             slider.BuildPreviousButton(Place.TopLeft(Ui.Margin, 100, 52, 52)),
             slider.BuildNextButton(Place.TopRight(Ui.Margin, 100, 52, 52)),
-            slider.BuildDots(Place.Bottom(0, 116, 28 * missions.Length, 28)),
-            Ui.Row("Buttons", Place.BottomBand(32, 64, Ui.Margin), 16).With(
+            slider.BuildDots(Place.Bottom(0, 136, 28 * missions.Length, 28)),
+            Ui.Button("Custom", Place.Bottom(0, 40, 216, 60), Ui.Term("Menu_Custom"), icon: "sliders").As(out map.CustomButton),
+            Ui.Column("Extras", Place.BottomRight(Ui.Margin, 44, 92, 112), 12, TextAlign.Bottom).With(
                 LeagueRankButtonScript.Build(Place.Sized(92, 44)).As(out map._ButonScript),
-                Ui.Button("Custom", Place.Sized(248, 64), Ui.Term("Menu_Custom"), icon: "sliders").As(out map.CustomButton),
-                Ui.RoundButton("Video", Place.Sized(64, 64), "video", VideoButtonClick, ButtonStyle.Reward).As(out map._VideoButton).Hidden()),
+                Ui.IconButton("Video", Place.Sized(92, 52), "video", VideoButtonClick, ButtonStyle.Reward).As(out map._VideoButton).Hidden()),
             target,
             ClickGuideAnimate.Build(target, start: new(160, -300)).As(out map._ClickOnboardingGuide),
             LevelPopupScript.Build().As(out map._LevelPopup));

@@ -10,7 +10,7 @@ public sealed partial class TicTacToeMission
     public static SceneObject Build(int missionId, Constellation constellation)
     {
         var stars = new SceneObject("Stars") { Scale = new(constellation.Zoom) };
-        var line = stars.Add(new Polyline { Color = Palette.Circle.WithAlpha(0.42f) });
+        var line = stars.Add(new Polyline { Color = Palette.Circle.Lighter(0.35f).WithAlpha(0.55f) });
         var mission = new TicTacToeMission
         {
             _MisionId = missionId,
@@ -31,14 +31,14 @@ public sealed partial class TicTacToeMission
                 Ui.Image("Figure", Place.Fill(), constellation.Figure, Color.White.WithAlpha(HiddenFigureAlpha))
                     .With(new DynamicMaterial().As(out mission._Background)),
                 stars,
-                Ui.Card("Locked", Place.Bottom(0, 0, 372, 72)).As(out mission._LockedPanel).With(
+                Ui.Card("Locked", Place.Bottom(0, 8, 400, 72)).As(out mission._LockedPanel).With(
                     Ui.Image("Padlock", Place.Left(14, 0, 48, 48), "kit/padlock"),
                     Ui.Text("Text", Place.Fill(72, 4, 12, 4), Ui.Term("Map_Locked"), TextStyle.Body.Sized(18).Left)),
             }.As(out mission._MissionPanel),
         };
     }
 
-    /// <summary>Each carries a faint star, so that a locked mission still shows its shape.</summary>
+    /// <summary>Each carries a faint star, which shows the shape of a mission that has no markers yet.</summary>
     private static SceneObject[] Positions(Constellation constellation)
     {
         var positions = new List<SceneObject>();

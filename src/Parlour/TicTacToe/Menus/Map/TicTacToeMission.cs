@@ -115,6 +115,9 @@ public sealed partial class TicTacToeMission : MonoMission<LevelDefVO>
             _Levels.Clear();
         }
 
+        foreach (var position in _LevelPositions)
+            position.Get<Picture>().Enabled = _Locked;
+
         LevelsChanged();
         _Redraw = true;
     }
