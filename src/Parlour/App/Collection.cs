@@ -1,6 +1,7 @@
 using Parlour.App.Startup;
 using Parlour.Games.BlockTower;
 using Parlour.Games.Difference;
+using Parlour.Games.HexPuzzle;
 using Parlour.TicTacToe;
 using Parlour.Progression;
 
@@ -22,6 +23,7 @@ public static class Collection
         EffectTemplates.Register();
         ProgressionTemplates.Register();
         RegisterGame(0, TicTacToeGame.Register);
+        RegisterGame(3, HexPuzzleGame.Register);
         RegisterGame(4, BlockTowerGame.Register);
         RegisterGame(6, DifferenceGame.Register);
 

@@ -8,6 +8,7 @@ internal static class MakeCommand
     /// <summary>Each maker is given the repository's content folder and writes its game's files there.</summary>
     private static readonly Dictionary<string, Action<DirectoryInfo>> Makers = new()
     {
+        ["hex-puzzle"] = HexPuzzle.HexPuzzleMaker.Make,
         ["difference"] = Difference.DifferenceMaker.Make,
         ["block-tower"] = BlockTower.BlockTowerMaker.Make,
     };

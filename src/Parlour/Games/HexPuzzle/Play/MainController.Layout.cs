@@ -1,0 +1,73 @@
+using Parlour.Games.HexPuzzle.Board;
+using Parlour.UI.Extras.Objects;
+
+namespace Parlour.Games.HexPuzzle.Play;
+
+public sealed partial class MainController
+{
+    private Localised levelText = null!, _advice = null!;
+    private SceneObject _hintButton = null!;
+
+    public static SceneObject BuildScene() => HexUi.Screen(
+        HexUi.AccentOf(HexaPuzzleGameState.chosenWorld),
+        new DialogController
+        {
+            baseDialogs =
+            {
+                [DialogType.Pause] = new(PauseDialog.Build),
+                [DialogType.Shop] = new(ShopDialog.Build),
+                [DialogType.Complete] = new(CompleteDialog.Build),
+                [DialogType.LevelGift] = new(() => GiftDialog.Build("Hex_Gift")),
+            },
+        },
+        new MainController().Layout(HexaPuzzleGameState.chosenWorld));
+
+    private static SceneObject Highlight() => Ui.Image("Highlight", Place.Sized(Tile.WIDTH, Tile.HEIGHT), HexUi.Art + "highlight");
+
+    private static Emitter Sparkles() => new("kit/sparkle")
+    {
+        PlaysOnEnable = false,
+        IsAdditive = true,
+        Radius = 26,
+        Lifetime = (0.4f, 0.8f),
+        Speed = (10, 80),
+        Size = (18, 40),
+        Spin = (-90, 90),
+        SizeOverLife = Emitter.Twinkling,
+    };
+
+    /// <summary>The ways to more hints, each only where its service is available.</summary>
+    private static SceneObject Offers() => Ui.Column("Offers", Place.TopRight(12, 84, 52, 116), 8).With(
+        Ui.RoundButton("Video", Place.Sized(52, 52), "video").With(new RewardedVideoButton())
+            .Set(video => video.Active = GameContext.Get<IAdsService>().IsRewardedVideoReady()),
+        Ui.RoundButton("Shop", Place.Sized(52, 52), "shop").With(new ButtonOpenDialog { dialogType = DialogType.Shop })
+            .Set(shop => shop.Active = GameContext.Get<IPurchaser>().IsInitialized()));
+
+    private SceneObject Layout(int shownWorld)
+    {
+        var field = new MonoUtils();
+        field.backgroundTilesTransform.TakesInput = false;
+        field.hintPiecesTransform.Add(new HintEffect());
+        tileRegion = new() { Highlights = new Pooler(new(Highlight)), Sparkles = Sparkles() };
+
+        return new("Level", Place.Fill())
+        {
+            this,
+            tileRegion.Highlights,
+            Ui.Image("Glow", Place.Top(0, 50, 540, 540), "kit/glow", HexUi.AccentOf(shownWorld).WithAlpha(0.3f))
+                .Set(glow => glow.SortOrder = Layers.Backdrop),
+            HexUi.Header("", HexPuzzleGame.SelectLevelScene).With(
+                Ui.Text("Level", Place.TopBand(6, 38, 76), Ui.Term("Hex_Level"), TextStyle.Title).As(out levelText),
+                Ui.Text("World", Place.TopBand(41, 24, 76), HexUi.CaptionOf(shownWorld), TextStyle.Note.Sized(16)),
+                Ui.FlatButton("Pause", Place.Right(8, 0, 56, 56), "pause").With(new ButtonPause())),
+            Ui.Card("Tray", Place.Top(0, 570, 508, 276), radius: 24).With(Ui.Well("Well", Place.Fill(8), radius: 18)),
+            Ui.RoundButton("Restart", Place.BottomLeft(Ui.Margin, 22, 72, 72), "restart", Replay).WithSound(null),
+            Ui.Text("Advice", Place.BottomBand(28, 60, 112), Ui.Term("Hex_Advice"), TextStyle.Note).As(out _advice),
+            Ui.RoundButton("Hint", Place.BottomRight(Ui.Margin, 22, 72, 72), "kit/bulb", ShowHint)
+                .WithBadge(out var stock).Set(_ => stock.Owner.Add(new HintText())).As(out _hintButton),
+            Offers(),
+            field.Build(tileRegion, y: 28, trayOrigin: new(0, -330)),
+            new SceneObject("Sparkles") { tileRegion.Sparkles },
+        };
+    }
+}

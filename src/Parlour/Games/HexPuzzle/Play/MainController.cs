@@ -1,0 +1,104 @@
+using System.Globalization;
+using Parlour.Games.HexPuzzle.Board;
+using Parlour.Games.HexPuzzle.Levels;
+
+namespace Parlour.Games.HexPuzzle.Play;
+
+/// <summary>Runs one level: its start and gift, hints, replays, and what follows from completing it.</summary>
+public sealed partial class MainController : BaseController
+{
+    private const float GiftDelay = 0.5f;
+    private const float CompleteDelay = 0.7f;
+
+    public static MainController instance { get; private set; } = null!;
+
+    public TileRegion tileRegion { get; private set; } = null!;
+
+    public GameLevel gameLevel { get; private set; } = new();
+
+    public LevelPrefs levelPrefs { get; private set; } = new();
+
+    public int world { get; private set; } = 1;
+
+    public int level { get; private set; } = 1;
+
+    /// <summary>The level's number counted through all the worlds.</summary>
+    private int LevelId => (world - 1) * Const.MAX_LEVEL + level;
+
+    public void ShowHint()
+    {
+        if (HexaPuzzleGameState.HintCount >= 1 && tileRegion.ShowHint())
+        {
+            AddHint(-1);
+            Sounds.Play("hint");
+        }
+        else if (!Tweens.AnyOn(_hintButton))
+        {
+            _hintButton.ShakeRotation(12, 0.35f);
+        }
+    }
+
+    public void AddHint(int count) => HexaPuzzleGameState.AddHint(count);
+
+    /// <summary>Empties the board. The hints on show and the stored solution stay.</summary>
+    public void Replay()
+    {
+        HexaPuzzleGameState.canPlay = true;
+        tileRegion.Clear();
+        Sounds.PlayGroup("Hex_Replay");
+    }
+
+    public void OnComplete(int tileCount)
+    {
+        HexaPuzzleGameState.canPlay = false;
+        SavePrefs();
+        if (level == LevelController.GetUnlockLevel(world))
+            UnlockNextLevel();
+
+        Timer.Schedule(this, CompleteDelay + TileRegion.FadeInterval * tileCount, () =>
+        {
+            // A player who has begun again meanwhile is not interrupted.
+            if (!HexaPuzzleGameState.canPlay)
+                ShowDialog(DialogType.Complete);
+        });
+        Sounds.PlayGroup("Hex_Complete");
+        Analytics.LevelFinished(AnalyticsNames.HexPuzzle, AnalyticsNames.Campaign, score: -1, stars: -1, AnalyticsNames.Win, LevelId);
+    }
+
+    public void SavePrefs() => LevelController.SavePlacement(world, level, levelPrefs);
+
+    public void ProcessLevelGift()
+    {
+        if (LevelController.TakeGift(world, level))
+            Timer.Schedule(this, GiftDelay, () => ShowDialog(DialogType.LevelGift));
+    }
+
+    protected override void OnWake() => instance = this;
+
+    protected override void OnStart()
+    {
+        (world, level) = (HexaPuzzleGameState.chosenWorld, HexaPuzzleGameState.chosenLevel);
+        gameLevel = GameLevel.Load(world, level);
+        levelPrefs = LevelController.LoadPlacement(world, level);
+        tileRegion.Load(gameLevel);
+        HexaPuzzleGameState.canPlay = true;
+        levelText.SetParameter("LEVEL", level);
+        if (tileRegion.pieces.Exists(piece => piece.isExtra))
+            _advice.Term = "Hex_AdviceSpare";
+
+        ProcessLevelGift();
+        LevelController.CountMove();
+        Analytics.LevelStarted(AnalyticsNames.HexPuzzle, AnalyticsNames.Campaign, LevelId);
+        HexPuzzleGame.ReportScreen(AnalyticsNames.HexPuzzleGameScreen);
+    }
+
+    private static void ShowDialog(DialogType type) => DialogController.instance?.ShowDialog(type, DialogShow.REPLACE_CURRENT);
+
+    private void UnlockNextLevel()
+    {
+        LevelController.SetUnlockLevel(world, level + 1);
+        var wins = ++GameModel.Instance._GameState._Statistics._HexPuzzelLevelWins;
+        GameModel.Instance.Save();
+        Analytics.Service.SetUserProperty(AnalyticsNames.HexPuzzleProgress, wins.ToString(CultureInfo.InvariantCulture));
+    }
+}

@@ -1,0 +1,29 @@
+using System.Numerics;
+using Parlour.Games.HexPuzzle;
+using Parlour.Games.HexPuzzle.Levels;
+using Parlour.Tools;
+using Parlour.Tools.Makers.HexPuzzle;
+
+namespace Parlour.Tests.Games.HexPuzzle;
+
+/// <summary>Ways into the hex puzzle for its scenario tests.</summary>
+internal static class HexDriver
+{
+    /// <summary>Starts in the newest level of the first world.</summary>
+    public static Driver StartInLevel(int level, Action? prepare = null)
+    {
+        var game = Driver.StartCollection(new()
+        {
+            Scene = HexPuzzleGame.MainScene,
+            Prepare = () =>
+            {
+                LevelController.SetUnlockLevel(1, HexaPuzzleGameState.chosenLevel = level);
+                prepare?.Invoke();
+            },
+        });
+        game.AwaitLevel(level);
+        return game;
+    }
+
+    public static string Cells(IEnumerable<Vector2> cells) => string.Join(' ', cells.Select(CellText.Write));
+}
