@@ -199,6 +199,9 @@ public sealed class GameModel : Component
     private void LoadAchievements()
     {
         var achievements = _GameState._Statistics._Achievments;
+
+        // An entry without a name is damaged, and must not keep the table's out.
+        achievements.RemoveAll(stored => stored.Name.Length == 0);
         achievements.AddRange(GameSettings._AchievmentDefs.FindAll(listed => !achievements.Exists(stored => stored.Id == listed.Id)));
     }
 
@@ -206,10 +209,11 @@ public sealed class GameModel : Component
     {
         foreach (var boost in Enum.GetValues<BoostType>())
         {
-            TicTacToe._Boosts.TryAdd(boost, 0);
+            TicTacToe._Boosts[boost] = Math.Max(0, TicTacToe._Boosts.GetValueOrDefault(boost));
             _GameState._Statistics._BoostUses.TryAdd(boost, 0);
         }
 
+        TicTacToe._BoostTypesUnlocked = [.. TicTacToe._BoostTypesUnlocked.Where(Enum.IsDefined).Distinct()];
         TicTacToe._BoostVideosRemaining = BoostVideosPerRun;
     }
 }

@@ -4,6 +4,7 @@ using Parlour.Persistence;
 using Parlour.Persistence.Store;
 using Parlour.TicTacToe.Match;
 using Parlour.TicTacToe.Menus;
+using Parlour.TicTacToe.Rules;
 
 namespace Parlour.Tests.Persistence;
 
@@ -50,6 +51,20 @@ public sealed class GameModelTests
         missions = state._TicTacToeGameState._MissionStats;
         Assert.Equal((0, 0), (missions.LastCompletedIndex(), missions.LastUnlockedIndex()));
         Assert.Equal(4, state._TicTacToeGameState._Boosts[BoostType.Inspector]);
+    }
+
+    [IsolatedFact]
+    public void Boosts_and_achievements_that_no_screen_could_show_are_repaired()
+    {
+        Preferences.SetString("Boosts", """{"Rewind":-4}""");
+        Preferences.SetString("Boost_Types_Unlocked", "[2,9,2,0]");
+        Preferences.SetString("Achievments", "[{}]");
+
+        var state = StartModel()._GameState;
+
+        Assert.Equal(0, state._TicTacToeGameState._Boosts[BoostType.Rewind]);
+        Assert.Equal([BoostType.BlackOut, BoostType.Rewind], state._TicTacToeGameState._BoostTypesUnlocked);
+        Assert.Equal(GameSettings._AchievmentDefs, state._Statistics._Achievments);
     }
 
     internal static GameModel StartModel()
