@@ -1,7 +1,7 @@
 using Parlour.Progression.Achievements;
 using Parlour.TicTacToe.Match.Board;
 using Parlour.TicTacToe.Match.Effects;
-using Parlour.TicTacToe.Rules;
+using Parlour.TicTacToe.Rules.Boards;
 using Parlour.TicTacToe.Rules.Views;
 
 namespace Parlour.TicTacToe.Match;

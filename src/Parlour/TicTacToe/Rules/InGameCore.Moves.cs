@@ -1,4 +1,5 @@
 using Parlour.TicTacToe.AI;
+using Parlour.TicTacToe.Rules.Boards;
 using Parlour.TicTacToe.Rules.Views;
 
 namespace Parlour.TicTacToe.Rules;

@@ -1,5 +1,6 @@
 using Parlour.TicTacToe.AI;
 using Parlour.TicTacToe.Match;
+using Parlour.TicTacToe.Rules.Boards;
 using Parlour.TicTacToe.Rules.Mods;
 using Parlour.TicTacToe.Rules.Views;
 

@@ -5,6 +5,7 @@ using Parlour.TicTacToe.AI;
 using Parlour.TicTacToe.AI.Costs;
 using Parlour.TicTacToe.AI.Costs.Search;
 using Parlour.TicTacToe.Rules;
+using Parlour.TicTacToe.Rules.Boards;
 
 namespace Parlour.Tests.TicTacToe.AI;
 

@@ -1,4 +1,5 @@
 using Parlour.TicTacToe.Rules;
+using Parlour.TicTacToe.Rules.Boards;
 
 namespace Parlour.Tests.TicTacToe.Rules;
 

@@ -1,6 +1,7 @@
 using Parlour.Framework.Helpers;
 using Parlour.TicTacToe.AI;
 using Parlour.TicTacToe.Rules;
+using Parlour.TicTacToe.Rules.Boards;
 
 namespace Parlour.Tests.TicTacToe.Rules;
 

@@ -1,6 +1,7 @@
 using Parlour.TicTacToe.AI.Costs.Strategies;
 using Parlour.TicTacToe.Match;
 using Parlour.TicTacToe.Rules;
+using Parlour.TicTacToe.Rules.Boards;
 
 namespace Parlour.TicTacToe.AI.Costs;
 

@@ -1,5 +1,5 @@
 using Parlour.TicTacToe.AI.Costs.Strategies;
-using Parlour.TicTacToe.Rules;
+using Parlour.TicTacToe.Rules.Boards;
 
 namespace Parlour.TicTacToe.AI.Costs.Search;
 

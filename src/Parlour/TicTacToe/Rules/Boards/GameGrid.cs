@@ -1,4 +1,4 @@
-namespace Parlour.TicTacToe.Rules;
+namespace Parlour.TicTacToe.Rules.Boards;
 
 /// <summary>The board of a match: any width and height, with blocked cells. It knows nothing of turns or players.</summary>
 public sealed class GameGrid : TileBoard

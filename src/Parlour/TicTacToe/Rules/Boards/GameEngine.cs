@@ -1,4 +1,4 @@
-namespace Parlour.TicTacToe.Rules;
+namespace Parlour.TicTacToe.Rules.Boards;
 
 /// <summary>A simpler board than <see cref="GameGrid"/>: crosses and circles only, and a draw that its owner can declare.</summary>
 public sealed class GameEngine : TileBoard

@@ -1,4 +1,4 @@
-namespace Parlour.TicTacToe.Rules;
+namespace Parlour.TicTacToe.Rules.Boards;
 
 /// <summary>
 /// A grid of cells with the order in which the symbols were played. It hands out its own live tiles, which go stale with

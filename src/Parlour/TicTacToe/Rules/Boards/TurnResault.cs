@@ -1,4 +1,4 @@
-namespace Parlour.TicTacToe.Rules;
+namespace Parlour.TicTacToe.Rules.Boards;
 
 /// <summary>The answer of one win check.</summary>
 public sealed class TurnResault

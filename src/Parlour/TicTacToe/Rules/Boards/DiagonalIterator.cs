@@ -1,4 +1,4 @@
-namespace Parlour.TicTacToe.Rules;
+namespace Parlour.TicTacToe.Rules.Boards;
 
 /// <summary>Walks the diagonals of a grid that is indexed [x, y].</summary>
 public static class DiagonalIterator
