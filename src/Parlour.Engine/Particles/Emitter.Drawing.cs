@@ -15,7 +15,7 @@ public sealed partial class Emitter
         if (Count == 0 || (Material?.GetTexture(Material.MainTexture) ?? Sprite) is not { } shown)
             return;
 
-        var side = MathF.Max(shown.Size.X, shown.Size.Y);
+        var side = MathF.Max(shown.Size.X / Tiles.Columns, shown.Size.Y / Tiles.Rows);
         var image = shown.Rasterise(new Vector2(painter.RasterScale * Math.Max(Size.Min, Size.Max) / side));
         var pixelsOfSide = side * image.Width / (shown.Size.X + 2 * shown.Bleed);
         FillBatch(image, pixelsOfSide);
@@ -36,7 +36,7 @@ public sealed partial class Emitter
             (_sources, _placements, _colors) = (new SKRect[capacity], new SKRotationScaleMatrix[capacity], new SKColor[capacity]);
         }
 
-        _sources.AsSpan(0, Count).Fill(SKRect.Create(image.Width, image.Height));
+        var (width, height) = ((float)image.Width / Tiles.Columns, (float)image.Height / Tiles.Rows);
         _sources.AsSpan(Count).Clear();
         for (var i = 0; i < Count; i++)
         {
@@ -44,9 +44,11 @@ public sealed partial class Emitter
             var life = particle.Age / particle.Lifetime;
             var scale = particle.Size * (SizeOverLife?.At(life) ?? 1) / pixelsOfSide;
             var color = particle.Color * (ColorOverLife?.At(life) ?? Color.White);
+            var (row, column) = Math.DivRem((int)(life * Tiles.Columns * Tiles.Rows), Tiles.Columns);
+            _sources[i] = SKRect.Create(column * width, row * height, width, height);
             _colors[i] = color.WithAlpha(color.A * (AlphaOverLife?.At(life) ?? 1));
             _placements[i] = SKRotationScaleMatrix.CreateDegrees(
-                scale, -particle.Rotation, particle.Position.X, -particle.Position.Y, image.Width / 2f, image.Height / 2f);
+                scale, -particle.Rotation, particle.Position.X, -particle.Position.Y, width / 2, height / 2);
         }
     }
 }

@@ -36,6 +36,9 @@ public sealed partial class Emitter(Sprite? sprite = null) : Visual
     /// <summary>Used unless the material has a main texture.</summary>
     public Sprite? Sprite { get; set; } = sprite;
 
+    /// <summary>Splits the sprite into frames, which each particle plays through once in its life, row by row.</summary>
+    public (int Columns, int Rows) Tiles { get; set; } = (1, 1);
+
     /// <summary>Adds light instead of covering what is behind.</summary>
     public bool IsAdditive { get; set; }
 

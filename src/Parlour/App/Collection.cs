@@ -3,6 +3,7 @@ using Parlour.Games.BlockTower;
 using Parlour.Games.Difference;
 using Parlour.Games.HexPuzzle;
 using Parlour.TicTacToe;
+using Parlour.Games.Sudoku;
 using Parlour.Progression;
 
 namespace Parlour.App;
@@ -25,6 +26,7 @@ public static class Collection
         RegisterGame(0, TicTacToeGame.Register);
         RegisterGame(3, HexPuzzleGame.Register);
         RegisterGame(4, BlockTowerGame.Register);
+        RegisterGame(5, SudokuGame.Register);
         RegisterGame(6, DifferenceGame.Register);
 
         if (Scene.Find(target) is null)

@@ -10,6 +10,7 @@ internal static class MakeCommand
     {
         ["hex-puzzle"] = HexPuzzle.HexPuzzleMaker.Make,
         ["difference"] = Difference.DifferenceMaker.Make,
+        ["sudoku"] = Sudoku.SudokuMaker.Make,
         ["block-tower"] = BlockTower.BlockTowerMaker.Make,
     };
 

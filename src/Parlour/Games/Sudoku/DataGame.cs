@@ -1,0 +1,21 @@
+using static Parlour.Games.Sudoku.GameManager;
+
+namespace Parlour.Games.Sudoku;
+
+/// <summary>A board as it is stored: a puzzle file, or the saved game.</summary>
+public sealed class DataGame
+{
+    /// <summary>The cells, row by row.</summary>
+    public List<DataBlock> blocks { get; set; } = [];
+
+    /// <summary>False for a record that is empty or damaged.</summary>
+    public bool IsWhole => blocks.Count == Grid.Cells
+        && blocks.TrueForAll(cell => cell is { num: >= 0 and <= 9, andNum: >= 1 and <= 9, hintNum.Length: Grid.Side });
+
+    /// <summary>Where a puzzle lies in the content folder.</summary>
+    public static string PathOf(GameModeType mode, int level) => $"sudoku/levels/{mode}/Level_{level}.json";
+
+    public static DataGame Read(GameModeType mode, int level) =>
+        SaveJson.Read<DataGame>(Content.ReadText(PathOf(mode, level)))
+        ?? throw new InvalidDataException($"\"{PathOf(mode, level)}\" is empty.");
+}
