@@ -80,7 +80,7 @@ public sealed class DesktopHost(HostOptions options)
     private void StartCollection()
     {
         Device.DataFolder = Path.GetFullPath(options.DataFolder);
-        NetworkSettings.Port = options.Port;
+        (NetworkSettings.Port, NetworkSettings.ReachesOtherMachines) = (options.Port, options.ReachesOtherMachines);
         Chance.Seed((int)Clock.Provider.GetTimestamp());
 
         // The save comes first: it proves that the folder is ours to write in.

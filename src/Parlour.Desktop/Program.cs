@@ -29,8 +29,12 @@ var port = new Option<int>("--port")
 var software = new Option<bool>("--software") { Description = "Draw without OpenGL" };
 
 var command = new RootCommand("Parlour: seven casual games behind one hub") { dataFolder, port, software };
-command.SetAction(result => new DesktopHost(
-    new HostOptions(result.GetRequiredValue(dataFolder)) { Port = result.GetValue(port), Software = result.GetValue(software) }).Run());
+command.SetAction(result => new DesktopHost(new HostOptions(result.GetRequiredValue(dataFolder))
+{
+    Port = result.GetValue(port),
+    ReachesOtherMachines = true,
+    Software = result.GetValue(software),
+}).Run());
 
 var parsed = command.Parse(args);
 if (parsed.Errors.Count == 0)
