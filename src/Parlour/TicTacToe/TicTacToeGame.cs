@@ -8,6 +8,7 @@ using Parlour.TicTacToe.Match.Tutorial;
 using Parlour.TicTacToe.Menus;
 using Parlour.TicTacToe.Rules;
 using Parlour.TicTacToe.Rules.Mods;
+using Parlour.TicTacToe.TwoPlayer;
 
 namespace Parlour.TicTacToe;
 
@@ -18,9 +19,11 @@ public static class TicTacToeGame
 
     public static void Register()
     {
-        Scene.Register(new Scene(SceneName, () => Stage.Build(MatchController(), ScheduledEventsCheck.Build()).With(new InitScene())));
+        Scene.Register(new Scene(SceneName, () => Stage.Build(MatchController(), ScheduledEventsCheck.Build())
+            .With(new InitScene()).With(TwoPlayerTemplates.Session())));
 
         MenuTemplates.Register();
+        TwoPlayerTemplates.Register();
         Template.Register(ScreenIds.CampaignGridScreen._ScreenId, CampaignGridView.Build);
         Template.Register(ScreenIds.CustomSinglePlayerScreen._ScreenId, CustomSingleplayerScreenView.Build);
         Template.Register(ScreenIds.CustomSingleplayerGridScreen._ScreenId, CustomSingleplayerGridView.Build);

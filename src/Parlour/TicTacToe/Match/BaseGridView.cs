@@ -68,7 +68,7 @@ public abstract partial class BaseGridView : FadeableGenericBackScreenView, IMat
     /// <summary>The wins of the series, the circle's first: "2:1".</summary>
     protected static string Tally => $"{Core._WinStatistics._CircleWin}:{Core._WinStatistics._CrossWin}";
 
-    private static bool IsBoardReady => BoardView is { _Ready: true, _IsAnimating: false };
+    protected static bool IsBoardReady => BoardView is { _Ready: true, _IsAnimating: false };
 
     public abstract ScreenItem GetBackScreen();
 
@@ -125,6 +125,8 @@ public abstract partial class BaseGridView : FadeableGenericBackScreenView, IMat
     /// <summary>The root of a match screen: this view, the shared panels, and over them the screen's own parts.</summary>
     protected SceneObject Frame(string name, Words title, params SceneObject[] ownParts) =>
         new(name, Place.Fill()) { this, SharedGridView.Build(title).As(out _panels), ownParts };
+
+    protected void UseBoard(BoardMetadata board) => (m_w, m_h, m_symbolsToWin) = (board._DimensionX, board._DimensionY, board._SymbolsToWin);
 
     protected abstract void LogStart();
 

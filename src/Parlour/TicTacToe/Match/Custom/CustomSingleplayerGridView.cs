@@ -12,7 +12,6 @@ namespace Parlour.TicTacToe.Match.Custom;
 public sealed class CustomSingleplayerGridView : BaseGridView
 {
     private const int GameModParameter = 7;
-    private const int NoValue = -1;
 
     private GameMod? m_gameMod;
 
@@ -37,9 +36,7 @@ public sealed class CustomSingleplayerGridView : BaseGridView
         NavigateBack(GetBackScreen(), ScreenIds.SagaCampaignScreen);
     }
 
-    protected override void LogStart() => Analytics.Service.LogEvent(
-        AnalyticsNames.LevelStarted,
-        [new(AnalyticsNames.Game, AnalyticsNames.TTT), new(AnalyticsNames.LeveID, NoValue), new(AnalyticsNames.GameMode, AnalyticsNames.Custom)]);
+    protected override void LogStart() => MatchAnalytics.Started(AnalyticsNames.Custom);
 
     protected override ScreenItem GetScreenName() => ScreenIds.CustomSingleplayerGridScreen;
 
@@ -111,13 +108,7 @@ public sealed class CustomSingleplayerGridView : BaseGridView
             State._Statistics._PlayerWinStreak = 0;
 
         SaveDifficultyStatistics(result);
-        Analytics.Service.LogEvent(
-            AnalyticsNames.LevelEnded,
-            [
-                new(AnalyticsNames.Game, AnalyticsNames.TTT), new(AnalyticsNames.GameMode, AnalyticsNames.Custom),
-                new(AnalyticsNames.Score, NoValue), new(AnalyticsNames.Stars, NoValue),
-                new(AnalyticsNames.LeveID, NoValue), new(AnalyticsNames.Result, NameOf(result)),
-            ]);
+        MatchAnalytics.Finished(AnalyticsNames.Custom, NameOf(result));
     }
 
     private void PlayAgain()

@@ -1,0 +1,82 @@
+using Parlour.TicTacToe.Menus;
+using Parlour.TicTacToe.Rules;
+
+namespace Parlour.TicTacToe.TwoPlayer;
+
+/// <summary>The lists for a board's size and its winning run, kept in agreement, and optionally a picture of that board.</summary>
+public sealed class BoardChoice : Component
+{
+    private const int UsualGrid = 2;
+    private const int UsualRun = 1;
+    private const float ListsHeight = 132;
+    private const float PreviewSide = 400;
+
+    public DropDownList _GridDropDown = null!, _SymbolsToWin = null!;
+
+    private SceneObject? _preview;
+
+    /// <summary>The chosen board, without a difficulty.</summary>
+    public BoardMetadata Board => BoardAt(_GridDropDown._IndexSelected, _SymbolsToWin._IndexSelected);
+
+    public static BoardMetadata BoardAt(int gridIndex, int runIndex) => new()
+    {
+        _DimensionX = GameSettings._GridDimesions[gridIndex].X(),
+        _DimensionY = GameSettings._GridDimesions[gridIndex].Y(),
+        _SymbolsToWin = GameSettings._SymbolsToWin[runIndex],
+    };
+
+    /// <summary>A card with the two lists across the screen, and under it the picture if wanted.</summary>
+    public static SceneObject Build(float top, bool preview)
+    {
+        var choice = new BoardChoice();
+        var sizes = GameSettings._GridDimesions.Select(size => $"{size.X()}x{size.Y()}");
+        var runs = GameSettings._SymbolsToWin.Select(run => Localisation.Format("TwoPlayer_Run", run));
+        var card = Ui.Card("Choice", Place.TopBand(top, ListsHeight, Ui.Margin)).With(choice).With(
+            Captioned(-118, "TwoPlayer_Board", DropDownList.Build("Size", Place.BottomBand(0, 56), sizes, UsualGrid)).As(out choice._GridDropDown),
+            Captioned(118, "TwoPlayer_ToWin", DropDownList.Build("Run", Place.BottomBand(0, 56), runs, UsualRun)).As(out choice._SymbolsToWin));
+        if (preview)
+            choice._preview = card.Add(new SceneObject("Preview", Place.Top(0, ListsHeight + 48, PreviewSide, PreviewSide)));
+        return card;
+
+        static SceneObject Captioned(float x, string term, SceneObject list) => new("List", Place.Center(x, 2, 220, 92))
+        {
+            Ui.Text("Caption", Place.TopBand(0, 28, 4), Ui.Term(term), TextStyle.Note.Left), list,
+        };
+    }
+
+    public void Select(int gridIndex, int runIndex)
+    {
+        _GridDropDown.SelectIndex(gridIndex);
+        _SymbolsToWin.SelectIndex(runIndex);
+        Fit();
+    }
+
+    protected override void OnWake()
+    {
+        _GridDropDown.CHANGE_INDEX.AddListener(_ => Fit());
+        _SymbolsToWin.CHANGE_INDEX.AddListener(_ => Fit());
+    }
+
+    protected override void OnStart() => Fit();
+
+    /// <summary>A won game: circles down the diagonal, and the crosses that came too late beside them.</summary>
+    private static string[] Sketch(int side, int run)
+    {
+        var first = (side - run) / 2;
+        return [.. Enumerable.Range(0, side).Select(y => string.Concat(Enumerable.Range(0, side).Select(x => Mark(x - first, y - first))))];
+
+        char Mark(int x, int y) =>
+            y < 0 || y >= run ? '.' : x == y ? 'o' : y < run - 1 && (y % 2 == 0 ? x == y + 1 : x == y - 1) ? 'x' : '.';
+    }
+
+    private void Fit()
+    {
+        DropdownHelper.SetupNumberOfWinSymbolsDropdown(_GridDropDown._IndexSelected, _SymbolsToWin);
+        if (_preview is null)
+            return;
+
+        _preview.FindChild("Board")?.DestroyNow();
+        var picture = new MiniBoard(Place.Sized(PreviewSide, PreviewSide), Sketch(Board._DimensionX, Board._SymbolsToWin));
+        _preview.Add(picture.Root).ScaleFrom(0.92f, 0.25f).Eased(Ease.BackOut);
+    }
+}

@@ -1,0 +1,72 @@
+using Parlour.TicTacToe.Match;
+using Parlour.TicTacToe.Menus;
+
+namespace Parlour.TicTacToe.TwoPlayer;
+
+/// <summary>A match against someone who is elsewhere: it has a clock, an overlay for notices, and little patience.</summary>
+public abstract class RemoteGridView : BaseGridView
+{
+    /// <summary>From the appearance of the countdown until inactivity is timed again.</summary>
+    private const float GraceSeconds = 5;
+
+    public TimerScript _Timer = null!;
+    public SceneObject _LoadingPanel = null!;
+    public Label _LoadingText = null!;
+    public DisconnectPanelScript _DisconnectPanel = null!;
+
+    protected readonly Chronometer m_stopwatch = new(), m_inactivityStopwatch = new();
+    protected int m_penaltyForLose;
+
+    /// <summary>The seconds without a move after which the countdown appears.</summary>
+    public required int _InactivityDelay { get; set; }
+
+    protected bool IsInactive =>
+        _GameInProgress && !_DisconnectPanel.Owner.Active && m_inactivityStopwatch.Elapsed.TotalSeconds >= _InactivityDelay;
+
+    /// <summary>The root of the screen, with the clock and the overlays over the screen's own parts.</summary>
+    protected SceneObject RemoteFrame(string name, string titleTerm, params SceneObject[] ownParts)
+    {
+        var clock = new SceneObject("Timer", SharedGridView.Corner)
+        {
+            Ui.Icon("Icon", Place.Top(0, 4, 28, 28), "clock", Palette.Muted),
+            Ui.Text("Time", Place.BottomBand(2, 26, -8), "", TextStyle.Note).As(out Label time),
+            new TimerScript { _TimerText = time }.As(out _Timer),
+        };
+        SceneObject[] overlays =
+            [TwoPlayerLayout.LoadingOverlay(out _LoadingText).As(out _LoadingPanel), DisconnectPanelScript.Build().As(out _DisconnectPanel)];
+
+        // Over the board's effects, and therefore clear of the top bar.
+        foreach (var overlay in overlays)
+            (overlay.SortOrder, overlay.Place) = (Layers.Tooltip - 2, Place.Fill(0, Ui.HeaderHeight, 0, 0));
+        return Frame(name, Ui.Term(titleTerm), [clock, .. ownParts, .. overlays]);
+    }
+
+    /// <summary>Takes the stakes from the configuration, and starts the clock.</summary>
+    protected void BeginSeries()
+    {
+        var stakes = ServerModel.Instance.CurrentServerConfig.MultiplayerConfig ?? new();
+        (m_RewardFromLevel, m_penaltyForLose) = (stakes.RewardForGameWon, stakes.PenaltyForGameLose);
+        m_stopwatch.Reset();
+        _Timer.StartTimer();
+    }
+
+    /// <summary>Clears whatever the last game left on the screen.</summary>
+    protected void BeginGame()
+    {
+        ShowNotice(null);
+        _DisconnectPanel.Owner.Active = false;
+        m_inactivityStopwatch.Restart();
+    }
+
+    /// <param name="text">Null for none.</param>
+    protected void ShowNotice(string? text) => (_LoadingPanel.Active, _LoadingText.Text) = (text is not null, text ?? "");
+
+    protected void WarnInactivePlayer()
+    {
+        m_inactivityStopwatch.Reset();
+        Later(GraceSeconds, m_inactivityStopwatch.Start);
+        _DisconnectPanel.Activate();
+    }
+
+    protected override void RefreshScoreText() => _sharedGridView._WinScorePanelScript.SetCount(Tally);
+}

@@ -1,0 +1,53 @@
+namespace Parlour.TicTacToe.TwoPlayer;
+
+/// <summary>What the layouts of the two-player screens share.</summary>
+internal static class TwoPlayerLayout
+{
+    public const string ArtFolder = "twoplayer/art/";
+
+    /// <summary>The place of the button that a screen leads to.</summary>
+    public static Place MainButton => Place.BottomBand(40, 76, 64);
+
+    public static Place LeftButton => Place.BottomLeft(Ui.Margin, 40, 238, 72);
+
+    public static Place RightButton => Place.BottomRight(Ui.Margin, 40, 238, 72);
+
+    /// <summary>A screen's title under the top bar, and a line that says what the screen is for.</summary>
+    public static SceneObject Heading(string term) => new("Heading", Place.TopBand(88, 84, Ui.Margin))
+    {
+        Ui.Text("Title", Place.TopBand(0, 54), Ui.Term(term), TextStyle.Display.Sized(38)),
+        Ui.Text("Note", Place.BottomBand(0, 28), Ui.Term($"{term}Note"), TextStyle.Note),
+    };
+
+    /// <summary>A name that a person has supplied: one line, in which nothing counts as a tag.</summary>
+    public static SceneObject PlainName(string name, Place place, TextStyle style, out Label label)
+    {
+        var text = Ui.Text(name, place, "", style).As(out label);
+        (label.Markup, label.Wrap) = (false, false);
+        return text.With(new Mask());
+    }
+
+    public static SceneObject Spinner(Place place) =>
+        Ui.Image("Spinner", place, ArtFolder + "spinner").With(new Spin());
+
+    /// <summary>Dims and blocks the screen while the player waits. Hidden at first.</summary>
+    public static SceneObject LoadingOverlay(out Label text) => Ui.Shade("Loading").Hidden().With(
+        Ui.Popup("Card", 400, 196).With(
+            Spinner(Place.Top(0, 32, 60, 60)),
+            Ui.Text("Text", Place.BottomBand(20, 72, Ui.Margin), "", TextStyle.Heading).As(out text)));
+
+    /// <summary>A card over a dimmed screen that tells of a lost connection. Hidden at first.</summary>
+    public static SceneObject OfflineOverlay() => Ui.Shade("NoInternet").Hidden().With(
+        Ui.Popup("Card", 420, 300).With(
+            Ui.Image("Globe", Place.Top(0, 28, 128, 128), ArtFolder + "globe", Palette.Muted)
+                .With(Ui.Icon("Warning", Place.BottomRight(0, 4, 48, 48), "warning", Palette.Reward)),
+            Ui.Text("Title", Place.TopBand(168, 40, Ui.Margin), Ui.Term("Online_Offline"), TextStyle.Title),
+            Ui.Text("Note", Place.TopBand(212, 56, 32), Ui.Term("Online_OfflineNote"), TextStyle.Note)));
+
+    private sealed class Spin : Component
+    {
+        private const float DegreesPerSecond = 300;
+
+        protected override void OnUpdate() => Owner.Rotation = (Owner.Rotation - DegreesPerSecond * Clock.UnscaledDelta) % 360;
+    }
+}
