@@ -40,7 +40,7 @@ public sealed partial class BluetoothMultiplayerGridScreenView : RemoteGridView
         var screen = new BluetoothMultiplayerGridScreenView { _InactivityDelay = 40 };
         return screen.RemoteFrame(
             "LinkedMatch",
-            "TwoPlayer_LocalNetwork",
+            "Link_Match",
             TwoPlayerLayout.PlainName("Turn", Place.BottomBand(92, 48, 96), TextStyle.Title, out screen._turn),
             Ui.FlatButton("Message", Place.BottomLeft(Ui.Margin, 88, 56, 56), "pencil").Hidden().As(out screen._SetMessgeButton));
     }

@@ -15,6 +15,9 @@ public sealed class HumanGridScreenView : BaseGridView
     private const int TutorialMoves = 2;
     private const float PassDelay = 0.6f;
 
+    /// <summary>The avatar of player 2, unless player 1 has chosen it.</summary>
+    private const int GuestIcon = 3;
+
     public PassPhonePanel _PassPhone = null!;
 
     private TimeoutHandle? m_passPhone;
@@ -25,7 +28,7 @@ public sealed class HumanGridScreenView : BaseGridView
     public static SceneObject Build()
     {
         var screen = new HumanGridScreenView();
-        return screen.Frame("PassAndPlayMatch", Ui.Term("TwoPlayer_PassAndPlay"), PassPhonePanel.Build().As(out screen._PassPhone));
+        return screen.Frame("PassAndPlayMatch", Ui.Term("PassAndPlay_Match"), PassPhonePanel.Build().As(out screen._PassPhone));
     }
 
     public override ScreenItem GetBackScreen() => ScreenIds.PlayWithHumanScreen;
@@ -56,6 +59,8 @@ public sealed class HumanGridScreenView : BaseGridView
     {
         _sharedGridView._PlayerThumbnails.SetPlayer($"{Localisation.Get("PLAYER")} 1", Tile.TYPE_CIRCLE);
         _sharedGridView._PlayerThumbnails.SetOponent($"{Localisation.Get("PLAYER")} 2", Tile.TYPE_CROSS);
+        _sharedGridView._PlayerThumbnails.Opponent.Portrait.Sprite =
+            DynamicSpritesHolder._Instance.GetPlayerIcon(State._PlayerIcon == GuestIcon ? 0 : GuestIcon);
     }
 
     protected override void RefreshScoreText() => _sharedGridView._WinScorePanelScript.SetCount(Tally);
