@@ -1,5 +1,6 @@
 using Parlour.App.Startup;
 using Parlour.Games.BlockTower;
+using Parlour.Games.Bubbles;
 using Parlour.Games.Difference;
 using Parlour.Games.HexPuzzle;
 using Parlour.TicTacToe;
@@ -24,6 +25,7 @@ public static class Collection
         EffectTemplates.Register();
         ProgressionTemplates.Register();
         RegisterGame(0, TicTacToeGame.Register);
+        RegisterGame(1, BubblesGame.Register);
         RegisterGame(3, HexPuzzleGame.Register);
         RegisterGame(4, BlockTowerGame.Register);
         RegisterGame(5, SudokuGame.Register);

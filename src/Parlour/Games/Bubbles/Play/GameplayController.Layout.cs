@@ -1,0 +1,58 @@
+using Parlour.Games.Bubbles.Board;
+using Parlour.Games.Bubbles.Decor;
+
+namespace Parlour.Games.Bubbles.Play;
+
+public sealed partial class GameplayController
+{
+    private Camera _camera = null!;
+    private MovingQueue _cameraSlide = null!;
+    private Collider _touchableArea = null!, _swapArea = null!;
+    private ArrowController _arrow = null!;
+    private Animator _player = null!;
+    private GameHud _hud = null!;
+    private GameMenus _menus = null!;
+
+    public static SceneObject BuildScene() => new GameplayController().Layout();
+
+    private SceneObject Layout()
+    {
+        var scene = new GameSceneController(this);
+        (_hud, _menus) = (scene.Hud, scene.Menus);
+        return new SceneObject("Scene")
+        {
+            new SceneObject("Camera")
+            {
+                new Camera { HalfHeight = defaultCameraSize, Background = Palette.Night }.As(out _camera),
+                new MovingQueue().As(out _cameraSlide),
+                BubbleUi.Image("Forest", Place.Sized(4.5f, 8), "forest").Sorted(Layers.Backdrop),
+
+                // It ends well above the shooter, so that every shot flies upwards. It follows the intro's scroll.
+                new SceneObject("TouchableArea") { Collider.Box(4.6f, 5, new(0, 0.3f)).AsTrigger().As(out _touchableArea) },
+            },
+            new SceneObject("Game") { this, scene },
+            Shooter(),
+            BoardEffects.Build(),
+            scene.BuildInterface(),
+        };
+    }
+
+    private SceneObject Shooter()
+    {
+        var (loaded, waiting) = (LoadedPosition, WaitingPosition);
+        return new SceneObject("Shooter")
+        {
+            BubbleUi.Image("Glade", Place.Center(0, -3.25f, 4.5f, 1.5f), "glade"),
+            ArrowController.Build(loaded).As(out _arrow),
+            new SceneObject("Pointer", Place.At(loaded.X, loaded.Y))
+            {
+                new Picture(BubbleUi.Art("pointer")) { Density = 120 }, new DynamicMaterial(), new RotationToMouse(),
+            },
+            BubbleUi.Image("Cradle", Place.Center(loaded.X, loaded.Y - 0.5f, 0.9f, 1.2f), "cradle"),
+            BubbleUi.Image("Basket", Place.Center(waiting.X, waiting.Y - 0.32f, 0.8f, 0.5f), "basket").Sorted(BubbleUi.EffectsOrder),
+            BubbleUi.Image("Switch", Place.Center(-0.66f, -2.66f, 0.46f, 0.46f), "swap").With(new DynamicMaterial(), new SwitchColor()),
+            Squirrel.Build("Player", Place.Center(1.08f, -3.02f, 1.5f, 1.5f)).As(out _player),
+            new SceneObject("SwapArea") { Collider.Box(2.1f, 1.6f, new(-0.45f, -3.05f)).AsTrigger().As(out _swapArea) },
+        }.Sorted(BubbleUi.ShooterOrder);
+    }
+}
