@@ -12,6 +12,7 @@ internal static class MakeCommand
         ["difference"] = Difference.DifferenceMaker.Make,
         ["sudoku"] = Sudoku.SudokuMaker.Make,
         ["block-tower"] = BlockTower.BlockTowerMaker.Make,
+        ["bubbles"] = Bubbles.BubblesMaker.Make,
     };
 
     public static Command Create()

@@ -1,0 +1,119 @@
+using Parlour.Engine;
+using Parlour.Engine.Scenes;
+using Parlour.Games.Bubbles;
+using Parlour.Games.Bubbles.Board;
+using Parlour.Games.Bubbles.Map;
+using Parlour.Games.Bubbles.Play;
+using Parlour.Persistence.Store;
+using Parlour.Tools.Makers.Bubbles;
+
+namespace Parlour.Tools.Gallery;
+
+internal sealed class BubblesPages : IPages
+{
+    private const int Reached = 43;
+    private const int BusyLevel = 120;
+
+    public IEnumerable<Page> Pages =>
+    [
+        FromHome("home", game => game.Wait(1)),
+        FromHome("map-loading", game =>
+        {
+            game.Click("Play");
+            game.Wait(1);
+        }),
+        FromHome("map", game => OpenMap(game)),
+        FromHome("map-start", game => OpenMap(game, height: 0)),
+        FromHome("map-clouds", game => OpenMap(game, LevelSelectController.TopCloudHeight + 1)),
+        FromHome("play-dialog", game =>
+        {
+            OpenMap(game);
+            game.Click($"@Level{Reached - 1}");
+            game.Wait(1);
+        }),
+        FromHome("aim", game =>
+        {
+            Play(game, level: 18, shots: 0);
+            game.Wait(1);
+            game.Press(BubbleBot.PixelAt(42));
+            game.Step();
+        }),
+        FromHome("level", game => Play(game, BusyLevel, shots: 3)) with { Busy = ShootOn },
+        FromHome("pause", game =>
+        {
+            Play(game, level: 12, shots: 1);
+            game.Click("@Pause");
+            game.Wait(1);
+        }),
+        FromHome("victory", game =>
+        {
+            new BubbleBot(game, 1).Solve(level: 5);
+            game.Expect("Next level");
+            game.Wait(2);
+        }),
+        FromHome("defeat", game =>
+        {
+            Play(game, level: 22, shots: 2).AnnounceDefeated();
+            game.Wait(3);
+        }),
+        FromHome("endless", game =>
+        {
+            var board = (BubbleBoardEndless)Play(game, level: 0, shots: 8)._bubbleBoard;
+            game.WaitUntil(() => board.dangerTimer < 8, seconds: 60);
+        }),
+        FromHome("stage-cleared", game =>
+        {
+            var bot = new BubbleBot(game, 1);
+            for (var play = bot.Start(0); !play.gameEnded;)
+                bot.Shoot();
+            game.Wait(4.5f);
+        }),
+    ];
+
+    private static Page FromHome(string name, Action<Driver> then) => new($"bubbles-{name}", game =>
+    {
+        game.Click("Bubble Shooter");
+        game.Expect("Endless");
+        then(game);
+    })
+    { Options = new() { Prepare = StoreProgress } };
+
+    private static void StoreProgress()
+    {
+        SaveStore.Write("Session_Counter", 1);
+        SaveStore.Write("Last_Pickup_Ticks", Clock.UtcNow.Ticks);
+        for (var level = 1; level < Reached; level++)
+        {
+            SaveStore.Write($"LevelStar-{level}", 3 - level * level % 5 / 2);
+            SaveStore.Write($"LevelHighScore-{level}", 21350 + 740 * level);
+            SaveStore.Write($"LevelUnlocked-{level + 1}", true);
+        }
+    }
+
+    private static void OpenMap(Driver game, float? height = null)
+    {
+        game.Click("Play");
+        game.Wait(2.5f);
+        if (height is { } wanted)
+            game.Expect<MapScroller>().Height = wanted;
+        game.Step();
+    }
+
+    private static GameplayController Play(Driver game, int level, int shots)
+    {
+        var bot = new BubbleBot(game, 2);
+        var play = bot.Start(level);
+        for (var i = 0; i < shots && !play.gameEnded; i++)
+            bot.Shoot();
+        return play;
+    }
+
+    private static void ShootOn(Driver game)
+    {
+        var bot = new BubbleBot(game, (int)game.Elapsed);
+        if (Scene.Current.Name == BubblesGame.GameScene && GameplayController.Instance.IsPlaying)
+            bot.Shoot();
+        else
+            bot.Start(BusyLevel);
+    }
+}
