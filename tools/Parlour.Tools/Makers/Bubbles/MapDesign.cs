@@ -5,23 +5,25 @@ namespace Parlour.Tools.Makers.Bubbles;
 /// <summary>A map on its way from a line of the level list to a table. Row 0 is the top one; columns count half bubbles from the left.</summary>
 internal sealed class MapDesign
 {
-    private const int Middle = 9;
+    public const int Middle = 9;
+
+    private const int LowestAnchorRow = 6;
 
     private readonly Dictionary<(int Row, int Column), int> _cells = [];
+    private readonly List<(int First, int End)> _sections = [];
     private int _rows;
 
-    /// <summary>The first row of the lowest motif, where the twists go so that the player meets them.</summary>
-    private int _lowestMotif;
-
-    /// <param name="line">Words such as "hem:473 ~diamond:743 anchor".</param>
+    /// <param name="line">Words such as "wall/5:473 ~diamond:743 anchor".</param>
     public MapDesign(string line, IReadOnlyDictionary<string, string[]> motifs)
     {
         foreach (var word in line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
-            if (word.TrimStart('+', '~').Split(':') is [var name, var colors])
-                Append(motifs[name], colors, hangs: word[0] == '+');
-            else
-                Twist(word);
+            switch (word.TrimStart('+', '~').Split(':', '/'))
+            {
+                case [var pattern, var rows, var colors]: Append(Canopy.Draw(pattern, int.Parse(rows), colors.Length), colors, hangs: false); break;
+                case [var motif, var colors]: Append(motifs[motif], colors, hangs: word[0] == '+'); break;
+                default: Twist(word); break;
+            }
         }
         if (Loose() is [var cell, ..])
             throw new InvalidDataException($"In \"{line}\", the bubble at {cell} hangs from nothing.");
@@ -40,18 +42,19 @@ internal sealed class MapDesign
 
     private void Append(string[] motif, string colors, bool hangs)
     {
-        _lowestMotif = _rows == 0 ? 0 : _rows + 1;
-        _rows = _lowestMotif + motif.Length;
+        var first = _rows == 0 ? 0 : _rows + 1;
+        _rows = first + motif.Length;
+        _sections.Add((first, _rows));
         foreach (var (row, text) in motif.Index())
         {
             foreach (var (column, letter) in text.Index().Where(each => char.IsLetter(each.Item)))
             {
                 var color = colors[char.ToLowerInvariant(letter) - 'a'] is var digit and not '0' ? digit - '0' : BubbleCode.Colors;
-                _cells[(_lowestMotif + row, column)] = char.IsUpper(letter) ? BubbleCode.Special(color, BubbleCode.Ring) : color;
+                _cells[(first + row, column)] = char.IsUpper(letter) ? BubbleCode.Special(color, BubbleCode.Ring) : color;
             }
         }
         if (hangs)
-            Link(_lowestMotif - 1);
+            Link(first - 1);
     }
 
     /// <summary>Fills the row between two motifs above the lower one's top, and sideways until it reaches the upper one.</summary>
@@ -72,15 +75,29 @@ internal sealed class MapDesign
         }
     }
 
+    /// <summary>Brings a special kind into the lowest motif, where the player meets it first, and into the canopy if that is deep.</summary>
     private void Twist(string name)
     {
-        var plain = _cells.Keys.Where(cell => cell.Row > _lowestMotif && cell.Column <= Middle && BubbleCode.IsColor(_cells[cell])).ToList();
-        var (upper, lower) = ((2 * _lowestMotif + _rows) / 3, (_lowestMotif + 2 * _rows) / 3);
+        // An anchor never falls, so the board can sink no further than to it: it must lie within a screen of the top.
+        if (name == "anchor")
+        {
+            var place = PlainCells(_sections[1].First, LowestAnchorRow + 1).MinBy(cell => Middle - cell.Column - cell.Row);
+            Mirror([place], _ => BubbleCode.Anchor);
+            return;
+        }
+        Twist(name, _sections[^1].First, _rows);
+        if (_sections[0].End >= 5)
+            Twist(name, 0, _sections[0].End);
+    }
+
+    private void Twist(string name, int first, int end)
+    {
+        var plain = PlainCells(first, end);
+        var (upper, lower) = ((2 * first + end) / 3, (first + 2 * end) / 3);
         switch (name)
         {
             case "thunder": Mirror([plain.MinBy(cell => (Math.Abs(cell.Row - lower + 1), cell.Column))], _ => BubbleCode.Thunder); break;
             case "plasma": Mirror([plain.MinBy(cell => Math.Abs(cell.Row - lower) + Middle - cell.Column)], _ => BubbleCode.Plasma); break;
-            case "anchor": Mirror([plain.MinBy(cell => Math.Abs(cell.Row - upper) + Middle - cell.Column)], _ => BubbleCode.Anchor); break;
             case "iron": Mirror(plain.Where(IsUnderside).OrderBy(cell => cell.Column).Skip(1).Take(3), _ => BubbleCode.Iron); break;
             case "blank": Mirror(plain.Where(cell => cell.Row == lower).Take(2), color => BubbleCode.Special(color, BubbleCode.Blank)); break;
             case "changing": Mirror(plain.Where(cell => cell.Row == lower + 1), color => BubbleCode.Changing + color); break;
@@ -94,6 +111,10 @@ internal sealed class MapDesign
         bool IsBelowSquirrel((int Row, int Column) cell) =>
             Around(cell).Any(other => other.Row <= cell.Row && _cells.ContainsKey(other) && HoldsSquirrel(other));
     }
+
+    /// <summary>Those of the left half, between two rows.</summary>
+    private List<(int Row, int Column)> PlainCells(int first, int end) =>
+        [.. _cells.Keys.Where(cell => cell.Row > first && cell.Row < end && cell.Column <= Middle && BubbleCode.IsColor(_cells[cell]))];
 
     /// <summary>Changes plain cells of the left half, and their plain twins on the right.</summary>
     private void Mirror(IEnumerable<(int Row, int Column)> cells, Func<int, int> change)

@@ -61,8 +61,7 @@ public static class BubbleParts
     /// <summary>The ice over a frozen bubble. It shatters on the trigger "Die".</summary>
     public static SceneObject BuildIce()
     {
-        var ice = new SceneObject("Frosty", Place.Sized(Diameter, Diameter) ) { new Picture(BubbleUi.Art("ice")) };
-        ice.Depth = -0.1f;
+        var ice = new SceneObject("Frosty", Place.Sized(Diameter, Diameter)) { new Picture(BubbleUi.Art("ice")) };
         return ice.With(new Animator { Enabled = false }
             .State("Idle")
             .State("Die", 0.3f, () => Tween.Together(ice.ScaleTo(1.4f, 0.3f), ice.FadeTo(0, 0.3f)))
@@ -83,7 +82,7 @@ public static class BubbleParts
 
     private static SceneObject Captive()
     {
-        var face = new SceneObject("Squirrel", Place.Center(0, 0.025f, 0.33f, 0.33f)) { new Picture(BubbleUi.Art("squirrel/head-worried")) };
+        var face = new SceneObject("Squirrel", Place.Center(0, 0.025f, 0.29f, 0.29f)) { new Picture(BubbleUi.Art("squirrel/head-worried")) };
         return face.With(new Animator().Loop("Fidget", 2.4f, () => face.Sequence()
             .Wait(1.6f).Add(face.RotateTo(12, 0.2f)).Add(face.RotateTo(-12, 0.35f)).Add(face.RotateTo(0, 0.25f))));
     }

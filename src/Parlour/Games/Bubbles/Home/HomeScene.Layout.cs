@@ -34,7 +34,7 @@ public sealed partial class HomeScene
             BubbleUi.Loading(Place.Center(0, -80, 320, 62), out _loadingBar).As(out _loading),
             new SceneObject("Characters", Place.Fill())
             {
-                Squirrel.Build("Hero", Place.Bottom(142, 30, 240, 240)),
+                Squirrel.Build("Hero", Place.Bottom(130, 30, 228, 228)),
                 Squirrel.Build("Friend", Place.Bottom(-166, 44, 150, 150)).Set(friend => friend.Turn = 180),
                 Floating(0, 76, 132, "ring/3"), Floating(-124, 50, 88, "ring/1"), Floating(124, 50, 88, "ring/4"),
             }.As(out _characters).Hidden(),

@@ -75,6 +75,7 @@ public sealed partial class LevelSelectController
             }),
             Icon().As(out _icon),
             Overlay("TopBar", stopsMap: false, Ui.Header(Ui.Term("Bubbles/Levels"), BackToHomeScene)
+                .Set(header => header.Get<Box>().Color = Palette.CardFoot)
                 .With(Ui.Pill("Stars", Place.Right(12, 0, 152, 42), "kit/star", "").As(out _starCount))),
             Overlay("PlayDialog", stopsMap: true, PlayDialog()).As(out _dialog).Hidden(),
             BubbleUi.Canvas(

@@ -28,9 +28,9 @@ public sealed partial class GameplayController
 
     private int Stars => ScoreRules.Stars(CurrentScore, StarTargets);
 
-    private float StarBarFill => GlobalData.IsEndless
-        ? (float)(CurrentScore - EndlessLastScore) / (EndlessTargetScore - EndlessLastScore)
-        : (float)CurrentScore / (StarTargets[2] + StarTargets[2] * 10 / 100);
+    private float StarBarFill => !GlobalData.IsEndless ? (float)CurrentScore / (StarTargets[2] + StarTargets[2] * 10 / 100)
+        : CurrentScore >= EndlessTargetScore ? 1
+        : (float)(CurrentScore - EndlessLastScore) / (EndlessTargetScore - EndlessLastScore);
 
     /// <summary>Pays for so many bubbles dropped together, or else for the current combo.</summary>
     /// <returns>The points paid.</returns>

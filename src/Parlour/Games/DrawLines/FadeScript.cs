@@ -1,0 +1,72 @@
+namespace Parlour.Games.DrawLines;
+
+/// <summary>The cover that hides a change of scene, with a loading indicator if wanted. It never stops the pointer.</summary>
+public sealed class FadeScript : Component
+{
+    public const string Tag = "FadeIn";
+
+    /// <summary>The progress that a background load reports when its scene is ready.</summary>
+    private const float Loaded = 0.9f;
+
+    private const float CoverSeconds = 0.25f;
+    private const float UncoverSeconds = 0.4f;
+
+    private Box _FadeImage = null!;
+    private SceneObject _LoadingImage = null!;
+    private Picture _LoadingProgressImage = null!;
+    private Label _LoadingText = null!;
+    private Tween? _fade;
+
+    /// <summary>Whether the indicator and its percentage are shown on the cover.</summary>
+    public bool _Loading { get; set; }
+
+    /// <summary>A cover that fills its parent; put it last on a canvas.</summary>
+    public static SceneObject Build()
+    {
+        var fade = new FadeScript();
+        return new SceneObject("Fade", Place.Fill())
+        {
+            fade,
+            new Box(Color.Clear) { Enabled = false }.As(out fade._FadeImage),
+            new SceneObject("Loading", Place.Sized(160, 160))
+            {
+                new Picture("kit/ring") { Color = Palette.Edge },
+                new Picture("kit/ring") { Color = Palette.Circle, Fill = 0, FillFrom = FillFrom.Clockwise }.As(out fade._LoadingProgressImage),
+                Ui.Text("Percentage", Place.Fill(), "", TextStyle.Title).As(out fade._LoadingText),
+            }.As(out fade._LoadingImage).Hidden(),
+        }.Tagged(Tag);
+    }
+
+    /// <summary>Covers the screen.</summary>
+    public void FadeIn()
+    {
+        EffectLayer.Instance.ParticleChanceScreen();
+        Fade(FadeableScreenView.GetGameColor(0, 1), alpha: 1, CoverSeconds);
+        if (!_Loading)
+            return;
+        _LoadingImage.Active = true;
+        _LoadingImage.FadeTo(1, CoverSeconds).From(0);
+    }
+
+    /// <summary>Uncovers the screen.</summary>
+    public void FadeOut()
+    {
+        Sounds.Play("positive2");
+        Fade(FadeableScreenView.GetGameColor(1, 1), alpha: 0, UncoverSeconds);
+        if (_Loading)
+            _LoadingImage.Active = false;
+    }
+
+    public void LoadingProgress(float progress)
+    {
+        _LoadingProgressImage.Fill = progress / Loaded;
+        _LoadingText.Text = $"{(progress < Loaded ? progress * 100 : 100):#00}%";
+    }
+
+    private void Fade(Color color, float alpha, float seconds)
+    {
+        _fade?.Stop();
+        (_FadeImage.Enabled, _FadeImage.Color) = (true, color);
+        _fade = _FadeImage.FadeTo(alpha, seconds).Eased(Ease.SineOut);
+    }
+}
