@@ -24,7 +24,6 @@ public class BubbleGameTests
         using var table = new BubbleTable();
         var game = table.Game;
         SetMap(OneSquirrel);
-        game.Click("Bubble Shooter");
         game.Click("@Menu/Play");
         game.Expect("0/360");
         game.Click("@Level1");
@@ -103,7 +102,6 @@ public class BubbleGameTests
     {
         using var table = new BubbleTable();
         var game = table.Game;
-        game.Click("Bubble Shooter");
         game.Click("@Menu/Play");
         game.Expect("0/360");
         game.Wait(2);
@@ -122,7 +120,6 @@ public class BubbleGameTests
     {
         using var table = new BubbleTable();
         var game = table.Game;
-        game.Click("Bubble Shooter");
         game.Click("Endless");
         game.ExpectScene(BubblesGame.GameScene);
         game.WaitUntil(() => Play.gameStarted);

@@ -1,4 +1,3 @@
-using Parlour.Games.Bubbles;
 using Parlour.Games.Bubbles.Board;
 using Parlour.Games.Bubbles.Levels;
 using Parlour.Games.Bubbles.Play;
@@ -7,7 +6,7 @@ using Parlour.Tools.Makers.Bubbles;
 
 namespace Parlour.Tests.Games.Bubbles;
 
-/// <summary>The collection, with levels of a test's own in place of the shipped ones.</summary>
+/// <summary>The game, entered from the hub, with levels of a test's own in place of the shipped ones.</summary>
 internal sealed class BubbleTable : IDisposable
 {
     private readonly TemporaryFolder _folder = new();
@@ -20,7 +19,8 @@ internal sealed class BubbleTable : IDisposable
         Write(GlobalData.AimTable, ["1 0 1 0 0 0"]);
         Write(GlobalData.StarTable, ["1 10 5000 9000 12000"]);
         Game = AppDriver.StartInHub();
-        GlobalData.LoadLevelData();
+        Game.Click("Bubble Shooter");
+        Game.Expect("Endless");
     }
 
     public Driver Game { get; }

@@ -52,10 +52,10 @@ internal static class BubblesMaker
 
         // The room for mistakes shrinks from level to level, but the bot's second worst game always fits.
         var (usual, progress) = (wins[wins.Count / 2].Shots, (level - 1f) / (BubbleProgress.Levels - 1));
-        var shots = Math.Max((int)(usual * float.Lerp(1.9f, 1.3f, progress) + float.Lerp(10, 5, progress)), wins[^2].Shots + 4);
+        var shots = Math.Max((int)(usual * float.Lerp(2, 1.5f, progress) + float.Lerp(12, 7, progress)), wins[^2].Shots + 4);
         shots = Math.Max(shots, ScoreRules.ExtraShots(level) + 1);
         var scores = wins.Select(win => win.ScoreWith(shots)).Order().ToList();
-        var par = scores[scores.Count / 2] * float.Lerp(0.75f, 0.9f, progress);
+        var par = scores[scores.Count / 2] * float.Lerp(0.68f, 0.82f, progress);
         Console.WriteLine($"Level {level}: {shots} shots, par {par:F0}; the bot took {string.Join(' ', wins.Select(win => win.Shots))}");
         return [wins[0].Seed, shots - ScoreRules.ExtraShots(level), Round(0.3f * par), Round(0.62f * par), Round(par)];
 

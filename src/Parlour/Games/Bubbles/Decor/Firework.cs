@@ -11,8 +11,17 @@ public static class Firework
     {
         var sparks = new Emitter("kit/sparkle")
         {
-            PlaysOnEnable = false, Burst = 28, Duration = 0, Lifetime = (0.7f, 1.1f), Speed = (1.8f, 2.6f), Size = (0.18f, 0.32f), Drag = 2.4f,
-            Gravity = new(0, -1), IsAdditive = true, SizeOverLife = Emitter.Twinkling, StartColor = Chance.Pick(Colors),
+            PlaysOnEnable = false,
+            Burst = 28,
+            Duration = 0,
+            Lifetime = (0.7f, 1.1f),
+            Speed = (1.8f, 2.6f),
+            Size = (0.18f, 0.32f),
+            Drag = 2.4f,
+            Gravity = new(0, -1),
+            IsAdditive = true,
+            SizeOverLife = Emitter.Twinkling,
+            StartColor = Chance.Pick(Colors),
         };
         var ending = new DisableAnimator();
         var animator = new Animator().State("Firework", Seconds, null).OnEnter("Firework", sparks.Play).At("Firework", Seconds, ending.Suicide);
