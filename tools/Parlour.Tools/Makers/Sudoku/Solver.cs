@@ -45,10 +45,10 @@ internal sealed class Solver
 
     private int _open = Grid.Cells;
 
-    /// <summary>A candidate for each row and column of a 9 by 9 table, in which a solution picks one of each row and column.</summary>
+    /// <summary>A 9 by 9 table of candidates, of which a solution has exactly one in each row and each column.</summary>
     private delegate (int Cell, int Digit) Table(int row, int column);
 
-    /// <summary>The difficulty of the hardest technique that the puzzle needs; null if those up to the limit do not solve it.</summary>
+    /// <summary>The difficulty of the hardest technique that the puzzle needs; null if the limit is not enough.</summary>
     /// <param name="givens">The 81 digits, 0 for an empty cell.</param>
     public static GameModeType? Grade(int[] givens, GameModeType limit = GameModeType.Expert)
     {

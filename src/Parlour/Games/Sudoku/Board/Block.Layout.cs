@@ -19,7 +19,7 @@ public sealed partial class Block
     {
         this,
         new Box(Color.White, Radius).As(out bg),
-        new SceneObject("Highlight", Place.Fill()) { new Picture("sudoku/art/highlight") { Alpha = 0.5f }.As(out Hilight) }.Hidden(),
+        Ui.Image("Highlight", Place.Fill(), "sudoku/art/highlight", Color.White.WithAlpha(0.5f)).As(out Hilight).Hidden(),
         new SceneObject("Flash", Place.Fill()) { new Box(Color.White, Radius).As(out upperBg) }.Hidden(),
         new SceneObject("Border", Place.Fill(-1))
         {

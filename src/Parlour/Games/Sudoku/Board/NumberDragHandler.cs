@@ -7,6 +7,7 @@ public sealed class NumberDragHandler(IReadOnlyList<NumberButton> keys) : Contro
 {
     private const int None = -1;
 
+    public SceneObject rt => Owner;
     public int currentNumber { get; private set; } = None;
 
     public override void OnPress(PointerEvent pointer)
@@ -17,7 +18,7 @@ public sealed class NumberDragHandler(IReadOnlyList<NumberButton> keys) : Contro
 
     public void OnDrag(PointerEvent pointer)
     {
-        var at = pointer.In(Owner) / Owner.Size;
+        var at = pointer.In(rt) / rt.Size;
         var (column, row) = ((int)MathF.Floor(at.X * keys.Count), (int)MathF.Floor(at.Y));
         if (column < 0 || column >= keys.Count || row != 0 || column + 1 == currentNumber)
             return;

@@ -27,6 +27,8 @@ public sealed partial class SudokuManager
     private CanvasFader gameCompletedDailog = null!;
     private Emitter part_fill = null!, part_shot = null!;
 
+    internal Picture pencilImage => penciImageDM.Owner.Get<Picture>();
+
     /// <summary>The board with its tools and digit keys; the top 144 units are left for a header.</summary>
     internal SceneObject Build() => new("Play", Place.Fill())
     {

@@ -15,10 +15,12 @@ public sealed partial class MainMenu
     private SnapScrollRect _pages = null!;
     private Animator _emblem = null!;
 
+    private Button initialBackButton => MMBackButton;
+
     /// <summary>The bar over the board, and below it the difficulty and the clock.</summary>
     internal SceneObject BuildBoardHeader(BackButton back) => new("Top", Place.TopBand(0, 144))
     {
-        Ui.Header(Ui.Term("Sudoku_Title"), LeaveBoard).Themed(ThemeRole.Ground).With(
+        Ui.Header(Ui.Term("Sudoku_Title"), LeaveBoard).Set(bar => bar.Get<Box>().Color = Color.Black.WithAlpha(0.38f)).With(
             Ui.FlatButton("Help", Place.Right(64, 0, 52, 52), "help", RevealInstructions, Palette.Muted).As(out IstructionsButton),
             Ui.FlatButton("Settings", Place.Right(12, 0, 52, 52), "gear", RevealSettings, Palette.Muted)),
         new SceneObject("Difficulty", Place.TopLeft(12, 86, 148, 44))
@@ -44,7 +46,7 @@ public sealed partial class MainMenu
             Ui.Shade("NewGameShade").With(new Button(CloseNewMenu)).Hidden().As(out newGameBG),
             BuildNewGame().As(out newGameMenu),
         ];
-        back.MainMenuButton = back.InitialBackButton = MMBackButton;
+        (back.MainMenuButton, back.InitialBackButton) = (MMBackButton, initialBackButton);
         back.CompletedButton = back.CompletedCanvas.Child("Panel/Home").Get<Button>();
         back.SettingButton = back.SettingCanvas.Child("Panel/Close").Get<Button>();
         back.InstructionsButton = back.InstructionsCanvas.Child("Panel/Close").Get<Button>();
