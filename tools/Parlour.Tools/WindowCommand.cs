@@ -1,5 +1,7 @@
 using System.CommandLine;
 using Parlour.Desktop;
+using Parlour.Games.HexPuzzle;
+using Parlour.Games.HexPuzzle.Levels;
 
 namespace Parlour.Tools;
 
@@ -20,6 +22,8 @@ internal static class WindowCommand
                 Scene = result.GetValue(scene),
                 Software = result.GetValue(software),
             };
+            if (options.Scene == HexPuzzleGame.MakerScene)
+                GameLevel.AuthoringFolder = Repository.Content.FullName;
             return new DesktopHost(options).Run();
         });
         return command;

@@ -40,6 +40,14 @@ internal sealed class HexPuzzlePages : IPages
             game.Solve();
             game.Expect("Complete!");
         }),
+        new("hex-maker", game =>
+        {
+            game.Click("@World");
+            game.Type("3");
+            game.Click("Load");
+            game.Wait(0.5f);
+        })
+        { Options = new() { Scene = HexPuzzleGame.MakerScene } },
     ];
 
     private static Page AtHome(string name, Action<Driver> then, float settle = 1) => new($"hex-{name}", game =>

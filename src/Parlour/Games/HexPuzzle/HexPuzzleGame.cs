@@ -1,3 +1,4 @@
+using Parlour.Games.HexPuzzle.LevelMaker;
 using Parlour.Games.HexPuzzle.Menus;
 using Parlour.Games.HexPuzzle.Play;
 
@@ -10,10 +11,14 @@ public static class HexPuzzleGame
     public const string SelectLevelScene = "Hex_SelectLevel";
     public const string MainScene = "Hex_Main";
 
+    /// <summary>For authors: no scene leads to it.</summary>
+    public const string MakerScene = "Hex_MakeLevel";
+
     public static void Register() => Scene.Register(
         new Scene(HomeScene, WorldController.BuildScene),
         new Scene(SelectLevelScene, SelectLevelController.BuildScene),
-        new Scene(MainScene, MainController.BuildScene));
+        new Scene(MainScene, MainController.BuildScene),
+        new Scene(MakerScene, MakeLevelController.BuildScene));
 
     /// <summary>Fades over to a level of the chosen world.</summary>
     public static void Play(int level)

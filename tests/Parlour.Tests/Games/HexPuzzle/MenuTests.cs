@@ -44,7 +44,7 @@ public sealed class MenuTests
         pager.Owner.Get<ScrollView>().Content.Add(new ScrollViewContent());
         pager.MoveToPage(2);
         game.Step();
-        game.Click(5, 820);
+        game.Click(5, 828);
         AssertRestsOn(game, 1);
     }
 

@@ -1,3 +1,4 @@
+using Parlour.Games.HexPuzzle.LevelMaker;
 using Parlour.Games.HexPuzzle.Levels;
 
 namespace Parlour.Games.HexPuzzle.Board;
@@ -35,6 +36,8 @@ public sealed class MonoUtils : Component
     public Template tile_normal { get; } = new(() => Hexagon("Gem", "gems/0"));
 
     public Template piecePrefab { get; } = new(() => PieceObject(new Piece()));
+
+    public Template piece2Prefab { get; } = new(() => PieceObject(new Piece2()));
 
     /// <summary>A gem for each piece id, each with a colour and a cut of its own.</summary>
     public IReadOnlyList<Sprite> tileSprites { get; } =

@@ -1,3 +1,4 @@
+using Parlour.Games.HexPuzzle.LevelMaker;
 using Parlour.Games.HexPuzzle.Levels;
 
 namespace Parlour.Games.HexPuzzle.Board;
@@ -27,13 +28,16 @@ public sealed class Tile : Component, IPressHandler, IDragHandler, IClickHandler
 
     public Piece? piece { get; set; }
 
+    /// <summary>The piece of a tile in the level maker.</summary>
+    public Piece2? piece2 { get; set; }
+
     public Picture Image => Owner.Get<Picture>();
 
     public CursorShape Cursor => Held is { CanBePickedUp: true } || IsEditable ? CursorShape.Hand : CursorShape.Arrow;
 
-    private Piece? Held => piece;
+    private Piece? Held => piece ?? piece2;
 
-    private bool IsEditable => false;
+    private bool IsEditable => type == Type.Background && MakeLevelController.instance is not null;
 
     /// <summary>Shows or hides the cell with its label. A hidden one can still be clicked.</summary>
     public void SetActive(bool active) => (isActive, Owner.Opacity) = (active, active ? 1 : 0);
