@@ -1,10 +1,10 @@
-using Parlour.App.Ads;
 using Parlour.App.Startup;
 using Parlour.Engine.Input;
 using Parlour.Engine.Scenes;
 using Parlour.Framework.Screens;
 using Parlour.Persistence.Store;
 using Parlour.Progression.Energy;
+using Parlour.Tests.App;
 
 namespace Parlour.Tests.Progression;
 
@@ -84,12 +84,5 @@ public class EnergyTests
         game.Click("@Video");
         game.Click("Claim!");
         Assert.Equal(13, Pool._Value);
-    }
-
-    private sealed class InstantVideos : AdsService
-    {
-        public override bool IsRewardedVideoReady() => true;
-
-        public override void ShowRewarded(Action rewarded, Action? failed = null, Action? cancelled = null) => rewarded();
     }
 }

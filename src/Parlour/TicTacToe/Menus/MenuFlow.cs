@@ -15,12 +15,8 @@ internal static class MenuFlow
     public static void OpenLeaderboard(this FadeableScreenView from, ScreenItem wayBack) => from.FadeScreen(
         LeaderboardHelper.HasLeaderboradScore() ? ScreenIds.LeaderboardScreen : ScreenIds.PlaySomeGamesScreen, wayBack, true);
 
-    /// <summary>Goes back to the main menu, unless the screen is already on its way into a match that may have been paid for.</summary>
     public static void LeaveCampaign(this FadeableScreenView from)
     {
-        if (from.IsLeaving)
-            return;
-
         TimeoutSingleton.Add(0.05f, () => AskForInterstitial());
         from.FadeScreen(ScreenIds.MainMenuScreen);
     }

@@ -68,6 +68,8 @@ public sealed class ConstelationRenderer : Component
         return this;
     }
 
+    public void ForgetCallback() => _onCompleteAnimation = null;
+
     public void ParticlesActive(bool active)
     {
         m_particelsActive = active;
@@ -136,8 +138,7 @@ public sealed class ConstelationRenderer : Component
         _AnimtingLine = null;
         ActiveTrail?.FinishMove();
         Sounds.Play("unlock");
-        if (_onCompleteAnimation is { } callback)
-            After(CallbackDelay, callback);
+        After(CallbackDelay, () => _onCompleteAnimation?.Invoke());
     }
 
     private void Reach(SceneObject point)

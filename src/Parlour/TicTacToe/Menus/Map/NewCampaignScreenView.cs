@@ -125,5 +125,7 @@ public sealed partial class NewCampaignScreenView : FadeableScreenView, IMessage
     {
         TimeoutSingleton.Remove(_paging);
         TimeoutSingleton.Remove(_opening);
+        foreach (var mission in _MissionsScroller._Missions)
+            mission._ConstelatonRenderer.ForgetCallback();
     }
 }

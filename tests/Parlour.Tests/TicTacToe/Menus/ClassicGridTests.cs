@@ -1,0 +1,60 @@
+using Parlour.Engine.Scenes;
+using Parlour.Framework.Screens;
+using Parlour.TicTacToe.Menus;
+using Parlour.TicTacToe.Menus.Classic;
+using Parlour.Tools;
+using Parlour.Tools.Gallery;
+using static Parlour.Tests.TicTacToe.Menus.MenuDriver;
+
+namespace Parlour.Tests.TicTacToe.Menus;
+
+public sealed class ClassicGridTests
+{
+    private static ItemButtonuScroller Grid => World.Find<ItemButtonuScroller>()!;
+
+    [IsolatedFact]
+    public void AWonLevelIsCompletedAndOpensTheNextWhenTheGridComesBack()
+    {
+        using var game = StartAt(1, () => MenuTemplates.CampaignView = CampaignScreenView.Build);
+        CampaignSave.UseClassicLevels(won: 0);
+        game.ClickTo("Single player", ScreenIds.SagaCampaignScreen);
+        game.Click(Sight.PixelOf(Grid._LevelItems[1].Owner));
+        game.Wait(1);
+        game.Expect("0/1");
+
+        game.ClickTo("@Level-1/Collider", ScreenIds.CampaignGridScreen);
+        game.Win(3);
+        game.ExpectOnTop(ScreenIds.CampaingGameOverPopup);
+        game.BackTo(ScreenIds.CampaignScreen);
+
+        Assert.Equal([true, false], State.LevelStats.Take(2).Select(record => record._Completed));
+        Assert.Equal([false, false, true], Grid._LevelItems.Take(3).Select(row => row._Lock));
+        Assert.Equal(("1", 2, 10), (Grid._LevelItems[0]._Win.Text, State.Experience, Energy));
+    }
+
+    [IsolatedFact]
+    public void DrawsCountWhereALevelSaysSoAndTheGridJumpsToTheUnlockedRow()
+    {
+        using var game = StartAt(1);
+        CampaignSave.UseClassicLevels(won: 2);
+        (State.LevelStats[2]._Wins, State.LevelStats[2]._Draw, State.LevelStats[3]._Draw) = (1, 2, 3);
+        Navigator.ShowScreen(ScreenIds.CampaignScreen);
+        game.Wait(1);
+
+        Assert.Equal([false, true], Grid._LevelItems.Skip(3).Take(2).Select(row => row._Lock));
+        Assert.Equal("0/3", Grid._LevelItems[3]._Win.Text);
+        Assert.Equal([false, true], Grid._LevelItems.Take(2).Select(row => row._Visible));
+    }
+
+    [IsolatedFact]
+    public void WithoutLevelsTheGridsButtonsStillWork()
+    {
+        using var game = StartAt(1);
+        Progress._CampaingType = CampaignType.Old;
+        game.ClickTo("@Leaderboard", ScreenIds.PlaySomeGamesScreen);
+        game.ClickTo("@Done", ScreenIds.CampaignScreen);
+        game.ClickTo("Custom game", ScreenIds.CustomSinglePlayerScreen);
+        game.BackTo(ScreenIds.CampaignScreen);
+        game.ClickTo("@ClassicCampaign/Back", ScreenIds.MainMenuScreen);
+    }
+}

@@ -1,0 +1,99 @@
+using Parlour.App;
+using Parlour.App.Popups;
+using Parlour.Engine.Input;
+using Parlour.Framework.Screens;
+using Parlour.Framework.Timing;
+using Parlour.Progression.Daily;
+using Parlour.Progression.Leaderboard;
+using Parlour.Tests.App;
+using Parlour.TicTacToe.Match;
+using Parlour.TicTacToe.Menus.Home;
+using Parlour.Tools;
+using static Parlour.Tests.TicTacToe.Menus.MenuDriver;
+
+namespace Parlour.Tests.TicTacToe.Menus;
+
+public sealed class MainMenuTests
+{
+    [IsolatedFact]
+    public void EveryButtonLeadsSomewhereAndBack()
+    {
+        using var game = StartAt(1);
+        (string Button, ScreenItem Target)[] routes =
+        [
+            ("Single player", ScreenIds.SagaCampaignScreen),
+            ("@Shop", ScreenIds.ShopScreen),
+            ("@Games", ScreenIds.Common.GameSelectPopup),
+            ("@Credits", ScreenIds.CreditsPopup),
+        ];
+        foreach (var (button, target) in routes)
+        {
+            game.ClickTo(button, target);
+            game.BackTo(ScreenIds.MainMenuScreen);
+        }
+
+        game.Key(Key.Escape);
+        game.ExpectScene(GameSwitch.HubScene);
+    }
+
+    [IsolatedFact]
+    public void TheLeaderboardOpensWithTheEighthWin()
+    {
+        using var game = StartAt(1);
+        (State._Statistics._CampainSinglePlayerWins, State._Statistics._CustomSingleplayerWins) = (5, 2);
+        game.ClickTo("@Leaderboard", ScreenIds.PlaySomeGamesScreen);
+        game.Expect("7/8");
+        game.BackTo(ScreenIds.MainMenuScreen);
+
+        State._Statistics._CustomSingleplayerWins++;
+        game.ClickTo("@Leaderboard", ScreenIds.LeaderboardScreen);
+    }
+
+    [IsolatedFact]
+    public void InDrawLinesTheWinsAreThatGamesOwnAndDoneStaysInIt()
+    {
+        using var game = StartAt(1);
+        game.EnterEmptyScene(2, "Main");
+        var scene = Engine.Scenes.World.Root;
+        Navigator.ShowScreen(ScreenIds.PlaySomeGamesScreen, "no screen", true, 12, 3);
+        game.Expect("3/12");
+        game.Click("@Done");
+        game.WaitUntil(() => scene != Engine.Scenes.World.Root);
+        game.Wait(1);
+
+        game.ExpectScene("Main");
+        Assert.NotEqual(ScreenIds.SagaCampaignScreen, Navigator._CurrentScreenItem);
+    }
+
+    [IsolatedFact]
+    public void TheDailyBonusWaitsForAllThreeBoostsAndStaysOutOfTheShop()
+    {
+        using var game = StartAt(15);
+        game.Wait(2);
+        Assert.False(IsShown<DailyBonusButton>());
+
+        Progress._BoostTypesUnlocked.Add(BoostType.BlackOut);
+        game.ClickTo("@Shop", ScreenIds.ShopScreen);
+        game.Wait(2);
+        Assert.False(IsShown<DailyBonusButton>());
+
+        game.BackTo(ScreenIds.MainMenuScreen);
+        game.Expect<DailyBonusButton>();
+    }
+
+    [IsolatedFact]
+    public void ALeaguesEndShowsTheBadgeAndOneNotice()
+    {
+        using var game = StartAt(1);
+        var badge = game.Expect<MainMenuScreenView>()._LeagueNotifIcon;
+        Assert.False(badge.Active);
+
+        TimeManager.Instance.CreateTimer(LeaderboardConstants.LEADERBOARD_LEAGUE_TIMMER_KEY, 0);
+        game.ClickTo("@Shop", ScreenIds.ShopScreen);
+        game.BackTo(ScreenIds.MainMenuScreen);
+        game.Wait(3.5f);
+
+        Assert.True(badge.Active && IndependentPopupHandler._Instance._LeagueNotificationTriggered);
+        Assert.Single(Sight.Texts(), "The league has ended");
+    }
+}

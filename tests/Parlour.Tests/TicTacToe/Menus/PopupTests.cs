@@ -1,0 +1,128 @@
+using Parlour.App.Startup;
+using Parlour.Engine.Scenes;
+using Parlour.Engine.Text;
+using Parlour.Framework.Screens;
+using Parlour.Persistence;
+using Parlour.Tests.App;
+using Parlour.TicTacToe.Match;
+using Parlour.TicTacToe.Menus;
+using Parlour.TicTacToe.Menus.Popups;
+using Parlour.Tools;
+using static Parlour.Tests.TicTacToe.Menus.MenuDriver;
+
+namespace Parlour.Tests.TicTacToe.Menus;
+
+public sealed class PopupTests
+{
+    [IsolatedFact]
+    public void FiveVideosPayOutAndThenTheOfferRestsForFourHours()
+    {
+        using var game = StartAt(6, () => Deployment.Ads = new InstantVideos());
+        for (var video = 0; video < 5; video++)
+        {
+            var before = Progress._Boosts[BoostType.Rewind];
+            Navigator.ShowScreen(ScreenIds.WatchVideoPopup);
+            game.ClickTo("Watch", ScreenIds.VideoWatchedPopup);
+            var won = Progress._Boosts[BoostType.Rewind] - before;
+            Assert.InRange(won, 2, 3);
+            game.Expect($"+ {won} x");
+            game.ClickTo("Done", ScreenIds.MainMenuScreen);
+        }
+
+        Navigator.ShowScreen(ScreenIds.WatchVideoPopup);
+        game.Expect("3h 59m");
+        game.ClickTo("Done", ScreenIds.MainMenuScreen);
+
+        game.SkipTime(TimeSpan.FromHours(4));
+        Navigator.ShowScreen(ScreenIds.WatchVideoPopup);
+        Assert.Equal(5, Progress._BoostVideosRemaining);
+    }
+
+    [IsolatedTheory]
+    [InlineData(1, true)]
+    [InlineData(6, false)]
+    public void WithoutAnUnlockedBoostOrAVideoNothingIsGrantedOrSpent(int openLevel, bool hasVideos)
+    {
+        using var game = StartAt(openLevel, hasVideos ? () => Deployment.Ads = new InstantVideos() : null);
+        Navigator.ShowScreen(ScreenIds.WatchVideoPopup);
+        game.ClickTo("Watch", hasVideos ? ScreenIds.MainMenuScreen : ScreenIds.WatchVideoPopup);
+
+        Assert.Equal((0, 5), (Progress._Boosts.Values.Sum(), Progress._BoostVideosRemaining));
+        Assert.Equal(!hasVideos, Sight.Reads("no videos"));
+    }
+
+    [IsolatedFact]
+    public void TheLeaveCountdownRunsThroughWholeMinutesAndThenLeaves()
+    {
+        using var game = StartAt(1);
+        Template.Register(ScreenIds.MultiplayerScreen._ScreenId, () => new("TwoPlayers") { new ScreenView() });
+        Navigator.ShowScreen<LeaveGamePopupView>(ScreenIds.LeaveGamePopup)!._DisconnectDelay = 62;
+        game.ClickTo("Stay", ScreenIds.MainMenuScreen);
+
+        Navigator.ShowScreen(ScreenIds.LeaveGamePopup);
+        game.Expect("Disconnecting in ... 01:00");
+        game.Expect("Disconnecting in ... 00:59");
+        game.SkipTime(TimeSpan.FromSeconds(70));
+        game.ExpectOnTop(ScreenIds.MultiplayerScreen);
+    }
+
+    [IsolatedTheory]
+    [InlineData("", "My new player")]
+    [InlineData("Ada", "Ada")]
+    public void TheEnteredNameReachesTheSaveAndTheLeaderboard(string typed, string stored)
+    {
+        using var game = StartAt(1);
+        (State._PlayerName, State._LeaderboardActive, State._TriggerLeaderboardOnBoarding) = ("", true, false);
+        Navigator.ShowScreen(ScreenIds.EnterNamePopup);
+        game.Click("@Panel/Name");
+        game.Type(typed);
+        game.ClickTo("Done", ScreenIds.MainMenuScreen);
+
+        Assert.Equal(stored, State._PlayerName);
+        Assert.Single(GameModel.Instance._LeaderboardState._Players, player => player._Username == stored);
+    }
+
+    [IsolatedFact]
+    public void HelpLeadsToABoostsExplanationWithoutSpendingIt()
+    {
+        using var game = StartAt(11);
+        Progress._Boosts[BoostType.Inspector] = 1;
+        game.ClickTo("@Options", ScreenIds.OptionsPopup);
+        game.ClickTo("Help", ScreenIds.HelpTurotialPopup);
+        game.ClickTo("@InspectorRow", ScreenIds.BoostTutorialPopup);
+        game.Expect(Localisation.Get("Inspector Boost Tooltip"));
+        game.BackTo(ScreenIds.HelpTurotialPopup);
+
+        Assert.Equal(1, Progress._Boosts[BoostType.Inspector]);
+    }
+
+    [IsolatedFact]
+    public void TheExitPromptStaysOnYesAndItsPromotionSwitchesGames()
+    {
+        using var game = StartAt(1);
+        Navigator.ShowScreen(ScreenIds.ExitGamePopupPromo, 4);
+        game.ClickTo("Yes", ScreenIds.ExitGamePopupPromo);
+        game.Click("@Promo");
+        game.ExpectScene("MainMenu");
+
+        Assert.True(State._FrondelGameState._GameEnabled);
+    }
+
+    [IsolatedFact]
+    public void TheMatchClockKeepsItsReadingWhenStopped()
+    {
+        using var game = Driver.StartBare();
+        var clock = new TimerScript { _TimerText = new Label() };
+        game.Show(new SceneObject("Clock") { clock, clock._TimerText });
+        clock.StartTimer();
+        game.Wait(7.5f);
+        Assert.Equal("0:07", clock._TimerText.Text);
+
+        game.SkipTime(TimeSpan.FromSeconds(58));
+        game.Step();
+        clock.StopTimer();
+        clock.RestartTimer();
+        game.Wait(2);
+        Assert.Equal(("01:05", 65), (clock._TimerText.Text, (int)clock.TimeElapsed().TotalSeconds));
+    }
+}
