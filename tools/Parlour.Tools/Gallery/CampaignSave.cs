@@ -39,8 +39,10 @@ internal static class CampaignSave
         GameModel.Instance._GameState._TicTacToeGameState._CampaingType = CampaignType.Old;
         GameModel.Instance._GameState.LevelStats =
         [
-            .. GameSettings._LevelDefs.Select(level =>
-                new LevelStatsVO(level._LevelId) { _Locked = level._LevelId > 1, _Wins = level._LevelId <= won ? level._WinsRequired : 0 }),
+            .. GameSettings._LevelDefs.Select(level => new LevelStatsVO(level._LevelId)
+            {
+                _Locked = level._LevelId > 1, _Wins = level._LevelId <= won ? level._WinsRequired : 0,
+            }),
         ];
     }
 

@@ -81,7 +81,8 @@ internal sealed class MenuPages : IPages
     })
     { Options = CampaignSave.At(openLevel) };
 
-    private static Page Shown(string name, ScreenItem item, params object?[] parameters) => Scene(name, 1, game => Show(game, item, parameters));
+    private static Page Shown(string name, ScreenItem item, params object?[] parameters) =>
+        Scene(name, 1, game => Show(game, item, parameters));
 
     private static void Show(Driver game, ScreenItem item, params object?[] parameters)
     {

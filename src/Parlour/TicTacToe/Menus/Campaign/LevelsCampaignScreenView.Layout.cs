@@ -28,7 +28,8 @@ public sealed partial class LevelsCampaignScreenView
                 new Box(Palette.Shade.WithAlpha(0.3f)),
                 Ui.Divider(Place.BottomBand(0, 1)),
                 Ui.Text("Title", Place.TopLeft(Ui.Margin, 12, 260, 52), Ui.Term("Menu_Campaign"), TextStyle.Title.Sized(32).Left),
-                Ui.Button("Custom", Place.TopRight(Ui.Margin, 12, 208, 52), Ui.Term("Menu_Custom"), icon: "sliders").As(out view.CustomButton),
+                Ui.Button("Custom", Place.TopRight(Ui.Margin, 12, 208, 52), Ui.Term("Menu_Custom"), icon: "sliders")
+                    .As(out view.CustomButton),
                 new SceneObject("Bars", Place.TopBand(TitleHeight, 64, Ui.Margin))
                 {
                     new RowLayout(8),

@@ -11,7 +11,8 @@ public sealed partial class LevelsPanelInfiniteScrollItem
     public static SceneObject Build()
     {
         var positions = Enumerable.Range(0, m_levelItems).ToArray();
-        var (trails, markers) = (Array.ConvertAll(positions, Trail), Array.ConvertAll(positions, at => TicTacToeLevel.BuildForList(PointOf(at))));
+        var trails = Array.ConvertAll(positions, Trail);
+        var markers = Array.ConvertAll(positions, position => TicTacToeLevel.BuildForList(PointOf(position)));
         var page = new LevelsPanelInfiniteScrollItem
         {
             _trails = Array.ConvertAll(trails, trail => trail.Get<Picture>()),
@@ -23,7 +24,8 @@ public sealed partial class LevelsPanelInfiniteScrollItem
     private static bool RunsRight(int position) => position / Columns % 2 == 0;
 
     private static Vector2 PointOf(int position) => new(
-        (position % Columns - 1) * (RunsRight(position) ? ColumnPitch : -ColumnPitch), Height / 2 - 68 - position / Columns * RowPitch);
+        (position % Columns - 1) * (RunsRight(position) ? ColumnPitch : -ColumnPitch),
+        Height / 2 - 68 - position / Columns * RowPitch);
 
     private static SceneObject Trail(int position)
     {

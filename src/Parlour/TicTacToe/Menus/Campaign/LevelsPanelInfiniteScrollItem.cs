@@ -22,7 +22,8 @@ public sealed partial class LevelsPanelInfiniteScrollItem : RecyclingItem
     public int _panelIndex => Index;
 
     /// <summary>Whether <see cref="GetShift"/> goes by rows, with 0 for the page's middle, rather than by levels.</summary>
-    public static bool ShiftsByRow => GameModel.Instance._GameState.Configuration.CampaingGroup == SettingsConstats.CAMPAING_GROUP_LEVEL_GRID;
+    public static bool ShiftsByRow =>
+        GameModel.Instance._GameState.Configuration.CampaingGroup == SettingsConstats.CAMPAING_GROUP_LEVEL_GRID;
 
     /// <summary>Where in its page the list comes to rest for a marker, in page heights.</summary>
     public static float GetShift(int position) =>
@@ -63,7 +64,8 @@ public sealed partial class LevelsPanelInfiniteScrollItem : RecyclingItem
             MonoEnegrySystem.TryToPlay(EnergySystemType.Campaing, 1, () => StartLevel(marker, mission));
     }
 
-    private static void StartLevel(TicTacToeLevel marker, int mission) => MenuFlow.Play(MenuFlow.SetupOf(mission, marker._LevelDefinition!));
+    private static void StartLevel(TicTacToeLevel marker, int mission) =>
+        MenuFlow.Play(MenuFlow.SetupOf(mission, marker._LevelDefinition!));
 
     private static Sprite? BadgeOf(int levelIndex)
     {

@@ -24,8 +24,12 @@ public sealed partial class TicTacToeLevel
             marker.Faces("menus/art/level-locked", ListStarSide),
             Ui.Image("Stars", Place.Fill(-10), "menus/art/glints").As(out marker._StarsPanel),
             Ui.Text("Number", Place.Center(0, -3, 70, 40), "", TextStyle.Title.Sized(25)).As(out details._LevelNumber),
-            new SceneObject("Badge", Place.TopRight(-12, 2, 38, 38)) { Ui.Image("Mod", Place.Fill(), "kit/bulb").As(out marker._ModGraphic) },
-            Ui.Text("Wins", Place.BottomRight(-19, 2, 40, 22), "", TextStyle.Control.Sized(15).In(Palette.Muted)).As(out details._Win),
+            new SceneObject("Badge", Place.TopRight(-12, 2, 38, 38))
+            {
+                Ui.Image("Mod", Place.Fill(), "kit/bulb").As(out marker._ModGraphic),
+            },
+            Ui.Text("Wins", Place.BottomRight(-19, 2, 40, 22), "", TextStyle.Control.Sized(15).In(Palette.Muted))
+                .As(out details._Win),
         };
 
         // The number stays on a locked marker, in the ink that reads on it; what the lock hides is the count of wins.
@@ -42,12 +46,14 @@ public sealed partial class TicTacToeLevel
     public static SceneObject BuildForMap(bool showsStars)
     {
         var marker = new TicTacToeLevel();
-        var title = Ui.Text("Title", Place.Center(0, -2, 56, 30), "", TextStyle.Title.Sized(18).In(NumberInk)).As(out marker._LevelTitle);
+        var title = Ui.Text("Title", Place.Center(0, -2, 56, 30), "", TextStyle.Title.Sized(18).In(NumberInk))
+            .As(out marker._LevelTitle);
         marker._StarsPanel = !showsStars ? new SceneObject("NoStars") : Ui.Row("Stars", Place.Bottom(0, -17, 60, 16), 0).With(
             Ui.Image("FirstStar", Place.Sized(16, 16), "kit/star-empty"),
             Ui.Image("SecondStar", Place.Sized(16, 16), "kit/star-empty"),
             Ui.Image("ThirdStar", Place.Sized(16, 16), "kit/star-empty"));
-        return marker.Compose(Place.Sized(58, 58), [.. marker.Faces("menus/art/star-dim", MapStarSide), title]).With(marker._StarsPanel);
+        return marker.Compose(Place.Sized(58, 58), [.. marker.Faces("menus/art/star-dim", MapStarSide), title])
+            .With(marker._StarsPanel);
     }
 
     private SceneObject[] Faces(string lockedSprite, float side) =>
@@ -67,7 +73,11 @@ public sealed partial class TicTacToeLevel
         var face = new SceneObject("Face", Place.Fill()) { parts };
         return new("Level", place)
         {
-            this, new ControlFeedback(face) { Sound = "select" }, new Button().As(out _LevelButton), new SaveMouseDown().As(out _SaveMouseDown), face,
+            this,
+            new ControlFeedback(face) { Sound = "select" },
+            new Button().As(out _LevelButton),
+            new SaveMouseDown().As(out _SaveMouseDown),
+            face,
         };
     }
 }

@@ -7,7 +7,10 @@ public sealed partial class LevelItemButton
     public static SceneObject Build()
     {
         var row = new LevelItemButton();
-        var shine = new DynamicMaterialAnimator { _AutoAnimationBrightness = true, _BrightnessOverride = new(0.04f, 0.2f), _SpeedBrightness = 0.6f };
+        var shine = new DynamicMaterialAnimator
+        {
+            _AutoAnimationBrightness = true, _BrightnessOverride = new(0.04f, 0.2f), _SpeedBrightness = 0.6f,
+        };
         return new SceneObject("Row", Place.TopBand(16, Height, Ui.Margin))
         {
             row,
@@ -17,7 +20,8 @@ public sealed partial class LevelItemButton
                 Ui.Image("Board", Place.Left(20, 0, 100, 100), "kit/games/tic-tac-toe"),
                 Ui.Text("Size", Place.TopLeft(136, 18, 200, 52), "", TextStyle.Title.Sized(38).Left).As(out row._Size),
                 Ui.Image("RewardIcon", Place.BottomLeft(136, 28, 32, 32), "kit/star"),
-                Ui.Text("Reward", Place.BottomLeft(174, 22, 180, 44), "", TextStyle.Control.Sized(30).In(Palette.Reward).Left).As(out row._Reward),
+                Ui.Text("Reward", Place.BottomLeft(174, 22, 180, 44), "", TextStyle.Control.Sized(30).In(Palette.Reward).Left)
+                    .As(out row._Reward),
                 Ui.Well("Result", Place.Right(20, 0, 112, 100)).With(
                     Ui.Text("Wins", Place.TopBand(12, 48, 4), "", TextStyle.Title.Sized(34)).As(out row._Win),
                     Ui.Text("Difficulty", Place.BottomBand(12, 26, 4), "", TextStyle.Note).As(out row._Dificulty)),

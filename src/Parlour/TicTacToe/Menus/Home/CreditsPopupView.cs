@@ -5,6 +5,8 @@ namespace Parlour.TicTacToe.Menus.Home;
 /// <summary>Says who made the collection, and with what.</summary>
 public sealed class CreditsPopupView : GrowingPopup
 {
+    private static readonly TextStyle RoleStyle = TextStyle.Note.In(Palette.Reward).Aligned(TextAlign.Bottom);
+
     public static SceneObject Build()
     {
         var popup = new CreditsPopupView();
@@ -21,7 +23,7 @@ public sealed class CreditsPopupView : GrowingPopup
 
     private static SceneObject[] Entry(string name) =>
     [
-        Ui.Text($"{name}Role", Place.Sized(352, 36), Ui.Term($"Credits_{name}Role"), TextStyle.Note.In(Palette.Reward).Aligned(TextAlign.Bottom)),
+        Ui.Text($"{name}Role", Place.Sized(352, 36), Ui.Term($"Credits_{name}Role"), RoleStyle),
         Ui.Paragraph(name, 352, Ui.Term($"Credits_{name}"), TextStyle.Body.Sized(18)),
     ];
 }

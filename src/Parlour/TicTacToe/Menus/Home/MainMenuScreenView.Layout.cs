@@ -22,7 +22,8 @@ public sealed partial class MainMenuScreenView
             Shortcut("Shop", 0, "shop").As(out menu.ShopButtonBottom),
             Shortcut("Games", 144, "grid").As(out menu._SelectGameButton),
             Ui.Button("MoreGames", Place.Bottom(0, 32, 176, 48), Ui.Term("CrossPromo_More")).As(out menu.MoreGamesButton),
-            Ui.FlatButton("Credits", Place.BottomRight(Ui.Margin, Ui.Margin, 52, 52), "info", tint: Palette.Muted).With(new CreditsButton()),
+            Ui.FlatButton("Credits", Place.BottomRight(Ui.Margin, Ui.Margin, 52, 52), "info", tint: Palette.Muted)
+                .With(new CreditsButton()),
         };
     }
 

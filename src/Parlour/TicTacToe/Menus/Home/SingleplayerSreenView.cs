@@ -12,7 +12,8 @@ public sealed class SingleplayerSreenView : FadeableScreenView
         {
             choice,
             Ui.Text("Title", Place.TopBand(112, 64), Ui.Term("Menu_Singleplayer"), TextStyle.Display),
-            Option("Campaign", 216, Ui.Image("Picture", Place.Top(0, 20, 400, 170), "menus/art/campaign")).As(out choice._CampaignButton),
+            Option("Campaign", 216, Ui.Image("Picture", Place.Top(0, 20, 400, 170), "menus/art/campaign"))
+                .As(out choice._CampaignButton),
             Option("Custom", 544, new MiniBoard(Place.Top(0, 24, 164, 164), "o..x", ".ox.", ".#o.", "x...").Root)
                 .As(out choice._CustomSingleplayerButton),
         };

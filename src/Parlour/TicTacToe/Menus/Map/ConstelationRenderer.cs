@@ -112,10 +112,17 @@ public sealed class ConstelationRenderer : Component
     {
         var line = _AnimtingLine = _AnimationQuee.Dequeue();
         m_counter = 0;
-        m_distance = Vector2.Distance(line._From.Position, line._To.Position);
-        m_AnimationSpeedAdjusted = _AnimationSpeed / CanvasScale;
+        SetDistance(line);
         ActiveTrail?.SetStart(line._From.WorldPosition);
     }
+
+    private void SetDistance(Line line)
+    {
+        m_distance = Vector2.Distance(line._From.Position, line._To.Position);
+        AdjustSpeed();
+    }
+
+    private void AdjustSpeed() => m_AnimationSpeedAdjusted = _AnimationSpeed / CanvasScale;
 
     private void Grow(Line line)
     {

@@ -3,7 +3,9 @@ using Parlour.TicTacToe.Rules;
 
 namespace Parlour.TicTacToe.Menus.Map;
 
-/// <summary>Shows what a level of the map asks for, and starts it. It lies in the map's screen and hides by shrinking to nothing.</summary>
+/// <summary>
+/// Shows what a level of the map asks for, and starts it. It lies in the map's screen and hides by shrinking to nothing.
+/// </summary>
 public sealed partial class LevelPopupScript : Component
 {
     private const float Overshoot = 1.1f;
@@ -49,7 +51,9 @@ public sealed partial class LevelPopupScript : Component
         Owner.Sequence().Add(Owner.ScaleTo(Overshoot, 0.1f)).Call(() => _Visible = false).Add(Owner.ScaleTo(0, 0.5f));
     }
 
-    /// <summary>Starts the level that the map has stored as the one to play. The map closes the popup when it is switched off.</summary>
+    /// <summary>
+    /// Starts the level that the map has stored as the one to play. The map closes the popup when it is switched off.
+    /// </summary>
     public void PlayLevel()
     {
         MenuFlow.Play(MenuFlow.Progress._PlayLevel!);

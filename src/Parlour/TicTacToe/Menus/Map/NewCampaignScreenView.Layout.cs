@@ -10,7 +10,9 @@ public sealed partial class NewCampaignScreenView
     {
         var map = new NewCampaignScreenView();
         var root = new SceneObject("MissionMap", Place.Fill()) { map };
-        var missions = Constellation.All.Select((each, index) => TicTacToeMission.Build(index + 1, each).Get<TicTacToeMission>()).ToArray();
+        var missions = Constellation.All
+            .Select((each, index) => TicTacToeMission.Build(index + 1, each).Get<TicTacToeMission>())
+            .ToArray();
         foreach (var mission in missions)
             (mission._CallBackHolder, mission._CallbackMethod) = (root, nameof(ShowLevel));
 
@@ -31,7 +33,8 @@ public sealed partial class NewCampaignScreenView
         slider.scrollContent.Add(trail).SendToBack();
 
         var firstStar = Constellation.All[0].Stars[0];
-        var target = new SceneObject("GuideTarget", Place.At(firstStar.X + 8, firstStar.Y + PagesPlace.AnchoredPosition.Y - TicTacToeMission.SkyDrop - 20));
+        var skyMiddle = PagesPlace.AnchoredPosition.Y - TicTacToeMission.SkyDrop;
+        var target = new SceneObject("GuideTarget", Place.At(firstStar.X + 8, skyMiddle + firstStar.Y - 20));
         return root.With(
             sky,
             pages,
@@ -41,12 +44,14 @@ public sealed partial class NewCampaignScreenView
             Ui.Button("Custom", Place.Bottom(0, 40, 216, 60), Ui.Term("Menu_Custom"), icon: "sliders").As(out map.CustomButton),
             Ui.Column("Extras", Place.BottomRight(Ui.Margin, 44, 92, 112), 12, TextAlign.Bottom).With(
                 LeagueRankButtonScript.Build(Place.Sized(92, 44)).As(out map._ButonScript),
-                Ui.IconButton("Video", Place.Sized(92, 52), "video", VideoButtonClick, ButtonStyle.Reward).As(out map._VideoButton).Hidden()),
+                Ui.IconButton("Video", Place.Sized(92, 52), "video", VideoButtonClick, ButtonStyle.Reward)
+                    .As(out map._VideoButton).Hidden()),
             target,
             ClickGuideAnimate.Build(target, start: new(160, -300)).As(out map._ClickOnboardingGuide),
             LevelPopupScript.Build().As(out map._LevelPopup));
     }
 
     /// <summary>The paged view switches a far page's children off, so the mission is a child of its page.</summary>
-    private static SceneObject Page(TicTacToeMission mission, int index) => new($"Page-{index + 1}") { new Group { Index = index }, mission.Owner };
+    private static SceneObject Page(TicTacToeMission mission, int index) =>
+        new($"Page-{index + 1}") { new Group { Index = index }, mission.Owner };
 }

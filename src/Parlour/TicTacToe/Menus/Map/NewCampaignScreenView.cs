@@ -89,8 +89,9 @@ public sealed partial class NewCampaignScreenView : FadeableScreenView, IMessage
     public void CompletedMission(int missionId)
     {
         Log.Debug("Recieve callback");
+        var firstLevel = MenuFlow.SetupOf(missionId, GameSettings.GetLevelDefinition(missionId, 1));
         _paging = TimeoutSingleton.Add(3, () => SetActiveMission(missionId, true));
-        _opening = TimeoutSingleton.Add(3.7f, () => ShowLevel(MenuFlow.SetupOf(missionId, GameSettings.GetLevelDefinition(missionId, 1))));
+        _opening = TimeoutSingleton.Add(3.7f, () => ShowLevel(firstLevel));
     }
 
     public static void VideoButtonClick() => ScreenHolder.Instance.ShowScreen(ScreenIds.WatchVideoPopup);

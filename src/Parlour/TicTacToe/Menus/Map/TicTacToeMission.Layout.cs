@@ -54,6 +54,6 @@ public sealed partial class TicTacToeMission
     }
 
     /// <summary>Where the others are drawn small, the current level keeps a size that is easy to read and to hit.</summary>
-    private static SceneObject Marker(float zoom) =>
-        TicTacToeLevel.BuildForMap(showsStars: zoom >= 1).Set(marker => marker.Get<TicTacToeLevel>()._CurrentPlayLevelScale /= MathF.Min(1, zoom * 1.3f));
+    private static SceneObject Marker(float zoom) => TicTacToeLevel.BuildForMap(showsStars: zoom >= 1)
+        .Set(marker => marker.Get<TicTacToeLevel>()._CurrentPlayLevelScale /= MathF.Min(1, zoom * 1.3f));
 }

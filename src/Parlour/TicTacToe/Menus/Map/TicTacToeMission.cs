@@ -2,7 +2,9 @@ using Parlour.TicTacToe.Rules;
 
 namespace Parlour.TicTacToe.Menus.Map;
 
-/// <summary>One page of the map: a mission's stars, the line through those reached, and the figure that its completion reveals.</summary>
+/// <summary>
+/// One page of the map: a mission's stars, the line through those reached, and the figure that its completion reveals.
+/// </summary>
 public sealed partial class TicTacToeMission : MonoMission<LevelDefVO>
 {
     private const float HiddenFigureAlpha = 0.07f;
@@ -30,7 +32,8 @@ public sealed partial class TicTacToeMission : MonoMission<LevelDefVO>
 
     public string _CallbackMethod { get; set; } = "";
 
-    public override List<LevelDefVO> GetLevelDefinitions() => GameSettings.TicTacToeMissionLevels.First(entry => entry.Key._ID == _MisionId).Value;
+    public override List<LevelDefVO> GetLevelDefinitions() =>
+        GameSettings.TicTacToeMissionLevels.First(entry => entry.Key._ID == _MisionId).Value;
 
     public override int GetLevelsInMission() => GetLevelDefinitions().Count;
 

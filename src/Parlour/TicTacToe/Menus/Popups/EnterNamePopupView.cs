@@ -14,7 +14,8 @@ public sealed class EnterNamePopupView : BasePopupScreen
         var popup = new EnterNamePopupView();
         return popup.Frame("EnterName", Ui.Popup("Panel", Width, 416, Ui.Term("EnterName_Title"), popup.Back).With(
             Emblem("kit/avatars/0", Palette.Circle),
-            Ui.TextField("Name", Place.TopBand(228, 60, 32), Ui.Term("Profile_NameHint"), maxLength: 16).As(out popup._PlayerNameText),
+            Ui.TextField("Name", Place.TopBand(228, 60, 32), Ui.Term("Profile_NameHint"), maxLength: 16)
+                .As(out popup._PlayerNameText),
             Ui.Button("Done", Wide, Ui.Term("Done"), popup.DoneButtonClick, ButtonStyle.Go)));
     }
 

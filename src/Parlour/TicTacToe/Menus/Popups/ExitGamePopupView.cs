@@ -11,7 +11,8 @@ public class ExitGamePopupView : BasePopupScreen
         new ExitGamePopupView().Compose("ExitGame", Emblem("kit/logo", Palette.Circle), Message(Ui.Term("Exit_Text")));
 
     /// <summary>Only asks for the parting advertisement: the window is the player's to close.</summary>
-    public void YesButtonClick() => GameContext.Get<IAdsService>().ShowInterstitial(InterstitialPlacement.ExitGame, AnalyticsNames.GameHub);
+    public void YesButtonClick() =>
+        GameContext.Get<IAdsService>().ShowInterstitial(InterstitialPlacement.ExitGame, AnalyticsNames.GameHub);
 
     public void NoButtonClick() => Back();
 

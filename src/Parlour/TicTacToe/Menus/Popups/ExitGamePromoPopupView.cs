@@ -13,7 +13,8 @@ public sealed class ExitGamePromoPopupView : ExitGamePopupView
     {
         var popup = new ExitGamePromoPopupView();
         var emblem = Emblem("kit/logo", Palette.Reward);
-        emblem.Child("Picture").Named("Promo").As(out popup._Icon).Clickable(popup.PromoClick).Add(Ui.Badge(Ui.Term("Promotion_New")));
+        emblem.Child("Picture").Named("Promo")
+            .As(out popup._Icon).Clickable(popup.PromoClick).Add(Ui.Badge(Ui.Term("Promotion_New")));
         return popup.Compose("ExitGamePromo", emblem, Message(Ui.Term("Exit_PromoText")));
     }
 

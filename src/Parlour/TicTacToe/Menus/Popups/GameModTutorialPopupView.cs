@@ -5,7 +5,8 @@ namespace Parlour.TicTacToe.Menus.Popups;
 /// <summary>Explains a game mod.</summary>
 public sealed class GameModTutorialPopupView : Match.Tutorial.BaseTutorialSetup<GameModType>
 {
-    public static SceneObject Build() => new GameModTutorialPopupView().Frame("ModTutorial", ModIllustrations.Build(IllustrationPlace));
+    public static SceneObject Build() =>
+        new GameModTutorialPopupView().Frame("ModTutorial", ModIllustrations.Build(IllustrationPlace));
 
     protected override Sprite GetIcon() => DynamicSpritesHolder._Instance.GetGameModeIcon(GetIndex());
 

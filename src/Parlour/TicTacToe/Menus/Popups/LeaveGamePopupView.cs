@@ -2,7 +2,9 @@ using static Parlour.TicTacToe.Menus.Popups.PopupLayout;
 
 namespace Parlour.TicTacToe.Menus.Popups;
 
-/// <summary>Asks whether to leave an online match. The opponent does not wait for ever: without an answer, the player leaves.</summary>
+/// <summary>
+/// Asks whether to leave an online match. The opponent does not wait for ever: without an answer, the player leaves.
+/// </summary>
 public sealed class LeaveGamePopupView : BasePopupScreen
 {
     public Label _DisconnectText = null!;
@@ -19,7 +21,8 @@ public sealed class LeaveGamePopupView : BasePopupScreen
             Ui.Text("Message", Place.TopBand(76, 60, 32), Ui.Term("LeaveGame_Text")),
             Ui.Well("Countdown", Place.TopBand(152, 60, 28)).With(
                 Ui.Icon("Icon", Place.Left(20, 0, 30, 30), "clock", Palette.Reward),
-                Ui.Text("Text", Place.Fill(64, 0, 12, 0), "", TextStyle.Control.In(Palette.Reward).Left).As(out popup._DisconnectText)),
+                Ui.Text("Text", Place.Fill(64, 0, 12, 0), "", TextStyle.Control.In(Palette.Reward).Left)
+                    .As(out popup._DisconnectText)),
             Ui.Button("Leave", LeftHalf, Ui.Term("LeaveConfirm_Leave"), popup.Leave, ButtonStyle.Danger),
             Ui.Button("Cancel", RightHalf, Ui.Term("LeaveConfirm_Stay"), popup.Back, ButtonStyle.Go)));
     }

@@ -3,7 +3,9 @@ using static Parlour.TicTacToe.Menus.Popups.PopupLayout;
 
 namespace Parlour.TicTacToe.Menus.Popups;
 
-/// <summary>Shows the boosts that a video has earned. Its parameter is the <see cref="BoostBonus"/>, which is granted already.</summary>
+/// <summary>
+/// Shows the boosts that a video has earned. Its parameter is the <see cref="BoostBonus"/>, which is granted already.
+/// </summary>
 public sealed class VideoWatchedPopupView : BasePopupScreen
 {
     public Picture _BoostWon = null!;
@@ -14,7 +16,8 @@ public sealed class VideoWatchedPopupView : BasePopupScreen
         var popup = new VideoWatchedPopupView();
         return popup.Frame("VideoWatched", Ui.Popup("Panel", Width, 372, Ui.Term("VideoWatched_Title")).With(
             Progression.Parts.Radiance(Place.Top(72, 40, 260, 260), Palette.Reward),
-            Ui.Text("Number", Place.Top(-88, 134, 160, 72), "", TextStyle.Display.Sized(52).In(Palette.Reward)).As(out popup._NumberText),
+            Ui.Text("Number", Place.Top(-88, 134, 160, 72), "", TextStyle.Display.Sized(52).In(Palette.Reward))
+                .As(out popup._NumberText),
             Ui.Image("Boost", Place.Top(72, 110, 120, 120), "kit/boosts/rewind").As(out popup._BoostWon),
             Ui.Button("BuyMore", LeftHalf, Ui.Term("Menu_Shop"), BuyMoreClick, icon: "shop"),
             Ui.Button("Close", RightHalf, Ui.Term("Done"), CloseClick, ButtonStyle.Go)));

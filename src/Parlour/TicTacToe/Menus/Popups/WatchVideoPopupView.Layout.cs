@@ -16,7 +16,8 @@ public sealed partial class WatchVideoPopupView
             Ui.Text("Timer", Place.TopBand(100, 104, 32), "", TextStyle.Display.In(Palette.Reward)).As(out popup._Timer)
                 .With(Ui.Text("Caption", Place.TopBand(-4, 26), Ui.Term("WatchVideo_Wait"), TextStyle.Note)),
             Message("").As(out popup._RewardText),
-            Ui.Button("Shop", LeftHalf, Ui.Term("Menu_Shop"), VideoWatchedPopupView.BuyMoreClick, icon: "shop").As(out popup._ShopButton),
+            Ui.Button("Shop", LeftHalf, Ui.Term("Menu_Shop"), VideoWatchedPopupView.BuyMoreClick, icon: "shop")
+                .As(out popup._ShopButton),
             watch));
     }
 }
