@@ -101,7 +101,7 @@ public sealed partial class PlayerAndNavigationPanelScript : Component
     {
         if (m_otionsUnRolled)
             RollbackOptions();
-        if (_LeagueOnboarding.Active)
+        if (State._TriggerLeaderboardOnBoarding)
             DisableLeagueOnboarding();
 
         if (!Navigator._Active)
@@ -123,6 +123,10 @@ public sealed partial class PlayerAndNavigationPanelScript : Component
         ShowPlayer(animateRank: true);
         if (State._LeaderboardActive && State._TriggerLeaderboardOnBoarding && _ShowPanel)
             TriggerLeagueOnboarding();
+
+        // In a match it would cover the players and the rules; it comes back with the next screen.
+        if (Navigator._CurrentScreenItem._Screen?.Find<IMatchScreen>() is not null)
+            _LeagueOnboarding.Active = false;
     }
 
     /// <summary>Counts the league rank to its new value.</summary>

@@ -35,5 +35,9 @@ public sealed partial class DailyBonusButton : Component
     protected override void OnUpdate()
     {
         if (GameModel.Instance._GameState._CurrentGameId != TicTacToeGameId) Dismiss(Owner);
+
+        // It waits out of sight during a match, where it would lie on the boost buttons.
+        Owner.TakesInput = ScreenHolder.Instance._CurrentScreenItem._Screen?.Find<IMatchScreen>() is null;
+        Owner.Opacity = Owner.TakesInput ? 1 : 0;
     }
 }

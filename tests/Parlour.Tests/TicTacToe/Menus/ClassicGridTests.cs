@@ -2,7 +2,6 @@ using Parlour.Engine.Scenes;
 using Parlour.Framework.Screens;
 using Parlour.TicTacToe.Menus;
 using Parlour.TicTacToe.Menus.Classic;
-using Parlour.Tools;
 using Parlour.Tools.Gallery;
 using static Parlour.Tests.TicTacToe.Menus.MenuDriver;
 

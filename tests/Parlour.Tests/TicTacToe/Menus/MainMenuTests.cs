@@ -1,6 +1,7 @@
 using Parlour.App;
 using Parlour.App.Popups;
 using Parlour.Engine.Input;
+using Parlour.Engine.Scenes;
 using Parlour.Framework.Screens;
 using Parlour.Framework.Timing;
 using Parlour.Progression.Daily;
@@ -8,7 +9,6 @@ using Parlour.Progression.Leaderboard;
 using Parlour.Tests.App;
 using Parlour.TicTacToe.Match;
 using Parlour.TicTacToe.Menus.Home;
-using Parlour.Tools;
 using static Parlour.Tests.TicTacToe.Menus.MenuDriver;
 
 namespace Parlour.Tests.TicTacToe.Menus;
@@ -54,11 +54,11 @@ public sealed class MainMenuTests
     {
         using var game = StartAt(1);
         game.EnterEmptyScene(2, "Main");
-        var scene = Engine.Scenes.World.Root;
+        var scene = World.Root;
         Navigator.ShowScreen(ScreenIds.PlaySomeGamesScreen, "no screen", true, 12, 3);
         game.Expect("3/12");
         game.Click("@Done");
-        game.WaitUntil(() => scene != Engine.Scenes.World.Root);
+        game.WaitUntil(() => scene != World.Root);
         game.Wait(1);
 
         game.ExpectScene("Main");
@@ -66,7 +66,7 @@ public sealed class MainMenuTests
     }
 
     [IsolatedFact]
-    public void TheDailyBonusWaitsForAllThreeBoostsAndStaysOutOfTheShop()
+    public void TheDailyBonusWaitsForAllThreeBoostsAndStaysOutOfTheShopAndOffTheBoosts()
     {
         using var game = StartAt(15);
         game.Wait(2);
@@ -78,7 +78,12 @@ public sealed class MainMenuTests
         Assert.False(IsShown<DailyBonusButton>());
 
         game.BackTo(ScreenIds.MainMenuScreen);
-        game.Expect<DailyBonusButton>();
+        var button = game.Expect<DailyBonusButton>().Owner;
+        Assert.NotNull(Sight.ClickPoint(button));
+
+        game.ClickTo("Single player", ScreenIds.SagaCampaignScreen);
+        game.ClickTo("@Level-14", ScreenIds.CampaignGridScreen);
+        Assert.Null(Sight.ClickPoint(button));
     }
 
     [IsolatedFact]

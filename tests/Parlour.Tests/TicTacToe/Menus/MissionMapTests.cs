@@ -1,11 +1,11 @@
 using System.Numerics;
+using Parlour.Engine.Drawing;
 using Parlour.Engine.Input;
 using Parlour.Engine.Scenes;
 using Parlour.Framework.Screens;
 using Parlour.TicTacToe.Menus;
 using Parlour.TicTacToe.Menus.Map;
 using Parlour.TicTacToe.Rules;
-using Parlour.Tools;
 using Parlour.Tools.Gallery;
 using static Parlour.Tests.TicTacToe.Menus.MenuDriver;
 
@@ -34,7 +34,7 @@ public sealed class MissionMapTests
         Assert.NotEqual(goal, Line[^1]);
         game.WaitUntil(() => Map._LevelPopup._Visible);
         Assert.Equal((goal, "2"), (Line[^1], Map._LevelPopup._LevelDetails._LevelNumber.Text));
-        Assert.Equal(Shown.starOn, Shown._Levels[0].Owner.Child("Stars/ThirdStar").Get<Engine.Drawing.Picture>().Sprite);
+        Assert.Equal(Shown.starOn, Shown._Levels[0].Owner.Child("Stars/ThirdStar").Get<Picture>().Sprite);
 
         game.ClickTo("@Panel/Play", ScreenIds.CampaignGridScreen);
         game.Win(3);

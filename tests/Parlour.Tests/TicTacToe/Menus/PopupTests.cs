@@ -7,7 +7,6 @@ using Parlour.Tests.App;
 using Parlour.TicTacToe.Match;
 using Parlour.TicTacToe.Menus;
 using Parlour.TicTacToe.Menus.Popups;
-using Parlour.Tools;
 using static Parlour.Tests.TicTacToe.Menus.MenuDriver;
 
 namespace Parlour.Tests.TicTacToe.Menus;

@@ -17,7 +17,8 @@ public sealed partial class LevelsCampaignScreenView
         var view = new LevelsCampaignScreenView();
         view.Scroller = new RecyclingList(Page.Build, Page.Height)
         {
-            Count = GameSettings.TicTacToeMissionLevels.Values.Sum(levels => levels.Count) / Page.m_levelItems, Margins = (20, 128),
+            Count = GameSettings.TicTacToeMissionLevels.Values.Sum(levels => levels.Count) / Page.m_levelItems,
+            Margins = (20, 128),
         };
         return new SceneObject("LevelList", Place.Fill())
         {

@@ -9,7 +9,9 @@ public sealed partial class LevelItemButton
         var row = new LevelItemButton();
         var shine = new DynamicMaterialAnimator
         {
-            _AutoAnimationBrightness = true, _BrightnessOverride = new(0.04f, 0.2f), _SpeedBrightness = 0.6f,
+            _AutoAnimationBrightness = true,
+            _BrightnessOverride = new(0.04f, 0.2f),
+            _SpeedBrightness = 0.6f,
         };
         return new SceneObject("Row", Place.TopBand(16, Height, Ui.Margin))
         {
