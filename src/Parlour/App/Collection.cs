@@ -2,6 +2,7 @@ using Parlour.App.Startup;
 using Parlour.Games.BlockTower;
 using Parlour.Games.Bubbles;
 using Parlour.Games.Difference;
+using Parlour.Games.DrawLines;
 using Parlour.Games.HexPuzzle;
 using Parlour.TicTacToe;
 using Parlour.Games.Sudoku;
@@ -27,6 +28,7 @@ public static class Collection
         RegisterGame(0, TicTacToeGame.Register);
         RegisterGame(1, BubblesGame.Register);
         RegisterGame(3, HexPuzzleGame.Register);
+        RegisterGame(2, DrawLinesGame.Register);
         RegisterGame(4, BlockTowerGame.Register);
         RegisterGame(5, SudokuGame.Register);
         RegisterGame(6, DifferenceGame.Register);

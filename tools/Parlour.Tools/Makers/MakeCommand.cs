@@ -13,6 +13,7 @@ internal static class MakeCommand
         ["sudoku"] = Sudoku.SudokuMaker.Make,
         ["block-tower"] = BlockTower.BlockTowerMaker.Make,
         ["bubbles"] = Bubbles.BubblesMaker.Make,
+        ["draw-lines"] = DrawLines.DrawLinesMaker.Make,
     };
 
     public static Command Create()

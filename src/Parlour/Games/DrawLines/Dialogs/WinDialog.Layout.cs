@@ -1,0 +1,42 @@
+using Parlour.Games.DrawLines.Navigation;
+using Parlour.Progression.Rewards;
+
+namespace Parlour.Games.DrawLines.Dialogs;
+
+public sealed partial class WinDialog
+{
+    public static SceneObject Build(UIEvents events)
+    {
+        var dialog = new WinDialog();
+        var panel = Ui.Popup("Panel", 460, 420).Set(it => it.Y = -40).With(
+            Ui.Image("Glow", Place.Top(0, -190, 380, 380), "kit/glow", Palette.Reward.WithAlpha(0.4f)),
+            new SceneObject("Stars", Place.Top(0, -70, 320, 130))
+            {
+                Star("FirstStarFading", Place.Center(-112, -18, 92, 92), 12, out dialog.firstStarFading),
+                Star("ThirdStarFading", Place.Center(112, -18, 92, 92), -12, out dialog.thirdStarFading),
+                Star("SecondStarFading", Place.Center(0, 8, 128, 128), 0, out dialog.secondStarFading),
+            },
+            Ui.Text("Title", Place.TopBand(72, 60, 24), LinesUi.Term("Solved"), TextStyle.Display),
+            Ui.Text("Level", Place.TopBand(130, 28, 24), LinesUi.Term("Level"), TextStyle.Note.Sized(19)).As(out dialog.levelTitle),
+            RewardPanel.Build(Place.Top(0, 160, 140, 48)).As(out dialog._RewardPanel),
+            LinesUi.Figures(Place.TopBand(212, 84, 32),
+                LinesUi.Figure("Clock", LinesUi.Value("Value").As(out dialog._time)),
+                LinesUi.Figure("Moves", LinesUi.Value("Value").As(out dialog._moves)),
+                LinesUi.Figure("BestScore", LinesUi.Value("Value", LinesUi.Term("Score")).As(out dialog.levelBestScore))),
+            Ui.Button("Next", Place.BottomLeft(32, 30, 292, 70), LinesUi.Term("NextLevel"), events.WinDialogNextButtonEvent, ButtonStyle.Go),
+            Ui.IconButton("Exit", Place.BottomRight(32, 30, 88, 70), "grid", events.LoadMissionsScene));
+        return Dialog.Build(Dialog.Win, panel).With(dialog);
+    }
+
+    private static SceneObject Star(string name, Place place, float tilt, out Animator animator)
+    {
+        var gold = Ui.Image("Gold", Place.Fill(), "kit/star");
+        var burst = new StarsEffect();
+        animator = new Animator { RestartsOnEnable = true }.State("Empty")
+            .State("Earned", 0.35f, () => gold.ScaleTo(1, 0.35f).From(0).Eased(Ease.BackOut))
+            .When(Running, true, "Earned").When(Running, false, "Empty")
+            .OnEnter("Empty", () => gold.Scale = Vector2.Zero).At("Earned", 0.1f, burst.CreateStarsEffect);
+        gold.Scale = Vector2.Zero;
+        return Ui.Image(name, place, "kit/star-empty").With(animator, burst).With(gold).Set(it => it.Rotation = tilt);
+    }
+}

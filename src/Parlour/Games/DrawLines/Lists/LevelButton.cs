@@ -1,0 +1,77 @@
+using Parlour.Games.DrawLines.Levels;
+
+namespace Parlour.Games.DrawLines.Lists;
+
+/// <summary>Makes and dresses the level buttons of both kinds of list.</summary>
+internal static class LevelButton
+{
+    public static SceneObject Build() => new SceneObject("Level", Place.Sized(52, 52))
+    {
+        new TableLevel(),
+        Ui.Image("BackgroundSelect", Place.Sized(84, 84), LinesArt.PathOf("level-next")).Hidden(),
+        Ui.Image("Background", Place.Fill(), LinesArt.PathOf("level")).Hidden()
+            .With(Ui.Image("Shine", Place.Center(0, 0, 64, 64), LinesArt.PathOf("shine"))),
+        Ui.Image("Lock", Place.Fill(), LinesArt.PathOf("level-locked")),
+        Ui.Text("LevelTitle", Place.Center(0, 3, 42, 26), "", TextStyle.Title.Sized(20).In(Palette.DarkInk)).Hidden()
+            .Set(title => title.Get<Label>().Wrap = false),
+        new SceneObject("Stars", Place.Center(0, -21, 0, 0))
+        {
+            Ui.Image("FirstStar", Place.Center(-15, 3, 18, 18), "kit/star-empty"),
+            Ui.Image("SecondStar", Place.Center(0, -1, 18, 18), "kit/star-empty"),
+            Ui.Image("ThirdStar", Place.Center(15, 3, 18, 18), "kit/star-empty"),
+            new StarRating(),
+        }.Hidden(),
+    }.Clickable();
+
+    public static TableLevel Spawn(Template template, SceneObject parent, int id, Action<TableLevel> onPress)
+    {
+        var button = template.Build().Named($"Level-{id}");
+        var level = button.Get<TableLevel>();
+        level.ID = id;
+        button.Get<Button>().Clicked.AddListener(() => onPress(level));
+        parent.Add(button);
+        return level;
+    }
+
+    public static DataManager.LevelData? RecordOf(TableLevel button, DataManager.MissionData? mission)
+    {
+        var record = mission?.FindLevelDataById(button.ID);
+        if (record is null)
+            Log.Debug(mission is null ? "Null MissionData" : "Null LevelData");
+        return record;
+    }
+
+    // A locked button takes its record's stars too: it may have stood for another mission before, and can open during play.
+    public static void Show(TableLevel button, DataManager.LevelData record, int number, Color color)
+    {
+        (button.isLocked, button.starsNumber) = (record.isLocked, record.starsNumber);
+        var parts = button.Owner.WithSound(record.isLocked ? LinesUi.RefusedSound : "select");
+        parts.Child("Lock").Active = record.isLocked;
+        parts.Child("Stars").Active = parts.Child("LevelTitle").Active = parts.Child("Background").Active = !record.isLocked;
+        parts.Child("Background").Get<Picture>().Color = color;
+        parts.Child("LevelTitle").Get<Label>().Text = $"{number}";
+        parts.Child("Stars").Get<StarRating>().Earned = (int)record.starsNumber;
+    }
+
+    /// <summary>Marks the level to play next with a pulsing ring and an outlined number.</summary>
+    public static void Highlight(TableLevel button, bool isOn)
+    {
+        var (ring, title) = (button.Owner.Child("BackgroundSelect"), button.Owner.Child("LevelTitle").Get<Label>());
+        (title.OutlineWidth, title.OutlineColor, title.Color) = isOn ? (2, Palette.DarkInk, Palette.Ink) : (0, default, Palette.DarkInk);
+        if (isOn && ring.Find<DynamicMaterialAnimator>() is null)
+        {
+            ring.Add(new DynamicMaterialAnimator
+            {
+                _BrightnessM = true,
+                _AutoAnimationBrightness = true,
+                _BrightnessOverride = new(-0.2f, 0.3f),
+                _DefautltType = 0,
+            });
+        }
+
+        ring.Active = isOn;
+    }
+
+    public static void LogCreation(Mission? mission) =>
+        Log.Debug(mission?.levelsManagerComponent.levels.Count > 0 ? "New levels have been created" : "There are no Levels in this Mission");
+}

@@ -1,0 +1,41 @@
+using Parlour.Games.DrawLines.Levels;
+
+namespace Parlour.Games.DrawLines.Lists;
+
+public sealed partial class MissionLevels
+{
+    private const float FirstRowY = 240;
+    private const float RowPitch = 75;
+    private const float RowLength = 432;
+    private const float Wave = 9;
+
+    private static readonly int[] StopsInRow = [7, 8, 7, 7, 8, 7, 7, 8, 7];
+
+    public static SceneObject Build()
+    {
+        var page = new MissionLevels
+        {
+            _LevelPositions = [.. Enumerable.Range(1, MissionDesign.LevelCount).Select(id => new SceneObject($"Stop{id}", StopAt(id, 0)))],
+        };
+        return new("Levels")
+        {
+            page,
+            new SceneObject("Path")
+            {
+                new Line2DRenderer { isStatic = true, useStraightTangent = true, widthMultiplier = 4 }.As(out page._LineRendered),
+            },
+            Ui.Icon("Start", StopAt(0, 40), "flag", Palette.Reward).As(out page._Start),
+            page._LevelPositions,
+        };
+    }
+
+    /// <summary>The start marker and the levels stand along a gently waving road that snakes down the page.</summary>
+    private static Place StopAt(int stop, float size)
+    {
+        var row = 0;
+        while (stop >= StopsInRow[row])
+            stop -= StopsInRow[row++];
+        var across = (stop / (StopsInRow[row] - 1f) - 0.5f) * (row % 2 == 0 ? 1 : -1);
+        return Place.Center(across * RowLength, FirstRowY - row * RowPitch + Wave * MathF.Sin(across * MathF.Tau), size, size);
+    }
+}

@@ -1,0 +1,36 @@
+using Parlour.Games.DrawLines.Dialogs;
+using Parlour.Games.DrawLines.Navigation;
+
+namespace Parlour.Games.DrawLines.Menus;
+
+/// <summary>The rules and the volumes as scenes of their own, for use without the navigator.</summary>
+internal static class SideScenes
+{
+    public static SceneObject HowToPlay()
+    {
+        var events = new UIEvents();
+        return LinesUi.Scene(events, nameof(UIEvents.LoadMainScene), [FrondelHowToScreen.Rules(events.LoadMainScene)]);
+    }
+
+    public static SceneObject Options()
+    {
+        var events = new UIEvents();
+        var card = Ui.Popup("Volumes", 492, 340, LinesUi.Term("Options")).With(
+            Volume("Music", 96, AudioSources.Music, events.ChangeMusicLevel),
+            Volume("Effects", 212, AudioSources.Effects, events.ChangeEffectsLevel));
+        return LinesUi.Scene(
+                events, nameof(UIEvents.LoadMainScene), [card], DialogLayouts.ResetGameConfirm(events), DialogLayouts.ExitConfirm(events))
+            .With(new SceneObject(nameof(AudioSources)) { new AudioSources() });
+    }
+
+    private static SceneObject Volume(string name, float top, int source, Action<Slider> change)
+    {
+        var row = Ui.Well(name, Place.TopBand(top, 100, Ui.Margin)).With(
+            Ui.Text("Caption", Place.TopLeft(24, 12, 200, 32), LinesUi.Term(name), TextStyle.Control.Left),
+            Ui.Text("Percent", Place.TopRight(24, 12, 120, 32), "", TextStyle.Note.Right).As(out Label percent),
+            Ui.Slider("Slider", Place.BottomBand(8, 44, 10), color: Palette.DrawLines).As(out Slider slider).With(
+                new AudioSourceSlider { audioSourceHolderName = nameof(AudioSources), audioSourceIndex = source, volumePercentageText = percent }));
+        slider.Changed.AddListener(_ => change(slider));
+        return row;
+    }
+}

@@ -1,0 +1,50 @@
+namespace Parlour.Games.DrawLines;
+
+/// <summary>The level's clock, in whole seconds of game time.</summary>
+public sealed class Timer : Component
+{
+    private Routine? _ticking;
+
+    public Label? uiText { get; set; }
+
+    public int timeInSeconds { get; private set; }
+
+    public bool isRunning { get; private set; }
+
+    public bool isPaused { get; private set; }
+
+    /// <summary>Counts from 0, unless the clock is running already.</summary>
+    public void Start()
+    {
+        if (isRunning)
+            return;
+        (timeInSeconds, isRunning) = (0, true);
+        ApplyTime();
+        _ticking = Every(1, Tick);
+    }
+
+    public void Stop()
+    {
+        isRunning = false;
+        _ticking?.Stop();
+    }
+
+    public void Pause() => isPaused = true;
+
+    public void Resume() => isPaused = false;
+
+    public void ApplyTime() => uiText?.Text = DateTimeHelper.FormatTimeIntervalDigital(timeInSeconds);
+
+    protected override void OnWake()
+    {
+        uiText ??= Owner.Find<Label>();
+        Start();
+    }
+
+    private void Tick()
+    {
+        if (!isPaused)
+            timeInSeconds++;
+        ApplyTime();
+    }
+}

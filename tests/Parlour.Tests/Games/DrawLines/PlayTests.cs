@@ -1,0 +1,219 @@
+using Parlour.App.Ads;
+using Parlour.App.Startup;
+using Parlour.Engine.Drawing;
+using Parlour.Engine.Input;
+using Parlour.Engine.Scenes;
+using Parlour.Engine.Storage;
+using Parlour.Engine.Text;
+using Parlour.Games.DrawLines;
+using Parlour.Games.DrawLines.Dialogs;
+using Parlour.Games.DrawLines.Levels;
+using Parlour.Games.DrawLines.Play;
+using Parlour.Persistence.Store;
+using Parlour.Tests.App;
+using Parlour.Tools;
+using Parlour.Tools.Gallery;
+
+namespace Parlour.Tests.Games.DrawLines;
+
+public sealed class PlayTests
+{
+    private static GameManager Controller => World.Find<GameManager>()!;
+
+    private static List<int> LongestPath => LinesPlayer.Solution.MaxBy(path => path.Count)!;
+
+    private static (string Moves, string Lines) Counters => (TextOf("Movements"), TextOf("Flows"));
+
+    [IsolatedFact]
+    public void TheFirstLevelIsPlayedTwiceFromTheHubAndBack()
+    {
+        using var game = AppDriver.StartInHub();
+        game.Click("Draw lines");
+        game.Click("Play");
+        game.OpenLinesLevel(1);
+        Assert.Equal((("000", "0/5"), "-", "0:00"), (Counters, TextOf("LevelBestScore"), TextOf("Time")));
+        Assert.Equal(20, SaveStore.Read<int>("HelpCount"));
+        game.Expect("Drag from a dot");
+
+        game.JoinPairs();
+        Assert.Equal(("020", "5/5"), Counters);
+        game.Expect("Next level");
+        game.Wait(1);
+        Assert.Equal(WinDialog.StarsNumber.THREE, game.Expect<WinDialog>().starsNumber);
+        Assert.Equal(
+            [
+                "Mission1_Level1_isLocked false", "Mission1_Level1_starsNumber 3", "Mission1_Level2_isLocked false",
+                "Mission1_isLocked false", "Mission2_Level1_isLocked true", "Mission2_isLocked true",
+            ],
+            Preferences.Keys.Where(key => key.EndsWith("_isLocked") || key.EndsWith("_starsNumber")).Order(StringComparer.Ordinal)
+                .Select(key => $"{key} {Preferences.GetString(key)["{\"Value\":".Length..^1]}"));
+        Assert.Equal(5, AppDriver.State.Experience);
+
+        game.Click("Next level");
+        game.Click("@BackButton");
+        game.Stroke([.. LongestPath[..4], LongestPath[2]]);
+        Assert.Equal(("004", "0/5"), Counters);
+        Assert.DoesNotContain(GameManager.gridCells, cell => cell.currentlyUsed);
+        game.Expect("0:27", seconds: 30);
+        LinesPlayer.Solution.ToList().ForEach(path => Flick(game, path));
+        game.Wait(2);
+        Assert.Equal(("024", WinDialog.StarsNumber.TWO), (Counters.Moves, game.Expect<WinDialog>().starsNumber));
+        Assert.Equal((11, 3, "5"), (AppDriver.State.Experience, SaveStore.Read<int>("Mission1_Level1_starsNumber"), TextOf("LevelBestScore")));
+
+        foreach (var scene in new[] { "Missions", "Main", "SelectGameScene" })
+        {
+            game.Key(Key.Escape);
+            game.ExpectScene(scene);
+        }
+
+        game.Expect("1/1040");
+    }
+
+    [IsolatedTheory]
+    [InlineData(131)]
+    [InlineData(585)]
+    [InlineData(1040)]
+    public void ALevelOfEitherNeighbourRuleIsSolvedByDraggingAndCounted(int number)
+    {
+        using var game = Start(number);
+        game.JoinPairs();
+        Assert.Equal(GameManager.gridCells.Length - GameManager.gridLines.Length, GameManager.movements);
+        Assert.Equal(number, AppDriver.State._Statistics._DrawLinesLevelWins);
+
+        game.Click("Next level");
+        game.Wait(0.5f);
+        Assert.Equal(number % MissionDesign.LevelCount == 0 ? "Missions" : "Game", Scene.Current.Name);
+    }
+
+    [IsolatedFact]
+    public void LinesAreErasedByCrossingAndClickingAndLeftOutCellsFlash()
+    {
+        using var game = StartOn([0, 1, 2, 3, 4], [5, 10, 11, 12, 13, 14, 9], [15, 20, 21, 22, 23, 24, 19]);
+        game.Stroke([0, 4]);
+        game.Stroke([5, 9]);
+        game.Stroke([15, 19]);
+        Assert.Equal(("012", "3/3"), Counters);
+        Assert.True(GameManager.isRunning);
+        Assert.Equal(10, GameManager.gridCells.Count(cell => !cell.currentlyUsed && cell.cover!.Enabled));
+
+        game.Click(LinesPlayer.PixelOf(2));
+        Assert.Equal(("2/3", 4), (Counters.Lines, Controller.currentLevelScore));
+        Assert.DoesNotContain(GameManager.gridCells, cell => !cell.currentlyUsed && cell.cover!.Enabled);
+
+        game.Press(LinesPlayer.PixelOf(0));
+        game.Glide(LinesPlayer.PixelOf(1), 0.1f);
+        game.Glide(LinesPlayer.PixelOf(11), 0.1f);
+        Assert.Equal([0, 1, 6, 11], GameManager.gridLines[0].path);
+        game.Glide(LinesPlayer.PixelOf(10), 0.1f);
+        game.Glide(LinesPlayer.PixelOf(15), 0.1f);
+        Assert.Equal(("0/3", 10), (Counters.Lines, GameManager.gridLines[0].GetLastPathElement()));
+        game.Move(new(-40, -40));
+        game.Release();
+        Assert.Equal(7, Controller.currentLevelScore);
+        Assert.DoesNotContain(GameManager.gridCells, cell => cell.currentlyUsed);
+    }
+
+    [IsolatedFact]
+    public void HintsDrawOnlyWhereTheWayIsClearAndTheStockIsRefilled()
+    {
+        Deployment.Ads = new PayingAds();
+        using var game = StartOn([0, 1, 2, 3, 4], [5, 10, 11, 12, 13, 14, 9]);
+        game.Stroke([5, 6, 1, 3, 8, 9]);
+        game.Click("@Hint");
+        Assert.Equal((20, "1/2"), (GameManager.helpCount, Counters.Lines));
+
+        game.Click("@Restart");
+        game.Click("@Hint");
+        Assert.Equal((19, ("000", "1/2"), 1), (SaveStore.Read<int>("HelpCount"), Counters, Controller.currentLevelScore));
+
+        foreach (var (button, stock) in new[] { ("@AddHints", 29), ("@YesButton", 5), ("@NoButton", 5) })
+        {
+            game.Click("@MoreHints");
+            Assert.False(GameManager.isRunning);
+            game.Click(button);
+            game.Step();
+            Assert.Equal((stock, true), (SaveStore.Read<int>("HelpCount"), GameManager.isRunning));
+        }
+    }
+
+    [IsolatedTheory]
+    [InlineData(0.1f)]
+    [InlineData(0.8f)]
+    public void AQuickNextLeavesTheNewBoardAlone(float delay)
+    {
+        using var game = Start(4);
+        game.Click("@NextButton");
+        game.Expect("Level 4");
+        game.JoinPairs();
+        game.Wait(delay);
+        game.Click(Sight.PixelOf(World.FindNamed(delay < 0.5f ? "NextButton" : "Next")!));
+
+        game.Wait(2);
+        game.Expect("Level 5");
+        game.ExpectNot("Next level", seconds: 0);
+        Assert.NotNull(World.FindNamed("Grid"));
+    }
+
+    [IsolatedFact]
+    public void NothingIsDrawnUnderAPopupAndBackEndsThePauseBeforeItLeaves()
+    {
+        using var game = Start(4);
+        AppDriver.Bar.OptionsClick();
+        game.Wait(0.5f);
+        game.Stroke(LongestPath);
+        Assert.Equal(0, GameManager.movements);
+        game.Key(Key.Escape);
+
+        game.Click("@Pause");
+        var time = TextOf("Time");
+        game.Wait(3);
+        Assert.Equal(time, TextOf("Time"));
+        game.Key(Key.Escape);
+        game.Wait(1);
+        Assert.Equal((true, "Game"), (GameManager.isRunning, Scene.Current.Name));
+        Assert.NotEqual(time, TextOf("Time"));
+
+        game.Click("@Back");
+        game.ExpectScene("Missions");
+    }
+
+    private static string TextOf(string name) => World.FindNamed(name)!.Get<Label>().Text;
+
+    private static Driver Start(int number)
+    {
+        var game = Driver.StartCollection(new() { Scene = DrawLinesGame.MissionsScene, Prepare = () => LinesPlayer.StoreProgress(number - 1) });
+        game.OpenLinesLevel(number);
+        return game;
+    }
+
+    /// <summary>A five by five board with these pairs, which unlike the game's own can be joined with cells to spare.</summary>
+    private static Driver StartOn(params List<int>[] paths)
+    {
+        var game = Start(4);
+        var pairs = GameManager.currentLevel!.elementsPairs;
+        pairs.RemoveRange(paths.Length, pairs.Count - paths.Length);
+        foreach (var (pair, path) in pairs.Zip(paths))
+            pair.LayAlong(path);
+        Controller.CreateNewLevel();
+        return game;
+    }
+
+    /// <summary>A whole stroke within one step, with a pointer sample only where the line bends.</summary>
+    private static void Flick(Driver game, List<int> path)
+    {
+        var bends = path.Where((cell, i) => i == 0 || i == path.Count - 1 || cell - path[i - 1] != path[i + 1] - cell)
+            .Select(cell => Camera.ToViewport(GameManager.gridCells[cell].Owner.WorldPosition))
+            .ToList();
+        InputQueue.PressPointer(bends[0]);
+        bends.ForEach(InputQueue.MovePointer);
+        InputQueue.ReleasePointer(bends[^1]);
+        game.Step();
+    }
+
+    private sealed class PayingAds : AdsService
+    {
+        public override bool IsRewardedVideoReady() => true;
+
+        public override void ShowRewarded(Action rewarded, Action? failed = null, Action? cancelled = null) => rewarded();
+    }
+}
