@@ -16,14 +16,17 @@ public sealed class FadeScript : Component
     private Picture _LoadingProgressImage = null!;
     private Label _LoadingText = null!;
     private Tween? _fade;
+    private long _chimedInStep = -1;
+    private bool _revealsScene;
 
     /// <summary>Whether the indicator and its percentage are shown on the cover.</summary>
     public bool _Loading { get; set; }
 
     /// <summary>A cover that fills its parent; put it last on a canvas.</summary>
-    public static SceneObject Build()
+    /// <param name="revealsScene">The scene appears quietly out of the cover when it starts.</param>
+    public static SceneObject Build(bool revealsScene = false)
     {
-        var fade = new FadeScript();
+        var fade = new FadeScript { _revealsScene = revealsScene };
         return new SceneObject("Fade", Place.Fill())
         {
             fade,
@@ -51,7 +54,10 @@ public sealed class FadeScript : Component
     /// <summary>Uncovers the screen.</summary>
     public void FadeOut()
     {
-        Sounds.Play("positive2");
+        // A screen that opens asks twice, as it is set up and as it is enabled.
+        if (_chimedInStep != Clock.Steps)
+            Sounds.Play("positive2");
+        _chimedInStep = Clock.Steps;
         Fade(FadeableScreenView.GetGameColor(1, 1), alpha: 0, UncoverSeconds);
         if (_Loading)
             _LoadingImage.Active = false;
@@ -61,6 +67,12 @@ public sealed class FadeScript : Component
     {
         _LoadingProgressImage.Fill = progress / Loaded;
         _LoadingText.Text = $"{(progress < Loaded ? progress * 100 : 100):#00}%";
+    }
+
+    protected override void OnStart()
+    {
+        if (_revealsScene)
+            Fade(FadeableScreenView.GetGameColor(0, 1), alpha: 0, UncoverSeconds);
     }
 
     private void Fade(Color color, float alpha, float seconds)

@@ -1,4 +1,3 @@
-using Parlour.Games.DrawLines.Navigation;
 using Parlour.Progression.Leaderboard;
 
 namespace Parlour.Games.DrawLines.Menus;
