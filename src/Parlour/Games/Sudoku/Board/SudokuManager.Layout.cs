@@ -48,7 +48,7 @@ public sealed partial class SudokuManager
             Tool("Undo", -186, "undo", OnUndoAction, out UndoIconDM).As(out UndoButton).WithSound("back"),
             Tool("Erase", -62, "eraser", EraserClick, out _).WithSound("close"),
             Tool("Notes", 62, "pencil", PencilClick, out penciImageDM).WithSound(null).With(BuildPencilBadge()),
-            Tool("Hint", 186, "hint", GetHint, out HintIconDM).As(out HintButton).With(
+            Tool("Hint", 186, "hint", GetHint, out HintIconDM).As(out HintButton).Set(FadeWhileDisabled).With(
                 Ui.Badge("").As(out hintCountObj).As(out hintCount),
                 Ui.Icon("Video", Place.TopRight(-7, -6, 30, 30), "video").As(out hintAdIconObj)),
         },
@@ -107,6 +107,10 @@ public sealed partial class SudokuManager
         disc.Add(Ui.Text("Caption", Place.BottomBand(-30, 26, -24), Ui.Term($"Sudoku_{name}"), TextStyle.Note));
         return disc.Clickable(onClick);
     }
+
+    // The hint button's colour follows the selection, so having no hints needs a sign of its own.
+    private static void FadeWhileDisabled(SceneObject tool) =>
+        tool.Get<Button>().StateChanged.AddListener(state => tool.Opacity = state == ControlState.Disabled ? 0.5f : 1);
 
     private SceneObject BuildPencilBadge()
     {
