@@ -101,8 +101,7 @@ public sealed partial class PlayerAndNavigationPanelScript : Component
     {
         if (m_otionsUnRolled)
             RollbackOptions();
-        if (State._TriggerLeaderboardOnBoarding)
-            DisableLeagueOnboarding();
+        DisableLeagueOnboarding();
 
         if (!Navigator._Active)
         {
