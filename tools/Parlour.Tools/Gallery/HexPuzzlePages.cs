@@ -2,6 +2,7 @@ using Parlour.Engine.Input;
 using Parlour.Games.HexPuzzle;
 using Parlour.Games.HexPuzzle.Board;
 using Parlour.Games.HexPuzzle.Levels;
+using Parlour.Games.HexPuzzle.Menus;
 using Parlour.Games.HexPuzzle.Play;
 using Parlour.Tools.Makers.HexPuzzle;
 using Parlour.UI.Dialogs;
@@ -16,6 +17,7 @@ internal sealed class HexPuzzlePages : IPages
     [
         AtHome("home", _ => { }),
         AtHome("levels", game => game.Click("Advanced"), settle: 1.5f),
+        AtHome("daily-gift", game => game.Expect<WorldController>().OnDailyGiftReached()),
         InLevel("level-first", 1, 1, _ => { }),
         InLevel("level-drag", 2, 30, game =>
         {

@@ -11,7 +11,8 @@ public sealed partial class MakeLevelController
 
     private TextField[] Inputs => [worldInput, levelInput, numColInput, numRowInput];
 
-    public static SceneObject BuildScene() => HexUi.Screen(Palette.HexPuzzle, new DialogController(), new MakeLevelController().Layout());
+    public static SceneObject BuildScene() =>
+        HexUi.Screen(Palette.HexPuzzle, new DialogController(), new MakeLevelController().Layout());
 
     private static SceneObject Input(string name, out TextField input) => new($"{name}Field", Place.Sized(84, 68))
     {
