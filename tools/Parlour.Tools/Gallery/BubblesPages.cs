@@ -2,6 +2,7 @@ using Parlour.Engine;
 using Parlour.Engine.Scenes;
 using Parlour.Games.Bubbles;
 using Parlour.Games.Bubbles.Board;
+using Parlour.Games.Bubbles.Levels;
 using Parlour.Games.Bubbles.Map;
 using Parlour.Games.Bubbles.Play;
 using Parlour.Persistence.Store;
@@ -24,6 +25,8 @@ internal sealed class BubblesPages : IPages
         }),
         FromHome("map", game => OpenMap(game)),
         FromHome("map-start", game => OpenMap(game, height: 0)),
+        FromHome("map-autumn", game => OpenMap(game, height: 42)),
+        FromHome("map-end", game => OpenMap(game, height: 75)),
         FromHome("map-clouds", game => OpenMap(game, LevelSelectController.TopCloudHeight + 1)),
         FromHome("play-dialog", game =>
         {
@@ -38,6 +41,12 @@ internal sealed class BubblesPages : IPages
             game.Press(BubbleBot.PixelAt(42));
             game.Step();
         }),
+        FromHome("intro", game =>
+        {
+            BubblesGame.PlayLevel(BusyLevel);
+            game.Wait(0.6f);
+        }),
+        Page.Bare("bubbles-kinds", Kinds),
         FromHome("level", game => Play(game, BusyLevel, shots: 3)) with { Busy = ShootOn },
         FromHome("pause", game =>
         {
@@ -77,6 +86,24 @@ internal sealed class BubblesPages : IPages
         then(game);
     })
     { Options = new() { Prepare = StoreProgress } };
+
+    /// <summary>Each colour in each of its forms, and the bubbles that have none.</summary>
+    private static SceneObject Kinds()
+    {
+        int[] colorless = [BubbleCode.Iron, BubbleCode.Thunder, BubbleCode.Anchor, BubbleCode.Plasma, BubbleCode.Wild, BubbleCode.Bomb];
+        var sheet = new SceneObject("Sheet") { Scale = new(180) };
+        foreach (var (row, color) in Enumerable.Range(1, BubbleCode.Colors).Index())
+        {
+            int[] forms =
+            [
+                color, BubbleCode.Special(color, BubbleCode.Ring), BubbleCode.Special(color, BubbleCode.Blank),
+                BubbleCode.Special(color, BubbleCode.Frozen), BubbleCode.Changing + color, .. colorless.Skip(row).Take(1),
+            ];
+            foreach (var (column, code) in forms.Index())
+                Bubble.Create(sheet, 0.48f * new Vector2(column - 2.5f, 4.5f - row), code);
+        }
+        return new SceneObject("Kinds", Place.Fill()) { BubbleUi.Image("Forest", Place.Fill(), "forest"), sheet };
+    }
 
     private static void StoreProgress()
     {

@@ -46,7 +46,9 @@ internal static class BubbleUi
         return new SceneObject(name, Place.Fill()) { opening, shade, panel }.Hidden();
     }
 
-    /// <summary>A veil over the whole screen that plays "FadeIn" to lift and "FadeOut" to close. Closing, it blocks the pointer.</summary>
+    /// <summary>
+    /// A veil over the whole screen that plays "FadeIn" to lift and "FadeOut" to close. Closing, it blocks the pointer.
+    /// </summary>
     public static SceneObject Cover(out Animator animator)
     {
         var veil = new Box(Palette.Night.WithAlpha(0));

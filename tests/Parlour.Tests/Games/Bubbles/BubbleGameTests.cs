@@ -41,7 +41,8 @@ public class BubbleGameTests
         Assert.InRange(game.Elapsed - popped, 5.7, 6.1);
         Assert.Equal(
             ["""{"Value":9130}""", """{"Value":2}""", """{"Value":true}""", """{"Value":1}"""],
-            new[] { "LevelHighScore-1", "LevelStar-1", "LevelUnlocked-2", "Bubble_Shooter_Level_Wins" }.Select(key => Preferences.GetString(key)));
+            new[] { "LevelHighScore-1", "LevelStar-1", "LevelUnlocked-2", "Bubble_Shooter_Level_Wins" }.Select(
+                key => Preferences.GetString(key)));
 
         game.Click("Next level");
         game.Expect("2/360");

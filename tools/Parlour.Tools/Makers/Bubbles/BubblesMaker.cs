@@ -22,7 +22,8 @@ internal static class BubblesMaker
         var squirrels = maps.ConvertAll(map => map.Squirrels);
         foreach (var level in levels)
             Write(MapData.PathOf(level), maps[level - 1].Table);
-        Write(GlobalData.ScoreTable, Enumerable.Range(0, ScoreRules.LastCount + 1).Select(count => new[] { count, 1000 * count, 100 * Math.Min(count, 10) }));
+        Write(GlobalData.ScoreTable, Enumerable.Range(0, ScoreRules.LastCount + 1).Select(
+            count => new[] { count, 1000 * count, 100 * Math.Min(count, 10) }));
 
         WriteLevelTables([.. levels.Select(_ => new Grade(0, [TrialShots, 1, 2, 3]))]);
         var batches = levels.Chunk(10).AsParallel().AsOrdered().WithDegreeOfParallelism(2).Select(batch => GradeApart(folder, batch));
@@ -56,7 +57,8 @@ internal static class BubblesMaker
         shots = Math.Max(shots, ScoreRules.ExtraShots(level) + 1);
         var scores = wins.Select(win => win.ScoreWith(shots)).Order().ToList();
         var par = scores[scores.Count / 2] * float.Lerp(0.68f, 0.82f, progress);
-        Console.WriteLine($"Level {level}: {shots} shots, par {par:F0}; the bot took {string.Join(' ', wins.Select(win => win.Shots))}");
+        Console.WriteLine(
+            $"Level {level}: {shots} shots, par {par:F0}; the bot took {string.Join(' ', wins.Select(win => win.Shots))}");
         return [wins[0].Seed, shots - ScoreRules.ExtraShots(level), Round(0.3f * par), Round(0.62f * par), Round(par)];
 
         static int Round(float score) => 500 * (int)(score / 500);

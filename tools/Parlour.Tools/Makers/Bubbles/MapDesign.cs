@@ -2,7 +2,9 @@ using Parlour.Games.Bubbles.Levels;
 
 namespace Parlour.Tools.Makers.Bubbles;
 
-/// <summary>A map on its way from a line of the level list to a table. Row 0 is the top one; columns count half bubbles from the left.</summary>
+/// <summary>
+/// A map on its way from a line of the level list to a table. Row 0 is the top one; columns count half bubbles from the left.
+/// </summary>
 internal sealed class MapDesign
 {
     public const int Middle = 9;
@@ -61,7 +63,8 @@ internal sealed class MapDesign
     private void Link(int row)
     {
         var columns = Enumerable.Range(0, Middle).Select(index => 2 * index + 1).ToList();
-        var (above, below) = (columns.FindAll(column => Beside(row - 1, column) != 0), columns.FindAll(column => Beside(row + 1, column) != 0));
+        var (above, below) = (
+            columns.FindAll(column => Beside(row - 1, column) != 0), columns.FindAll(column => Beside(row + 1, column) != 0));
         var gap = below.Min(column => above.Min(other => Math.Abs(other - column)));
         foreach (var column in columns.Where(column => Distance(column, above) + Distance(column, below) == gap))
             _cells[(row, column)] = Beside(row - 1, above.MinBy(other => (Math.Abs(other - column), Math.Abs(other - Middle))));
@@ -75,7 +78,9 @@ internal sealed class MapDesign
         }
     }
 
-    /// <summary>Brings a special kind into the lowest motif, where the player meets it first, and into the canopy if that is deep.</summary>
+    /// <summary>
+    /// Brings a special kind into the lowest motif, where the player meets it first, and into the canopy if that is deep.
+    /// </summary>
     private void Twist(string name)
     {
         // An anchor never falls, so the board can sink no further than to it: it must lie within a screen of the top.

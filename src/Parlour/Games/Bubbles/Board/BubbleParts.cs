@@ -99,5 +99,6 @@ public static class BubbleParts
 
     private static Vector2 Wobble(float time) => Vector2.One + new Vector2(0.13f, -0.13f) * float.SinPi(3 * time) * (1 - time);
 
-    private static Sequence Swell(SceneObject part, float scale) => Tween.Together(part.ScaleTo(scale, BreakSeconds), part.FadeTo(0, BreakSeconds));
+    private static Sequence Swell(SceneObject part, float scale) =>
+        Tween.Together(part.ScaleTo(scale, BreakSeconds), part.FadeTo(0, BreakSeconds));
 }

@@ -32,7 +32,8 @@ public abstract partial class GridBoard
                 if (!(anyColour || (neighbour.ID == start.ID && !neighbour.isFreezed)) || !known.Add(neighbour))
                     continue;
                 var root = neighbour.rootDelay = next.Bubble.rootDelay ?? neighbour;
-                neighbour.dieDelayCount = Math.Abs(root._positionX - neighbour._positionX) + Math.Abs(root._positionY - neighbour._positionY);
+                neighbour.dieDelayCount = Math.Abs(root._positionX - neighbour._positionX) + Math.Abs(
+                    root._positionY - neighbour._positionY);
                 found.Add(neighbour);
                 pending.Enqueue((neighbour, next.Depth - 1));
             }
@@ -68,7 +69,8 @@ public abstract partial class GridBoard
     }
 
     /// <summary>Whether a bubble stays up by itself.</summary>
-    public bool IsAnchor(Bubble bubble) => bubble.ID == BubbleCode.Anchor || (bubble._positionY == TopRow && bubble.ID != BubbleCode.Iron);
+    public bool IsAnchor(Bubble bubble) =>
+        bubble.ID == BubbleCode.Anchor || (bubble._positionY == TopRow && bubble.ID != BubbleCode.Iron);
 
     protected abstract bool IsWon();
 
@@ -164,7 +166,9 @@ public abstract partial class GridBoard
         group.ForEach(Queue);
     }
 
-    /// <summary>The first neighbour that is part of a group gives its colour, to be matched in the next pass; else the last one does.</summary>
+    /// <summary>
+    /// The first neighbour that is part of a group gives its colour, to be matched in the next pass; else the last one does.
+    /// </summary>
     private void ChooseWildColor(Bubble wild)
     {
         var colored = wild.linkedBubbles.FindAll(neighbour => neighbour.HasColor);
@@ -210,7 +214,8 @@ public abstract partial class GridBoard
         if (falling.Count == 0)
             return;
         var points = _gameplayController.GiveComboReward(drop: true, falling.Count);
-        BoardEffects.Current?.ShowPoints(falling.Select(bubble => bubble.Owner.WorldPosition).MinBy(point => point.Y) - Vector2.UnitY / 2, points);
+        BoardEffects.Current?.ShowPoints(
+            falling.Select(bubble => bubble.Owner.WorldPosition).MinBy(point => point.Y) - Vector2.UnitY / 2, points);
         foreach (var bubble in falling)
         {
             Detach(bubble, thaw: false);

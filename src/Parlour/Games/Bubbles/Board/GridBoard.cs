@@ -92,7 +92,8 @@ public abstract partial class GridBoard : IBubbleBoard
     public Bubble? GetBubbleAtGrid(int x, int y) => _bubbleList.Find(bubble => bubble._positionX == x && bubble._positionY == y);
 
     /// <summary>The bubbles around a cell: left, the two above, right, the two below.</summary>
-    public IEnumerable<Bubble> BubblesAround(int x, int y) => CellsAround(x, y).Select(cell => GetBubbleAtGrid(cell.X, cell.Y)).OfType<Bubble>();
+    public IEnumerable<Bubble> BubblesAround(int x, int y) =>
+        CellsAround(x, y).Select(cell => GetBubbleAtGrid(cell.X, cell.Y)).OfType<Bubble>();
 
     public Bubble CreateBubbleAt(int x, int y, int code)
     {

@@ -1,6 +1,8 @@
 namespace Parlour.Games.Bubbles.Decor;
 
-/// <summary>A straight move that bulges towards <paramref name="Arc"/>, most at half time, by the seconds from the nearer end.</summary>
+/// <summary>
+/// A straight move that bulges towards <paramref name="Arc"/>, most at half time, by the seconds from the nearer end.
+/// </summary>
 public sealed record Slide(Vector2 From, Vector2 To, float Duration, Vector2 Arc = default)
 {
     /// <summary>Within this distance of its end, the slide is over.</summary>

@@ -17,7 +17,8 @@ public sealed partial class HomeScene
         if (art.StartsWith("ring", StringComparison.Ordinal))
             bubble.Add(BubbleUi.Image("Squirrel", Place.Center(0, size * 0.06f, size * 0.78f, size * 0.78f), "squirrel/head-worried"));
         var seconds = 1.2f + size / 90;
-        return bubble.With(new Animator().Loop("Bob", 2 * seconds, () => bubble.MoveYTo(y + 10, seconds).Eased(Ease.SineInOut).Yoyo(2)));
+        return bubble.With(
+            new Animator().Loop("Bob", 2 * seconds, () => bubble.MoveYTo(y + 10, seconds).Eased(Ease.SineInOut).Yoyo(2)));
     }
 
     private SceneObject Layout()

@@ -27,7 +27,8 @@ public sealed class GameHud
         {
             new Picture(BubbleUi.Art("top-bar")),
             Ui.Text("Level", Place.Top(0, 8, 200, 24), "", TextStyle.Note).As(out _levelLabel),
-            Ui.Well("ScoreBoard", Place.Top(0, 36, 200, 44)).With(Ui.Text("Score", Place.Fill(8, 0, 8, 0), "", TextStyle.Score).As(out _score))
+            Ui.Well("ScoreBoard", Place.Top(0, 36, 200, 44)).With(
+                Ui.Text("Score", Place.Fill(8, 0, 8, 0), "", TextStyle.Score).As(out _score))
                 .As(out _scoreBoard),
             new SceneObject("StarBar", Place.Top(-20, 106, 0, 0))
             {
@@ -83,7 +84,8 @@ public sealed class GameHud
     }
 
     /// <summary>"Level 3", or in an endless run "Stage 3".</summary>
-    public static string LevelName(int level) => Localisation.Get(GlobalData.IsEndless ? "Bubbles/Stage" : "Bubbles/Level", ("LEVEL", level));
+    public static string LevelName(int level) =>
+        Localisation.Get(GlobalData.IsEndless ? "Bubbles/Stage" : "Bubbles/Level", ("LEVEL", level));
 
     public void ShowLevel(int level) => _levelLabel.Get<Label>().Text = _stage.Text = LevelName(level);
 

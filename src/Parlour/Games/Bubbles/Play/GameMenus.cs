@@ -22,13 +22,15 @@ public sealed class GameMenus
             MainButton("Resume", "Bubbles/Resume", scene.PauseGame, "play"), SideButtons());
         _victory = Menu(
             "WinMenu", 500, "Bubbles/Victory", StarArch(),
-            Result(out _score, 124).With(Ui.Text("Best", Place.BottomBand(14, 28), "", TextStyle.Control.In(Palette.Muted)).As(out _highScore)),
+            Result(out _score, 124).With(
+                Ui.Text("Best", Place.BottomBand(14, 28), "", TextStyle.Control.In(Palette.Muted)).As(out _highScore)),
             MainButton("Next", "Bubbles/Next", scene.NextLevel, "forward"), SideButtons());
         _endlessVictory = Menu(
             "EndlessWinMenu", 472, "Bubbles/StageCleared", Portrait("head-happy"), Result(out _endlessScore),
             MainButton("Next", "Bubbles/Continue", scene.NextLevel, "forward"), SideButtons());
         _defeat = Menu(
-            "LoseMenu", 472, GlobalData.IsEndless ? "Bubbles/GameOver" : "Bubbles/OutOfShots", Portrait("head-sad"), Result(out _defeatScore),
+            "LoseMenu", 472, GlobalData.IsEndless ? "Bubbles/GameOver" : "Bubbles/OutOfShots", Portrait("head-sad"), Result(
+                out _defeatScore),
             MainButton("Restart", "Bubbles/TryAgain", scene.RestartLevel, "restart"), SideButtons(withRestart: false));
         Root = new SceneObject("Menus", Place.Fill()) { _pause, _victory, _endlessVictory, _defeat };
     }

@@ -132,5 +132,6 @@ public sealed partial class GameplayController
     }
 
     private void ReportEnd(string result) =>
-        Analytics.LevelFinished(AnalyticsNames.BubbleShooter, ReportedMode, CurrentScore, GlobalData.IsEndless ? -1 : Stars, result, ReportedLevel);
+        Analytics.LevelFinished(
+            AnalyticsNames.BubbleShooter, ReportedMode, CurrentScore, GlobalData.IsEndless ? -1 : Stars, result, ReportedLevel);
 }

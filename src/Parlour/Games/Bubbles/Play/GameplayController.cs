@@ -5,7 +5,9 @@ using Parlour.Games.Bubbles.Map;
 
 namespace Parlour.Games.Bubbles.Play;
 
-/// <summary>Runs one game, a puzzle level or an endless run: its set-up and intro here, then shooting, scoring and the endings.</summary>
+/// <summary>
+/// Runs one game, a puzzle level or an endless run: its set-up and intro here, then shooting, scoring and the endings.
+/// </summary>
 public sealed partial class GameplayController : Component
 {
     public const float LeftWall = -2.24f;
