@@ -25,7 +25,8 @@ internal sealed class BubbleBot(Driver game, int seed)
     private static GridBoard Board => Play._bubbleBoard;
 
     private static bool IsReady => Play.gameEnded || (Play is { gameStarted: true, _flyingBubbles: [], _loadedBubble.isMoving: false }
-        && Play._waitingBubble is not { isMoving: true } && Board is { needUpdateBoard: false } and not BubbleBoard { needUpdateMoving: true });
+        && Play._waitingBubble is not { isMoving: true }
+        && Board is { needUpdateBoard: false } and not BubbleBoard { needUpdateMoving: true });
 
     /// <summary>Opens a level, or with 0 an endless run, and waits for the first shot.</summary>
     public GameplayController Start(int level)

@@ -47,7 +47,8 @@ internal static class BubblesMaker
 
     private static int[] GradeLevel(Driver game, int level)
     {
-        var wins = Enumerable.Range(1, GamesPerLevel).Select(seed => PlayOnce(game, level, seed)).OfType<Win>().OrderBy(win => win.Shots).ToList();
+        var wins = Enumerable.Range(1, GamesPerLevel).Select(seed => PlayOnce(game, level, seed))
+            .OfType<Win>().OrderBy(win => win.Shots).ToList();
         if (wins.Count < GamesPerLevel - 1)
             throw new InvalidDataException($"The bot won level {level} only {wins.Count} times in {GamesPerLevel}.");
 

@@ -22,7 +22,9 @@ internal sealed class MapDesign
         {
             switch (word.TrimStart('+', '~').Split(':', '/'))
             {
-                case [var pattern, var rows, var colors]: Append(Canopy.Draw(pattern, int.Parse(rows), colors.Length), colors, hangs: false); break;
+                case [var pattern, var rows, var colors]:
+                    Append(Canopy.Draw(pattern, int.Parse(rows), colors.Length), colors, hangs: false);
+                    break;
                 case [var motif, var colors]: Append(motifs[motif], colors, hangs: word[0] == '+'); break;
                 default: Twist(word); break;
             }
@@ -74,7 +76,8 @@ internal sealed class MapDesign
         int Beside(int otherRow, int column)
         {
             var inwards = column < Middle ? 1 : -1;
-            return BubbleCode.Decode(_cells.GetValueOrDefault((otherRow, column + inwards), _cells.GetValueOrDefault((otherRow, column - inwards)))).Id;
+            var outer = _cells.GetValueOrDefault((otherRow, column - inwards));
+            return BubbleCode.Decode(_cells.GetValueOrDefault((otherRow, column + inwards), outer)).Id;
         }
     }
 

@@ -89,7 +89,8 @@ public sealed class BoardEffects : Component
 
     private void Flash(Vector2 position, Vector2 size, Color color)
     {
-        var flash = Owner.Add(new SceneObject("Flash", Place.Center(position.X, position.Y, size.X, size.Y)) { new Picture("kit/glow") { Color = color } });
+        var flash = Owner.Add(new SceneObject("Flash", Place.Center(position.X, position.Y, size.X, size.Y)));
+        flash.Add(new Picture("kit/glow") { Color = color });
         flash.FadeTo(0, 0.5f).Then(() => flash.Destroy());
     }
 }

@@ -185,7 +185,7 @@ public abstract partial class GridBoard
 
     private void RecolorChangingBubbles()
     {
-        foreach (var bubble in _bubbleList.Where(bubble => bubble is { IsChanging: true, markedToKill: false } && !_nextProcessList.Contains(bubble)))
+        foreach (var bubble in _bubbleList.Where(bubble => bubble is { IsChanging: true, markedToKill: false }).Except(_nextProcessList))
             bubble.SetBubbleColor(BubbleCode.Changing + GetRandomColor(), touched: true);
     }
 

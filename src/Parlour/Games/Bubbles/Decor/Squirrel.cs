@@ -5,6 +5,9 @@ namespace Parlour.Games.Bubbles.Decor;
 /// </summary>
 public sealed class Squirrel
 {
+    private static readonly Place HeadPlace =
+        Place.Fill() with { AnchorMin = new(0.07f, 0.38f), AnchorMax = new(0.67f, 0.98f), Pivot = new(0.5f, 0.1f) };
+
     private readonly SceneObject _figure, _tail, _head, _arm;
 
     private Squirrel(string name, Place place)
@@ -13,8 +16,7 @@ public sealed class Squirrel
         {
             Part("tail", 0.6f, 0.14f).As(out _tail),
             Part("body", 0.5f, 0),
-            BubbleUi.Image("Head", Place.Fill() with { AnchorMin = new(0.07f, 0.38f), AnchorMax = new(0.67f, 0.98f), Pivot = new(0.5f, 0.1f) }, "squirrel/head")
-                .As(out _head),
+            BubbleUi.Image("Head", HeadPlace, "squirrel/head").As(out _head),
             Part("arm", 0.31f, 0.37f).As(out _arm),
         };
         Root = new SceneObject(name, place) { Animate(), _figure };

@@ -41,7 +41,8 @@ public sealed partial class HomeScene
             }.As(out _characters).Hidden(),
             new SceneObject("Menu", Place.Fill())
             {
-                Ui.Button("Play", Place.Center(0, -66, 320, 80), Ui.Term("Bubbles/Play"), GotoLevelScene, ButtonStyle.Go, "play").WithSound(null),
+                Ui.Button("Play", Place.Center(0, -66, 320, 80), Ui.Term("Bubbles/Play"), GotoLevelScene, ButtonStyle.Go, "play")
+                    .WithSound(null),
                 Ui.Button("Endless", Place.Center(0, -158, 320, 68), Ui.Term("Bubbles/Endless"), StartEndlessMode, BubbleUi.Accent, "infinity")
                     .WithSound(null),
                 Ui.RoundButton("Back", Place.TopLeft(16, 16, 60, 60), "back", Back).WithSound("back"),

@@ -87,7 +87,8 @@ public sealed class GameMenus
             star.Y = -220;
             _stars.Add(star.Add(new MovingQueue()));
         }
-        return new SceneObject("Arch", Place.Fill()) { Ui.Image("Glow", Place.Top(0, -170, 340, 340), "kit/glow", Palette.Reward.WithAlpha(0.45f)), arch };
+        var glow = Ui.Image("Glow", Place.Top(0, -170, 340, 340), "kit/glow", Palette.Reward.WithAlpha(0.45f));
+        return new SceneObject("Arch", Place.Fill()) { glow, arch };
     }
 
     private SceneObject Menu(string name, float height, string title, params SceneObject[] parts)
