@@ -109,7 +109,7 @@ public sealed class LevelListTests
     }
 
     [IsolatedFact]
-    public void TheEleventhStartFindsNoEnergyAndOffersACustomGame()
+    public void TheEleventhStartFindsNoEnergyAndOffersGamesThatNeedNone()
     {
         using var game = OpenList(2);
         for (var start = 0; start < 10; start++)
@@ -122,6 +122,11 @@ public sealed class LevelListTests
         game.ClickTo("@Level-2", ScreenIds.LowEnergyPopup);
         game.ClickTo("Custom game", ScreenIds.CustomSinglePlayerScreen);
         game.BackTo(ScreenIds.SagaCampaignScreen);
+
+        game.ClickTo("@Level-2", ScreenIds.LowEnergyPopup);
+        game.ClickTo("Play online", ScreenIds.MultiplayerLobyScreen);
+        game.BackTo(ScreenIds.MultiplayerScreen);
+        game.BackTo(ScreenIds.MainMenuScreen);
     }
 
     [IsolatedFact]

@@ -22,6 +22,7 @@ public sealed class MainMenuTests
         (string Button, ScreenItem Target)[] routes =
         [
             ("Single player", ScreenIds.SagaCampaignScreen),
+            ("Two players", ScreenIds.MultiplayerScreen),
             ("@Shop", ScreenIds.ShopScreen),
             ("@Games", ScreenIds.Common.GameSelectPopup),
             ("@Credits", ScreenIds.CreditsPopup),

@@ -54,7 +54,6 @@ public sealed class PopupTests
     public void TheLeaveCountdownRunsThroughWholeMinutesAndThenLeaves()
     {
         using var game = StartAt(1);
-        Template.Register(ScreenIds.MultiplayerScreen._ScreenId, () => new("TwoPlayers") { new ScreenView() });
         Navigator.ShowScreen<LeaveGamePopupView>(ScreenIds.LeaveGamePopup)!._DisconnectDelay = 62;
         game.ClickTo("Stay", ScreenIds.MainMenuScreen);
 
