@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using Parlour.Framework.Screens;
 using Parlour.Persistence;
 using Parlour.TicTacToe.AI;
@@ -25,6 +26,17 @@ internal static class TwoPlayerPlay
         game.OpenMode("LocalNetwork");
         game.Click("@Host");
         return BarePeer.Join(game);
+    }
+
+    /// <summary>From the lobby, joins a listener by its typed address.</summary>
+    public static BarePeer JoinPeer(this Driver game, Socket listener)
+    {
+        game.Click("@Join");
+        game.Click("@Address");
+        game.Type($"{listener.LocalEndPoint}");
+        game.Click("@Connect");
+        game.WaitUntil(() => listener.Poll(0, SelectMode.SelectRead));
+        return new(game, listener.Accept());
     }
 
     /// <summary>Hosts a peer that has started a match, and has read all that the game said so far.</summary>

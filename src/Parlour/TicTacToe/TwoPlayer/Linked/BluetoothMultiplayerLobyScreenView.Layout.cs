@@ -31,6 +31,6 @@ public sealed partial class BluetoothMultiplayerLobyScreenView
 
         // Seven whole lines fill the view.
         (label.Markup, label.LineHeight) = (false, StatusHeight / 7 / label.FontSize);
-        return text;
+        return text.With(new TextFit { Vertical = true });
     }
 }

@@ -1,0 +1,135 @@
+using Parlour.App;
+using Parlour.Engine.Input;
+using Parlour.Engine.Network;
+using Parlour.Framework.Screens;
+using Parlour.TicTacToe.TwoPlayer.Linked.Messages;
+using Parlour.Tools.Gallery;
+using static Parlour.Tests.App.AppDriver;
+using static Parlour.Tests.TicTacToe.TwoPlayer.TwoPlayerScene;
+
+namespace Parlour.Tests.TicTacToe.TwoPlayer;
+
+public class LinkLobbyTests
+{
+    private const string HostsHello = "08 00 D3 04 01 00 03 00 41 6E 6E 01";
+
+    [IsolatedFact]
+    public void AHostGreetsOnePeerAndSaysGoodbye()
+    {
+        using var game = Start();
+        using var peer = game.HostPeer();
+        Assert.Equal(HostsHello, peer.Heard());
+
+        // A start before the hello, and a frame with an unknown id, change nothing.
+        peer.Send(BarePeer.Start + "02 00 39 30 FF FF");
+        Array.ForEach(BarePeer.Hello.Split(' '), peer.Send);
+        game.Expect("Bo has joined");
+        game.Expect("Start match");
+
+        using var third = BarePeer.Join(game);
+        Assert.Equal(("", true), (third.Heard(), third.IsClosed));
+
+        game.Key(Key.Escape);
+        Assert.Equal(("04 00 D2 04 01 00 00 00", true), (peer.Heard(), peer.IsClosed));
+        game.Click("@LocalNetwork");
+        game.Click("@Host");
+        using var next = BarePeer.Join(game);
+        Assert.Equal(HostsHello, next.Heard());
+
+        GameSwitch.ToHub();
+        game.WaitUntil(() => next.IsClosed);
+    }
+
+    [IsolatedFact]
+    public void ASideThatFailedToHostAndToJoinCanStillDoBoth()
+    {
+        using var game = Start();
+        var listener = BarePeer.Listen();
+        game.OpenMode("LocalNetwork");
+        game.Click("@Host");
+        game.Expect("is in use");
+
+        using (var host = game.JoinPeer(listener))
+            Assert.Equal("08 00 D3 04 01 00 03 00 41 6E 6E 00", host.Heard());
+        game.Expect("Disconnected");
+
+        listener.Dispose();
+        game.Click("@Join");
+        game.Click("@Connect");
+        game.Expect("No game with a free seat");
+
+        game.Click("@Host");
+        game.Wait(1);
+        Assert.False(Session._OponentConnected);
+        using var peer = BarePeer.Join(game);
+        Assert.Equal(HostsHello, peer.Heard());
+    }
+
+    [IsolatedFact]
+    public void MalformedFramesCostThePeerItsConnectionAndNothingElse()
+    {
+        string[] malformed =
+        [
+            "00 00 D3 04", "02 00 D4 04 01 01", "04 00 D3 04 01 00 FF 7F", "03 00 D4 04 FF 00 00",
+            "FF FF D4 04" + new string('0', 2 * ushort.MaxValue),
+        ];
+        using var game = Start();
+        game.HostPeer().Dispose();
+        foreach (var frame in malformed)
+        {
+            game.Click("@Host");
+            using var peer = BarePeer.Join(game);
+            peer.Heard();
+            peer.Send(frame);
+            game.WaitUntil(() => peer.IsClosed);
+            Assert.Equal(LinkMode.None, Session.Mode);
+        }
+    }
+
+    [IsolatedFact]
+    public void APeerCannotStartAnImpossibleMatchOrWriteOnTheScreen()
+    {
+        using var game = Start();
+        using var peer = game.HostPeer();
+        var name = "<size=900>B\no" + new string('o', 5000);
+        peer.Send(Frame.Of(1235, new ConnectBluetoothMessage { _Conected = true, _Icon = -7, _Username = name }).ToBytes());
+        game.Expect("<size=900>Booooooooooooo has joined");
+
+        foreach (var start in new[] { "02 05 03 01", "05 0C 04 01", "05 05 02 01", "0B 0B 07 02", "05 05 04 03", "05 05 04 00" })
+            peer.Send($"06 00 D5 04 {start} 01 01");
+        peer.Send(string.Concat(Enumerable.Repeat("04 00 D2 04 00 00 00 00", 2000)));
+        game.Wait(2);
+
+        Assert.Equal(ScreenIds.BluetoothMultiplayerLobyScreen, Navigator.GetCurrentOpenedScreen());
+        Assert.InRange(Session._MultiLabel!.Text.Length, 100, 2000);
+        game.Click("@Start");
+        game.WaitForBoard();
+    }
+
+    [IsolatedFact]
+    public void ACoveredLobbyStillHearsOfALossAndOfAStart()
+    {
+        using var game = Start();
+        using var first = game.HostPeer();
+        first.Send(BarePeer.Hello);
+        game.LookAway(atLeaderboard: false, first.Dispose);
+        game.Click("@Host");
+        game.LookAway(atLeaderboard: true, () => { });
+
+        using var second = BarePeer.Join(game);
+        Bar.OptionsClick();
+        second.Send(BarePeer.Hello + BarePeer.Start);
+        game.ExpectScreen(ScreenIds.BluetoothMultiplayerGridScreen);
+    }
+
+    [IsolatedFact]
+    public void APlayerWithoutANameIsAskedForOne()
+    {
+        using var game = Start();
+        game.OpenMode("LocalNetwork", player: "");
+        game.ExpectScreen(ScreenIds.EnterNamePopup);
+        game.Click("@Done");
+        game.Wait(1);
+        game.ExpectScreen(ScreenIds.BluetoothMultiplayerLobyScreen, seconds: 0);
+    }
+}

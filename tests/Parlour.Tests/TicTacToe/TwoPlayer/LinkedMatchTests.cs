@@ -1,0 +1,237 @@
+using Parlour.Engine.Network;
+using Parlour.Framework.Screens;
+using Parlour.TicTacToe.Rules;
+using Parlour.Tools.Gallery;
+using static Parlour.Tests.App.AppDriver;
+using static Parlour.Tests.TicTacToe.TwoPlayer.TwoPlayerScene;
+using static Parlour.Tools.Gallery.MatchPlay;
+
+namespace Parlour.Tests.TicTacToe.TwoPlayer;
+
+public class LinkedMatchTests
+{
+    private const string SmallStart = "06 00 D5 04 03 03 03 02 01 01";
+
+    private static readonly string[] PeerWins = ["00", "01", "10", "11", "20"];
+
+    [IsolatedFact]
+    public void OnlyPlayedMovesAreSentAndOnlyLawfulOnesArePlayed()
+    {
+        using var game = Start();
+        using var peer = game.HostPeer();
+        peer.Heard();
+
+        // Both moves arrive before the board does; the second is out of turn.
+        peer.Send(BarePeer.Hello + BarePeer.Start + BarePeer.Move(2, 3) + BarePeer.Move(4, 4));
+        game.TapCells("23");
+        Assert.Equal((".....|.....|.....|..o..|.....", ""), (Drawn(), peer.Heard()));
+
+        game.TapCells("00", "10");
+        Assert.Equal("03 00 D4 04 00 00 00", peer.Heard());
+
+        peer.Send(BarePeer.Move(5, 0) + BarePeer.Move(0, 0) + "07 00 D4 04 FB FF FF FF FF 00 00" + SmallStart + BarePeer.Move(1, 1));
+        Assert.Equal("x....|.o...|.....|..o..|.....", Drawn());
+
+        peer.Dispose();
+        game.Expect("Your opponent has left");
+        Assert.Equal(2, game.Time(() => Navigator._CurrentScreenItem == ScreenIds.MultiplayerScreen), 0.06);
+    }
+
+    [IsolatedTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMoveThatArrivesWhileThePlayerLooksAwayIsPlayedOnReturn(bool atLeaderboard)
+    {
+        using var game = Start();
+        using var peer = game.PlayPeer(SmallStart);
+        game.Exchange(peer, PeerWins[..4]);
+        game.LookAway(atLeaderboard, () => peer.Send(BarePeer.Move(2, 0) + SmallStart + BarePeer.Move(1, 1)));
+
+        game.WaitUntil(() => Drawn() == "...|.o.|...");
+        game.Expect("1:0");
+        game.Expect("Your turn");
+    }
+
+    [IsolatedTheory]
+    [InlineData("win", 1, 4, "WINNER", "00 01 10 11 22 21")]
+    [InlineData("loss", 0, 0, "WINNER", "00 01 10 11 20")]
+    [InlineData("draw", 0, 0, "DRAW", "00 10 20 11 01 21 12 02 22")]
+    public void AResultCountsInTheStatisticsButNotInTheExperience(string result, int wins, int streak, string title, string cells)
+    {
+        using var game = Start();
+        using var peer = game.PlayPeer(SmallStart);
+        State._Statistics._PlayerWinStreak = 3;
+        game.Exchange(peer, cells.Split(' '));
+        game.Expect(title);
+        game.Wait(4);
+        Assert.Equal(result != "draw", Sight.Reads("Your score"));
+
+        game.Click("@Leaderboard");
+        game.Wait(2);
+        Assert.Equal((wins, streak, 0), (State._Statistics._MultiplayerWins, State._Statistics._PlayerWinStreak, State.Experience));
+        Assert.Equal((LinkMode.None, 0), (Session.Mode, Bar._ScoreLabel._Count));
+        Assert.False(Session.OPONENT_MOVE_LISTENER.HasListeners);
+    }
+
+    [IsolatedTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheHostsStartHoldsWhenTwoCross(bool isHost)
+    {
+        using var game = Start();
+        using var peer = isHost ? game.HostPeer() : JoinedPeer(game);
+        peer.Send(BarePeer.Hello);
+        peer.Heard();
+        game.Click("@Start");
+        var own = Starter(peer.Heard());
+        peer.Send(SmallStart);
+        game.WaitForBoard();
+        Assert.Equal(isHost ? (5, own) : (3, Tile.TYPE_CIRCLE), (Core._GameGrid._Width, Core.GetCurrentTurn()));
+
+        while (!Core._GameCompleted)
+        {
+            var free = Core._GameGrid.GetEmptyTiles()[0];
+            game.TapCells($"{free._X}{free._Y}");
+            peer.Send(BarePeer.Move(free._X, free._Y));
+        }
+
+        peer.Heard();
+        game.Click("Play again");
+        var rematch = peer.Heard();
+        var (symbol, starts) = (rematch.Split(' ')[7], rematch.Split(' ')[8]);
+
+        // The peer's own rematch would give the first move to the other side.
+        peer.Send($"06 00 D5 04 03 03 03 {(symbol == "01" ? "02" : "01")} {starts} 01");
+        game.WaitForBoard();
+        Assert.Equal(isHost, Core.GetCurrentTurn() == Starter(rematch));
+    }
+
+    [IsolatedFact]
+    public void AnIdlePlayerIsWarnedThenDroppedAndStartsTheNextMatchAfresh()
+    {
+        using var game = Start();
+        using var peer = game.PlayPeer();
+        game.Wait(50);
+        Assert.False(Sight.Reads("still there"));
+
+        game.Exchange(peer, "22");
+        Assert.Equal(40, game.Time(() => Sight.Reads("00:05")), 0.1);
+        game.Click(40, 860);
+        Assert.Equal(45, game.Time(() => Sight.Reads("still there")), 0.1);
+        Assert.Equal(6, game.Time(() => Navigator._CurrentScreenItem == ScreenIds.MultiplayerScreen), 0.1);
+        Assert.True(peer.IsClosed);
+
+        game.Click("@LocalNetwork");
+        game.Click("@Host");
+        using var next = BarePeer.Join(game);
+        next.Send(BarePeer.Hello + BarePeer.Start);
+        game.Wait(8);
+        game.Expect("Waiting for Bo", seconds: 0);
+    }
+
+    [IsolatedFact]
+    public void APeerMayVanishAtAnyMoment()
+    {
+        using var game = Start();
+        game.HostPeer().Dispose();
+        Action<BarePeer>[] moments =
+        [
+            _ => { },
+            peer => peer.Send("03 00 D4 04 01"),
+            peer => Finish(peer, wait: 0.5f),
+            peer => Finish(peer, wait: 3),
+            _ => Bar.OptionsClick(),
+            peer =>
+            {
+                Finish(peer, wait: 3);
+                peer.Send(SmallStart);
+            },
+        ];
+        foreach (var moment in moments)
+        {
+            game.Click("@Host");
+            using (var peer = BarePeer.Join(game))
+            {
+                peer.Send(BarePeer.Hello + SmallStart);
+                moment(peer);
+            }
+
+            game.Expect("Your opponent has left");
+            game.ExpectScreen(ScreenIds.MultiplayerScreen, seconds: 3);
+            game.Wait(3);
+            game.Click("@LocalNetwork");
+        }
+
+        void Finish(BarePeer peer, float wait)
+        {
+            game.Exchange(peer, PeerWins);
+            game.Wait(wait);
+        }
+    }
+
+    [Fact]
+    public async Task TwoCopiesFindEachOtherAndPlayAMatchAndARematch()
+    {
+        var port = FreshContext.Run(() =>
+        {
+            BarePeer.UseFreePort();
+            return NetworkSettings.Port;
+        });
+        using var beat = new Barrier(2);
+        var copies = await Task.WhenAll(Copy("Ann", hosts: true, beat, port), Copy("Bo", hosts: false, beat, port));
+
+        Assert.Equal(copies[0], copies[1]);
+    }
+
+    /// <summary>Runs a game on a thread of its own, step for step with the other. Returns the two final boards and the tally.</summary>
+    private static Task<string> Copy(string player, bool hosts, Barrier beat, int port) => Task.Factory.StartNew(
+        () => FreshContext.Run(() =>
+        {
+            try
+            {
+                using var game = Start(seed: player.Length);
+                game.Stepped += beat.SignalAndWait;
+                NetworkSettings.Port = port;
+                game.OpenMode("LocalNetwork", player);
+                game.Click(hosts ? "@Host" : "@Join");
+                if (!hosts)
+                    game.Click("@Hosts/Content/Game");
+                game.Expect(hosts ? "Bo has joined" : "Connected to Ann");
+                if (!hosts)
+                    game.Click("@Start");
+
+                var first = PlayOut(game);
+                if (hosts)
+                    game.Click("Play again");
+                return $"{first} {PlayOut(game)} {Core._WinStatistics._CircleWin}:{Core._WinStatistics._CrossWin}";
+            }
+            finally
+            {
+                beat.RemoveParticipant();
+            }
+        }),
+        CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    private static string PlayOut(Driver game)
+    {
+        game.WaitForBoard();
+        while (game.TryWaitUntil(() => Core._GameCompleted || Sight.Reads("Your turn")) && !Core._GameCompleted)
+        {
+            var free = Core._GameGrid.GetEmptyTiles()[0];
+            game.TapCells($"{free._X}{free._Y}");
+        }
+
+        game.Expect("Play again");
+        return Drawn();
+    }
+
+    private static BarePeer JoinedPeer(Driver game)
+    {
+        using var listener = BarePeer.Listen();
+        game.OpenMode("LocalNetwork");
+        return game.JoinPeer(listener);
+    }
+
+    /// <summary>The symbol that moves first by a game start's bytes.</summary>
+    private static int Starter(string start) => start.EndsWith("01 01 01") || start.EndsWith("02 00 01") ? Tile.TYPE_CROSS : Tile.TYPE_CIRCLE;
+}

@@ -1,0 +1,72 @@
+using Parlour.Engine.Storage;
+using Parlour.Framework.Screens;
+using Parlour.TicTacToe.Match;
+using Parlour.TicTacToe.Rules;
+using Parlour.TicTacToe.TwoPlayer.PassAndPlay;
+using Parlour.Tools.Gallery;
+using static Parlour.Tests.TicTacToe.TwoPlayer.TwoPlayerScene;
+using static Parlour.Tools.Gallery.MatchPlay;
+
+namespace Parlour.Tests.TicTacToe.TwoPlayer;
+
+public class PassAndPlayTests
+{
+    [IsolatedFact]
+    public void AFirstMatchTeachesPassingAndKeepsItsTallyForTheRematch()
+    {
+        using var game = Start();
+        game.OpenMode("PassAndPlay");
+        game.Expect("4 in a row");
+        game.Click("5x5");
+        game.Click("3x3");
+        game.Expect("3 in a row");
+        Assert.Equal("""{"Value":0}""", Preferences.GetString("Last_Multiplayer_Grid_Index"));
+
+        game.Click("@Play");
+        var panel = game.Expect<PassPhonePanel>().Owner;
+        Core.SetPlayerTurn(Tile.TYPE_CIRCLE);
+        foreach (var cell in new[] { "00", "01" })
+        {
+            game.TapCells(cell);
+            Assert.Equal(0.6, game.Time(() => panel.Scale.X > 0), 0.06);
+            game.Click("Ready");
+            game.WaitUntil(() => panel.Scale.X == 0);
+        }
+
+        game.TapCells("10", "11", "20");
+        Assert.Equal("""{"Value":false}""", Preferences.GetString("Trigger_Multiplayer_Tutorial"));
+        Assert.True(Sight.Reads("1:0"));
+        Assert.Equal(1.7, game.Time(() => Sight.Reads("WINNER")), 0.06);
+        Assert.Equal(0, panel.Scale.X);
+
+        game.Click("Play again");
+        game.WaitForBoard();
+        Assert.Equal("...|...|...", Drawn());
+        Assert.True(Sight.Reads("1:0"));
+
+        game.TapCells("00", "10", "20", "11", "01", "21", "12", "02", "22");
+        game.Expect("DRAW");
+        game.Key(Engine.Input.Key.Escape);
+        game.ExpectScreen(ScreenIds.PlayWithHumanScreen);
+    }
+
+    [IsolatedFact]
+    public void RewindKeepsTheTurnAndTheInspectorIsNotOffered()
+    {
+        using var game = Start();
+        game.OpenMode("PassAndPlay");
+        Array.ForEach(Enum.GetValues<BoostType>(), boost => Unlock(boost));
+        Progress._TriggerMultiplayerTurotial = false;
+        game.Click("@Play");
+        game.TapCells("00", "11", "22");
+        var turn = Core.GetCurrentTurn();
+        game.LookAway(atLeaderboard: true, () => { });
+
+        var panels = game.Expect<HumanGridScreenView>()._sharedGridView;
+        game.Click(panels.GetBoostGraphic(BoostType.Rewind)!);
+        game.Wait(2);
+
+        Assert.Equal((1, turn), (Moves, Core.GetCurrentTurn()));
+        Assert.Null(panels.GetBoostGraphic(BoostType.Inspector));
+    }
+}
