@@ -221,7 +221,9 @@ public class LinkedMatchTests
             game.TapCells($"{free._X}{free._Y}");
         }
 
+        // The other copy may be a step behind, and must reach its popup before this one goes on or quits.
         game.Expect("Play again");
+        game.Wait(0.5f);
         return Drawn();
     }
 
