@@ -10,6 +10,7 @@ internal sealed class SocketConnection : Connection
     private const int ConnectMilliseconds = 10_000;
     private const int ProbeSeconds = 4;
     private const int Probes = 4;
+    private const int SilenceMilliseconds = (Probes + 1) * ProbeSeconds * 1000;
     private const int LinuxUserTimeoutOption = 18;
 
     private readonly Socket _socket;
@@ -98,7 +99,7 @@ internal sealed class SocketConnection : Connection
 
         // No probes go out while a frame is unacknowledged, and Linux would repeat that frame for a quarter of an hour.
         if (OperatingSystem.IsLinux())
-            _socket.SetRawSocketOption((int)ProtocolType.Tcp, LinuxUserTimeoutOption, BitConverter.GetBytes((Probes + 1) * ProbeSeconds * 1000));
+            _socket.SetRawSocketOption((int)ProtocolType.Tcp, LinuxUserTimeoutOption, BitConverter.GetBytes(SilenceMilliseconds));
     }
 
     private void Attempt(Action operation)

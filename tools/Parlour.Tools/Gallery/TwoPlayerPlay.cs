@@ -81,7 +81,8 @@ internal static class TwoPlayerPlay
     public static void OpenOnlineMatch(this Driver game, int side, int run)
     {
         game.WaitForMenu();
-        var board = new BoardMetadata { _DimensionX = side, _DimensionY = side, _SymbolsToWin = run, _Difficulty = (int)Difficulty.Nightmare };
+        var board = new BoardMetadata { _DimensionX = side, _DimensionY = side, _SymbolsToWin = run };
+        board._Difficulty = (int)Difficulty.Nightmare;
         ScreenHolder.Instance.ShowScreen(ScreenIds.MultiplayerScreen);
         ScreenHolder.Instance.ShowScreen(ScreenIds.CustomMultiplayerGridScreen, board, "StarGazer", 1);
     }

@@ -5,6 +5,9 @@ public sealed partial class DailyBonusButton : Component
 {
     public const string Tag = "DailyBonus";
 
+    /// <summary>For the root of a screen whose own controls fill the corner in which the button floats.</summary>
+    public const string NoRoomTag = "NoRoomForDailyBonus";
+
     private const int TicTacToeGameId = 0;
 
     private SceneObject _body = null!;
@@ -36,8 +39,9 @@ public sealed partial class DailyBonusButton : Component
     {
         if (GameModel.Instance._GameState._CurrentGameId != TicTacToeGameId) Dismiss(Owner);
 
-        // It waits out of sight during a match, where it would lie on the boost buttons.
-        Owner.TakesInput = ScreenHolder.Instance._CurrentScreenItem._Screen?.Find<IMatchScreen>() is null;
+        // It waits out of sight wherever it would lie on a control, as on the boost buttons of a match.
+        var screen = ScreenHolder.Instance._CurrentScreenItem._Screen;
+        Owner.TakesInput = screen?.Find<IMatchScreen>() is null && screen?.Tag != NoRoomTag;
         Owner.Opacity = Owner.TakesInput ? 1 : 0;
     }
 }

@@ -32,16 +32,18 @@ public sealed class BoardChoice : Component
         var sizes = GameSettings._GridDimesions.Select(size => $"{size.X()}x{size.Y()}");
         var runs = GameSettings._SymbolsToWin.Select(run => Localisation.Format("TwoPlayer_Run", run));
         var card = Ui.Card("Choice", Place.TopBand(top, ListsHeight, Ui.Margin)).With(choice).With(
-            Captioned(-118, "TwoPlayer_Board", DropDownList.Build("Size", Place.BottomBand(0, 56), sizes, UsualGrid)).As(out choice._GridDropDown),
-            Captioned(118, "TwoPlayer_ToWin", DropDownList.Build("Run", Place.BottomBand(0, 56), runs, UsualRun)).As(out choice._SymbolsToWin));
+            Captioned(-118, "TwoPlayer_Board", sizes, UsualGrid).As(out choice._GridDropDown),
+            Captioned(118, "TwoPlayer_ToWin", runs, UsualRun).As(out choice._SymbolsToWin));
         if (preview)
             choice._preview = card.Add(new SceneObject("Preview", Place.Top(0, ListsHeight + 48, PreviewSide, PreviewSide)));
         return card;
 
-        static SceneObject Captioned(float x, string term, SceneObject list) => new("List", Place.Center(x, 2, 220, 92))
-        {
-            Ui.Text("Caption", Place.TopBand(0, 28, 4), Ui.Term(term), TextStyle.Note.Left), list,
-        };
+        static SceneObject Captioned(float x, string term, IEnumerable<string> items, int chosen) =>
+            new(term, Place.Center(x, 2, 220, 92))
+            {
+                Ui.Text("Caption", Place.TopBand(0, 28, 4), Ui.Term(term), TextStyle.Note.Left),
+                DropDownList.Build("List", Place.BottomBand(0, 56), items, chosen),
+            };
     }
 
     public void Select(int gridIndex, int runIndex)

@@ -8,10 +8,9 @@ public sealed partial class MultiplayerSreenView
     public static SceneObject Build()
     {
         var menu = new MultiplayerSreenView();
-        return new SceneObject("TwoPlayerMenu", Place.Fill())
-        {
-            menu,
-            Heading("TwoPlayer_Menu"),
+        return menu.Screen(
+            "TwoPlayerMenu",
+            "TwoPlayer_Menu",
             Mode("PassAndPlay", 0, Palette.Cross,
                 new MiniBoard(Place.Center(0, 24, 124, 124), "x.o", ".ox", "o.x").Root,
                 Ui.Image("First", Place.Center(-52, -48, 76, 76), "kit/avatars/0"),
@@ -23,8 +22,7 @@ public sealed partial class MultiplayerSreenView
             Mode("Online", 2, Palette.Circle,
                 Ui.Image("Globe", Place.Sized(152, 152), ArtFolder + "globe"),
                 Ui.Image("First", Place.Center(-60, 48, 56, 56), "kit/avatars/5"),
-                Ui.Image("Second", Place.Center(58, -50, 56, 56), "kit/avatars/1")).As(out menu.Online),
-        };
+                Ui.Image("Second", Place.Center(58, -50, 56, 56), "kit/avatars/1")).As(out menu.Online));
     }
 
     private static SceneObject Mode(string name, int row, Color light, params SceneObject[] picture) =>

@@ -33,7 +33,10 @@ public abstract class RemoteGridView : BaseGridView
             new TimerScript { _TimerText = time }.As(out _Timer),
         };
         SceneObject[] overlays =
-            [TwoPlayerLayout.LoadingOverlay(out _LoadingText).As(out _LoadingPanel), DisconnectPanelScript.Build().As(out _DisconnectPanel)];
+        [
+            TwoPlayerLayout.LoadingOverlay(out _LoadingText).As(out _LoadingPanel),
+            DisconnectPanelScript.Build().As(out _DisconnectPanel),
+        ];
 
         // Over the board's effects, and therefore clear of the top bar.
         foreach (var overlay in overlays)

@@ -1,3 +1,5 @@
+using Parlour.Progression.Daily;
+
 namespace Parlour.TicTacToe.TwoPlayer;
 
 /// <summary>What the layouts of the two-player screens share.</summary>
@@ -12,12 +14,15 @@ internal static class TwoPlayerLayout
 
     public static Place RightButton => Place.BottomRight(Ui.Margin, 40, 238, 72);
 
-    /// <summary>A screen's title under the top bar, and a line that says what the screen is for.</summary>
-    public static SceneObject Heading(string term) => new("Heading", Place.TopBand(88, 84, Ui.Margin))
-    {
-        Ui.Text("Title", Place.TopBand(0, 54), Ui.Term(term), TextStyle.Display.Sized(38)),
-        Ui.Text("Note", Place.BottomBand(0, 28), Ui.Term($"{term}Note"), TextStyle.Note),
-    };
+    /// <summary>The root of a screen: its view, its title over a line that says what it is for, and its parts.</summary>
+    public static SceneObject Screen(this ScreenView view, string name, string titleTerm, params SceneObject[] parts) =>
+        new SceneObject(name, Place.Fill())
+        {
+            view,
+            Ui.Text("Title", Place.TopBand(88, 54, Ui.Margin), Ui.Term(titleTerm), TextStyle.Display.Sized(38)),
+            Ui.Text("Note", Place.TopBand(144, 28, Ui.Margin), Ui.Term($"{titleTerm}Note"), TextStyle.Note),
+            parts,
+        }.Tagged(DailyBonusButton.NoRoomTag);
 
     /// <summary>A name that a person has supplied: one line, in which nothing counts as a tag.</summary>
     public static SceneObject PlainName(string name, Place place, TextStyle style, out Label label)

@@ -63,11 +63,11 @@ public class LinkedMatchTests
         State._Statistics._PlayerWinStreak = 3;
         game.Exchange(peer, cells.Split(' '));
         game.Expect(title);
-        game.Wait(4);
+        game.Wait(1);
         Assert.Equal(result != "draw", Sight.Reads("Your score"));
 
         game.Click("@Leaderboard");
-        game.Wait(2);
+        game.Wait(5);
         Assert.Equal((wins, streak, 0), (State._Statistics._MultiplayerWins, State._Statistics._PlayerWinStreak, State.Experience));
         Assert.Equal((LinkMode.None, 0), (Session.Mode, Bar._ScoreLabel._Count));
         Assert.False(Session.OPONENT_MOVE_LISTENER.HasListeners);
@@ -235,5 +235,6 @@ public class LinkedMatchTests
     }
 
     /// <summary>The symbol that moves first by a game start's bytes.</summary>
-    private static int Starter(string start) => start.EndsWith("01 01 01") || start.EndsWith("02 00 01") ? Tile.TYPE_CROSS : Tile.TYPE_CIRCLE;
+    private static int Starter(string start) =>
+        start.EndsWith("01 01 01") || start.EndsWith("02 00 01") ? Tile.TYPE_CROSS : Tile.TYPE_CIRCLE;
 }

@@ -6,6 +6,11 @@ namespace Parlour.TicTacToe.TwoPlayer.Linked;
 
 public sealed partial class BluetoothMultiplayerGridScreenView
 {
+    /// <summary>From the popup's closing until the last of its flying points has reached the top bar.</summary>
+    private const float PointsLandedSeconds = 2.5f;
+
+    private static void ShowTrueScore() => PlayerAndNavigationPanelScript._Instance.AnimateScore(State.Experience);
+
     /// <summary>The popup shows a reward or a penalty, but a linked match is played for nothing: the experience stays.</summary>
     private void ShowGameOverScreen()
     {
@@ -22,9 +27,7 @@ public sealed partial class BluetoothMultiplayerGridScreenView
         });
         popup?.Setlisteners(PlayAgain, null, null);
         popup?.AddBackToMenuCallback(StopNetwork);
-
-        // The popup counts its reward into the top bar.
-        popup?.SignalFadeOutComplete.AddOnce(() => PlayerAndNavigationPanelScript._Instance.AnimateScore(State.Experience));
+        popup?.SignalFadeOutComplete.AddOnce(() => TimeoutSingleton.Add(PointsLandedSeconds, ShowTrueScore));
         m_inactivityStopwatch.Reset();
         MatchAds.RequestInterstitial();
         ReadInbox();

@@ -7,11 +7,9 @@ public sealed partial class BluetoothMultiplayerLobyScreenView
     public static SceneObject Build()
     {
         var lobby = new BluetoothMultiplayerLobyScreenView();
-        return new SceneObject("LinkLobby", Place.Fill())
-        {
-            lobby,
-            new NamePrompt(),
-            Heading("TwoPlayer_LocalNetwork"),
+        return lobby.Screen(
+            "LinkLobby",
+            "TwoPlayer_LocalNetwork",
             PairingCard.Build(Place.TopBand(196, 232, Ui.Margin)).As(out lobby._pairing),
             Ui.Well("Log", Place.TopBand(448, StatusHeight + 28, Ui.Margin)).With(new Box(Palette.Edge, 16) { Stroke = 1.5f }).With(
                 new SceneObject("View", Place.Fill(20, 14, 20, 14)) { new Mask(), StatusText(out lobby._status) }),
@@ -21,8 +19,7 @@ public sealed partial class BluetoothMultiplayerLobyScreenView
             Ui.Button("Start", MainButton, Ui.Term("Link_Start"), lobby.StartOwnGame, ButtonStyle.Go, "play").As(out lobby._StartButton),
             Ui.Button("Disconnect", MainButton, Ui.Term("Link_Disconnect"), lobby.Disconect, ButtonStyle.Danger, "close")
                 .As(out lobby._DisconnectButton),
-            HostPicker.Build(onCancel: lobby.Disconect).As(out lobby._picker),
-        };
+            HostPicker.Build(onCancel: lobby.Disconect).As(out lobby._picker)).With(new NamePrompt());
     }
 
     private static SceneObject StatusText(out Label label)

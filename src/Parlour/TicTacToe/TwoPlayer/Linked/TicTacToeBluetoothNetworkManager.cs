@@ -129,11 +129,12 @@ public sealed class TicTacToeBluetoothNetworkManager : LinkSession
     private static ConnectBluetoothMessage Hello(bool fromHost) =>
         new() { _Conected = true, _Icon = State._PlayerIcon, _Username = State._PlayerName, _Server = fromHost };
 
-    private static void Relay<T>(LinkServer server, short id) where T : Message, new() => server.Handlers.Register<T>(id, (message, sender) =>
-    {
-        foreach (var other in server.Connections.Where(connection => connection != sender))
-            other.Send(id, message);
-    });
+    private static void Relay<T>(LinkServer server, short id) where T : Message, new() =>
+        server.Handlers.Register<T>(id, (message, sender) =>
+        {
+            foreach (var other in server.Connections.Where(connection => connection != sender))
+                other.Send(id, message);
+        });
 
     private void OnControl(TicTacToeBluetoothMessage message)
     {

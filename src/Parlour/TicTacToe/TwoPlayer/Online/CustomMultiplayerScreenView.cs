@@ -17,15 +17,13 @@ public sealed class CustomMultiplayerScreenView : InternetMandatoryScreenView
     public static SceneObject Build()
     {
         var host = new CustomMultiplayerScreenView();
-        return new SceneObject("OnlineHost", Place.Fill())
-        {
-            host,
-            Heading("Online_Host"),
+        return host.Screen(
+            "OnlineHost",
+            "Online_Host",
             BoardChoice.Build(196, preview: true).As(out host._choice),
             Ui.Button("Play", MainButton, Ui.Term("TwoPlayer_Play"), host.Play, ButtonStyle.Go, "play").As(out host.PlayButton),
             LoadingOverlay(out host._LoadingText).As(out host._LoadingPanel),
-            OfflineOverlay().As(out host._NoInternetPanel),
-        };
+            OfflineOverlay().As(out host._NoInternetPanel));
     }
 
     public override void Back()

@@ -77,7 +77,8 @@ public sealed class MultiplayerGameOverPopupView : BasePopupScreen
     private static void ToLobby() => LeaveFor(ScreenIds.MultiplayerLobyScreen);
 
     private static void ToLeaderboard() => LeaveFor(
-        LeaderboardHelper.HasLeaderboradScore() ? ScreenIds.LeaderboardScreen : ScreenIds.PlaySomeGamesScreen, ScreenIds.MultiplayerScreen, true);
+        LeaderboardHelper.HasLeaderboradScore() ? ScreenIds.LeaderboardScreen : ScreenIds.PlaySomeGamesScreen,
+        ScreenIds.MultiplayerScreen, true);
 
     private static void LeaveFor(ScreenItem screen, params object?[] initParams)
     {

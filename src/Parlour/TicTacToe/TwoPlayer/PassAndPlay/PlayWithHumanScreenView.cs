@@ -19,13 +19,11 @@ public sealed class PlayWithHumanScreenView : FadeableScreenView
     public static SceneObject Build()
     {
         var setup = new PlayWithHumanScreenView();
-        return new SceneObject("PassAndPlaySetup", Place.Fill())
-        {
-            setup,
-            Heading("TwoPlayer_PassAndPlay"),
+        return setup.Screen(
+            "PassAndPlaySetup",
+            "TwoPlayer_PassAndPlay",
             BoardChoice.Build(196, preview: true).As(out setup._choice),
-            Ui.Button("Play", MainButton, Ui.Term("TwoPlayer_Play"), setup.Play, ButtonStyle.Go, "play").As(out setup.PlayButton),
-        };
+            Ui.Button("Play", MainButton, Ui.Term("TwoPlayer_Play"), setup.Play, ButtonStyle.Go, "play").As(out setup.PlayButton));
     }
 
     public override void Init(IReadOnlyList<object?> initParams)

@@ -24,6 +24,9 @@ public sealed class ConnectBluetoothMessage : Message
         writer.WriteBoolean(_Server);
     }
 
-    public override void Deserialize(MessageReader reader) =>
-        (_Conected, _Icon, _Username, _Server) = (reader.ReadBoolean(), (int)reader.ReadPacked(), reader.ReadString(), reader.ReadBoolean());
+    public override void Deserialize(MessageReader reader)
+    {
+        (_Conected, _Icon) = (reader.ReadBoolean(), (int)reader.ReadPacked());
+        (_Username, _Server) = (reader.ReadString(), reader.ReadBoolean());
+    }
 }
