@@ -22,6 +22,14 @@ internal sealed class DrawLinesPages : IPages
         InLevel("level", 240, DrawMost),
         InLevel("diagonal", 560, DrawMost),
         InLevel("largest", 1030, DrawMost) with { Busy = Redraw },
+        InLevel("left-out", 4, game =>
+        {
+            // The game's own levels cannot be joined with cells to spare.
+            var pairs = GameManager.currentLevel!.elementsPairs;
+            pairs.RemoveAt(pairs.Count - 1);
+            game.Expect<GameManager>().CreateNewLevel();
+            game.JoinPairs();
+        }, settle: 1.6f),
         InLevel("pause", 100, game => game.Click("@Pause")),
         InLevel("need-help", 100, game => game.Click("@MoreHints")),
         InLevel("no-connection", 100, _ => Dialog.Named(Dialog.NoConnection)!.Show()),

@@ -45,7 +45,9 @@ public static class DrawLinesUtil
         try
         {
             var channels = Array.ConvertAll(text.Split(','), channel => float.Parse(channel, CultureInfo.InvariantCulture));
-            return channels is [var r, var g, var b, var a, ..] ? new(r, g, b, a) : throw new FormatException("A colour has four channels.");
+            return channels is [var r, var g, var b, var a, ..]
+                ? new(r, g, b, a)
+                : throw new FormatException("A colour has four channels.");
         }
         catch (FormatException exception)
         {

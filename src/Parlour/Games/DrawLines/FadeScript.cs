@@ -34,7 +34,8 @@ public sealed class FadeScript : Component
             new SceneObject("Loading", Place.Sized(160, 160))
             {
                 new Picture("kit/ring") { Color = Palette.Edge },
-                new Picture("kit/ring") { Color = Palette.Circle, Fill = 0, FillFrom = FillFrom.Clockwise }.As(out fade._LoadingProgressImage),
+                new Picture("kit/ring") { Color = Palette.Circle, Fill = 0, FillFrom = FillFrom.Clockwise }
+                    .As(out fade._LoadingProgressImage),
                 Ui.Text("Percentage", Place.Fill(), "", TextStyle.Title).As(out fade._LoadingText),
             }.As(out fade._LoadingImage).Hidden(),
         }.Tagged(Tag);

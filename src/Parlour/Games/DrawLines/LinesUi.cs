@@ -10,7 +10,9 @@ internal static class LinesUi
 
     public static Words Term(string name) => Ui.Term($"Lines/{name}");
 
-    /// <summary>A scene that runs without the navigator: its content, the dialogs over their backdrop, the cover and the way back.</summary>
+    /// <summary>
+    /// A scene that runs without the navigator: its content, the dialogs over their backdrop, the cover and the way back.
+    /// </summary>
     /// <param name="wayBack">The name of the handler that the back key calls.</param>
     public static SceneObject Scene(UIEvents events, string wayBack, SceneObject[] content, params SceneObject[] dialogs) =>
         Stage.Build(LinesArt.Sky,

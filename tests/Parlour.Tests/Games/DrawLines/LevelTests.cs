@@ -20,7 +20,8 @@ public sealed class LevelTests
             {
                 var (name, pairs) = ($"Level {index + 1} of {mission.Title}", level.elementsPairs);
                 Assert.True(level.IsSolvedByHelpPaths(mission.Movements), $"{name} is not solved by its paths");
-                Assert.DoesNotContain(pairs, pair => level.AreNeighbours(pair.firstElement.index, pair.secondElement.index, mission.Movements));
+                Assert.DoesNotContain(
+                    pairs, pair => level.AreNeighbours(pair.firstElement.index, pair.secondElement.index, mission.Movements));
                 Assert.InRange(pairs.Count, 2, LinesArt.PairColors.Count);
 
                 var routes = RoutesOf(board, [.. pairs.Select(pair => pair.helpPath)]);

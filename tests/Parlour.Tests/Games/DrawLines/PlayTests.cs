@@ -58,7 +58,8 @@ public sealed class PlayTests
         LinesPlayer.Solution.ToList().ForEach(path => Flick(game, path));
         game.Wait(2);
         Assert.Equal(("024", WinDialog.StarsNumber.TWO), (Counters.Moves, game.Expect<WinDialog>().starsNumber));
-        Assert.Equal((11, 3, "5"), (AppDriver.State.Experience, SaveStore.Read<int>("Mission1_Level1_starsNumber"), TextOf("LevelBestScore")));
+        Assert.Equal(
+            (11, 3, "5"), (AppDriver.State.Experience, SaveStore.Read<int>("Mission1_Level1_starsNumber"), TextOf("LevelBestScore")));
 
         foreach (var scene in new[] { "Missions", "Main", "SelectGameScene" })
         {
@@ -181,7 +182,8 @@ public sealed class PlayTests
 
     private static Driver Start(int number)
     {
-        var game = Driver.StartCollection(new() { Scene = DrawLinesGame.MissionsScene, Prepare = () => LinesPlayer.StoreProgress(number - 1) });
+        var game = Driver.StartCollection(
+            new() { Scene = DrawLinesGame.MissionsScene, Prepare = () => LinesPlayer.StoreProgress(number - 1) });
         game.OpenLinesLevel(number);
         return game;
     }

@@ -23,7 +23,8 @@ public sealed partial class WinDialog
                 LinesUi.Figure("Clock", LinesUi.Value("Value").As(out dialog._time)),
                 LinesUi.Figure("Moves", LinesUi.Value("Value").As(out dialog._moves)),
                 LinesUi.Figure("BestScore", LinesUi.Value("Value", LinesUi.Term("Score")).As(out dialog.levelBestScore))),
-            Ui.Button("Next", Place.BottomLeft(32, 30, 292, 70), LinesUi.Term("NextLevel"), events.WinDialogNextButtonEvent, ButtonStyle.Go),
+            Ui.Button(
+                "Next", Place.BottomLeft(32, 30, 292, 70), LinesUi.Term("NextLevel"), events.WinDialogNextButtonEvent, ButtonStyle.Go),
             Ui.IconButton("Exit", Place.BottomRight(32, 30, 88, 70), "grid", events.LoadMissionsScene));
         return Dialog.Build(Dialog.Win, panel).With(dialog);
     }

@@ -67,8 +67,8 @@ public sealed partial class WinDialog : Component
     private IEnumerator<Wait> ShowStars()
     {
         yield return Wait.Seconds(StarInterval);
-        var mission = Mission.selectedMission!;
-        starsNumber = StarsRating.GetWinDialogStarsRating(timer.timeInSeconds, GameManager.movements, mission.rowsNumber * mission.colsNumber);
+        var cells = Mission.selectedMission!.rowsNumber * Mission.selectedMission.colsNumber;
+        starsNumber = StarsRating.GetWinDialogStarsRating(timer.timeInSeconds, GameManager.movements, cells);
         foreach (var (index, star) in Stars.Take((int)starsNumber + 1).Index())
         {
             Sounds.Play(starSoundEffect, pitch: 1 + index * 0.125f);

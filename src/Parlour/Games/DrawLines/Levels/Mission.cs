@@ -1,6 +1,9 @@
 namespace Parlour.Games.DrawLines.Levels;
 
-/// <summary>A run of levels of one size. Its object is named like "Mission-01". The chosen one stays readable after its scene has gone.</summary>
+/// <summary>
+/// A run of levels of one size. Its object is named like "Mission-01". The chosen one stays readable after its scene has
+/// gone.
+/// </summary>
 public sealed class Mission : Component
 {
     public const string Tag = "Mission";

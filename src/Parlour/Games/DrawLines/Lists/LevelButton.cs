@@ -73,5 +73,7 @@ internal static class LevelButton
     }
 
     public static void LogCreation(Mission? mission) =>
-        Log.Debug(mission?.levelsManagerComponent.levels.Count > 0 ? "New levels have been created" : "There are no Levels in this Mission");
+        Log.Debug(mission?.levelsManagerComponent.levels.Count > 0
+            ? "New levels have been created"
+            : "There are no Levels in this Mission");
 }

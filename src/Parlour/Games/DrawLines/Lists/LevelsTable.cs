@@ -45,7 +45,8 @@ public sealed class LevelsTable : Component
 
     public IEnumerator<Wait> Init()
     {
-        World.FindNamed("TopTitle")?.Get<Label>().Text = Mission.selectedMission?.missionTitle is { Length: > 0 } title ? title : "Mission Title";
+        World.FindNamed("TopTitle")?.Get<Label>().Text =
+            Mission.selectedMission?.missionTitle is { Length: > 0 } title ? title : "Mission Title";
         levels = [];
         SetStarsScore();
         ShowLoadingPanel();

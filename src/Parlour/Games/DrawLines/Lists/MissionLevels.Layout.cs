@@ -20,6 +20,7 @@ public sealed partial class MissionLevels
         return new("Levels")
         {
             page,
+            new Mask(),
             new SceneObject("Path")
             {
                 new Line2DRenderer { isStatic = true, useStraightTangent = true, widthMultiplier = 4 }.As(out page._LineRendered),

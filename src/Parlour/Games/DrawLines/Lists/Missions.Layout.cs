@@ -39,7 +39,8 @@ public sealed partial class Missions
                 Ui.Text("Title", Place.TopLeft(108, 14, 270, 36), "", TextStyle.Title.Left),
                 Ui.Text("Rule", Place.TopLeft(108, 52, 280, 24), rule, TextStyle.Note.Left),
                 Ui.Image("Star", Place.TopRight(41, 14, 34, 34), "kit/star"),
-                new SceneObject("Score", Place.TopRight(10, 52, 96, 24)) { Ui.Text("StarsCount", Place.Fill(), "", TextStyle.Control.Sized(17)) },
+                new SceneObject("Score", Place.TopRight(10, 52, 96, 24))
+                    .With(Ui.Text("StarsCount", Place.Fill(), "", TextStyle.Control.Sized(17))),
                 Ui.Image("Lock", Place.Right(28, 0, 56, 56), "kit/padlock").Clickable(() => events.MissionButtonEvent(mission)));
         return new($"Page-{design.Id:D2}") { new Group { Index = design.Id - 1 }, heading };
     }

@@ -9,9 +9,10 @@ public sealed class LeaderboardScene : Component
     protected override void OnStart()
     {
         var state = GameModel.Instance._GameState;
+        var wins = state._Statistics._DrawLinesLevelWins;
         if (state._LeaderboardActive)
             ScreenHolder.Instance.ShowScreen(ScreenIds.LeaderboardScreen, Origin, true);
         else
-            ScreenHolder.Instance.ShowScreen(ScreenIds.PlaySomeGamesScreen, Origin, true, WinsNeeded, state._Statistics._DrawLinesLevelWins);
+            ScreenHolder.Instance.ShowScreen(ScreenIds.PlaySomeGamesScreen, Origin, true, WinsNeeded, wins);
     }
 }

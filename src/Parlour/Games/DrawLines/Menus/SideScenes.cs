@@ -28,8 +28,13 @@ internal static class SideScenes
         var row = Ui.Well(name, Place.TopBand(top, 100, Ui.Margin)).With(
             Ui.Text("Caption", Place.TopLeft(24, 12, 200, 32), LinesUi.Term(name), TextStyle.Control.Left),
             Ui.Text("Percent", Place.TopRight(24, 12, 120, 32), "", TextStyle.Note.Right).As(out Label percent),
-            Ui.Slider("Slider", Place.BottomBand(8, 44, 10), color: Palette.DrawLines).As(out Slider slider).With(
-                new AudioSourceSlider { audioSourceHolderName = nameof(AudioSources), audioSourceIndex = source, volumePercentageText = percent }));
+            Ui.Slider("Slider", Place.BottomBand(8, 44, 10), color: Palette.DrawLines).As(out Slider slider));
+        slider.Owner.Add(new AudioSourceSlider
+        {
+            audioSourceHolderName = nameof(AudioSources),
+            audioSourceIndex = source,
+            volumePercentageText = percent,
+        });
         slider.Changed.AddListener(_ => change(slider));
         return row;
     }

@@ -21,7 +21,8 @@ public sealed partial class GameManager
     private void BuildBoard(Level level)
     {
         DisableSuggestedLine();
-        foreach (var layer in (ReadOnlySpan<SceneObject>)[gridCellsTransform, gridCellsCoverParent, gridLinesTransfrom, gridCellContentParent])
+        SceneObject[] layers = [gridCellsTransform, gridCellsCoverParent, gridLinesTransfrom, gridCellContentParent];
+        foreach (var layer in layers)
             layer.DestroyChildren();
         Log.Debug($"Setting up the Grid {numberOfRows}x{numberOfColumns}");
         gridCells = [.. Enumerable.Range(0, numberOfRows * numberOfColumns).Select(BuildCell)];
