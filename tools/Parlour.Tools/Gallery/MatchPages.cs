@@ -1,4 +1,5 @@
 using Parlour.Framework.Screens;
+using Parlour.Persistence;
 using Parlour.TicTacToe.AI;
 using Parlour.TicTacToe.Match.Results;
 using Parlour.TicTacToe.Rules;
@@ -22,7 +23,11 @@ internal sealed class MatchPages : IPages
         Level("tutorial", 1, 2.4f, game => PlayTutorial(game, moves: 1)),
         Level("line", 1, 0.5f, game => PlayTutorial(game, moves: 3)),
         Level("victory", 4, 2.7f, game => game.Win(4)),
-        Level("victory-league", 60, 8, game => game.Win(5)),
+        Level("victory-league", 60, 8, game =>
+        {
+            GameModel.Instance._GameState.Experience = 1240;
+            game.Win(5);
+        }),
         Level("stage-won", 100, 3, game => game.Win(5)),
         Level("lost", 16, 4.6f, game => game.Blunder(5)),
         Level("lost-one-boost", 6, 4.6f, game => game.Blunder(5)),
@@ -46,19 +51,19 @@ internal sealed class MatchPages : IPages
             ScreenIds.GameOverPopup, ScreenIds.SagaCampaignScreen, new GameOverPopupParams { _Score = 84, _Stars = -1, _GameResult = GameResult.Draw })),
     ];
 
-    private static Page At(string name, float seconds, Action<Driver> reach) => new($"match-{name}", game =>
+    private static Page At(string name, float seconds, Action<Driver> reach, int level = 16) => new($"match-{name}", game =>
     {
         game.WaitForMenu();
         reach(game);
         game.Wait(seconds);
-    }) { Options = MatchPlay.AtMenu };
+    }) { Options = MatchPlay.At(level) };
 
     private static Page Level(string name, int number, float seconds, Action<Driver>? play = null) => At(name, seconds, game =>
     {
         game.OpenLevel(number, number == 1 ? Difficulty.Tutorial : Difficulty.Hard);
         game.Wait(0.6f);
         play?.Invoke(game);
-    });
+    }, number);
 
     private static Page[] BoostLesson(int level, string boost) =>
     [

@@ -5,44 +5,31 @@ using Parlour.Persistence;
 using Parlour.Persistence.Store;
 using Parlour.TicTacToe;
 using Parlour.TicTacToe.AI;
-using Parlour.TicTacToe.Match;
+using Parlour.TicTacToe.AI.Costs;
 using Parlour.TicTacToe.Match.Board;
 using Parlour.TicTacToe.Rules;
 
 namespace Parlour.Tools.Gallery;
 
 /// <summary>Ways into and through a tic-tac-toe match, for its pictures and its scenario tests.</summary>
-public static class MatchPlay
+internal static class MatchPlay
 {
     public static InGameCore Core => InGameCore.Instace;
 
-    public static GridSpaceView Board => GridSpaceView.Current;
+    public static GridSpaceView BoardView => GridSpaceView.Current;
 
     public static TicTacToeGameState Progress => GameModel.Instance._GameState._TicTacToeGameState;
 
-    /// <summary>A returning player at the tic-tac-toe menu.</summary>
-    public static DriverOptions AtMenu => new()
-    {
-        Scene = TicTacToeGame.SceneName,
-        Prepare = () =>
-        {
-            SaveStore.Write("Session_Counter", 1);
-            SaveStore.Write("Last_Pickup_Ticks", Clock.UtcNow.Ticks);
-        },
-    };
+    /// <summary>The menu of a player who has come to a level, with three uses of each boost unlocked before it.</summary>
+    public static DriverOptions At(int level) => CampaignSave.At(level, () => SaveStore.Service.SaveData(
+        "Boosts", GameSettings._UnlockedBoostTypes.ToDictionary(unlock => unlock.Value, unlock => unlock.Key < level ? 3 : 0)));
 
-    private static bool IsBoardAtRest => Core.IsRunning && Board is { _Ready: true, _IsAnimating: false };
+    private static bool IsBoardAtRest => Core.IsRunning && BoardView is { _Ready: true, _IsAnimating: false };
 
-    /// <summary>Opens a level for a player who has completed those before it, and has three of each boost that they unlock.</summary>
+    /// <summary>Opens a level from wherever the player is, free of charge.</summary>
     public static void OpenLevel(this Driver game, int number, Difficulty? opponent = null, float humanStarts = 1)
     {
         game.WaitForMenu();
-        foreach (var (index, record) in Progress._MissionStats.SelectMany(mission => mission._Levels).Take(number).Index())
-            (record._IsLocked, record._Completed) = (false, record._Completed || index + 1 < number);
-
-        foreach (var (_, boost) in GameSettings._UnlockedBoostTypes.Where(unlock => unlock.Key < number))
-            Unlock(boost);
-
         var level = GameSettings.GetLevels(number - 1, 1)[0];
         Progress._PlayLevel = new() { _Mission = GameSettings.GetMissionId(number - 1), _LevelDefinition = level };
         opponent ??= GameSettings.GetLevelDifficulty(number)._Difficulty;
@@ -58,15 +45,6 @@ public static class MatchPlay
     public static void WaitForMenu(this Driver game) =>
         game.WaitUntil(() => Scene.Current.Name == TicTacToeGame.SceneName && ScreenHolder.Instance._CurrentScreenItem._Screen is not null);
 
-    public static void Unlock(BoostType boost, int uses = 3)
-    {
-        if (Progress._BoostTypesUnlocked.Contains(boost))
-            return;
-
-        Progress._BoostTypesUnlocked.Add(boost);
-        Progress._Boosts[boost] = uses;
-    }
-
     /// <summary>Waits until the player can move, or the game is over.</summary>
     public static void WaitForTurn(this Driver game) =>
         game.WaitUntil(() => IsBoardAtRest && (Core._GameCompleted || (Core.IsClicable() && Core.GetCurrentTurn() == Tile.TYPE_CIRCLE)));
@@ -74,7 +52,7 @@ public static class MatchPlay
     public static void Tap(this Driver game, int x, int y)
     {
         game.WaitForTurn();
-        game.Click(Board.GetTileView(x, y));
+        game.Click(BoardView.GetTileView(x, y));
     }
 
     /// <summary>Takes a turn on the last free cell, which is no way to win.</summary>
@@ -95,7 +73,7 @@ public static class MatchPlay
         foreach (var tile in tiles)
         {
             Core._GameGrid.SetGrid(tile._X, tile._Y, tile._Type);
-            Board.SetType(tile._X, tile._Y, tile._Type, animate: false);
+            BoardView.SetType(tile._X, tile._Y, tile._Type, animate: false);
         }
 
         Core._Ai!.SetTiles(tiles);

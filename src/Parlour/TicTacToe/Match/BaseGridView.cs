@@ -1,3 +1,4 @@
+using Parlour.Framework;
 using Parlour.Progression.Stats;
 using Parlour.TicTacToe.AI;
 using Parlour.TicTacToe.Match.Board;
@@ -266,7 +267,9 @@ public abstract partial class BaseGridView : FadeableGenericBackScreenView, IMat
             _sharedGridView._BoostPanel.Enable();
         }
 
-        _sharedGridView._SelectorSymbol.Select(Core.GetCurrentTurn());
+        if (_GameInProgress)
+            _sharedGridView._SelectorSymbol.Select(Core.GetCurrentTurn());
+
         InspectorPredictionsCallback(_InspectorHintPosition);
         PresentResult();
     }

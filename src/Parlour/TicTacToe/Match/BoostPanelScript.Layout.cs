@@ -12,11 +12,9 @@ public sealed partial class BoostPanelScript
             panel,
             new Box(Palette.Card.WithAlpha(0), 24).As(out panel._Background),
             Ui.Row("Buttons", row, NormalSpacing).As(out panel._BoostPanelContent),
-            new SceneObject("Countdown", row)
-            {
-                Ui.Text("Offer", Place.Center(0, 0, 132, 56), Ui.Term("Boosts_Offer"), TextStyle.Control),
-                Ui.Text("Time", Place.Center(0, -46, 132, 30), "", TextStyle.Score).With(new CountdownTimerScript().As(out panel._countdown)),
-            }.As(out panel._CountDownPanel).Hidden(),
+            Ui.Row("Countdown", Place.TopBand(-48, 40), 0).As(out panel._CountDownPanel).Hidden().With(
+                Ui.InlineText("Offer", Ui.Term("Boosts_Offer"), TextStyle.Heading.In(Palette.Reward)),
+                Ui.InlineText("Time", "", TextStyle.Title).With(new CountdownTimerScript().As(out panel._countdown))),
         };
     }
 }

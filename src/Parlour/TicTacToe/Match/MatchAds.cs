@@ -1,3 +1,5 @@
+using Parlour.TicTacToe.Menus;
+
 namespace Parlour.TicTacToe.Match;
 
 /// <summary>The points at which matches ask for an advertisement.</summary>
@@ -5,13 +7,12 @@ public static class MatchAds
 {
     private const int LevelsWithoutAds = 3;
 
-    public static void RequestInterstitial() =>
-        GameContext.Get<IAdsService>().ShowInterstitial(InterstitialPlacement.Basic, AnalyticsNames.TTT);
+    public static void RequestInterstitial() => MenuFlow.AskForInterstitial();
 
     /// <summary>A player's first few levels are left in peace.</summary>
     public static void RequestInterstitialAfterResult()
     {
-        if (GameModel.Instance._GameState._TicTacToeGameState._MissionStats.LastCompletedIndex() > LevelsWithoutAds)
+        if (MenuFlow.Progress._MissionStats.LastCompletedIndex() > LevelsWithoutAds)
             RequestInterstitial();
     }
 }

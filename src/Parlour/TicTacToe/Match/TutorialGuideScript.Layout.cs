@@ -35,11 +35,12 @@ public sealed partial class TutorialGuideScript
     }
 
     /// <summary>A guide for a whole screen that leaves the top bar, and with it the way back, free.</summary>
-    public static SceneObject BuildBelowTopBar() => new("GuideArea", Place.Fill(0, Ui.HeaderHeight, 0, 0))
+    public static SceneObject BuildBelowTopBar()
     {
-        new Mask(),
-        Build().Set(guide => (guide.Place, guide.Get<TutorialGuideScript>()._HideDelay) = (Place.Fill(0, -Ui.HeaderHeight, 0, 0), 0.1f)),
-    };
+        var whole = Build().As(out TutorialGuideScript guide);
+        (whole.Place, guide._HideDelay, guide._TutorialView._Alpha) = (Place.Fill(0, -Ui.HeaderHeight, 0, 0), 0.1f, 0.5f);
+        return new SceneObject("GuideArea", Place.Fill(0, Ui.HeaderHeight, 0, 0)) { new Mask(), whole };
+    }
 
     /// <summary>Frames the spotlight, and puts the text on the side of it that has more room.</summary>
     private void PlaceMarks(Rect light)

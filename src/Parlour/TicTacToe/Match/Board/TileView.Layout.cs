@@ -47,8 +47,8 @@ public sealed partial class TileView
         new DynamicMaterialAnimator
         {
             _AutoAnimationBrightness = true,
-            _BrightnessM = true,
-            _SpeedBrightness = 2.4f,
+            _SpeedBrightness = 0.7f,
+            _DelayBrightness = 6,
             _DefautltType = 0,
             _BrightnessOverride = NormalPulse,
         },

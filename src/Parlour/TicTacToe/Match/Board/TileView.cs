@@ -121,10 +121,12 @@ public sealed partial class TileView : Component, ICellView
         m_GoalBrightness = GreyBrightness;
         foreach (var pulse in Pulses)
         {
+            // A glint adds light, but taking that much away would leave nothing to see on the dark cell.
+            pulse._BrightnessM = true;
             var material = pulse.Owner.Get<DynamicMaterial>();
             m_runnignTweens.Add(Tween.Together(
                 Tween.Value(this, () => pulse._BrightnessOverride, to => pulse._BrightnessOverride = to, new(GreyBrightness), GreySeconds),
-                Tween.Value(this, () => material._Grey, material.SetGrey, 0.5f, GreySeconds)));
+                Tween.Value(this, () => material._Grey, material.SetGrey, 0.75f, GreySeconds)));
         }
     }
 
@@ -135,7 +137,7 @@ public sealed partial class TileView : Component, ICellView
         m_runnignTweens.Clear();
         foreach (var pulse in Pulses)
         {
-            pulse._BrightnessOverride = NormalPulse;
+            (pulse._BrightnessOverride, pulse._BrightnessM) = (NormalPulse, false);
             pulse.Owner.Get<DynamicMaterial>().SetGrey(0);
         }
     }

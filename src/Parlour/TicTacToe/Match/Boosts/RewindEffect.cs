@@ -19,7 +19,7 @@ public sealed class RewindEffect : BoostEffect
             Enumerable.Range(-4, 14).Select(i => Ui.Icon("Arrow", Place.Center(i * ArrowPitch, 0, 84, 84), "rewind")),
         };
         var band = new SceneObject("Band", Place.Sized(Viewport.ShortSide, 150)) { new Picture("match/art/rewind-band"), arrows };
-        band.Scale = new(1, 0);
+        (band.Scale, band.Opacity) = (new(1, 0), 0.8f);
         return new SceneObject("Rewind") { new RewindEffect { _EffectTranform = band, _arrows = arrows }, new SoundEffect("match-rewind"), band };
     }
 

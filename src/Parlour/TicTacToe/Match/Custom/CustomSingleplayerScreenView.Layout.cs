@@ -1,5 +1,6 @@
-using Parlour.TicTacToe.Match.Tutorial;
+using Parlour.TicTacToe.Menus;
 using Parlour.TicTacToe.Rules;
+using Parlour.TicTacToe.Rules.Mods;
 
 namespace Parlour.TicTacToe.Match.Custom;
 
@@ -51,6 +52,6 @@ public sealed partial class CustomSingleplayerScreenView
             y < first || y >= first + run ? '.' : x == y ? 'o' : x == y + 1 ? 'x' : '.')));
 
         _preview.DestroyChildren();
-        _preview.Add(MiniBoard.Build("Board", Place.Sized(_preview.Width, _preview.Height), [.. rows])).ScaleFrom(0.92f, 0.3f).Eased(Ease.BackOut);
+        _preview.Add(new MiniBoard(Place.Sized(_preview.Width, _preview.Height), [.. rows]).Root).ScaleFrom(0.92f, 0.3f).Eased(Ease.BackOut);
     }
 }

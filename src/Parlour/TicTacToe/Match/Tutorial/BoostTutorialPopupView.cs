@@ -1,3 +1,5 @@
+using Parlour.TicTacToe.Menus;
+
 namespace Parlour.TicTacToe.Match.Tutorial;
 
 /// <summary>Introduces a boost that has just been unlocked.</summary>
@@ -7,9 +9,9 @@ public sealed class BoostTutorialPopupView : BaseTutorialSetup<BoostType>
 
     public static SceneObject Build() => new BoostTutorialPopupView().Frame(
         "BoostTutorial",
-        MiniBoard.Build("Rewind", IllustrationPlace, "...x.", ".o.x.", ".oOX.", ".....", "....."),
-        MiniBoard.Build("Inspector", IllustrationPlace, ".x...", "+ooo+", "..x..", "..x..", "....."),
-        MiniBoard.Build("BlackOut", IllustrationPlace, "..X.O", ".oXo.", "OxoX.", ".xOx.", "o...."));
+        new MiniBoard(IllustrationPlace, "...x.", ".o.x.", ".oOX.", ".....", ".....").Root,
+        new MiniBoard(IllustrationPlace, ".x...", "+ooo+", "..x..", "..x..", ".....").Root,
+        new MiniBoard(IllustrationPlace, "..X.O", ".oXo.", "OxoX.", ".xOx.", "o....").Root);
 
     // Closing the popup ends its routines, so a second press closes nothing more.
     public override void Back() => After(CloseDelay, base.Back);

@@ -1,3 +1,5 @@
+using Parlour.TicTacToe.Menus;
+
 namespace Parlour.TicTacToe.Match.Tutorial;
 
 public sealed partial class TutorialHandler
@@ -18,7 +20,7 @@ public sealed partial class TutorialHandler
             {
                 Ui.Shade(),
                 Ui.Popup("Panel", 444, 580, Ui.Term("Tutorial_HelpTitle")).As(out handler._helpCard).With(
-                    MiniBoard.Build("Example", Place.Top(0, 84, 216, 216), "x.*", ".*.", "*.x"),
+                    new MiniBoard(Place.Top(0, 84, 216, 216), "x.*", ".*.", "*.x").Root,
                     Ui.Text("Rules", Place.TopBand(316, 148, 32), Ui.Term("Tutorial_HelpText"), TextStyle.Body.Sized(19)),
                     Ui.Button("Close", Place.Bottom(0, 28, 260, 66), Ui.Term("Tutorial_GotIt"), handler.HideHelp, ButtonStyle.Go)),
             }.As(out handler._HelpPanel).Set(panel => panel.SortOrder = HelpOrder).Hidden(),

@@ -1,0 +1,105 @@
+using System.Numerics;
+using Parlour.Engine.Animation;
+using Parlour.Engine.Input;
+using Parlour.Engine.Scenes;
+using Parlour.Engine.Storage;
+using Parlour.Engine.Text;
+using Parlour.TicTacToe.Rules;
+using Parlour.Tools;
+using Parlour.Tools.Gallery;
+using Parlour.UI.Effects;
+using Parlour.UI.Kit;
+using static Parlour.Tests.App.AppDriver;
+using static Parlour.Tests.TicTacToe.Match.Matches;
+using static Parlour.Tools.Gallery.MatchPlay;
+
+namespace Parlour.Tests.TicTacToe.Match;
+
+public class BoostTests
+{
+    [IsolatedFact]
+    public void WinThatIsRewoundBeforeItsResultIsPaidOnlyWhenWonAgain()
+    {
+        using var game = StartLevel(16);
+        game.Win(5);
+        game.Click("@Rewind");
+        Assert.Equal(0, State.Experience);
+
+        // Into the cell that is still fading.
+        game.Tap(4, 0);
+        game.Expect("VICTORY");
+        game.Wait(3);
+        Assert.Equal((7, "1/1", 1), (State.Experience, TextOf("Wins/Count"), State._Statistics._CampainSinglePlayerWins));
+        AssertPictureMatchesRules();
+    }
+
+    [IsolatedTheory]
+    [InlineData("@Rewind", 1.2f)]
+    [InlineData("@Rewind", 4)]
+    [InlineData("@BlackOut", 4)]
+    public void BoostTurnsALossAroundAndKeepsTheStageWon(string boost, float secondsAfterMove)
+    {
+        using var game = StartLevel(100);
+        game.Win(5);
+        game.Click("Next game");
+        game.Blunder(5);
+        game.Wait(secondsAfterMove);
+        game.Click(boost);
+        game.Wait(3);
+        Assert.False(Sight.Reads("YOU LOSE"));
+        AssertPictureMatchesRules();
+
+        game.Arrange("", "", "", "", "oooo");
+        game.Tap(4, 4);
+        game.Expect("VICTORY");
+    }
+
+    [IsolatedFact]
+    public void SymbolPlayedIntoACellThatBlackOutIsEmptyingStays()
+    {
+        using var game = StartLevel(16);
+        game.Arrange("oxox", "xoxo");
+        game.Click("@BlackOut");
+        game.Wait(0.8f);
+        var wiped = BoardView._Grid.First(cell => cell._DisableClick);
+        Core.ProcessMove(wiped._X, wiped._Y, Tile.TYPE_CROSS);
+        game.Wait(2);
+
+        AssertPictureMatchesRules();
+        Assert.Equal((wiped.Owner.WorldPosition, Vector2.One), (wiped.GetGraphic().WorldPosition, wiped.GetGraphic().Scale));
+        Assert.DoesNotContain(BoardView._Grid, cell => cell._DisableClick);
+    }
+
+    [IsolatedFact]
+    public void NoUseIsSpentWhenABoostCannotHelp()
+    {
+        using var game = StartLevel(16);
+        game.WaitForTurn();
+        game.Click("@Rewind");
+        game.Expect("nothing to take back");
+        game.Click("@Inspector");
+        game.Click("@Inspector");
+        game.Arrange("oxox");
+        game.TapAnywhere();
+        game.Click("@BlackOut");
+
+        Assert.Equal("""{"Rewind":3,"Inspector":2,"BlackOut":3}""", Preferences.GetString("Boosts"));
+    }
+
+    [IsolatedFact]
+    public void InspectorMarksTheThreatAgainAfterAPopup()
+    {
+        using var game = StartLevel(16);
+        game.Arrange("xxxx", "oo");
+        game.Click("@Inspector");
+        Bar.OptionsClick();
+        game.Wait(1);
+        Assert.Null(World.Find<ParticlesTrailEffectScript>());
+        game.Key(Key.Escape);
+        game.Wait(1);
+
+        var outline = Assert.Single(World.FindAll<ParticlesTrailEffectScript>(), trail => trail._BaseTrailParticles.IsPlaying);
+        Assert.Equal(Palette.Danger, outline._BaseTrailParticles.StartColor);
+        Assert.True(BoardView.GetTileView(4, 0).Owner.Contains(outline.Owner.WorldPosition));
+    }
+}

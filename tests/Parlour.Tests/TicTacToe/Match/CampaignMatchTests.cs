@@ -1,0 +1,161 @@
+using System.Numerics;
+using Parlour.Engine.Animation;
+using Parlour.Engine.Input;
+using Parlour.Engine.Scenes;
+using Parlour.Engine.Storage;
+using Parlour.Engine.Text;
+using Parlour.Framework.Screens;
+using Parlour.Persistence;
+using Parlour.TicTacToe.AI;
+using Parlour.TicTacToe.Menus;
+using Parlour.TicTacToe.Rules;
+using Parlour.Tools;
+using Parlour.Tools.Gallery;
+using static Parlour.Tests.App.AppDriver;
+using static Parlour.Tests.TicTacToe.Match.Matches;
+using static Parlour.Tools.Gallery.MatchPlay;
+
+namespace Parlour.Tests.TicTacToe.Match;
+
+public class CampaignMatchTests
+{
+    [IsolatedFact]
+    public void EveryLevelOpensOnAPlayableBoard()
+    {
+        using var game = Driver.StartCollection(At(300));
+        foreach (var (index, level) in GameSettings.GetLevels(0, 300).Index().Skip(1))
+        {
+            game.OpenLevel(index + 1);
+            game.WaitForTurn();
+            var free = Core._GameGrid.GetEmptyTiles()[^1];
+            game.Click(Sight.PixelOf(BoardView.GetTileView(free._X, free._Y).Owner));
+
+            Assert.Equal((level._BoardDimension, 1), (new Vector2(BoardView._Width, BoardView._Height), Core.GetMovesCount()));
+            AssertPictureMatchesRules();
+        }
+    }
+
+    [IsolatedTheory]
+    [InlineData(20, GameModType.TurnGridClockwise)]
+    [InlineData(30, GameModType.StartBlockedAndRemoving)]
+    [InlineData(40, GameModType.RemoveFirstMove)]
+    [InlineData(50, GameModType.RandomBlockedTiles)]
+    public void LevelWithAModIsPlayedToItsResultAndAgain(int level, GameModType mod)
+    {
+        using var game = StartLevel(level);
+        Assert.Equal(mod, game.Expect<GameModeIcon>().m_ModType);
+
+        while (!Core._GameCompleted)
+        {
+            game.TapAnywhere();
+            AssertPictureMatchesRules();
+        }
+
+        game.Click("Try again");
+        game.TapAnywhere();
+        game.WaitForTurn();
+        Assert.Equal([mod], Core.GetActiveMods());
+        Assert.Equal(0, BoardView._GridViewPort.Rotation, 0.01f);
+        AssertPictureMatchesRules();
+    }
+
+    [IsolatedFact]
+    public void TapOnATurningBoardCountsOnceAndIsAnsweredOnce()
+    {
+        using var game = StartLevel(20);
+        game.TapAnywhere();
+        game.TapAnywhere();
+        game.WaitUntil(() => BoardView._IsAnimating);
+        foreach (var (x, y) in new[] { (0, 0), (1, 0), (2, 0) })
+        {
+            game.Click(Sight.PixelOf(BoardView.GetTileView(x, y).Owner));
+            game.Wait(0.45f);
+        }
+
+        game.Wait(5);
+        Assert.Equal(Core.GetMovesCount(Tile.TYPE_CIRCLE), Core.GetMovesCount(Tile.TYPE_CROSS));
+        Assert.Equal(Core.GetMovesCount(Tile.TYPE_CIRCLE), State._Statistics._BoardMoves);
+    }
+
+    [IsolatedFact]
+    public void SeriesNeedsTwoWinsInARowAndALossWindsBackOnlyItsOwnBoards()
+    {
+        // The level before is played on a larger board, which must not get into this series' history.
+        using var game = StartLevel(103);
+        WinStage(game);
+        game.Win(5);
+        game.Expect("VICTORY");
+        Assert.Equal("2/2", TextOf("Wins/Count"));
+        Assert.Equal(35, State.Experience);
+
+        game.OpenLevel(104, Difficulty.Nightmare);
+        WinStage(game);
+        game.Expect("2/2");
+        game.Blunder(5);
+        game.Click("Try again");
+        game.Wait(0.6f);
+        Assert.Equal(["ooooo", "xx"], Shown(2));
+        game.WaitForTurn();
+        game.Expect("1/2");
+        Assert.Equal((100, 0, 35), (BoardView._Grid.Count, BoardView._History.Count, State.Experience));
+        AssertPictureMatchesRules();
+
+        WinStage(game);
+        Assert.Equal(103, Progress._MissionStats.LastCompletedIndex());
+    }
+
+    [IsolatedFact]
+    public void CompletedLevelPaysAgainAndOffersOnlyAReplay()
+    {
+        using var game = Driver.StartCollection(At(6));
+        game.OpenLevel(4);
+        game.Win(4);
+        game.Click("Play again");
+        game.Wait(3);
+
+        Assert.Equal((3, 3, 0), (State.Experience, Bar._ScoreLabel._Count, Core.GetMovesCount()));
+        Assert.Equal(ScreenIds.CampaignGridScreen, Navigator.GetCurrentOpenedScreen());
+    }
+
+    [IsolatedFact]
+    public void BackAsksBeforeLeavingARunningGame()
+    {
+        using var game = StartLevel(4);
+        game.WaitForTurn();
+        game.Key(Key.Escape);
+        game.Expect("Leave the match?");
+        game.Key(Key.Escape);
+        game.ExpectNot("Leave the match?");
+        game.Tap(0, 0);
+
+        game.Key(Key.Escape);
+        game.Click("Leave");
+        game.ExpectScreen(ScreenIds.SagaCampaignScreen);
+    }
+
+    [IsolatedTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ClassicRecordIsUsedOnlyWhenTheMatchIsGivenOne(bool fromClassicGrid)
+    {
+        using var game = Driver.StartCollection(At(4));
+        game.OpenLevel(4);
+        CampaignSave.UseClassicLevels(won: 0);
+        var record = State.LevelStats[0];
+        Navigator.ShowScreen(ScreenIds.MainMenuScreen);
+        Navigator.ShowScreen(ScreenIds.CampaignGridScreen, new Vector2(5), 4, Difficulty.Easy, 7, fromClassicGrid ? record : null, 1f);
+
+        game.Win(4);
+        game.Expect("VICTORY");
+        Assert.Equal(fromClassicGrid ? (7, 1, 3) : (7, 0, 4), (State.Experience, record._Wins, Progress._MissionStats.LastCompletedIndex()));
+        game.Key(Key.Escape);
+        game.ExpectScreen(fromClassicGrid ? ScreenIds.CampaignScreen : ScreenIds.SagaCampaignScreen);
+    }
+
+    private static void WinStage(Driver game)
+    {
+        game.Win(5);
+        game.Expect("1 more to win");
+        game.Click("Next game");
+    }
+}

@@ -1,0 +1,92 @@
+using Parlour.Engine.Animation;
+using Parlour.Engine.Input;
+using Parlour.Engine.Scenes;
+using Parlour.Engine.Storage;
+using Parlour.Engine.Text;
+using Parlour.Framework.Screens;
+using Parlour.TicTacToe.Match;
+using Parlour.TicTacToe.Match.Results;
+using Parlour.TicTacToe.Rules;
+using Parlour.Tools;
+using Parlour.Tools.Gallery;
+using static Parlour.Tests.App.AppDriver;
+using static Parlour.Tests.TicTacToe.Match.Matches;
+using static Parlour.Tools.Gallery.MatchPlay;
+
+namespace Parlour.Tests.TicTacToe.Match;
+
+public class CustomMatchTests
+{
+    [IsolatedFact]
+    public void CustomGameIsSetUpWonReplayedAndLeft()
+    {
+        using var game = Driver.StartCollection(At(2));
+        game.Click("Single player");
+        game.Click("Custom game");
+        game.Expect("3/per win");
+        Choose(game, "Board", "11 × 11");
+        Choose(game, "Run", "6");
+        Choose(game, "Opponent", "Nightmare");
+        game.Expect("10/per win");
+
+        // The run shrinks to fit, while the reward keeps the remembered one.
+        Choose(game, "Board", "4 × 4");
+        game.Expect("6/per win");
+        Choose(game, "Mod", "Turning board");
+        game.Click("Play");
+        game.ExpectScreen(ScreenIds.CustomSingleplayerGridScreen);
+        Assert.Equal([GameModType.TurnGridClockwise], Core.GetActiveMods());
+
+        game.OpenCustom(4, 4);
+        game.Win(4);
+        game.Expect("VICTORY");
+        game.Click("Play again");
+        game.Expect("1:0");
+        Assert.Equal((3, 1), (State.Experience, State._Statistics._CustomSingleplayerWins));
+
+        game.Blunder(4);
+        game.Expect("DEFEAT");
+        game.Key(Key.Escape);
+        game.Expect("6/per win");
+        game.Wait(1);
+        game.Key(Key.Escape);
+        game.ExpectScreen(ScreenIds.SagaCampaignScreen);
+    }
+
+    [IsolatedFact]
+    public void DrawShowsNoNumberOfTheLastCampaignLevel()
+    {
+        using var game = StartLevel(4);
+        game.OpenCustom(3, 3);
+        game.Arrange("xox", "xoo", "ox");
+        game.Tap(2, 2);
+
+        game.Expect("DRAW");
+        Assert.Equal("", TextOf("Emblem/Level"));
+    }
+
+    [IsolatedFact]
+    public void OlderResultPopupOffersAnUndoAndTheBoostsThatTurnAGameAround()
+    {
+        using var game = StartLevel(16);
+        List<string> answers = [];
+        foreach (var button in new[] { "Undo", "@BlackOut", "Play again" })
+        {
+            var loss = new GameOverPopupParams { _GameResult = GameResult.Lose };
+            Navigator.ShowScreen<GameOverPopupView>(ScreenIds.GameOverPopup, ScreenIds.SagaCampaignScreen, loss, null)!
+                .Setlisteners(() => answers.Add("again"), null, () => answers.Add("undo"), () => answers.Add("wipe"));
+            Assert.Empty(Sight.Named("Inspector"));
+            game.Click(button);
+        }
+
+        Assert.Equal(["undo", "wipe", "again"], answers);
+        Assert.Equal((1, 2), (State._Statistics._UndoCounter, Progress._Boosts[BoostType.BlackOut]));
+    }
+
+    private static void Choose(Driver game, string list, string entry)
+    {
+        game.Click($"@{list}/Head");
+        game.Wait(0.3f);
+        game.Click(entry);
+    }
+}
