@@ -1,8 +1,13 @@
+using Parlour.Engine.Scenes;
+using Parlour.App.TopBar;
 using Parlour.Framework.Screens;
 using Parlour.Persistence;
 using Parlour.TicTacToe.AI;
+using Parlour.TicTacToe.Match.Boosts;
+using Parlour.TicTacToe.Match.Panels;
 using Parlour.TicTacToe.Match.Results;
 using Parlour.TicTacToe.Rules;
+using Parlour.UI.Kit;
 
 namespace Parlour.Tools.Gallery;
 
@@ -23,12 +28,23 @@ internal sealed class MatchPages : IPages
         Level("tutorial", 1, 2.4f, game => PlayTutorial(game, moves: 1)),
         Level("line", 1, 0.5f, game => PlayTutorial(game, moves: 3)),
         Level("victory", 4, 2.7f, game => game.Win(4)),
-        Level("victory-league", 60, 8, game =>
+        Level("victory-league", 60, 9, game =>
         {
-            GameModel.Instance._GameState.Experience = 1240;
+            var state = GameModel.Instance._GameState;
+            (state.Experience, state._LeaderboardActive) = (40, true);
+            PlayerAndNavigationPanelScript._Instance.AnimateScore(state.Experience);
             game.Win(5);
         }),
         Level("stage-won", 100, 3, game => game.Win(5)),
+        Level("praise", 4, 0.65f, game => game.Win(4)),
+        Level("series-lost", 100, 1.5f, game =>
+        {
+            game.Win(5);
+            game.Click("Next game");
+            game.Blunder(5);
+            game.Wait(4);
+            game.Click("Try again");
+        }),
         Level("lost", 16, 4.6f, game => game.Blunder(5)),
         Level("lost-one-boost", 6, 4.6f, game => game.Blunder(5)),
         Level("leave", 4, 0.6f, game => Press(game, "@Back")),
@@ -47,8 +63,16 @@ internal sealed class MatchPages : IPages
             game.OpenCustom(6, 4);
             game.Blunder(4);
         }),
+        At("custom-drawn", 3, game =>
+        {
+            game.OpenCustom(3, 3);
+            game.Arrange("xox", "xoo", "ox");
+            game.Tap(2, 2);
+        }),
+        Page.Bare("match-panels", SparePanels),
         Level("game-over", 16, 1, _ => ScreenHolder.Instance.ShowScreen(
-            ScreenIds.GameOverPopup, ScreenIds.SagaCampaignScreen, new GameOverPopupParams { _Score = 84, _Stars = -1, _GameResult = GameResult.Draw })),
+            ScreenIds.GameOverPopup, ScreenIds.SagaCampaignScreen,
+            new GameOverPopupParams { _Score = 84, _Stars = -1, _GameResult = GameResult.Draw })),
     ];
 
     private static Page At(string name, float seconds, Action<Driver> reach, int level = 16) => new($"match-{name}", game =>
@@ -56,7 +80,8 @@ internal sealed class MatchPages : IPages
         game.WaitForMenu();
         reach(game);
         game.Wait(seconds);
-    }) { Options = MatchPlay.At(level) };
+    })
+    { Options = MatchPlay.At(level) };
 
     private static Page Level(string name, int number, float seconds, Action<Driver>? play = null) => At(name, seconds, game =>
     {
@@ -71,6 +96,20 @@ internal sealed class MatchPages : IPages
         Level($"{boost}-guide", level, 1, game => Press(game, "Got it")),
         Level(boost, level, boost == "inspector" ? 2.6f : 0.6f, game => Press(game, "Got it", "@ClickAbleArea")),
     ];
+
+    private static SceneObject SparePanels()
+    {
+        var panels = Ui.Backdrop().With(
+            TicTacToeSelectorSymbol.Build(Place.Top(0, 200, 240, 72)).As(out TicTacToeSelectorSymbol turn),
+            SymbolToWinComponent.Build(Place.Top(0, 320, 240, 60)).As(out SymbolToWinComponent crosses),
+            StaticSymbolsToWinPanelScript.Build(Place.Top(0, 420, 240, 35)).As(out StaticSymbolsToWinPanelScript circles),
+            WatchBoostVideoScript.Build(Place.Top(0, 540, 360, 120)));
+        turn.SetPlayerSymbol(Tile.TYPE_CIRCLE);
+        turn.Select(Tile.TYPE_CROSS);
+        crosses.SetSymbolToWin(Tile.TYPE_CROSS, 4);
+        circles.SetSymbolsToWin(5, Tile.TYPE_CIRCLE, null, animate: true);
+        return panels;
+    }
 
     private static void Press(Driver game, params string[] targets) => Array.ForEach(targets, game.Click);
 

@@ -1,11 +1,9 @@
-using Parlour.Engine;
 using Parlour.Engine.Scenes;
 using Parlour.Framework.Screens;
 using Parlour.Persistence;
 using Parlour.Persistence.Store;
 using Parlour.TicTacToe;
 using Parlour.TicTacToe.AI;
-using Parlour.TicTacToe.AI.Costs;
 using Parlour.TicTacToe.Match.Board;
 using Parlour.TicTacToe.Rules;
 
@@ -33,7 +31,8 @@ internal static class MatchPlay
         var level = GameSettings.GetLevels(number - 1, 1)[0];
         Progress._PlayLevel = new() { _Mission = GameSettings.GetMissionId(number - 1), _LevelDefinition = level };
         opponent ??= GameSettings.GetLevelDifficulty(number)._Difficulty;
-        Open(ScreenIds.CampaignGridScreen, level._BoardDimension, level._SymbolsToWin, opponent, level._RewardForWin, null, humanStarts);
+        Open(
+            ScreenIds.CampaignGridScreen, level._BoardDimension, level._SymbolsToWin, opponent, level._RewardForWin, null, humanStarts);
     }
 
     public static void OpenCustom(this Driver game, int side, int run, float humanStarts = 1)
@@ -43,11 +42,13 @@ internal static class MatchPlay
     }
 
     public static void WaitForMenu(this Driver game) =>
-        game.WaitUntil(() => Scene.Current.Name == TicTacToeGame.SceneName && ScreenHolder.Instance._CurrentScreenItem._Screen is not null);
+        game.WaitUntil(
+            () => Scene.Current.Name == TicTacToeGame.SceneName && ScreenHolder.Instance._CurrentScreenItem._Screen is not null);
 
     /// <summary>Waits until the player can move, or the game is over.</summary>
     public static void WaitForTurn(this Driver game) =>
-        game.WaitUntil(() => IsBoardAtRest && (Core._GameCompleted || (Core.IsClicable() && Core.GetCurrentTurn() == Tile.TYPE_CIRCLE)));
+        game.WaitUntil(
+            () => IsBoardAtRest && (Core._GameCompleted || (Core.IsClicable() && Core.GetCurrentTurn() == Tile.TYPE_CIRCLE)));
 
     public static void Tap(this Driver game, int x, int y)
     {

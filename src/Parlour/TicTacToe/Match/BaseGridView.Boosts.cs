@@ -98,8 +98,8 @@ public abstract partial class BaseGridView
 
         _InspectorHintPosition = null;
         _highlighting?.Stop();
-        _highlighting = StartRoutine(
-            PredictionHighlight([.. (hint._PossibleWinningPos ?? []).Select(cell => (cell._X, cell._Y)).Distinct()], hint._PlayerTurnHint));
+        var cells = (hint._PossibleWinningPos ?? []).Select(cell => (cell._X, cell._Y)).Distinct().ToList();
+        _highlighting = StartRoutine(PredictionHighlight(cells, hint._PlayerTurnHint));
     }
 
     protected void ClearHighlights()
@@ -146,6 +146,7 @@ public abstract partial class BaseGridView
     {
         yield return Wait.For(Core.WaitForGridReady());
         var options = new EffectOptions { _Color = arePlayersChances ? Palette.Go : Palette.Danger, _Player = arePlayersChances };
-        _sharedGridView.AnimateAffectedTiles(BoostType.Inspector, cells.ConvertAll(cell => BoardView.GetTileView(cell.X, cell.Y)), options);
+        var tiles = cells.ConvertAll(cell => BoardView.GetTileView(cell.X, cell.Y));
+        _sharedGridView.AnimateAffectedTiles(BoostType.Inspector, tiles, options);
     }
 }

@@ -60,7 +60,8 @@ public abstract partial class BaseGridView
     /// <summary>Presents a recorded result.</summary>
     protected virtual void ShowScreen(GameOverPopupParams gameOverParams)
     {
-        var popup = ScreenHolder.Instance.ShowScreen(ScreenIds.CampaingGameOverPopup, GetBackScreen(), gameOverParams, m_LevelStats);
+        var popup =
+            ScreenHolder.Instance.ShowScreen(ScreenIds.CampaingGameOverPopup, GetBackScreen(), gameOverParams, m_LevelStats);
         (popup as GameOverPopupView)?.Setlisteners(PlayAgain, NextStageListener(), UndoListener(), BlackOutListener());
         (popup as GameOverPopupBaseScreen)?.Setlisteners(PlayAgain, NextStageListener(), null);
 
@@ -97,7 +98,8 @@ public abstract partial class BaseGridView
     }
 
     /// <summary>Enters a won game in the records of its board size.</summary>
-    protected void SaveStatictics() => StatisticsHelper.SaveLevelStatictics(new(m_h, m_w), m_symbolsToWin, m_PlayerSymbol, m_StartTime);
+    protected void SaveStatictics() =>
+        StatisticsHelper.SaveLevelStatictics(new(m_h, m_w), m_symbolsToWin, m_PlayerSymbol, m_StartTime);
 
     /// <summary>Enters a game in the record that steers the opponent's strength.</summary>
     protected void SaveDifficultyStatistics(GameResult result) =>

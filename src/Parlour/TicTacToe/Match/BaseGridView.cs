@@ -1,4 +1,3 @@
-using Parlour.Framework;
 using Parlour.Progression.Stats;
 using Parlour.TicTacToe.AI;
 using Parlour.TicTacToe.Match.Board;
@@ -121,13 +120,15 @@ public abstract partial class BaseGridView : FadeableGenericBackScreenView, IMat
     }
 
     public string GetAnalyticstString() =>
-        $"Grid: {m_w}x{m_h} Dif: {m_Difficuly} Sym: {m_symbolsToWin}: {(m_FirstTurn == FIRST_TURN.AI ? "Start AI" : "Start Human")}";
+        $"Grid: {m_w}x{m_h} Dif: {m_Difficuly} Sym: {m_symbolsToWin}: " + (
+            m_FirstTurn == FIRST_TURN.AI ? "Start AI" : "Start Human");
 
     /// <summary>The root of a match screen: this view, the shared panels, and over them the screen's own parts.</summary>
     protected SceneObject Frame(string name, Words title, params SceneObject[] ownParts) =>
         new(name, Place.Fill()) { this, SharedGridView.Build(title).As(out _panels), ownParts };
 
-    protected void UseBoard(BoardMetadata board) => (m_w, m_h, m_symbolsToWin) = (board._DimensionX, board._DimensionY, board._SymbolsToWin);
+    protected void UseBoard(BoardMetadata board) =>
+        (m_w, m_h, m_symbolsToWin) = (board._DimensionX, board._DimensionY, board._SymbolsToWin);
 
     protected abstract void LogStart();
 
@@ -366,9 +367,10 @@ public abstract partial class BaseGridView : FadeableGenericBackScreenView, IMat
         Log.Debug($"Decrement wins {boardCount}");
         var score = _sharedGridView._WinScorePanelScript;
         score.AnimateScore(win: false, boardCount, winsRequired, 1);
-        if (!IsRunning || PoolableGameObjectFactory.GetInstance<PoolablePointGraphic>(PrefabPaths.PoolableStageGraphic) is not { } star)
+        if (!IsRunning)
             return;
 
+        var star = PoolableGameObjectFactory.GetInstance<PoolablePointGraphic>(PrefabPaths.PoolableStageGraphic)!;
         var spin = star._Graphic.Owner.GetOrAdd<ScaleComponent>();
         (spin.animateRotation, spin._rotationSpeed) = (true, 1);
         var goal = new Vector2(Chance.Between(-270, 27), Chance.Between(-480, 480));

@@ -21,7 +21,9 @@ public sealed partial class BoostPanelScript : Component
 
     public float Spacing { get => _BoostPanelContent.Spacing; set => _BoostPanelContent.Spacing = value; }
 
-    /// <summary>Adds a boost's button, or refreshes the one there is, which keeps its condition and any action not replaced.</summary>
+    /// <summary>
+    /// Adds a boost's button, or refreshes the one there is, which keeps its condition and any action not replaced.
+    /// </summary>
     public SceneObject AddBoost(BoostType boost, Action? boostActionMethod, Func<bool>? condition, Vector2? scale = null)
     {
         var button = GetBoostGraphic(boost);
@@ -111,11 +113,13 @@ public sealed partial class BoostPanelScript : Component
                 break;
             case BoostType.Inspector:
                 var lid = icon.Add(new SceneObject("Lid", Place.Fill()))
-                    .Add(new Picture(DynamicSpritesHolder._Instance.GetInspectorCloseSprite()) { Fill = 0, FillFrom = FillFrom.Top });
+                    .Add(
+                        new Picture(DynamicSpritesHolder._Instance.GetInspectorCloseSprite()) { Fill = 0, FillFrom = FillFrom.Top });
                 icon.Sequence().Wait(1).Add(Blink(lid)).Wait(0.3f).Add(Blink(lid)).Wait(3).Looped();
                 break;
             case BoostType.BlackOut:
-                var orbit = icon.Add(new SceneObject("Orbit") { Ui.Image("Spark", Place.Center(0, 42, 24, 24), "kit/sparkle", Palette.Reward) });
+                var orbit =
+                    icon.Add(new SceneObject("Orbit") { Ui.Image("Spark", Place.Center(0, 42, 24, 24), "kit/sparkle", Palette.Reward) });
                 icon.Add(new ScaleComponent { target = orbit, animateRotation = true, _rotationSpeed = 5 });
                 break;
         }

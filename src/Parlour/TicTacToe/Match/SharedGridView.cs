@@ -33,7 +33,8 @@ public sealed partial class SharedGridView : Component
 
     public BoostButtonScript? GetBoostGraphic(BoostType boost) => _BoostPanel.GetBoostGraphic(boost);
 
-    public void SetSymbolsToWin(int symbolstoWin) => _RulesPanel._SymbolsToWinPanel.SetSymbolsToWin(symbolstoWin, -1, null, animate: true);
+    public void SetSymbolsToWin(int symbolstoWin) =>
+        _RulesPanel._SymbolsToWinPanel.SetSymbolsToWin(symbolstoWin, -1, null, animate: true);
 
     /// <summary>Also shows on the players' cards who plays which symbol.</summary>
     public void SetSymbolsToWin(int symbolstoWin, int playerSymbol)

@@ -13,7 +13,11 @@ public sealed partial class TutorialGuideScript
     public static SceneObject Build()
     {
         var spotlight = FocusedRectView.Build();
-        var guide = new TutorialGuideScript { _TutorialView = spotlight.Get<FocusedRectView>(), _Description = TextStyle.Body.Label() };
+        var guide = new TutorialGuideScript
+        {
+            _TutorialView = spotlight.Get<FocusedRectView>(),
+            _Description = TextStyle.Body.Label(),
+        };
         return new SceneObject("Guide", Place.Fill())
         {
             guide,

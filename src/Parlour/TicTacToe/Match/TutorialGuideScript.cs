@@ -1,6 +1,8 @@
 namespace Parlour.TicTacToe.Match;
 
-/// <summary>An overlay that spotlights a rectangle or an object, with a text and a pointing hand, and waits for a tap on it.</summary>
+/// <summary>
+/// An overlay that spotlights a rectangle or an object, with a text and a pointing hand, and waits for a tap on it.
+/// </summary>
 public sealed partial class TutorialGuideScript : Component
 {
     private SceneObject? m_Target;

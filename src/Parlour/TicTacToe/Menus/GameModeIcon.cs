@@ -12,7 +12,8 @@ public sealed class GameModeIcon : Component
     public static SceneObject Build(Place place)
     {
         var icon = new GameModeIcon();
-        return new SceneObject("Mod", place) { icon, new Picture { KeepAspect = true }.As(out icon._IconImage) }.Clickable(icon.OnClick);
+        return new SceneObject("Mod", place) { icon, new Picture { KeepAspect = true }.As(out icon._IconImage) }
+            .Clickable(icon.OnClick);
     }
 
     public void SetGameMode(GameModType type)

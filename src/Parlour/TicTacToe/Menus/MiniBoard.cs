@@ -8,8 +8,8 @@ internal sealed class MiniBoard
     private readonly SceneObject?[,] _pieces;
 
     /// <param name="rows">
-    /// From the top: "x" is a cross and "o" a circle, in capitals if they keep vanishing; "#" is a wall; "+" is an outlined cell and
-    /// "*" a circle in one. Anything else is an empty cell.
+    /// From the top: "x" is a cross and "o" a circle, in capitals if they keep vanishing; "#" is a wall;
+    /// "+" is an outlined cell and "*" a circle in one. Anything else is an empty cell.
     /// </param>
     public MiniBoard(Place place, params string[] rows)
     {
@@ -41,7 +41,10 @@ internal sealed class MiniBoard
     {
         if (mark is '+' or '*')
         {
-            var outline = new SceneObject("Outline", Place.Fill(Pitch * 0.04f)) { new Box(Palette.Go, Pitch * 0.13f) { Stroke = 3 } };
+            var outline = new SceneObject("Outline", Place.Fill(Pitch * 0.04f))
+            {
+                new Box(Palette.Go, Pitch * 0.13f) { Stroke = 3 },
+            };
             cell.Add(outline).FadeTo(0.3f, 0.7f).Eased(Ease.SineInOut).Yoyo();
         }
 

@@ -143,11 +143,13 @@ public class CampaignMatchTests
         CampaignSave.UseClassicLevels(won: 0);
         var record = State.LevelStats[0];
         Navigator.ShowScreen(ScreenIds.MainMenuScreen);
-        Navigator.ShowScreen(ScreenIds.CampaignGridScreen, new Vector2(5), 4, Difficulty.Easy, 7, fromClassicGrid ? record : null, 1f);
+        Navigator.ShowScreen(
+            ScreenIds.CampaignGridScreen, new Vector2(5), 4, Difficulty.Easy, 7, fromClassicGrid ? record : null, 1f);
 
         game.Win(4);
         game.Expect("VICTORY");
-        Assert.Equal(fromClassicGrid ? (7, 1, 3) : (7, 0, 4), (State.Experience, record._Wins, Progress._MissionStats.LastCompletedIndex()));
+        Assert.Equal(
+            fromClassicGrid ? (7, 1, 3) : (7, 0, 4), (State.Experience, record._Wins, Progress._MissionStats.LastCompletedIndex()));
         game.Key(Key.Escape);
         game.ExpectScreen(fromClassicGrid ? ScreenIds.CampaignScreen : ScreenIds.SagaCampaignScreen);
     }

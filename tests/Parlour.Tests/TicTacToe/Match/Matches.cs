@@ -36,7 +36,8 @@ internal static class Matches
 
     public static string TextOf(string name) => Sight.Named(name).Single().Get<Label>().Text;
 
-    public static void ExpectScreen(this Driver game, ScreenItem screen) => game.WaitUntil(() => Navigator.GetCurrentOpenedScreen() == screen);
+    public static void ExpectScreen(this Driver game, ScreenItem screen) =>
+        game.WaitUntil(() => Navigator.GetCurrentOpenedScreen() == screen);
 
     /// <summary>Opens the options over the match, and closes them after a while.</summary>
     public static void Interrupt(this Driver game, float seconds)

@@ -74,10 +74,12 @@ public class PanelTests
     [IsolatedTheory]
     [InlineData(CustomLineRenderer.ScaleMode.RECTRANSFORM, CustomLineRenderer.Align.CENTER, 100, 1, 100)]
     [InlineData(CustomLineRenderer.ScaleMode.TRANSFORM, CustomLineRenderer.Align.RIGHT, 0, 100, 200)]
-    public void LineJoinsItsPointsWithinItsLimit(CustomLineRenderer.ScaleMode mode, CustomLineRenderer.Align align, int width, int scale, int y)
+    public void LineJoinsItsPointsWithinItsLimit(
+        CustomLineRenderer.ScaleMode mode, CustomLineRenderer.Align align, int width, int scale, int y)
     {
         var line = new SceneObject("Line");
-        new CustomLineRenderer { _Line = line, _ScaleMode = mode, _SourceAlign = align, _MaxWidth = true }.SetPositions(default, new(0, 200));
+        new CustomLineRenderer { _Line = line, _ScaleMode = mode, _SourceAlign = align, _MaxWidth = true }
+            .SetPositions(default, new(0, 200));
 
         Assert.Equal((width, scale, y, 90f), (line.Width, line.Scale.X, line.Y, line.Rotation));
     }

@@ -92,7 +92,8 @@ public class TutorialTests
 
         game.OpenCustom(6, 4);
         game.WaitForTurn();
-        Assert.Equal(36, BoardView._Grid.Count(cell => Sight.ClickPoint(cell.Owner) is not null && Core.IsClicable(cell._X, cell._Y)));
+        Assert.Equal(
+            36, BoardView._Grid.Count(cell => Sight.ClickPoint(cell.Owner) is not null && Core.IsClicable(cell._X, cell._Y)));
     }
 
     [IsolatedTheory]

@@ -41,14 +41,15 @@ public sealed partial class GridSpaceView
         return carrier.With(view.Transitions(carrier).As(out view._GridAnimator));
     }
 
-    private static Tween Leave(SceneObject carrier, float side) => carrier.MoveXTo(side * OffScreen, LeaveSeconds).Eased(Ease.CubicIn);
+    private static Tween Leave(SceneObject carrier, float side) =>
+        carrier.MoveXTo(side * OffScreen, LeaveSeconds).Eased(Ease.CubicIn);
 
     private static Tween Enter(SceneObject carrier, float side) =>
         carrier.MoveXTo(0, EnterSeconds).From(side * OffScreen).Eased(Ease.QuartOut);
 
-    private static Tween Swap(SceneObject carrier, float leaveTo) =>
-        carrier.Sequence().Add(Leave(carrier, leaveTo)).Add(Tween.Between(carrier, -leaveTo * OffScreen, 0, EnterSeconds, x => carrier.X = x)
-            .Eased(Ease.QuartOut));
+    private static Tween Swap(SceneObject carrier, float leaveTo) => carrier.Sequence()
+        .Add(Leave(carrier, leaveTo))
+        .Add(Tween.Between(carrier, -leaveTo * OffScreen, 0, EnterSeconds, x => carrier.X = x).Eased(Ease.QuartOut));
 
     private Animator Transitions(SceneObject carrier) => new Animator()
         .State(Idle).OnEnter(Idle, () => carrier.X = 0)

@@ -114,7 +114,9 @@ public sealed partial class GridSpaceView
         _IsAnimating = false;
     }
 
-    /// <summary>One pass of winding a lost series back: shows the newest board not yet shown, and after the oldest starts anew.</summary>
+    /// <summary>
+    /// One pass of winding a lost series back: shows the newest board not yet shown, and after the oldest starts anew.
+    /// </summary>
     public void SetupHistoryGrid()
     {
         _Ready = false;

@@ -49,7 +49,8 @@ public sealed class StreakScript : Component
         };
     }
 
-    public void SetLine(SceneObject start, SceneObject end) => SetLine(Owner.ToLocal(start.WorldPosition), Owner.ToLocal(end.WorldPosition));
+    public void SetLine(SceneObject start, SceneObject end) =>
+        SetLine(Owner.ToLocal(start.WorldPosition), Owner.ToLocal(end.WorldPosition));
 
     /// <summary>Sets the ends, in the streak's own space.</summary>
     public void SetLine(Vector2 start, Vector2 end) => (_LineRender._StartPosition, _LineRender._EndPosition) = (start, end);

@@ -71,8 +71,9 @@ public sealed class SymbolRevealScript : Component
 
     protected override void OnWake() => _BasicAnimator.SIGNAL_ANIMATION_COMPLETED.AddListener(_BasicAnimator.Owner.Deactivate);
 
-    private static AnimationClip Splash(string name, SceneObject ring, float twist) => new(name, SplashSeconds, () => Tween.Together(
-        ring.ScaleTo(1.6f, SplashSeconds).From(0.4f).Eased(Ease.CubicOut),
-        ring.RotateBy(twist, SplashSeconds),
-        ring.FadeTo(0, SplashSeconds).From(1)));
+    private static AnimationClip Splash(string name, SceneObject ring, float twist) =>
+        new(name, SplashSeconds, () => Tween.Together(
+            ring.ScaleTo(1.6f, SplashSeconds).From(0.4f).Eased(Ease.CubicOut),
+            ring.RotateBy(twist, SplashSeconds),
+            ring.FadeTo(0, SplashSeconds).From(1)));
 }

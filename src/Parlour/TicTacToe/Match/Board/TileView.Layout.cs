@@ -37,7 +37,8 @@ public sealed partial class TileView
         };
     }
 
-    private static SceneObject Graphic(string name, string sprite) => Ui.Image(name, Place.Sized(SymbolSide, SymbolSide), sprite).Hidden();
+    private static SceneObject Graphic(string name, string sprite) =>
+        Ui.Image(name, Place.Sized(SymbolSide, SymbolSide), sprite).Hidden();
 
     private static SceneObject Symbol(string name, Sprite[] frames) => new SceneObject(name, Place.Sized(SymbolSide, SymbolSide))
     {

@@ -125,7 +125,8 @@ public sealed partial class TileView : Component, ICellView
             pulse._BrightnessM = true;
             var material = pulse.Owner.Get<DynamicMaterial>();
             m_runnignTweens.Add(Tween.Together(
-                Tween.Value(this, () => pulse._BrightnessOverride, to => pulse._BrightnessOverride = to, new(GreyBrightness), GreySeconds),
+                Tween.Value(
+                    this, () => pulse._BrightnessOverride, to => pulse._BrightnessOverride = to, new(GreyBrightness), GreySeconds),
                 Tween.Value(this, () => material._Grey, material.SetGrey, 0.75f, GreySeconds)));
         }
     }
@@ -191,7 +192,8 @@ public sealed partial class TileView : Component, ICellView
             symbol.GotoAndPlay(0);
     }
 
-    private static void StartFadeOut(Picture copy) => (copy.Owner.Active, copy.Owner.Scale, copy.Color) = (true, Vector2.One, Color.White);
+    private static void StartFadeOut(Picture copy) =>
+        (copy.Owner.Active, copy.Owner.Scale, copy.Color) = (true, Vector2.One, Color.White);
 
     private static void AdvanceFadeOut(Picture copy)
     {

@@ -12,7 +12,12 @@ public sealed class BlackOutEffect : BoostEffect
     {
         var hole = new SceneObject("Hole", Place.Sized(280, 280)) { new Picture(), new SpriteSheet(FrameSheets.BlackOut) };
         hole.Scale = Vector2.Zero;
-        return new SceneObject("BlackOut") { new BlackOutEffect { _EffectTranform = hole }, new SoundEffect("match-blackout"), hole };
+        return new SceneObject("BlackOut")
+        {
+            new BlackOutEffect { _EffectTranform = hole },
+            new SoundEffect("match-blackout"),
+            hole,
+        };
     }
 
     public override void Play(EffectOptions? options = null)
@@ -26,5 +31,6 @@ public sealed class BlackOutEffect : BoostEffect
             .Then(() => vortex.GotoAndStop(0));
     }
 
-    public override void AffectTiles(IReadOnlyList<TileView>? tiles, EffectOptions? options = null) => _TleEffect.PlayTileEffect(tiles, options);
+    public override void AffectTiles(IReadOnlyList<TileView>? tiles, EffectOptions? options = null) =>
+        _TleEffect.PlayTileEffect(tiles, options);
 }

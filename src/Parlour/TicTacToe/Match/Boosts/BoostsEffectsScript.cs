@@ -18,7 +18,12 @@ public sealed class BoostsEffectsScript : Component
 
     public static bool TryAndgetGetBoostType(BoostEffect effect, out BoostType type)
     {
-        type = effect switch { InspectorEffect => BoostType.Inspector, BlackOutEffect => BoostType.BlackOut, _ => BoostType.Rewind };
+        type = effect switch
+        {
+            InspectorEffect => BoostType.Inspector,
+            BlackOutEffect => BoostType.BlackOut,
+            _ => BoostType.Rewind,
+        };
         return effect is RewindEffect or InspectorEffect or BlackOutEffect;
     }
 

@@ -14,7 +14,12 @@ public sealed class InspectorEffect : BoostEffect
     public static SceneObject Build()
     {
         var eye = Ui.Icon("Eye", Place.Sized(200, 200), "eye", Palette.Reward).Set(icon => icon.Scale = Vector2.Zero);
-        return new SceneObject("Inspector") { new InspectorEffect { _EffectTranform = eye }, new SoundEffect("match-inspector"), eye };
+        return new SceneObject("Inspector")
+        {
+            new InspectorEffect { _EffectTranform = eye },
+            new SoundEffect("match-inspector"),
+            eye,
+        };
     }
 
     public override void Play(EffectOptions? options = null)
@@ -26,7 +31,8 @@ public sealed class InspectorEffect : BoostEffect
     }
 
     /// <summary>Outlines these cells in place of those outlined before.</summary>
-    public override void AffectTiles(IReadOnlyList<TileView>? tiles, EffectOptions? options = null) => _TileEffect.PlayTileEffect(tiles, options);
+    public override void AffectTiles(IReadOnlyList<TileView>? tiles, EffectOptions? options = null) =>
+        _TileEffect.PlayTileEffect(tiles, options);
 
     public override void Cleanup()
     {

@@ -20,7 +20,12 @@ public sealed class RewindEffect : BoostEffect
         };
         var band = new SceneObject("Band", Place.Sized(Viewport.ShortSide, 150)) { new Picture("match/art/rewind-band"), arrows };
         (band.Scale, band.Opacity) = (new(1, 0), 0.8f);
-        return new SceneObject("Rewind") { new RewindEffect { _EffectTranform = band, _arrows = arrows }, new SoundEffect("match-rewind"), band };
+        return new SceneObject("Rewind")
+        {
+            new RewindEffect { _EffectTranform = band, _arrows = arrows },
+            new SoundEffect("match-rewind"),
+            band,
+        };
     }
 
     public override void Play(EffectOptions? options = null)
@@ -33,5 +38,6 @@ public sealed class RewindEffect : BoostEffect
             .At(0.8f, _EffectTranform.ScaleYTo(0, 0.15f));
     }
 
-    public override void AffectTiles(IReadOnlyList<TileView>? tiles, EffectOptions? options = null) => _TileEffect.PlayTileEffect(tiles, options);
+    public override void AffectTiles(IReadOnlyList<TileView>? tiles, EffectOptions? options = null) =>
+        _TileEffect.PlayTileEffect(tiles, options);
 }

@@ -21,8 +21,10 @@ public sealed class WatchBoostVideoScript : Component
         return new SceneObject("WatchBoostVideo", place)
         {
             offer,
-            Ui.Button("Watch", Place.Top(0, 0, 240, 60), Ui.Term("Match_WatchVideo"), offer.WatchButtonClick, ButtonStyle.Reward, "video"),
-            Ui.Text("Reward", Place.Fill(0, 68, 0, 0), Localisation.Get("Match_VideoReward"), TextStyle.Note).As(out offer._RewardText),
+            Ui.Button(
+                "Watch", Place.Top(0, 0, 240, 60), Ui.Term("Match_WatchVideo"), offer.WatchButtonClick, ButtonStyle.Reward, "video"),
+            Ui.Text("Reward", Place.Fill(0, 68, 0, 0), Localisation.Get("Match_VideoReward"), TextStyle.Note)
+                .As(out offer._RewardText),
         };
     }
 

@@ -93,7 +93,8 @@ public sealed partial class CampaignGridView
     private void Conclude(GameResult result)
     {
         m_gameResult = result;
-        Analytics.LevelFinished(AnalyticsNames.TTT, AnalyticsNames.Campaign, score: -1, stars: -1, NameOf(result), LevelIdForAnalytics);
+        Analytics.LevelFinished(
+            AnalyticsNames.TTT, AnalyticsNames.Campaign, score: -1, stars: -1, NameOf(result), LevelIdForAnalytics);
     }
 
     private void ProcessRewards(GameOverPopupParams gameOverParams)
@@ -131,7 +132,8 @@ public sealed partial class CampaignGridView
 
     private bool UnlockNextMission()
     {
-        if (TicTacToe._MissionStats.Find(mission => mission._ID == m_PlayLevel._Mission + 1) is not { _Levels: [var first, ..] } next)
+        var next = TicTacToe._MissionStats.Find(mission => mission._ID == m_PlayLevel._Mission + 1);
+        if (next is not { _Levels: [var first, ..] })
             return false;
 
         State._PlayerIconsUnlocked++;

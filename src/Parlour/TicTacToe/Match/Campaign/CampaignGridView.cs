@@ -80,7 +80,8 @@ public sealed partial class CampaignGridView : BaseGridView
     }
 
     /// <summary>Hands in a win without playing.</summary>
-    public void CompleteLevelDebug() => ProcessGameResult(new FinishedGameResult { _Result = GameResult.Win, _Winner = m_PlayerSymbol });
+    public void CompleteLevelDebug() =>
+        ProcessGameResult(new FinishedGameResult { _Result = GameResult.Win, _Winner = m_PlayerSymbol });
 
     protected override void LogStart() => Analytics.LevelStarted(AnalyticsNames.TTT, AnalyticsNames.Campaign, LevelIdForAnalytics);
 
@@ -170,7 +171,8 @@ public sealed partial class CampaignGridView : BaseGridView
 
     private void CheckAndUnlockBoosts()
     {
-        if (!GameSettings._UnlockedBoostTypes.TryGetValue(m_LevelIndex, out var boost) || TicTacToe._BoostTypesUnlocked.Contains(boost))
+        if (!GameSettings._UnlockedBoostTypes.TryGetValue(m_LevelIndex, out var boost)
+            || TicTacToe._BoostTypesUnlocked.Contains(boost))
             return;
 
         // The lesson spends one use, so that one comes on top.
@@ -251,7 +253,8 @@ public sealed partial class CampaignGridView : BaseGridView
     private void AskBeforeLeaving()
     {
         Core.SetClickable(false);
-        IndependentPopupHandler._Instance.ShowConfirmExitDialog(Leave, () => Core.SetClickable(!_sharedGridView._GameResultPanel._Visible));
+        IndependentPopupHandler._Instance.ShowConfirmExitDialog(
+            Leave, () => Core.SetClickable(!_sharedGridView._GameResultPanel._Visible));
     }
 
     private void Leave()

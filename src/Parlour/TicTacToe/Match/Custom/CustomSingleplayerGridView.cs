@@ -84,7 +84,8 @@ public sealed class CustomSingleplayerGridView : BaseGridView
         var result = gameOverParams._GameResult;
         gameOverParams._NextLocked = true;
         gameOverParams._UseWinGraphic = result != GameResult.Draw;
-        gameOverParams._WinGraphic = DynamicSpritesHolder._Instance.GetPlaySymbol(result == GameResult.Win ? m_PlayerSymbol : m_AISymbol);
+        gameOverParams._WinGraphic =
+            DynamicSpritesHolder._Instance.GetPlaySymbol(result == GameResult.Win ? m_PlayerSymbol : m_AISymbol);
     }
 
     protected override Action NextStageListener() => () => FadeScreen(ScreenIds.SinglePlayerScreen);

@@ -1,6 +1,5 @@
 using Parlour.TicTacToe.Menus;
 using Parlour.TicTacToe.Rules;
-using Parlour.TicTacToe.Rules.Mods;
 
 namespace Parlour.TicTacToe.Match.Custom;
 
@@ -30,7 +29,7 @@ public sealed partial class CustomSingleplayerScreenView
             Ui.Row("Reward", Place.BottomBand(140, 64), 10).With(
                 Ui.Image("Star", Place.Sized(48, 48), "kit/star"),
                 Ui.InlineText("Amount", "", TextStyle.Display.In(Palette.Reward)).As(out screen._RewardText)),
-            Ui.Button("Play", Place.Bottom(0, 44, 320, 76), Ui.Term("Custom_Play"), screen.Play, ButtonStyle.Go, "play"),
+            Ui.Button("Play", Place.Bottom(0, 44, 216, 76), Ui.Term("Custom_Play"), screen.Play, ButtonStyle.Go, "play"),
         };
     }
 
@@ -52,6 +51,7 @@ public sealed partial class CustomSingleplayerScreenView
             y < first || y >= first + run ? '.' : x == y ? 'o' : x == y + 1 ? 'x' : '.')));
 
         _preview.DestroyChildren();
-        _preview.Add(new MiniBoard(Place.Sized(_preview.Width, _preview.Height), [.. rows]).Root).ScaleFrom(0.92f, 0.3f).Eased(Ease.BackOut);
+        _preview.Add(new MiniBoard(Place.Sized(_preview.Width, _preview.Height), [.. rows]).Root)
+            .ScaleFrom(0.92f, 0.3f).Eased(Ease.BackOut);
     }
 }

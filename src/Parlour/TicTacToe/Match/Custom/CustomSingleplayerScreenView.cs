@@ -15,7 +15,8 @@ public sealed partial class CustomSingleplayerScreenView : FadeableGenericBackSc
 
     private static GameState State => GameModel.Instance._GameState;
 
-    public static Difficulty GetDifficulty(int index) => index >= 0 && index < Difficulties.Length ? Difficulties[index] : Difficulty.Easy;
+    public static Difficulty GetDifficulty(int index) =>
+        index >= 0 && index < Difficulties.Length ? Difficulties[index] : Difficulty.Easy;
 
     public override void Init(IReadOnlyList<object?> initParams)
     {
@@ -30,7 +31,8 @@ public sealed partial class CustomSingleplayerScreenView : FadeableGenericBackSc
     public override void Back()
     {
         MatchAds.RequestInterstitial();
-        NavigateBack(State._TicTacToeGameState._CampaingType == CampaignType.Old ? ScreenIds.CampaignScreen : ScreenIds.SagaCampaignScreen);
+        NavigateBack(
+            State._TicTacToeGameState._CampaingType == CampaignType.Old ? ScreenIds.CampaignScreen : ScreenIds.SagaCampaignScreen);
     }
 
     public void ChangeGrid(int index)

@@ -115,7 +115,9 @@ public sealed class PlayerTurnSelectorScript : SelectorSymbol
         SetTurn(player);
     }
 
-    /// <summary>Tints the marker's graphics. Of those with a material only the first is tinted; the others change their hue.</summary>
+    /// <summary>
+    /// Tints the marker's graphics. Of those with a material only the first is tinted; the others change their hue.
+    /// </summary>
     private void SetSelectorColor(bool player, float animationTime)
     {
         var (color, hue) = player ? (_PlayerColor, 0) : (_OponentColor, _OpponentHue);

@@ -8,7 +8,9 @@ public sealed class PraisesScript : Component, IPraiseView
 {
     private const int Terms = 15;
 
-    /// <summary>Heights arrive measured from the board's lower edge, less half the screen. This puts them a little above the cell.</summary>
+    /// <summary>
+    /// Heights arrive measured from the board's lower edge, less half the screen. This puts them a little above the cell.
+    /// </summary>
     private const float Lift = (Viewport.LongSide - GridSpaceView.Side) / 2 + 36;
 
     private int m_praises;

@@ -14,7 +14,11 @@ public sealed class StaticSymbolsToWinPanelScript : Component, ISymbolsToWinPane
         {
             _Symbols = [.. Enumerable.Range(0, SymbolRow.MostSymbols).Select(_ => SymbolRow.Circle(side))],
         };
-        return new SceneObject("SymbolsToWin", place) { panel, SymbolRow.Underlined(side, out panel._Line).With([.. panel._Symbols]) };
+        return new SceneObject("SymbolsToWin", place)
+        {
+            panel,
+            SymbolRow.Underlined(side, out panel._Line).With([.. panel._Symbols]),
+        };
     }
 
     public void SetSymbolsToWin(int count, int playSymbol, Vector2? size, bool animate)

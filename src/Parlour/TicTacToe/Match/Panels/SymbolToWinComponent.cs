@@ -23,7 +23,8 @@ public sealed class SymbolToWinComponent : Component
             new Mask(),
             Row("Crosses", "kit/cross").As(out row._AlignCross),
             Row("Circles", "kit/circle").As(out row._AlignCircle),
-            new SceneObject("Line") { new SceneObject("Stroke", Place.Fill(0, 37, 0, 37)) { new Box(Palette.Ink, 2) } }.As(out row._Line),
+            new SceneObject("Line") { new SceneObject("Stroke", Place.Fill(0, 37, 0, 37)) { new Box(Palette.Ink, 2) } }
+                .As(out row._Line),
         };
     }
 

@@ -15,8 +15,7 @@ public sealed partial class CamapingGameOverPopupView
             Ui.Text("Title", Place.TopBand(100, 60, Ui.Margin), "", TextStyle.Display).As(out popup._VictoryLabel),
             Ui.Text("Subtitle", Place.TopBand(158, 28), "", TextStyle.Body.In(Palette.Muted)).As(out popup._subtitle),
             popup.Earnings(),
-            Ui.Button("Main", Place.BottomLeft(36, 40, 260, 74), "Play", popup.MainClick, ButtonStyle.Go, "play").Set(button =>
-                (popup._ButtonIcon, popup._buttonText) = (button.Child("Face/Content/Icon").Get<Picture>(), button.FindBelow<Label>()!)),
+            WayOnButton.Build(Place.BottomLeft(36, 40, 260, 74), popup.MainClick).As(out popup._wayOn),
             Ui.IconButton("Leaderboard", Place.BottomRight(36, 40, 92, 74), "leaderboard", popup.ClickLeaderboard)
                 .As(out popup._LeaderboardButton));
         return new SceneObject("Result", Place.Fill())

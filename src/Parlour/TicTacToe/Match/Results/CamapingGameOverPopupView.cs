@@ -14,8 +14,9 @@ public sealed partial class CamapingGameOverPopupView : GameOverPopupBaseScreen
     private readonly SoundEffect[] _WinLoseSounds = [new("win"), new("lose")];
 
     private Label _LevelLabel = null!, _GameLabel = null!, _VictoryLabel = null!, _ScoreText = null!;
-    private Label _subtitle = null!, _remark = null!, _buttonText = null!;
-    private Picture _MainStar = null!, _LeftStar = null!, _RightStar = null!, _WinnerIcon = null!, _ButtonIcon = null!;
+    private Label _subtitle = null!, _remark = null!;
+    private WayOnButton _wayOn = null!;
+    private Picture _MainStar = null!, _LeftStar = null!, _RightStar = null!, _WinnerIcon = null!;
     private SceneObject _VictoryVexel = null!, _WinnerImage = null!, _LeaderboardButton = null!, _emblem = null!, _scoreBox = null!;
     private Box _winsPlate = null!;
     private RewardPanel _RewardPanel = null!;
@@ -104,7 +105,9 @@ public sealed partial class CamapingGameOverPopupView : GameOverPopupBaseScreen
         _winsPlate.Color = IsRewardedWin ? Palette.Reward : Palette.Well;
         _VictoryVexel.Active = Result == GameResult.Win;
         _VictoryLabel.Text = Localisation.Get(GetLabel(Result, wins == required)).ToUpperInvariant();
-        _subtitle.Text = LevelNumber is { } level ? Localisation.Get("Match_Level", ("LEVEL", level)) : Localisation.Get($"Result_{Result}");
+        _subtitle.Text = LevelNumber is { } level
+            ? Localisation.Get("Match_Level", ("LEVEL", level))
+            : Localisation.Get($"Result_{Result}");
         _LeftStar.Sprite = _RightStar.Sprite = Sprites.GetSideStar(Result == GameResult.Win);
     }
 
@@ -118,9 +121,10 @@ public sealed partial class CamapingGameOverPopupView : GameOverPopupBaseScreen
 
     private void SetupMainButton()
     {
-        var playsAgain = m_parameters._NextLocked;
-        _ButtonIcon.Sprite = Sprites.GetButtonIcon((int)(playsAgain ? ButtonIcons.Replay : ButtonIcons.Play));
-        _buttonText.Text = Localisation.Get(playsAgain ? "Play Again" : m_parameters._CanGoToNextLevel ? "Result_NextLevel" : "Result_Continue");
+        if (m_parameters._NextLocked)
+            _wayOn.Show(ButtonIcons.Replay, "Play Again");
+        else
+            _wayOn.Show(ButtonIcons.Play, m_parameters._CanGoToNextLevel ? "Result_NextLevel" : "Result_Continue");
     }
 
     private void ShowReward()
@@ -149,8 +153,12 @@ public sealed partial class CamapingGameOverPopupView : GameOverPopupBaseScreen
         if (!State._TriggerLeaderboardOnBoarding)
             return;
 
-        _LeagueOnboarding.Show(_LeaderboardButton, Localisation.Get("Descriptions/Descriptions_Leaderboard_OnBoarding"), ClickLeaderboard);
+        _LeagueOnboarding.Show(
+            _LeaderboardButton, Localisation.Get("Descriptions/Descriptions_Leaderboard_OnBoarding"), ClickLeaderboard);
         State._TriggerLeaderboardOnBoarding = m_parameters._CanShowRateUs = false;
+
+        // The top bar has been pointing the same way since the popup opened.
+        PlayerAndNavigationPanelScript._Instance.DisableLeagueOnboarding();
     }
 
     private void ProcessAdditionalCallback()
@@ -159,7 +167,8 @@ public sealed partial class CamapingGameOverPopupView : GameOverPopupBaseScreen
         if (State.Experience > ExperiencePerPromotion * (drawLines._PromoLaterClicked + 1))
             drawLines._GameEnabled = drawLines._ShowPromo = true;
 
-        var mayAskForRating = m_parameters._CanShowRateUs && !State._TriggerLeaderboardOnBoarding && RateUsMediator.Instance.CanRateUse();
+        var mayAskForRating = m_parameters._CanShowRateUs && !State._TriggerLeaderboardOnBoarding
+            && RateUsMediator.Instance.CanRateUse();
         if (!mayAskForRating)
             MatchAds.RequestInterstitialAfterResult();
     }

@@ -38,10 +38,13 @@ public sealed partial class GameOverPopupView
 
     private SceneObject Buttons() => new("Buttons", Place.BottomBand(28, 152, 40))
     {
-        Ui.Button("PlayAgain", Place.TopBand(0, 72), "", PlayAgain, ButtonStyle.Go).As(out _PlayAgainButton).As(out _PlayAgainButtonText),
-        Ui.Button("NextStage", Place.TopBand(0, 72), Ui.Term("Result_NextLevel"), () => CloseAndDispatch(SIGNAL_NEXT_STAGE), ButtonStyle.Go)
+        Ui.Button("PlayAgain", Place.TopBand(0, 72), "", PlayAgain, ButtonStyle.Go)
+            .As(out _PlayAgainButton).As(out _PlayAgainButtonText),
+        Ui.Button(
+            "NextStage", Place.TopBand(0, 72), Ui.Term("Result_NextLevel"), () => CloseAndDispatch(SIGNAL_NEXT_STAGE), ButtonStyle.Go)
             .As(out _NextStageButton),
         Ui.Button("Back", Place.BottomLeft(0, 0, 182, 64), Ui.Term("Result_Menu"), Back, icon: "home"),
-        Ui.Button("Undo", Place.BottomRight(0, 0, 182, 64), Ui.Term("Result_Undo"), icon: "undo").With(new UndoButtonScript().As(out _UndoButton)),
+        Ui.Button("Undo", Place.BottomRight(0, 0, 182, 64), Ui.Term("Result_Undo"), icon: "undo")
+            .With(new UndoButtonScript().As(out _UndoButton)),
     };
 }

@@ -12,7 +12,8 @@ namespace Parlour.TicTacToe.Match.Results;
 public sealed partial class GameOverPopupView : ResultPopup
 {
     private Label _Tittle = null!, _Score = null!, _WinsInfo = null!, _PlayAgainButtonText = null!;
-    private SceneObject _PlayAgainButton = null!, _NextStageButton = null!, _WinnerPanel = null!, _Draw = null!, _OnBoardingPanel = null!;
+    private SceneObject _PlayAgainButton = null!, _NextStageButton = null!, _WinnerPanel = null!;
+    private SceneObject _Draw = null!, _OnBoardingPanel = null!;
     private SpriteSheet _SpriteSheetCircle = null!, _SpriteSheetCross = null!;
     private UndoButtonScript _UndoButton = null!;
     private StarsPanel _StarsPanel = null!;

@@ -12,8 +12,7 @@ public sealed partial class GameResultPanel
             Ui.Text("Title", Place.TopBand(76, 56, 20), "", TextStyle.Display).As(out panel._GameResultText),
             Ui.Text("StagesLeft", Place.TopBand(132, 44, 20), "", TextStyle.Body.In(Palette.Reward)).As(out panel._StagesLeftLabel),
             Ui.Text("Remark", Place.TopBand(132, 44, 20), "", TextStyle.Note).As(out panel._remark),
-            Ui.Button("Main", Place.Bottom(0, 32, 280, 72), "Play", panel.MainClick, ButtonStyle.Go, "play").Set(button =>
-                (panel._MainClickIcon, panel._buttonText) = (button.Child("Face/Content/Icon").Get<Picture>(), button.FindBelow<Label>()!)),
+            WayOnButton.Build(Place.Bottom(0, 32, 280, 72), panel.MainClick).As(out panel._wayOn),
             Ui.Column("Shop", Place.BottomBand(-12, 0), 8).As(out panel._ShopItemsPanel));
         return new SceneObject("ResultPanel", Place.Fill())
         {

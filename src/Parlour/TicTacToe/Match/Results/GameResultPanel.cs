@@ -2,7 +2,9 @@ using Parlour.TicTacToe.Rules;
 
 namespace Parlour.TicTacToe.Match.Results;
 
-/// <summary>The card over the board after a campaign game that does not complete its level: a stage won, a loss or a draw.</summary>
+/// <summary>
+/// The card over the board after a campaign game that does not complete its level: a stage won, a loss or a draw.
+/// </summary>
 public sealed partial class GameResultPanel : Component
 {
     private const float Overshoot = 1.1f;
@@ -15,8 +17,9 @@ public sealed partial class GameResultPanel : Component
         [GameResult.Draw] = new("GameResult/DRAW", "kit/star-silver", Palette.Circle, "draw"),
     };
 
-    private Label _GameResultText = null!, _StagesLeftLabel = null!, _remark = null!, _buttonText = null!;
-    private Picture _star = null!, _ResultVexel = null!, _MainClickIcon = null!;
+    private Label _GameResultText = null!, _StagesLeftLabel = null!, _remark = null!;
+    private WayOnButton _wayOn = null!;
+    private Picture _star = null!, _ResultVexel = null!;
     private SceneObject _panel = null!, _Background = null!, _ShopItemsPanel = null!;
     private ResultParticles _ResultParticles = null!;
     private BlurImage? _BlurImage;
@@ -85,7 +88,8 @@ public sealed partial class GameResultPanel : Component
     public void SetShopItems(IEnumerable<ShopItem> items)
     {
         foreach (var item in items)
-            _ShopItemsPanel.Add(GenericShopItem.Build()).Set(row => row.Width = _Background.Width).Get<GenericShopItem>().Init(item);
+            _ShopItemsPanel.Add(GenericShopItem.Build()).Set(row => row.Width = _Background.Width).Get<GenericShopItem>()
+                .Init(item);
 
         Layout.Rebuild(_ShopItemsPanel);
     }
@@ -97,8 +101,7 @@ public sealed partial class GameResultPanel : Component
         (_ResultStar.Sprite, _ResultVexel.Color) = (Sprite.Load(look.Star), look.Halo.WithAlpha(0.5f));
         (_StagesLeftLabel.Owner.Active, _StagesLeftLabel.Text) = (isWin, $"{stagesLeft} {Localisation.Get("stages left")}");
         _remark.Text = isWin ? "" : Localisation.Get($"Result_{result}");
-        _MainClickIcon.Sprite = DynamicSpritesHolder._Instance.GetButtonIcon((int)(isWin ? ButtonIcons.Play : ButtonIcons.Replay));
-        _buttonText.Text = Localisation.Get(isWin ? "Next Game" : "Try Again");
+        _wayOn.Show(isWin ? ButtonIcons.Play : ButtonIcons.Replay, isWin ? "Next Game" : "Try Again");
     }
 
     private void FreeBoard(float seconds)

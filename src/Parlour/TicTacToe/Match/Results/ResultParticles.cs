@@ -17,8 +17,9 @@ public sealed class ResultParticles : Component
             {
                 new Emitter("kit/confetti")
                 {
-                    PlaysOnEnable = false, Burst = 80, Direction = (25, 155), Speed = (260, 820), Drag = 2.2f, Gravity = new(0, -420),
-                    Lifetime = (1.8f, 3.2f), Size = (11, 19), Rotation = (0, 360), Spin = (-420, 420), Turbulence = 50,
+                    PlaysOnEnable = false, Burst = 80, Direction = (25, 155), Speed = (260, 820), Drag = 2.2f,
+                    Gravity = new(0, -420), Lifetime = (1.8f, 3.2f), Size = (11, 19),
+                    Rotation = (0, 360), Spin = (-420, 420), Turbulence = 50,
                     Colors = [Palette.Reward, Palette.Go, Palette.Circle, Palette.Cross, Palette.Danger],
                 }.As(out particles._WinParticles),
             },

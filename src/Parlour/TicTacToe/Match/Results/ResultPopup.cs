@@ -19,7 +19,8 @@ public abstract class ResultPopup : BasePopupScreen
     protected static GameState State => GameModel.Instance._GameState;
 
     /// <summary>The leaderboard, or the screen that asks a newcomer to play some games first.</summary>
-    protected static ScreenItem Standings => LeaderboardHelper.HasLeaderboradScore() ? ScreenIds.LeaderboardScreen : ScreenIds.PlaySomeGamesScreen;
+    protected static ScreenItem Standings =>
+        LeaderboardHelper.HasLeaderboradScore() ? ScreenIds.LeaderboardScreen : ScreenIds.PlaySomeGamesScreen;
 
     protected ScreenItem m_sourcePage { get; private set; } = null!;
 

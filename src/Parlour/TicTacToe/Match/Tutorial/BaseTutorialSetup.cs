@@ -43,7 +43,8 @@ public abstract class BaseTutorialSetup<T> : BasePopupScreen where T : struct, E
                 Ui.Image("Icon", Place.Top(0, -56, 112, 112), "kit/star").As(out _Icon),
                 Ui.Text("Title", Place.TopBand(66, 52, Ui.Margin), "", TextStyle.Display.Sized(38)).As(out _Title),
                 Ui.Text("Description", Place.TopBand(122, 84, 36), "", TextStyle.Body).As(out _Description),
-                Ui.Button("Close", Place.Bottom(0, 28, 260, 66), Ui.Term("Tutorial_GotIt"), Back, ButtonStyle.Go)).With(illustrations),
+                Ui.Button(
+                    "Close", Place.Bottom(0, 28, 260, 66), Ui.Term("Tutorial_GotIt"), Back, ButtonStyle.Go)).With(illustrations),
         };
     }
 }

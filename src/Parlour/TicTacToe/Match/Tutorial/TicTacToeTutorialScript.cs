@@ -111,7 +111,8 @@ public sealed class TicTacToeTutorialScript : Component
     private void HighlightTile(int x, int y)
     {
         _GuideScript.Show(new Rect(CellSide * (x - 1), CellSide * (1 - y), CellSide, CellSide), "", NextStep);
-        m_HighlightParticles = Outlines.Around(Outlines.Corners(_GuideScript._TutorialView._ClickAbleArea!), speed: 200).AdjustSize(11).Play();
+        m_HighlightParticles = Outlines.Around(Outlines.Corners(_GuideScript._TutorialView._ClickAbleArea!), speed: 200)
+            .AdjustSize(11).Play();
     }
 
     private void Say(string term)
