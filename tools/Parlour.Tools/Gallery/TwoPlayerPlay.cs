@@ -67,13 +67,13 @@ internal static class TwoPlayerPlay
         foreach (var cell in cells)
         {
             game.WaitForBoard();
-            game.Click(Board.GetTileView(cell[0] - '0', cell[1] - '0'));
+            game.Click(BoardView.GetTileView(cell[0] - '0', cell[1] - '0'));
         }
     }
 
     public static void WaitForBoard(this Driver game)
     {
-        game.WaitUntil(() => Core.IsRunning && Board is { _Ready: true, _IsAnimating: false });
+        game.WaitUntil(() => Core.IsRunning && BoardView is { _Ready: true, _IsAnimating: false });
         game.Step();
     }
 

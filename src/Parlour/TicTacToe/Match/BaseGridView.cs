@@ -120,8 +120,8 @@ public abstract partial class BaseGridView : FadeableGenericBackScreenView, IMat
     }
 
     public string GetAnalyticstString() =>
-        $"Grid: {m_w}x{m_h} Dif: {m_Difficuly} Sym: {m_symbolsToWin}: " + (
-            m_FirstTurn == FIRST_TURN.AI ? "Start AI" : "Start Human");
+        $"Grid: {m_w}x{m_h} Dif: {m_Difficuly} Sym: {m_symbolsToWin}: "
+        + (m_FirstTurn == FIRST_TURN.AI ? "Start AI" : "Start Human");
 
     /// <summary>The root of a match screen: this view, the shared panels, and over them the screen's own parts.</summary>
     protected SceneObject Frame(string name, Words title, params SceneObject[] ownParts) =>

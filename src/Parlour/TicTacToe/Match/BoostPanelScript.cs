@@ -118,8 +118,8 @@ public sealed partial class BoostPanelScript : Component
                 icon.Sequence().Wait(1).Add(Blink(lid)).Wait(0.3f).Add(Blink(lid)).Wait(3).Looped();
                 break;
             case BoostType.BlackOut:
-                var orbit =
-                    icon.Add(new SceneObject("Orbit") { Ui.Image("Spark", Place.Center(0, 42, 24, 24), "kit/sparkle", Palette.Reward) });
+                var orbit = icon.Add(new SceneObject("Orbit"));
+                orbit.Add(Ui.Image("Spark", Place.Center(0, 42, 24, 24), "kit/sparkle", Palette.Reward));
                 icon.Add(new ScaleComponent { target = orbit, animateRotation = true, _rotationSpeed = 5 });
                 break;
         }

@@ -1,11 +1,8 @@
 using System.Numerics;
-using Parlour.Engine.Animation;
 using Parlour.Engine.Input;
 using Parlour.Engine.Scenes;
 using Parlour.Engine.Storage;
-using Parlour.Engine.Text;
 using Parlour.TicTacToe.Rules;
-using Parlour.Tools;
 using Parlour.Tools.Gallery;
 using Parlour.UI.Effects;
 using Parlour.UI.Kit;

@@ -1,9 +1,5 @@
 using System.Numerics;
-using Parlour.Engine.Animation;
 using Parlour.Engine.Input;
-using Parlour.Engine.Scenes;
-using Parlour.Engine.Storage;
-using Parlour.Engine.Text;
 using Parlour.Framework.Screens;
 using Parlour.Persistence;
 using Parlour.TicTacToe.AI;

@@ -1,8 +1,4 @@
-using Parlour.Engine.Animation;
 using Parlour.Engine.Input;
-using Parlour.Engine.Scenes;
-using Parlour.Engine.Storage;
-using Parlour.Engine.Text;
 using Parlour.Framework.Screens;
 using Parlour.TicTacToe.Match;
 using Parlour.TicTacToe.Match.Results;

@@ -1,13 +1,8 @@
 using Parlour.App;
 using Parlour.Engine;
-using Parlour.Engine.Animation;
 using Parlour.Engine.Input;
-using Parlour.Engine.Scenes;
-using Parlour.Engine.Storage;
-using Parlour.Engine.Text;
 using Parlour.Framework.Screens;
 using Parlour.Persistence;
-using Parlour.Tools;
 using Parlour.Tools.Gallery;
 using static Parlour.Tests.App.AppDriver;
 using static Parlour.Tests.TicTacToe.Match.Matches;

@@ -1,7 +1,4 @@
-using Parlour.Engine.Animation;
 using Parlour.Engine.Input;
-using Parlour.Engine.Scenes;
-using Parlour.Engine.Storage;
 using Parlour.Engine.Text;
 using Parlour.Framework.Screens;
 using Parlour.TicTacToe.AI;
@@ -9,7 +6,6 @@ using Parlour.TicTacToe.Rules;
 using Parlour.Tools;
 using Parlour.Tools.Gallery;
 using static Parlour.Tests.App.AppDriver;
-using static Parlour.Tests.TicTacToe.Match.Matches;
 using static Parlour.Tools.Gallery.MatchPlay;
 
 namespace Parlour.Tests.TicTacToe.Match;
@@ -28,7 +24,8 @@ internal static class Matches
 
     /// <summary>The first rows of the board as it is shown, without the empty cells at their ends.</summary>
     public static string[] Shown(int rows) =>
-        [.. BoardView._Grid.Chunk(BoardView._Width).Take(rows).Select(row => string.Concat(row.Select(cell => ".xo"[cell._Type])).TrimEnd('.'))];
+        [.. BoardView._Grid.Chunk(BoardView._Width).Take(rows)
+            .Select(row => string.Concat(row.Select(cell => ".xo"[cell._Type])).TrimEnd('.'))];
 
     public static void AssertPictureMatchesRules() => Assert.Equal(
         Core._GameGrid.GetAllTiles().Select(tile => tile._Type),

@@ -1,16 +1,8 @@
 using Parlour.Engine.Animation;
-using Parlour.Engine.Input;
 using Parlour.Engine.Scenes;
-using Parlour.Engine.Storage;
-using Parlour.Engine.Text;
 using Parlour.TicTacToe.Match.Effects;
 using Parlour.TicTacToe.Match.Panels;
 using Parlour.TicTacToe.Menus;
-using Parlour.Tools;
-using Parlour.Tools.Gallery;
-using static Parlour.Tests.App.AppDriver;
-using static Parlour.Tests.TicTacToe.Match.Matches;
-using static Parlour.Tools.Gallery.MatchPlay;
 
 namespace Parlour.Tests.TicTacToe.Match;
 

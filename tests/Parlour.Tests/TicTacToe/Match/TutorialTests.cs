@@ -1,8 +1,6 @@
-using Parlour.Engine.Animation;
 using Parlour.Engine.Input;
 using Parlour.Engine.Scenes;
 using Parlour.Engine.Storage;
-using Parlour.Engine.Text;
 using Parlour.Framework.Screens;
 using Parlour.TicTacToe.AI;
 using Parlour.TicTacToe.Match;

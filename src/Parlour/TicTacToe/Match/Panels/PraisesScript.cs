@@ -19,7 +19,8 @@ public sealed class PraisesScript : Component, IPraiseView
 
     public static SceneObject Build()
     {
-        SceneObject[] words = [PraiseScript.Build(Palette.Reward, 4), PraiseScript.Build(Palette.Go, -4), PraiseScript.Build(Palette.Ink, 0)];
+        SceneObject[] words =
+            [PraiseScript.Build(Palette.Reward, 4), PraiseScript.Build(Palette.Go, -4), PraiseScript.Build(Palette.Ink, 0)];
         return new SceneObject("Praises", Place.At(0, Lift))
         {
             new PraisesScript { _Praises = [.. words.Select(word => word.Get<PraiseScript>())] },
