@@ -215,6 +215,6 @@ public sealed partial class TileView : Component, ICellView
     private void ShowPointer()
     {
         var isOffered = _Type == Tile.TYPE_NONE && !IsBlocked && _button.State is ControlState.Hovered or ControlState.Pressed;
-        _ground.SetBrightness(isOffered ? 0.06f : 0);
+        _ground.SetBrightnessMultiply(isOffered ? 0.9f : 0);
     }
 }

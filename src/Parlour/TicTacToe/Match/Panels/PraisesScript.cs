@@ -25,7 +25,7 @@ public sealed class PraisesScript : Component, IPraiseView
         {
             new PraisesScript { _Praises = [.. words.Select(word => word.Get<PraiseScript>())] },
             words,
-        };
+        }.Set(praises => praises.Depth = -1);
     }
 
     public void Praise(float yPosition)

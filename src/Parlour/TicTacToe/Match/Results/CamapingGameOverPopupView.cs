@@ -113,9 +113,9 @@ public sealed partial class CamapingGameOverPopupView : GameOverPopupBaseScreen
 
     private void ProcessIcon()
     {
-        _MainStar.Owner.Active = !m_parameters._UseWinGraphic;
+        _MainStar.Owner.Active = !m_parameters._UseWinGraphic && Result != GameResult.Draw;
         _MainStar.Sprite = Sprites.GetMainStar(IsRewardedWin ? 0 : Result == GameResult.Win ? 1 : 2);
-        _WinnerImage.Active = m_parameters._UseWinGraphic || Result == GameResult.Draw;
+        _WinnerImage.Active = !_MainStar.Owner.Active;
         _WinnerIcon.Sprite = Result == GameResult.Draw ? Sprites.GetPlaySymbol(Tile.TYPE_BLOCKED) : m_parameters._WinGraphic;
     }
 

@@ -63,8 +63,8 @@ public sealed class TicTacToeTutorialScript : Component
     /// <summary>Dims a cell that the pointer has lit.</summary>
     public static void UnSelectTile(int x, int y)
     {
-        if (GridSpaceView.Current.CellAt(x, y) is TileView { _Backround: { _Brightness: > 0 } ground })
-            Tween.Value(ground, () => ground._Brightness, brightness => ground.SetBrightness(brightness), 0, 0.3f);
+        if (GridSpaceView.Current.CellAt(x, y) is TileView { _Backround: { _BrightnessM: > 0 } ground })
+            Tween.Value(ground, () => ground._BrightnessM, light => ground.SetBrightnessMultiply(light), 0, 0.3f);
     }
 
     protected override void OnEnable()
