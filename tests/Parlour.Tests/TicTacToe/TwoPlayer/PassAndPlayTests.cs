@@ -53,9 +53,8 @@ public class PassAndPlayTests
     [IsolatedFact]
     public void RewindKeepsTheTurnAndTheInspectorIsNotOffered()
     {
-        using var game = Start();
+        using var game = Start(level: 16);
         game.OpenMode("PassAndPlay");
-        Array.ForEach(Enum.GetValues<BoostType>(), boost => Unlock(boost));
         Progress._TriggerMultiplayerTurotial = false;
         game.Click("@Play");
         game.TapCells("00", "11", "22");

@@ -13,7 +13,7 @@ internal static class TwoPlayerScene
 
     public static int Moves => MatchPlay.Core.GetMovesCount();
 
-    public static Driver Start(int seed = 1) => Driver.StartCollection(MatchPlay.AtMenu with { Seed = seed });
+    public static Driver Start(int seed = 1, int level = 1) => Driver.StartCollection(MatchPlay.At(level) with { Seed = seed });
 
     /// <summary>The board in rows from the top: "x..|.o.|...".</summary>
     public static string Drawn()
