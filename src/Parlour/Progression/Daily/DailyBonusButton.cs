@@ -37,9 +37,6 @@ public sealed partial class DailyBonusButton : Component
 
     protected override void OnUpdate()
     {
-        // In a match it would lie over the boosts, so it waits out of sight.
-        Owner.TakesInput = ScreenHolder.Instance._CurrentScreenItem._Screen?.Find<IMatchScreen>() is null;
-        Owner.Opacity = Owner.TakesInput ? 1 : 0;
         if (GameModel.Instance._GameState._CurrentGameId != TicTacToeGameId) Dismiss(Owner);
 
         // It waits out of sight wherever it would lie on a control, as on the boost buttons of a match.
