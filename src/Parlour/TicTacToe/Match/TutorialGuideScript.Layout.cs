@@ -27,7 +27,7 @@ public sealed partial class TutorialGuideScript
                 new SceneObject("Frame")
                 {
                     new Box(Palette.Reward, 10) { Stroke = 4 },
-                    new SceneObject("Pointer", new Place(new(0.86f, 0.3f), new(0.86f, 0.3f), new(0.5f), default, default))
+                    new SceneObject("Pointer", new Place(new(0.62f, 0.3f), new(0.62f, 0.3f), new(0.5f), default, default))
                     {
                         Ui.Image("Hand", Place.Sized(HandSize, HandSize).Pivoted(0.4f, 0.95f), "kit/hand").As(out guide._hand),
                     },
