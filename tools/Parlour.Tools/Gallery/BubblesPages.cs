@@ -62,8 +62,10 @@ internal sealed class BubblesPages : IPages
         }),
         FromHome("defeat", game =>
         {
-            Play(game, level: 22, shots: 2).AnnounceDefeated();
-            game.Wait(3);
+            GlobalData.StarTarget[22][0] = 3;
+            Play(game, level: 22, shots: 3);
+            game.Expect("Try again");
+            game.Wait(0.5f);
         }),
         FromHome("endless", game =>
         {

@@ -73,7 +73,7 @@ internal sealed class SudokuPages : IPages
     private static void Finish(Driver game)
     {
         game.ResumeSudoku();
-        game.Solve();
+        game.SolveSudoku();
         game.Expect("Solved!");
     }
 }

@@ -44,7 +44,7 @@ internal static class SudokuPlayer
         game.Click("@Tools/Notes");
     }
 
-    public static void Solve(this Driver game) => EmptyCells.ForEach(cell => game.Enter(cell, cell.andNum));
+    public static void SolveSudoku(this Driver game) => EmptyCells.ForEach(cell => game.Enter(cell, cell.andNum));
 
     public static Vector2 KeyOf(int digit) => Sight.PixelOf(Sight.Named($"Keys/Key{digit}").Single());
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Parlour.App;
+using Parlour.Engine;
 using Parlour.Engine.Drawing;
 using Parlour.Engine.Input;
 using Parlour.Engine.Scenes;
@@ -41,8 +42,8 @@ public class BubbleGameTests
         Assert.InRange(game.Elapsed - popped, 5.7, 6.1);
         Assert.Equal(
             ["""{"Value":9130}""", """{"Value":2}""", """{"Value":true}""", """{"Value":1}"""],
-            new[] { "LevelHighScore-1", "LevelStar-1", "LevelUnlocked-2", "Bubble_Shooter_Level_Wins" }.Select(
-                key => Preferences.GetString(key)));
+            new[] { "LevelHighScore-1", "LevelStar-1", "LevelUnlocked-2", "Bubble_Shooter_Level_Wins" }
+                .Select(key => Preferences.GetString(key)));
 
         game.Click("Next level");
         game.Expect("2/360");
@@ -70,6 +71,18 @@ public class BubbleGameTests
     }
 
     [IsolatedFact]
+    public void Quitting_during_the_celebration_keeps_the_win_and_its_bonus()
+    {
+        using var table = new BubbleTable();
+        table.Start(OneSquirrel);
+        table.Shoot(1);
+
+        GameLoop.Quit();
+
+        Assert.Equal((2, true), (BubbleProgress.Stars(1), BubbleProgress.IsUnlocked(2)));
+    }
+
+    [IsolatedFact]
     public void Aiming_swapping_and_pausing_spend_no_shot()
     {
         using var table = new BubbleTable();
@@ -92,7 +105,12 @@ public class BubbleGameTests
         game.Key(Key.Escape);
         game.Expect("Paused");
         game.Release();
-        game.Click("Resume");
+        game.Wait(0.5f);
+
+        // Pressed and released within one step, as a tap on a touchpad is.
+        var resume = Viewport.FromWindow(Sight.PixelOf(Sight.Named("Panel/Resume").Single()));
+        InputQueue.PressPointer(resume);
+        InputQueue.ReleasePointer(resume);
         game.Wait(0.5f);
 
         Assert.Equal((10, 10, true), (Play.ShotsLeft, Hanging.Count, Play.IsPlaying));

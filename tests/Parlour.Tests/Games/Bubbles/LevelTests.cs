@@ -45,14 +45,17 @@ public class LevelTests
         {
             var map = new MapData();
             map.LoadData(level);
-            Assert.Equal(MyUtilities.ParseFile(MapData.PathOf(level), MapData.Columns).Cast<int>().Count(code => code != 0), map.BubbleData.Count);
+            var table = MyUtilities.ParseFile(MapData.PathOf(level), MapData.Columns);
+            Assert.Equal(table.Cast<int>().Count(code => code != 0), map.BubbleData.Count);
             Assert.All(map.BubbleData, cell => Assert.InRange(
                 BubbleBoard.Displacement(map) / Bubble.BUBBLE_RADIUS + cell.X + (map.IsShifted(cell.Y) ? 0.5 : 0), 0.49, 10.01));
             codes.UnionWith(map.BubbleData.Select(cell => cell.Code));
         }
 
         Assert.Superset(new HashSet<int> { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 13, 14, 15, 17, 18 }, codes);
-        Assert.Equal([0, BubbleCode.Ring, BubbleCode.Blank, BubbleCode.Frozen], codes.Select(code => BubbleCode.Decode(code).Special).Distinct().Order());
+        Assert.Equal(
+            [0, BubbleCode.Ring, BubbleCode.Blank, BubbleCode.Frozen],
+            codes.Select(code => BubbleCode.Decode(code).Special).Distinct().Order());
         Assert.Contains(codes, code => BubbleCode.Decode(code).IsChanging);
     }
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Parlour.App.Ads;
 using Parlour.App.Startup;
 using Parlour.Engine;
 using Parlour.Engine.Input;
@@ -64,6 +63,7 @@ public sealed class PlayTests
         AssertAllInTray(game);
         game.Solve();
         game.Click("Next level");
+        game.Click(Sight.PixelOf(Mouse.WorldPosition));
         game.AwaitLevel(2);
         Assert.Equal((1, 2), (Wins, LevelController.GetUnlockLevel(1)));
 
@@ -222,12 +222,5 @@ public sealed class PlayTests
             Assert.Equal(Const.SCALED_TILE, piece.Owner.Scale.X, tolerance: 1e-3);
             Assert.InRange(Vector2.Distance(piece.Owner.WorldPosition, piece.bottomBackground.Owner.WorldPosition), 0, 0.1f);
         });
-    }
-
-    private sealed class InstantVideos : AdsService
-    {
-        public override bool IsRewardedVideoReady() => true;
-
-        public override void ShowRewarded(Action rewarded, Action? failed = null, Action? cancelled = null) => rewarded();
     }
 }

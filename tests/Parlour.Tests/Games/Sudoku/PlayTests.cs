@@ -44,7 +44,7 @@ public sealed class PlayTests
         game.Enter(peer, peer.andNum);
         game.Click("@Tools/Erase");
         Assert.Equal((cell.andNum, 0), (cell.num, peer.num));
-        game.Solve();
+        game.SolveSudoku();
         game.Expect("Solved!");
 
         Assert.Equal((1, GameTime), (Wins, HighScoreTime));
@@ -107,7 +107,7 @@ public sealed class PlayTests
     {
         using var game = Start(emptyCells: 1, () => (HighScoreTime, GameTime) = (100, seconds));
         game.ResumeSudoku();
-        game.Solve();
+        game.SolveSudoku();
         var time = GameTime;
         game.Click(Sight.PixelOf(Board.blocks[40].Owner));
         game.Key(Key.Escape);

@@ -22,8 +22,8 @@ internal static class BubblesMaker
         var squirrels = maps.ConvertAll(map => map.Squirrels);
         foreach (var level in levels)
             Write(MapData.PathOf(level), maps[level - 1].Table);
-        Write(GlobalData.ScoreTable, Enumerable.Range(0, ScoreRules.LastCount + 1).Select(
-            count => new[] { count, 1000 * count, 100 * Math.Min(count, 10) }));
+        Write(GlobalData.ScoreTable, Enumerable.Range(0, ScoreRules.LastCount + 1)
+            .Select(count => new[] { count, 1000 * count, 100 * Math.Min(count, 10) }));
 
         WriteLevelTables([.. levels.Select(_ => new Grade(0, [TrialShots, 1, 2, 3]))]);
         var batches = levels.Chunk(10).AsParallel().AsOrdered().WithDegreeOfParallelism(2).Select(batch => GradeApart(folder, batch));
@@ -79,7 +79,8 @@ internal static class BubblesMaker
     {
         var lines = DesignLines("Motifs.txt");
         return lines.Index().Where(line => line.Item.StartsWith('[')).ToDictionary(
-            title => title.Item.Trim('[', ']'), title => lines.Skip(title.Index + 1).TakeWhile(line => !line.StartsWith('[')).ToArray());
+            title => title.Item.Trim('[', ']'),
+            title => lines.Skip(title.Index + 1).TakeWhile(line => !line.StartsWith('[')).ToArray());
     }
 
     private static List<string> DesignLines(string file) =>

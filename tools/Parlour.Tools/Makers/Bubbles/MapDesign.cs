@@ -104,14 +104,29 @@ internal sealed class MapDesign
         var (upper, lower) = ((2 * first + end) / 3, (first + 2 * end) / 3);
         switch (name)
         {
-            case "thunder": Mirror([plain.MinBy(cell => (Math.Abs(cell.Row - lower + 1), cell.Column))], _ => BubbleCode.Thunder); break;
-            case "plasma": Mirror([plain.MinBy(cell => Math.Abs(cell.Row - lower) + Middle - cell.Column)], _ => BubbleCode.Plasma); break;
-            case "iron": Mirror(plain.Where(IsUnderside).OrderBy(cell => cell.Column).Skip(1).Take(3), _ => BubbleCode.Iron); break;
-            case "blank": Mirror(plain.Where(cell => cell.Row == lower).Take(2), color => BubbleCode.Special(color, BubbleCode.Blank)); break;
-            case "changing": Mirror(plain.Where(cell => cell.Row == lower + 1), color => BubbleCode.Changing + color); break;
-            case "random": Mirror(plain.Where(cell => cell.Row == upper), _ => BubbleCode.RandomColor); break;
-            case "frozen": Mirror(plain.Where(IsBelowSquirrel), color => BubbleCode.Special(color, BubbleCode.Frozen)); break;
-            default: throw new InvalidDataException($"\"{name}\" is no twist.");
+            case "thunder":
+                Mirror([plain.MinBy(cell => (Math.Abs(cell.Row - lower + 1), cell.Column))], _ => BubbleCode.Thunder);
+                break;
+            case "plasma":
+                Mirror([plain.MinBy(cell => Math.Abs(cell.Row - lower) + Middle - cell.Column)], _ => BubbleCode.Plasma);
+                break;
+            case "iron":
+                Mirror(plain.Where(IsUnderside).OrderBy(cell => cell.Column).Skip(1).Take(3), _ => BubbleCode.Iron);
+                break;
+            case "blank":
+                Mirror(plain.Where(cell => cell.Row == lower).Take(2), color => BubbleCode.Special(color, BubbleCode.Blank));
+                break;
+            case "changing":
+                Mirror(plain.Where(cell => cell.Row == lower + 1), color => BubbleCode.Changing + color);
+                break;
+            case "random":
+                Mirror(plain.Where(cell => cell.Row == upper), _ => BubbleCode.RandomColor);
+                break;
+            case "frozen":
+                Mirror(plain.Where(IsBelowSquirrel), color => BubbleCode.Special(color, BubbleCode.Frozen));
+                break;
+            default:
+                throw new InvalidDataException($"\"{name}\" is no twist.");
         }
 
         bool IsUnderside((int Row, int Column) cell) => Around(cell).Any(other => other.Row > cell.Row && !_cells.ContainsKey(other));

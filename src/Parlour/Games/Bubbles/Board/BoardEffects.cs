@@ -19,8 +19,8 @@ public sealed class BoardEffects : Component
         return new SceneObject("Effects")
         {
             effects,
-            new Emitter("kit/ring") { Lifetime = 0.3f, Size = 0.8f, SizeOverLife = Curve.Linear((0, 0.5f), (1, 1)) }.As(
-                out effects._rings),
+            new Emitter("kit/ring") { Lifetime = 0.3f, Size = 0.8f, SizeOverLife = Curve.Linear((0, 0.5f), (1, 1)) }
+                .As(out effects._rings),
             new Emitter("kit/disc")
             {
                 Lifetime = (0.3f, 0.55f), Speed = (0.8f, 2.2f), Size = (0.07f, 0.15f), Radius = 0.15f, Gravity = new(0, -5),

@@ -32,8 +32,8 @@ public abstract partial class GridBoard
                 if (!(anyColour || (neighbour.ID == start.ID && !neighbour.isFreezed)) || !known.Add(neighbour))
                     continue;
                 var root = neighbour.rootDelay = next.Bubble.rootDelay ?? neighbour;
-                neighbour.dieDelayCount = Math.Abs(root._positionX - neighbour._positionX) + Math.Abs(
-                    root._positionY - neighbour._positionY);
+                neighbour.dieDelayCount =
+                    Math.Abs(root._positionX - neighbour._positionX) + Math.Abs(root._positionY - neighbour._positionY);
                 found.Add(neighbour);
                 pending.Enqueue((neighbour, next.Depth - 1));
             }
@@ -185,7 +185,8 @@ public abstract partial class GridBoard
 
     private void RecolorChangingBubbles()
     {
-        foreach (var bubble in _bubbleList.Where(bubble => bubble is { IsChanging: true, markedToKill: false }).Except(_nextProcessList))
+        var changing = _bubbleList.Where(bubble => bubble is { IsChanging: true, markedToKill: false });
+        foreach (var bubble in changing.Except(_nextProcessList))
             bubble.SetBubbleColor(BubbleCode.Changing + GetRandomColor(), touched: true);
     }
 
@@ -214,8 +215,8 @@ public abstract partial class GridBoard
         if (falling.Count == 0)
             return;
         var points = _gameplayController.GiveComboReward(drop: true, falling.Count);
-        BoardEffects.Current?.ShowPoints(
-            falling.Select(bubble => bubble.Owner.WorldPosition).MinBy(point => point.Y) - Vector2.UnitY / 2, points);
+        var lowest = falling.Select(bubble => bubble.Owner.WorldPosition).MinBy(point => point.Y);
+        BoardEffects.Current?.ShowPoints(lowest - Vector2.UnitY / 2, points);
         foreach (var bubble in falling)
         {
             Detach(bubble, thaw: false);

@@ -24,8 +24,10 @@ public static class Firework
             StartColor = Chance.Pick(Colors),
         };
         var ending = new DisableAnimator();
-        var animator = new Animator().State("Firework", Seconds, null).OnEnter("Firework", sparks.Play).At(
-            "Firework", Seconds, ending.Suicide);
+        var animator = new Animator()
+            .State("Firework", Seconds, null)
+            .OnEnter("Firework", sparks.Play)
+            .At("Firework", Seconds, ending.Suicide);
         var place = Place.At(Chance.Between(-3f, 3f), Chance.Between(-3f, 3f));
         World.Root.Add(new SceneObject("Firework", place) { sparks, ending, animator }.Sorted(BubbleUi.EffectsOrder));
     }

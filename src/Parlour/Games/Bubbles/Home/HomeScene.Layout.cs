@@ -43,8 +43,8 @@ public sealed partial class HomeScene
             {
                 Ui.Button("Play", Place.Center(0, -66, 320, 80), Ui.Term("Bubbles/Play"), GotoLevelScene, ButtonStyle.Go, "play")
                     .WithSound(null),
-                Ui.Button("Endless", Place.Center(0, -158, 320, 68), Ui.Term("Bubbles/Endless"), StartEndlessMode, BubbleUi.Accent, "infinity")
-                    .WithSound(null),
+                Ui.Button("Endless", Place.Center(0, -158, 320, 68), Ui.Term("Bubbles/Endless"), StartEndlessMode,
+                    BubbleUi.Accent, "infinity").WithSound(null),
                 Ui.RoundButton("Back", Place.TopLeft(16, 16, 60, 60), "back", Back).WithSound("back"),
             }.As(out _menu).Hidden(),
             FadeScript.Build().As(out FadeScript cover),

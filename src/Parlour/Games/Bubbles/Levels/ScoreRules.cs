@@ -14,7 +14,8 @@ public static class ScoreRules
     public static int ForCombo(int combo) =>
         GlobalData.PointReward[Math.Min(combo, LastCount), 1] + 2000 * Math.Max(0, combo - LastCount);
 
-    public static int ForDrop(int bubbles) => Math.Min(bubbles, LastCount) * ForEach(bubbles) + 1000 * Math.Max(0, bubbles - LastCount);
+    public static int ForDrop(int bubbles) =>
+        Math.Min(bubbles, LastCount) * ForEach(bubbles) + 1000 * Math.Max(0, bubbles - LastCount);
 
     /// <summary>The points for each of so many bubbles dropped together, or shots left over.</summary>
     public static int ForEach(int count) => GlobalData.PointReward[Math.Min(count, LastCount), 2];

@@ -39,9 +39,8 @@ public sealed partial class LevelSelectController
     }.Sorted(BubbleUi.EffectsOrder);
 
     // Each tile is painted a little beyond its place, so that no seam shows at any window size.
-    private static SceneObject Tile(int index) =>
-        BubbleUi.Image(
-            "Land", Place.Center(0, (index - 0.5f) * TileHeight, Viewport.ShortSide, TileHeight + 4), $"map/land-{index + 1:00}");
+    private static SceneObject Tile(int index) => BubbleUi.Image(
+        "Land", Place.Center(0, (index - 0.5f) * TileHeight, Viewport.ShortSide, TileHeight + 4), $"map/land-{index + 1:00}");
 
     private static SceneObject Branch(int index)
     {

@@ -17,8 +17,8 @@ public sealed class SelectLevel : Component
         var level = new SelectLevel();
         var face = BubbleUi.Image("Face", Place.Fill(), "map/level-locked").As(out level._stone)
             .With(BubbleUi.Outlined("Number", Place.Fill(8, 4, 8, 10), "", 24).As(out level._number));
-        level._pulse = new Animator { Enabled = false }.Loop(
-            "Pulse", 1.2f, () => face.ScaleTo(1.14f, 0.6f).Eased(Ease.SineInOut).Yoyo(2));
+        level._pulse = new Animator { Enabled = false }
+            .Loop("Pulse", 1.2f, () => face.ScaleTo(1.14f, 0.6f).Eased(Ease.SineInOut).Yoyo(2));
         new SceneObject("Level", Place.Center(position.X, position.Y, 68, 68))
         {
             level, level._pulse, face, Ui.Stars("Stars", Place.Bottom(0, -17, 69, 25)).As(out level._stars),

@@ -29,8 +29,8 @@ public sealed class GameMenus
             "EndlessWinMenu", 472, "Bubbles/StageCleared", Portrait("head-happy"), Result(out _endlessScore),
             MainButton("Next", "Bubbles/Continue", scene.NextLevel, "forward"), SideButtons());
         _defeat = Menu(
-            "LoseMenu", 472, GlobalData.IsEndless ? "Bubbles/GameOver" : "Bubbles/OutOfShots", Portrait("head-sad"), Result(
-                out _defeatScore),
+            "LoseMenu", 472, GlobalData.IsEndless ? "Bubbles/GameOver" : "Bubbles/OutOfShots",
+            Portrait("head-sad"), Result(out _defeatScore),
             MainButton("Restart", "Bubbles/TryAgain", scene.RestartLevel, "restart"), SideButtons(withRestart: false));
         Root = new SceneObject("Menus", Place.Fill()) { _pause, _victory, _endlessVictory, _defeat };
     }

@@ -10,6 +10,9 @@ public sealed partial class GameplayController
 
     private Routine? _fireworks;
 
+    /// <summary>The score at the moment of a win, with the bonus that the shots left over are yet to pay.</summary>
+    private int _scoreWithBonus;
+
     /// <summary>Whether the last victory was the level's first.</summary>
     public bool winFirstTime { get; set; }
 
@@ -45,6 +48,15 @@ public sealed partial class GameplayController
             _bubbleBoard.increaseBubbleType();
     }
 
+    // Closing the window during the celebration must cost neither the win nor its stars.
+    protected override void OnQuit()
+    {
+        if (!IsVictoryUnsaved)
+            return;
+        CurrentScore = Math.Max(CurrentScore, _scoreWithBonus);
+        SaveVictory();
+    }
+
     private void EndGame()
     {
         gameEnded = true;
@@ -55,6 +67,7 @@ public sealed partial class GameplayController
     {
         IsVictoryUnsaved = true;
         TakeBackShots();
+        _scoreWithBonus = CurrentScore + RemainBubbleShoot * ScoreRules.ForEach(RemainBubbleShoot);
         yield return Wait.Seconds(3);
 
         var points = ScoreRules.ForEach(RemainBubbleShoot);

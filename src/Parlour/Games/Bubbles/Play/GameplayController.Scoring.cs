@@ -74,7 +74,8 @@ public sealed partial class GameplayController
 
     public void UpdateHUD()
     {
-        _hud.ShowCounts(CurrentScore, ShotsLeft, GlobalData.IsEndless ? $"{CurrentSquirrel}" : $"{CurrentSquirrel}/{RequiredSquirrel}");
+        var squirrels = GlobalData.IsEndless ? $"{CurrentSquirrel}" : $"{CurrentSquirrel}/{RequiredSquirrel}";
+        _hud.ShowCounts(CurrentScore, ShotsLeft, squirrels);
         if (needUpdateStar)
             _hud.ShowProgress(StarBarFill, StarTargets.Count(target => CurrentScore >= target));
         needUpdateStar = false;

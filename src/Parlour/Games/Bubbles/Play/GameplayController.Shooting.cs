@@ -39,7 +39,7 @@ public sealed partial class GameplayController
 
     public void InitBubbles() => CreateBubbleBullet(0);
 
-    /// <summary>Brings up a new waiting bubble, if a shot and a colour are left. The code 0 stands for a colour of the board.</summary>
+    /// <summary>Brings up a waiting bubble, if a shot and a colour are left. The code 0 means a colour of the board.</summary>
     public void CreateBubbleBullet(int code)
     {
         if (RemainBubbleShoot == 0)
@@ -150,7 +150,8 @@ public sealed partial class GameplayController
         {
             switch (sample.Phase)
             {
-                case PointerPhase.Press: TouchBegan(sample.WorldPosition); break;
+                // A quick click on a menu's button resumes the game in the step of its press, and must not shoot as well.
+                case PointerPhase.Press when Mouse.PressTarget is null: TouchBegan(sample.WorldPosition); break;
                 case PointerPhase.Move: TouchMoved(sample.WorldPosition); break;
                 case PointerPhase.Release: TouchEnded(sample.WorldPosition); break;
             }
