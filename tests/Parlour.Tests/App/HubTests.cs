@@ -1,6 +1,8 @@
 using Parlour.App;
 using Parlour.App.Hub;
 using Parlour.App.Popups;
+using Parlour.Engine;
+using Parlour.Engine.Drawing;
 using Parlour.Engine.Input;
 using Parlour.Engine.Scenes;
 using Parlour.Framework.Screens;
@@ -28,6 +30,29 @@ public class HubTests
     }
 
     [IsolatedFact]
+    public void Every_card_leads_into_its_game_and_back_by_key_and_by_button()
+    {
+        using var game = StartInHub();
+
+        foreach (var back in new Action[] { () => game.Key(Key.Escape), () => game.Click("@Back") })
+        {
+            foreach (var each in GameSettings._AvaliableGames)
+            {
+                game.Click(each._Name);
+                Bar.OptionsClick();
+                game.ExpectScene(each._Scene);
+                game.Wait(2);
+                Assert.Equal((each._UseScreenHolder, each._UseScreenHolder), (Navigator._Active, Sight.Named("Bar/Player").Any()));
+                Assert.Empty(Navigator._OpenedPopups);
+
+                back();
+                game.ExpectScene(GameSwitch.HubScene);
+                Assert.False(Viewport.Landscape);
+            }
+        }
+    }
+
+    [IsolatedFact]
     public void A_card_shows_progress_until_it_is_cleared_and_starts_its_game_either_way()
     {
         using var game = StartInHub();
@@ -49,10 +74,6 @@ public class HubTests
         Cards[0].ItemClick();
         game.ExpectScene("MainMenu");
         Assert.Equal(4, State._CurrentGameId);
-
-        GameSwitch.ToHub();
-        game.Click("Block Tower");
-        game.ExpectScene("MainMenu");
     }
 
     [IsolatedTheory]
@@ -61,8 +82,9 @@ public class HubTests
     public void The_game_select_popup_closes_and_switches_in_both_its_forms(bool inNavigator)
     {
         using var game = StartInHub();
-        Action open =
-            inNavigator ? () => Navigator.ShowScreen(ScreenIds.Common.GameSelectPopup) : IndependentPopupHandler._Instance.ShowGameSelectPopup;
+        Action open = inNavigator
+            ? () => Navigator.ShowScreen(ScreenIds.Common.GameSelectPopup)
+            : IndependentPopupHandler._Instance.ShowGameSelectPopup;
 
         open();
         game.Click("@GameSelect/Panel/Tic Tac Toe");

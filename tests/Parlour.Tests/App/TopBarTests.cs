@@ -1,10 +1,13 @@
+using Parlour.App.Hub;
 using Parlour.App.Popups;
-using Parlour.App.TopBar;
 using Parlour.Engine.Input;
 using Parlour.Engine.Scenes;
 using Parlour.Framework.Screens;
 using Parlour.Persistence.Store;
+using Parlour.Progression.Daily;
 using Parlour.Progression.Leagues;
+using Parlour.Tests.TicTacToe.Menus;
+using Parlour.Tools.Gallery;
 using static Parlour.Tests.App.AppDriver;
 
 namespace Parlour.Tests.App;
@@ -13,20 +16,7 @@ public class TopBarTests
 {
     private static SceneObject Panel => Bar.Owner.Child("MainPanel");
 
-    [IsolatedFact]
-    public void Each_scene_gets_the_bar_and_the_navigator_that_its_game_needs()
-    {
-        using var game = StartInHub();
-
-        foreach (var (gameId, scene, bar, navigator) in new[]
-                 { (2, "Main", true, true), (2, "Game", true, false), (5, "HomeScene", false, false), (0, "MainScene", true, true) })
-        {
-            State.Experience += 7;
-            game.EnterEmptyScene(gameId, scene);
-            Assert.Equal((bar, navigator, navigator), (Panel.Active, Navigator._Active, Navigator.Owner.Active));
-            Assert.Equal(State.Experience, Bar._ScoreLabel._Count);
-        }
-    }
+    private static LeagueRankButtonScript League => Bar.Owner.FindBelow<LeagueRankButtonScript>()!;
 
     [IsolatedFact]
     public void The_hub_has_a_back_button_only_under_a_popup_and_the_open_panel_takes_back_first()
@@ -52,59 +42,92 @@ public class TopBarTests
     }
 
     [IsolatedFact]
-    public void Without_the_navigator_options_stand_alone_and_back_reaches_the_scene()
+    public void In_draw_lines_the_bar_works_without_the_navigator()
     {
-        using var game = StartInHub();
-        var root = new EscapeCounter();
-        game.EnterEmptyScene(2, "Game", new SceneObject("Root") { root }.Tagged("SceneRoot"));
+        using var game = StartInHub(JoinLeague);
+        game.Click("Draw lines");
+        game.Click("Play");
+        State.Experience += 7;
+        game.OpenLinesLevel(1);
+        Assert.Equal((false, 7), (Navigator._Active, Bar._ScoreLabel._Count));
 
         game.Click("@Bar/Options");
         game.Expect("Clear progress");
         Assert.False(Sight.Reads("Help") || Sight.Reads("Profile"));
-        game.Click("@Options/Panel/Close");
+        game.Key(Key.Escape);
         game.ExpectNot("Clear progress");
-
         game.Click("@BackSlot/Back");
-        Assert.Equal(1, root.Escapes);
+        game.ExpectScene("Missions");
+
+        game.Click(League);
+        game.ExpectScene("Main");
+        game.ExpectOnTop(ScreenIds.LeaderboardScreen);
+        game.BackTo(ScreenIds.FrondelMainMenuScreen);
     }
 
     [IsolatedFact]
-    public void The_league_button_dismisses_its_introduction_and_leaves_a_way_back()
+    public void The_league_introduction_and_the_league_notice_both_lead_back_to_the_hub()
     {
         using var game = StartInHub(() =>
         {
-            SaveStore.Write("Leaderboard_Active", true);
+            JoinLeague();
             SaveStore.Write("Trigger_Leaderboard_OnBoarding", true);
         });
 
-        game.Click("@LeagueIntroduction");
-        game.WaitUntil(() => Navigator._CurrentScreenItem == ScreenIds.LeaderboardScreen);
+        game.ClickTo("@LeagueIntroduction", ScreenIds.LeaderboardScreen);
         Assert.False(State._TriggerLeaderboardOnBoarding);
-        game.Click("@BackSlot/Back");
-        game.WaitUntil(() => Navigator._CurrentScreenItem == ScreenIds.GameHubScreen);
+        game.ClickTo("@BackSlot/Back", ScreenIds.GameHubScreen);
 
-        game.EnterEmptyScene(2, "Main");
-        game.EnterEmptyScene(2, "Game");
-        game.Click(Bar.Owner.FindBelow<LeagueRankButtonScript>()!);
-        game.ExpectScene("Main");
-        game.WaitUntil(() => Navigator._CurrentScreenItem == ScreenIds.LeaderboardScreen);
-        Assert.True(Navigator.IsOnTheWayBack(ScreenIds.FrondelMainMenuScreen));
+        game.Click("@Bar/Options");
+        IndependentPopupHandler._Instance.TriggerLeagueEndedNotification();
+        game.ClickTo("@LeagueEnded", ScreenIds.LeaderboardScreen);
+        game.BackTo(ScreenIds.GameHubScreen);
     }
 
     [IsolatedFact]
-    public void Progress_cannot_be_cleared_during_a_campaign_match()
+    public void A_match_outlasts_the_leaderboard_and_the_options_and_its_reward_reaches_the_bar()
     {
-        using var game = StartInHub();
-        Template.Register(ScreenIds.CampaignGridScreen._ScreenId, () => new SceneObject("Match") { new ScreenView() });
-        State._TicTacToeGameState._MissionStats[0]._Levels[0]._Completed = true;
-        Navigator.ShowScreen(ScreenIds.CampaignGridScreen);
+        using var game = MenuDriver.StartAt(4, JoinLeague);
+        game.OpenLevel(4);
+        game.WaitForTurn();
 
-        game.Click("@Bar/Options");
+        IndependentPopupHandler._Instance.TriggerLeagueEndedNotification();
+        game.ClickTo("@LeagueEnded", ScreenIds.LeaderboardScreen);
+        game.ClickTo("@Bar/Options", ScreenIds.OptionsPopup);
         game.Expect("Not available during a campaign match");
-        game.Wait(1);
         game.Click(Sight.PixelOf(Sight.Named("ClearProgress").First()));
-
         Assert.True(State._TicTacToeGameState._MissionStats[0]._Levels[0]._Completed);
+        game.BackTo(ScreenIds.LeaderboardScreen);
+        game.BackTo(ScreenIds.CampaignGridScreen);
+
+        game.Win(4);
+        game.ExpectOnTop(ScreenIds.CampaingGameOverPopup);
+        game.Click(League);
+        game.ExpectOnTop(ScreenIds.LeaderboardScreen);
+        Assert.False(Navigator.IsOnTheWayBack(ScreenIds.CampaignGridScreen));
+        game.Wait(5);
+        Assert.NotEqual(0, State.Experience);
+        Assert.Equal(State.Experience, Bar._ScoreLabel._Count);
+    }
+
+    [IsolatedFact]
+    public void The_daily_bonus_button_keeps_off_other_controls_and_goes_with_the_bonus()
+    {
+        using var game = MenuDriver.StartAt(20);
+        var button = game.Expect<DailyBonusButton>().Owner;
+
+        game.ClickTo("@Bar/Options", ScreenIds.OptionsPopup);
+        Assert.Null(Sight.ClickPoint(button));
+        game.BackTo(ScreenIds.MainMenuScreen);
+        Assert.NotNull(Sight.ClickPoint(button));
+
+        game.ClickTo("@MainMenu/Shop", ScreenIds.ShopScreen);
+        Assert.Null(Sight.ClickPoint(button));
+        game.Click("@DailyBonusTab");
+        game.Click("Show the cards");
+        game.Wait(8);
+        game.Click(game.Expect<ShuffleItemScript>());
+        game.WaitUntil(() => button.IsDestroyed);
     }
 
     [IsolatedFact]
@@ -123,7 +146,7 @@ public class TopBarTests
         Assert.Single(World.FindAllTagged("DailyBonus"));
         Assert.True(handler._DailyBonusButtonVisible && handler._ConfirmDialogVisible);
 
-        game.EnterEmptyScene(0, "MainScene");
+        GamePicker.SwitchGame(0);
         game.Wait(5);
         Assert.False(handler._DailyBonusButtonVisible || handler._ConfirmDialogVisible);
 
@@ -137,10 +160,5 @@ public class TopBarTests
         Assert.Equal(["stay", "leave"], answers);
     }
 
-    private sealed class EscapeCounter : Component, IEscapeHandler
-    {
-        public int Escapes { get; private set; }
-
-        public void OnEscapeClick() => Escapes++;
-    }
+    private static void JoinLeague() => SaveStore.Write("Leaderboard_Active", true);
 }

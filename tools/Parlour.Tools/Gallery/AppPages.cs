@@ -35,13 +35,13 @@ internal sealed class AppPages : IPages
             game.Click("@Drawer/Tabs/Tab1");
         }),
         InHub("app-league-introduction", _ => PlayerAndNavigationPanelScript._Instance.TriggerLeagueOnboarding()),
-        InHub("app-floating", _ =>
+        new("app-floating", game =>
         {
+            game.WaitForMenu();
             Handler.TriggerLeagueEndedNotification();
             Handler.ShowGamePromoButton(2);
-            Handler.ShowDailyBonus();
-        }),
-        InHub("app-leave-match", _ => Handler.ShowConfirmExitDialog(null, null)),
+            game.Wait(2.5f);
+        }) { Options = CampaignSave.At(20) },
         InHub("app-save-warning", _ => Handler.ShowWarning(Localisation.Get("Save_FailedTitle"), Localisation.Get("Save_Failed"))),
         Opening("app-game-select", ScreenIds.Common.GameSelectPopup),
         Opening("app-game-unlock", ScreenIds.GameUnlockPopup, 2),

@@ -45,7 +45,7 @@ public sealed partial class GameHubItem : Component
 
     public void ItemClick()
     {
-        if (Scene.IsLoading || Scene.Find(_Game._Scene) is null)
+        if (Scene.IsLoading)
             return;
         GameSwitch.Choose(_Game);
         ScreenHolder.Instance._CurrentScreenItem._Screen?.Find<FadeableScreenView>()?.FadeOut(null);

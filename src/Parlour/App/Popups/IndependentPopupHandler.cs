@@ -89,8 +89,7 @@ public sealed partial class IndependentPopupHandler : Component
         var notification = Stage.MainCanvas.Add(LeagueEndedNotification());
         notification.Get<Button>().Clicked.AddListener(() =>
         {
-            if (ScreenHolder.Instance._Active)
-                ScreenHolder.Instance.ShowScreen(ScreenIds.LeaderboardScreen, ScreenIds.MainMenuScreen);
+            OpenLeaderboard();
             notification.Destroy();
         });
         ShowNotification(notification);
@@ -176,6 +175,22 @@ public sealed partial class IndependentPopupHandler : Component
     {
         if (_fullSizePopup is { IsDestroyed: false } && Keyboard.TakePress(Key.Escape))
             _fullSizePopup.Back();
+    }
+
+    /// <summary>The notice follows the player about, so the way back depends on where it is clicked.</summary>
+    private static void OpenLeaderboard()
+    {
+        var navigator = ScreenHolder.Instance;
+        if (!navigator._Active)
+            return;
+        if (navigator._CurrentScreenItem._Screen?.Find<IMatchScreen>() is not null)
+        {
+            PlayerAndNavigationPanelScript._Instance.LeagueClickClick();
+            return;
+        }
+
+        navigator.CloseAllPopups();
+        navigator.ShowScreen(ScreenIds.LeaderboardScreen, ScreenHolder.HomeScreen);
     }
 
     private void ShowFullSize(SceneObject popup)

@@ -39,7 +39,7 @@ public sealed partial class PlayerAndNavigationPanelScript
         LeagueRankButtonScript.Build(Place.Right(204, 0, 92, 44))
             .As(out _LeagueInfo).Set(_ => _LeagueInfo.AddListener(LeagueClickClick)),
         Ui.Pill("Score", Place.Right(74, 0, 122, 40), "kit/star", "0")
-            .Set(pill => pill.Child("Text").Add(_score = new CountingTextAnimation())),
+            .Set(pill => pill.Child("Text").Add(_ScoreLabel)),
         Ui.FlatButton("Options", Place.Right(12, 0, 56, 56), "gear", OptionsClick, Palette.Muted),
         Ui.Text("Debug", Place.BottomBand(-20, 20), "", TextStyle.Small).As(out _DebugLabel).Hidden(),
         LeagueIntroduction().As(out _LeagueOnboarding).Hidden(),

@@ -53,7 +53,8 @@ public sealed partial class PlayerAndNavigationPanelScript
 
     public void UnrollOptions()
     {
-        if (!_ShowPanel)
+        // An achievement's notice asks for the panel in any game, also in one without the bar.
+        if (!_ShowPanel || !_MainPanel.Active)
             return;
         _BlurImage.CaptureScreen();
         SetUnrolled(true);

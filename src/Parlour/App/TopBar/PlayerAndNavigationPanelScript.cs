@@ -9,15 +9,18 @@ namespace Parlour.App.TopBar;
 /// </summary>
 public sealed partial class PlayerAndNavigationPanelScript : Component
 {
+    /// <summary>Longer than any flight of a score point.</summary>
+    private const float ScoreSettleSeconds = 2.5f;
+
     private SceneObject _MainPanel = null!;
     private Label _UsernameLabel = null!;
     private Picture _PlayerIcon = null!;
-    private CountingTextAnimation _score = null!;
     private LeagueRankButtonScript _LeagueInfo = null!;
     private Label _DebugLabel = null!;
     private SceneObject _BackButton = null!;
     private SceneObject _QuitButton = null!;
     private SceneObject _LeagueOnboarding = null!;
+    private Routine? _settlingScore;
 
     public static PlayerAndNavigationPanelScript _Instance { get; private set; } = null!;
 
@@ -27,11 +30,15 @@ public sealed partial class PlayerAndNavigationPanelScript : Component
     public bool _ShowPanel { get; set; } = true;
 
     /// <summary>The player's experience. Rewards count into it and aim their flying points at it.</summary>
-    public CountingTextAnimation _ScoreLabel => _score;
+    public CountingTextAnimation _ScoreLabel { get; } = new();
 
     private static GameState State => GameModel.Instance._GameState;
 
     private static ScreenHolder Navigator => ScreenHolder.Instance;
+
+    /// <summary>A scene or screen is being left. Whatever the bar opened now would end up over the next one.</summary>
+    private static bool IsChangingScreen =>
+        Scene.IsLoading || (Navigator._Active && Navigator._CurrentScreenItem._Screen?.Find<FadeableScreenView>() is { IsLeaving: true });
 
     /// <summary>Switches the navigator and the bar on or off for a scene.</summary>
     public void SceneChangeCallback(Scene scene)
@@ -45,8 +52,9 @@ public sealed partial class PlayerAndNavigationPanelScript : Component
         Navigator.Owner.Active = Navigator._Active;
         _MainPanel.Active = isShown;
         SnapPanelUp();
-        // Points that were still flying towards the label have gone with the old scene.
         ShowPlayer(animateRank: false);
+        // Points that were still flying towards the label have gone with the old scene.
+        _settlingScore?.Stop();
         ShowExperience();
 
         var ads = GameContext.Get<IAdsService>();
@@ -63,6 +71,7 @@ public sealed partial class PlayerAndNavigationPanelScript : Component
         if (m_otionsUnRolled)
             RollbackOptions();
         Refresh();
+        SettleScore();
     }
 
     /// <summary>Hides the back button where there is nothing to go back to. The quit button always stays hidden.</summary>
@@ -79,6 +88,8 @@ public sealed partial class PlayerAndNavigationPanelScript : Component
 
     public void OptionsClick()
     {
+        if (IsChangingScreen)
+            return;
         if (!Navigator._Active)
             IndependentPopupHandler._Instance.ShowOptions();
         else if (Navigator.GetCurrentOpenedScreen()._ScreenId == ScreenIds.OptionsPopup._ScreenId)
@@ -99,6 +110,8 @@ public sealed partial class PlayerAndNavigationPanelScript : Component
 
     public void LeagueClickClick()
     {
+        if (IsChangingScreen)
+            return;
         if (m_otionsUnRolled)
             RollbackOptions();
         DisableLeagueOnboarding();
@@ -186,9 +199,9 @@ public sealed partial class PlayerAndNavigationPanelScript : Component
         }
         catch (Exception exception)
         {
-            Journal.Error("Going back failed; returning to the main menu.", exception);
+            Journal.Error("Going back failed; returning to the first screen.", exception);
             Navigator.CloseAllPopups();
-            Navigator.FadeScreen(ScreenIds.MainMenuScreen);
+            Navigator.FadeScreen(ScreenHolder.HomeScreen);
         }
     }
 
@@ -197,6 +210,14 @@ public sealed partial class PlayerAndNavigationPanelScript : Component
         var callbacks = CallBackManager.Instance is { IsDestroyed: false } existing ? existing : Owner.GetOrAdd<CallBackManager>();
         if (!ads.HasBanner())
             callbacks.AddCallBack(2, ads.CheckShowBanner, 0);
+    }
+
+    /// <summary>A result popup that is closed while it counts its reward over leaves the label behind; this makes up the rest.</summary>
+    private void SettleScore()
+    {
+        _settlingScore?.Stop();
+        if (Navigator._OpenedPopups.Count == 0)
+            _settlingScore = After(ScoreSettleSeconds, () => AnimateScore(State.Experience));
     }
 
     private void ShowExperience() => _ScoreLabel.SetNewCount(State.Experience, false);

@@ -1,12 +1,11 @@
+using Parlour.TicTacToe.Rules;
+
 namespace Parlour.Progression.Daily;
 
 /// <summary>The shaking button that says that the daily bonus is ready, and leads to the shop.</summary>
 public sealed partial class DailyBonusButton : Component
 {
     public const string Tag = "DailyBonus";
-
-    /// <summary>For the root of a screen whose own controls fill the corner in which the button floats.</summary>
-    public const string NoRoomTag = "NoRoomForDailyBonus";
 
     private const int TicTacToeGameId = 0;
 
@@ -37,11 +36,12 @@ public sealed partial class DailyBonusButton : Component
 
     protected override void OnUpdate()
     {
-        if (GameModel.Instance._GameState._CurrentGameId != TicTacToeGameId) Dismiss(Owner);
+        var isClaimed = TimeManager.Instance.IsRunning(GameConstants.DAILY_BONUS_TIMER_KEY);
+        if (isClaimed || GameModel.Instance._GameState._CurrentGameId != TicTacToeGameId) Dismiss(Owner);
 
-        // It waits out of sight wherever it would lie on a control, as on the boost buttons of a match.
-        var screen = ScreenHolder.Instance._CurrentScreenItem._Screen;
-        Owner.TakesInput = screen?.Find<IMatchScreen>() is null && screen?.Tag != NoRoomTag;
+        // Only these two screens have room for it. Elsewhere it would lie on a control, so it waits out of sight.
+        var top = ScreenHolder.Instance.GetCurrentOpenedScreen();
+        Owner.TakesInput = top == ScreenIds.MainMenuScreen || top == ScreenIds.SagaCampaignScreen;
         Owner.Opacity = Owner.TakesInput ? 1 : 0;
     }
 }

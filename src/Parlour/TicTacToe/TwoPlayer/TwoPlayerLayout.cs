@@ -1,5 +1,3 @@
-using Parlour.Progression.Daily;
-
 namespace Parlour.TicTacToe.TwoPlayer;
 
 /// <summary>What the layouts of the two-player screens share.</summary>
@@ -22,7 +20,7 @@ internal static class TwoPlayerLayout
             Ui.Text("Title", Place.TopBand(88, 54, Ui.Margin), Ui.Term(titleTerm), TextStyle.Display.Sized(38)),
             Ui.Text("Note", Place.TopBand(144, 28, Ui.Margin), Ui.Term($"{titleTerm}Note"), TextStyle.Note),
             parts,
-        }.Tagged(DailyBonusButton.NoRoomTag);
+        };
 
     /// <summary>A name that a person has supplied: one line, in which nothing counts as a tag.</summary>
     public static SceneObject PlainName(string name, Place place, TextStyle style, out Label label)

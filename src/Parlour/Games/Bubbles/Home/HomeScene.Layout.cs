@@ -45,7 +45,7 @@ public sealed partial class HomeScene
                     .WithSound(null),
                 Ui.Button("Endless", Place.Center(0, -158, 320, 68), Ui.Term("Bubbles/Endless"), StartEndlessMode,
                     BubbleUi.Accent, "infinity").WithSound(null),
-                Ui.RoundButton("Back", Place.TopLeft(16, 16, 60, 60), "back", Back).WithSound("back"),
+                Ui.RoundButton("Back", Place.TopLeft(16, 16, 60, 60), "back", Back).WithSound("back").With(new BackButton()),
             }.As(out _menu).Hidden(),
             FadeScript.Build().As(out FadeScript cover),
         ];

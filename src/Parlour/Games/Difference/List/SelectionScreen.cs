@@ -55,7 +55,7 @@ public sealed partial class SelectionScreen : View
     {
         Frontend.PlayButtonClicked();
         GameContext.Get<IAdsService>().HideBanner();
-        Scene.Load("SelectGameScene");
+        GameSwitch.ToHub();
     }
 
     protected override void OnInitialze()
