@@ -42,6 +42,25 @@ public class TopBarTests
     }
 
     [IsolatedFact]
+    public void Rolling_the_bar_away_ends_the_open_panel_and_leaves_the_back_button_in_place()
+    {
+        using var game = MenuDriver.StartAt(4);
+        var back = Sight.Named("BackSlot/Back").Single();
+        var home = back.WorldPosition;
+        game.Click("@Bar/Player");
+        game.Wait(0.3f);
+
+        foreach (var y in new[] { 85, 0 })
+        {
+            Bar.RollupClick();
+            game.Wait(0.75f);
+            Assert.Equal(y, Panel.Y, 0.01);
+            Assert.Equal(home.Y, back.WorldPosition.Y, 0.01);
+            Assert.Empty(Sight.Named("Drawer"));
+        }
+    }
+
+    [IsolatedFact]
     public void In_draw_lines_the_bar_works_without_the_navigator()
     {
         using var game = StartInHub(JoinLeague);

@@ -111,6 +111,8 @@ public sealed partial class LevelSelectController : Component
             return;
         }
 
+        if (Keyboard.TakePress(Key.Escape))
+            GoBack();
         if (needPlayFadeIn)
         {
             needPlayFadeIn = _loading.Active = false;
@@ -129,6 +131,14 @@ public sealed partial class LevelSelectController : Component
     }
 
     private static Vector2 Above(Vector2 button) => button + new Vector2(0, ICON_OFFSET);
+
+    private void GoBack()
+    {
+        if (!_dialog.Active)
+            BackToHomeScene();
+        else if (_playButton.Interactable)
+            ClosePlayDialog();
+    }
 
     private void StartWalk()
     {

@@ -1,0 +1,210 @@
+using System.Numerics;
+using Parlour.App;
+using Parlour.Engine.Drawing;
+using Parlour.Engine.Input;
+using Parlour.Engine.Particles;
+using Parlour.Engine.Physics;
+using Parlour.Engine.Scenes;
+using Parlour.Engine.Text;
+using Parlour.Engine.UI;
+using Parlour.Framework.Components;
+using Parlour.UI.Buttons;
+using Parlour.UI.Controls;
+using Parlour.UI.Dialogs;
+using Parlour.UI.Effects;
+using Parlour.UI.Extras.Adaptation;
+using Parlour.UI.Extras.Objects;
+using Parlour.UI.Extras.PlayField;
+using Parlour.UI.Extras.Records;
+using Parlour.UI.Extras.Widgets;
+using Parlour.UI.Fitting;
+using Parlour.UI.Flow;
+using Parlour.UI.Kit;
+using static Parlour.Tests.App.AppDriver;
+
+namespace Parlour.Tests.UI;
+
+/// <summary>The components that no screen holds, so that no scenario would notice their faults.</summary>
+public class SmallComponentTests
+{
+    private static readonly Template Dot = new(() => new("Dot"));
+
+    [IsolatedTheory]
+    [InlineData("line", 2, 0)]
+    [InlineData("path", 6, 0)]
+    [InlineData("circle", 0, -1)]
+    [InlineData("follow", 4, 0)]
+    [InlineData("limit", 1, 2)]
+    public void MoversAreWhereTheyShouldBeAfterThreeSeconds(string mover, float x, float y)
+    {
+        using var game = Driver.StartBare();
+        Simulation.Gravity = Vector2.Zero;
+        var goal = World.Root.Add(new SceneObject("Goal", Place.At(4, 0)));
+        var pace = new TweenArgs { speed = 2 };
+        var moved = World.Root.Add(mover switch
+        {
+            "line" => new SceneObject(mover) { new MoveOnLine(new(4, 0)) { args = pace with { loopType = TweenArgs.LoopType.PingPong } } },
+            "path" => new(mover) { new MoveOnPath([new(4, 0), new(8, 0), new(12, 0)]) { args = pace } },
+            "circle" => new(mover) { new MoveOnCircle(1, 90) },
+            "follow" => new(mover) { new Body(), Collider.Circle(0.1f), new Rb2DFollowTarget(goal, 2) },
+            _ => new(mover) { new LimitPosition { min = new(1, 2) } },
+        });
+
+        game.Wait(3);
+
+        Assert.InRange(Vector2.Distance(new(x, y), moved.WorldPosition), 0, 0.1f);
+    }
+
+    [IsolatedTheory]
+    [InlineData("path")]
+    [InlineData("destination")]
+    [InlineData("lifetime")]
+    public void SpawnersKeepAStreamGoingWithoutPilingUp(string endsBy)
+    {
+        using var game = Driver.StartBare();
+        var goal = World.Root.Add(new SceneObject("Goal", Place.At(4, 0)));
+        World.Root.Add(new SceneObject("Spawner")).Add<Component>(endsBy switch
+        {
+            "path" => new SpawnAndMoveObjects(Dot, [default, new(4, 0)], 1) { args = new() { speed = 2 } },
+            "destination" => new PathedProjectileSpawner(Dot, goal, 2, 1),
+            _ => new InstantiateObject(new(() => Dot.Build().With(new DestroyAfterTime(2)))) { repeat = true, gapTime = 1 },
+        });
+
+        game.Wait(9.5f);
+
+        Assert.Equal(2, World.Objects().Count(each => each.Name == "Dot"));
+    }
+
+    [IsolatedFact]
+    public void PoolsHandBackTheirOwnAndOnlyTheFirstMasterLives()
+    {
+        using var game = Driver.StartBare();
+        var (pools, other) = (World.Root.Add(new SceneObject("Pools")).Add(new MultiPooler()), new Template(() => new("Other")));
+        var (first, second) = (new GameMaster(), new GameMaster());
+        World.Root.Add(new SceneObject("Masters") { new SceneObject("First") { first }, new SceneObject("Second") { second } });
+        var spent = pools.GetPooledObject(Dot);
+
+        pools.Push(Dot, spent);
+        pools.Push(Dot, spent);
+
+        Assert.NotSame(spent, pools.GetPooledObject(other));
+        Assert.Same(spent, pools.GetPooledObject(Dot));
+        Assert.NotSame(spent, pools.GetPooledObject(Dot));
+        game.Load(new Scene("Next", () => new SceneObject("Empty")));
+        Assert.Equal((first, false, true), (GameMaster.instance, first.IsDestroyed, second.IsDestroyed));
+    }
+
+    [IsolatedFact]
+    public void FollowersAdaptWhenTheScreenTurns()
+    {
+        using var game = Driver.StartBare();
+        SceneObject left = new("Left"), right = new("Right"), above = new("Above"), below = new("Below");
+        World.Root.Add(new SceneObject("Camera") { new Camera(), new UICamera() });
+        var cover = World.Root.Add(new SceneObject("Cover")
+        {
+            left, right, above, below, new RefineCanvas(), new Cover { left = left, right = right, above = above, below = below },
+        });
+        var corner = World.Root.Add(new SceneObject("Corner") { new MarginObject { left = 0.4f, top = 0.6f } });
+        game.Step(2);
+
+        Viewport.Landscape = true;
+        game.Step(2);
+
+        AssertNear(new(1280, 720), cover.Size);
+        AssertNear(new(240, 160), new(left.Width, above.Height));
+        AssertNear(new(-6, 3), corner.WorldPosition);
+    }
+
+    [IsolatedFact]
+    public void FittersUndoAnUnevenCanvasAndClearAMargin()
+    {
+        using var game = Driver.StartBare();
+        var (round, list) = (new SceneObject("Round") { new ScaleConstantRatio() }, new SceneObject("List"));
+        game.Load(new Scene("Fitted", () => Stage.Build(round, list)));
+        var lifter = Stage.MainCanvas.Add(new CanvasScalerShiftY { _ShiftYBottom = 240, _ScrollItems = [list] });
+
+        (CanvasScalerCustom.Instance!._MaximumAspectRatio, CanvasScalerCustom.Instance._ShiftYBottom) = (2, 480);
+        lifter.Refresh();
+        game.Step(2);
+
+        AssertNear(new(0.5f, 1), round.Scale);
+        AssertNear(new(0.75f, 60), new(list.Scale.X, list.Y));
+    }
+
+    [IsolatedFact]
+    public void TabsAndSteppersFollowTheirButtons()
+    {
+        using var game = Driver.StartBare();
+        Button Control(string name, float y) => Stage.MainCanvas.Add(Ui.Button(name, Place.Center(0, y, 200, 56), name)).Get<Button>();
+        SceneObject Page(string text) => Stage.MainCanvas.Add(Ui.Text(text, Place.Sized(200, 40), text));
+        game.Load(new Scene("Widgets", () => Stage.Build()));
+        var (up, down) = (Control("Up", -100), Control("Down", -200));
+        Stage.MainCanvas.Add(new UpDownNumber(Page("Number").Get<Label>(), up, down) { max = 1 });
+        Stage.MainCanvas.Add(new TabBehaviour { tabs = [(Control("A", 100), Page("Apples")), (Control("B", 200), Page("Pears"))] });
+        Stage.MainCanvas.Add(new TabDialog
+        {
+            tabButtons = [Control("C", 300), Control("D", 400)],
+            tabContents = [Page("Cats"), Page("Dogs")],
+        });
+        up.Owner.Add(new BackButton());
+
+        game.Click("B");
+        game.Click("D");
+        game.Key(Key.Escape);
+
+        Assert.Equal(["1/1", "Pears", "Dogs"], Sight.Texts().Intersect(["1/1", "Apples", "Pears", "Cats", "Dogs"]));
+        Assert.Equal((false, true), (up.Interactable, down.Interactable));
+    }
+
+    [IsolatedFact]
+    public void AnEmitterReportsBirthsAndDeathsOnceAStep()
+    {
+        using var game = Driver.StartBare();
+        var (births, deaths) = (new Tally(), new Tally());
+        var emitter = new Emitter("kit/star") { PlaysOnEnable = false, Lifetime = 0.5f };
+        var trigger = new ParticleEventTrigger
+        {
+            _OnBirthCallbacks = [new("Births") { births }],
+            _OnDeathCallbacks = [new("Deaths") { deaths }],
+        };
+        World.Root.Add(new SceneObject("Sparks") { emitter, trigger });
+
+        emitter.Emit(5);
+        game.Wait(1);
+
+        Assert.Equal((1, 1), (births.Calls, deaths.Calls));
+    }
+
+    [IsolatedFact]
+    public void ATipEndsByItselfAndSoundTogglesStartFromTheSettings()
+    {
+        using var game = StartInHub();
+        var tip = new Guide { type = Guide.Type.TipSkipBall, content = new SceneObject("Tip").Hidden(), autoHideAfterTime = 1 };
+        State.IsMusicEnabled = false;
+        game.EnterEmptyScene(
+            3,
+            "Settings",
+            new SceneObject("Guides") { new GuideController(), tip, tip.content, new ActiveOnlyIfConnected() },
+            Ui.RoundButton("Sound", Place.Center(0, 100, 60, 60), "sound-on").With(new ButtonSoundToggle()),
+            Ui.RoundButton("Music", Place.Sized(60, 60), "music-on").With(new ButtonMusicToggle()));
+
+        GuideController.instance!.Show(tip.type);
+        Assert.True(GuideController.instance.IsShowing(tip.type));
+        game.Click("@Sound");
+        game.Click("@Music");
+        game.Wait(1);
+
+        Assert.Equal((false, true), (tip.content.Active, Guide.IsDone(tip.type)));
+        Assert.Equal((false, true), (State.IsSoundEnabled, State.IsMusicEnabled));
+    }
+
+    private static void AssertNear(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"Expected {expected}, not {actual}.");
+
+    private sealed class Tally : Component, ICallbackReciever
+    {
+        public int Calls { get; private set; }
+
+        public void Callback() => Calls++;
+    }
+}
