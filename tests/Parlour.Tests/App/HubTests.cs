@@ -1,7 +1,6 @@
 using Parlour.App;
 using Parlour.App.Hub;
 using Parlour.App.Popups;
-using Parlour.Engine;
 using Parlour.Engine.Drawing;
 using Parlour.Engine.Input;
 using Parlour.Engine.Scenes;

@@ -69,7 +69,8 @@ public sealed class ControlWidgetTests : WidgetTestBase
     [IsolatedFact]
     public void AFlippedTooltipOpensToTheLeftReadsNormallyAndGoesAway()
     {
-        var tooltip = Put(TootltipPopupScript.Build()).Get<TootltipPopupScript>().SetTarget(Put(new SceneObject("Target", Place.At(200, 0))));
+        var tooltip = Put(TootltipPopupScript.Build()).Get<TootltipPopupScript>()
+            .SetTarget(Put(new SceneObject("Target", Place.At(200, 0))));
         tooltip.SetTime(1).ShowTooltip("Rewind", "Takes a move back.", 250, 100, flip: true);
         Game.Expect("Takes a move back.");
         Assert.Equal(-50, tooltip.Owner.WorldBounds.Left, 0.1f);

@@ -87,5 +87,6 @@ public class DialogTests
         return game;
     }
 
-    private static string Titles() => string.Join(' ', World.FindAll<Dialog>().Select(dialog => dialog.title!.Get<Engine.Text.Label>().Text));
+    private static string Titles() =>
+        string.Join(' ', World.FindAll<Dialog>().Select(dialog => dialog.title!.Get<Engine.Text.Label>().Text));
 }

@@ -31,7 +31,7 @@ public sealed class EffectTests : WidgetTestBase
         Game.Wait(3);
         Assert.Equal(["near", "landed"], log);
 
-        static PoolablePointGraphic NewPoint() => PoolableGameObjectFactory.GetInstance<PoolablePointGraphic>(PrefabPaths.PoolablePointGraphic)!;
+        static PoolablePointGraphic NewPoint() => PoolablePointGraphic.Take();
     }
 
     [IsolatedTheory]

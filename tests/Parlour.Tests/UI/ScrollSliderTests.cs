@@ -86,7 +86,8 @@ public sealed class ScrollSliderTests : WidgetTestBase
             scrollGroupFinishedCallBack = "OnArrived",
         };
         Put(slider.BuildView("View", Place.Fill(), Enumerable.Range(0, pages).Select(index =>
-            new SceneObject("Page") { new Group { Index = index, _ExcludeFromPointers = index == excluded }, new SceneObject("Content") })));
+            new SceneObject("Page") { new Group { Index = index, _ExcludeFromPointers = index == excluded } }
+                .With(new SceneObject("Content")))));
         Put(slider.BuildDots(Place.Bottom(0, 10, 300, 28)));
         Put(slider.BuildNextButton(Place.TopRight(0, 0, 60, 60)));
         Game.Step(2);
