@@ -33,7 +33,7 @@ internal sealed class DrawLinesPages : IPages
         InLevel("pause", 100, game => game.Click("@Pause")),
         InLevel("need-help", 100, game => game.Click("@MoreHints")),
         InLevel("no-connection", 100, _ => Dialog.Named(Dialog.NoConnection)!.Show()),
-        InLevel("solved", 100, game => game.JoinPairs(), settle: 2.25f),
+        InLevel("solved", 100, game => game.JoinPairs(), settle: 4),
         InMissions("loading", 0, game =>
         {
             var cover = World.Root.FindBelow<FadeScript>()!;

@@ -6,8 +6,6 @@ namespace Parlour.Games.DrawLines;
 /// <summary>The parts that the game's scenes have in common.</summary>
 internal static class LinesUi
 {
-    public const string RefusedSound = "lines_refused";
-
     public static Words Term(string name) => Ui.Term($"Lines/{name}");
 
     /// <summary>

@@ -153,6 +153,7 @@ public sealed class PlayTests
         game.Expect("Level 5");
         game.ExpectNot("Next level", seconds: 0);
         Assert.NotNull(World.FindNamed("Grid"));
+        Assert.Equal(AppDriver.State.Experience, AppDriver.Bar._ScoreLabel._Count);
     }
 
     [IsolatedFact]

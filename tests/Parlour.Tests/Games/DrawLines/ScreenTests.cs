@@ -1,14 +1,18 @@
 using Parlour.App;
 using Parlour.Engine.Audio;
+using Parlour.Engine.Drawing;
 using Parlour.Engine.Input;
 using Parlour.Engine.Scenes;
+using Parlour.Engine.UI;
 using Parlour.Games.DrawLines;
 using Parlour.Games.DrawLines.Levels;
 using Parlour.Games.DrawLines.Lists;
 using Parlour.Games.DrawLines.Navigation;
 using Parlour.Persistence.Store;
+using Parlour.Tests.App;
 using Parlour.Tools;
 using Parlour.Tools.Gallery;
+using Parlour.UI.Kit;
 using Parlour.UI.Scrolling;
 
 namespace Parlour.Tests.Games.DrawLines;
@@ -77,6 +81,54 @@ public sealed class ScreenTests
         game.Click("How to play");
         game.Click("Got it");
         game.Expect("Leaderboard");
+    }
+
+    [IsolatedFact]
+    public void TheLeaderboardSceneCountsThisGamesWinsAndLeadsBackToTheMenu()
+    {
+        using var game = Start(DrawLinesGame.MainScene, solved: 0);
+        AppDriver.State._Statistics._DrawLinesLevelWins = 3;
+        Scene.Load(DrawLinesGame.RankingScene);
+        game.Expect("3/12");
+        game.Wait(0.5f);
+        game.Key(Key.Escape);
+        game.Click("How to play");
+        Assert.Equal(DrawLinesGame.MainScene, Scene.Current.Name);
+    }
+
+    [IsolatedFact]
+    public void TheSidePanelSlidesInAndOnlyAnOpenMissionSendsItBack()
+    {
+        using var game = Start(DrawLinesGame.MissionsScene, solved: 0);
+        var tiles = Ui.Column("Tiles", Place.Center(-400, 0, 144, 320), 8).With(new Box(Palette.Card) { TakesPointer = true });
+        var thumbnails = World.FindAll<Mission>().Take(2).Select(mission => mission.Owner.Add(new MissionThumbnail()));
+        var panel = new MissionSidePanelScript { _MissionsSidePanelContent = tiles, _Missions = [.. thumbnails] };
+        Stage.MainCanvas.Add(tiles.With(panel));
+
+        panel.Toggle();
+        game.Wait(1.1f);
+        game.Click(Sight.PixelOf(tiles.Children[0]));
+        Assert.True(panel._Visible);
+        game.Click(tiles.Children[1]);
+        game.Wait(1.1f);
+        Assert.Equal(-400, tiles.X, 0.01f);
+    }
+
+    [IsolatedFact]
+    public void ARollingViewWaitsWhileItIsHeldAndStartsOverAtItsEnd()
+    {
+        using var game = Driver.StartBare();
+        var content = new SceneObject("Credits", Place.TopBand(0, 2000).Pivoted(0.5f, 1));
+        var view = Ui.Scroll("View", Place.Sized(400, 400), content);
+        game.Show(view.With(new AutoScrollRect { scrollRect = view.Get<ScrollView>(), scrollRange = new(0, 100) }));
+        game.Wait(1);
+        game.Press(Sight.PixelOf(view));
+        game.Wait(3);
+        Assert.InRange(content.AnchoredPosition.Y, 45, 60);
+
+        game.Release();
+        game.Wait(1.3f);
+        Assert.InRange(content.AnchoredPosition.Y, 5, 30);
     }
 
     private static Driver Start(string scene, int solved)

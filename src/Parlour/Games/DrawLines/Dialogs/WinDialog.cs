@@ -11,7 +11,7 @@ public sealed partial class WinDialog : Component
     private const string Running = "Running";
 
     private Animator firstStarFading = null!, secondStarFading = null!, thirdStarFading = null!;
-    private Localised levelTitle = null!, levelBestScore = null!;
+    private Localised levelTitle = null!, levelBestScore = null!, _collected = null!;
     private Label _time = null!, _moves = null!;
     private RewardPanel _RewardPanel = null!;
     private int m_score;
@@ -48,6 +48,9 @@ public sealed partial class WinDialog : Component
         (_time.Text, _moves.Text) = (timer.uiText?.Text ?? "", $"{GameManager.movements}");
         StartRoutine(ShowStars());
         DrawLinesGame.RequestInterstitial();
+        _collected.Owner.StopTweens();
+        _collected.Owner.Opacity = 0;
+        _collected.SetParameter(LocalizeParametersConstants.Frondel.SCORE, m_score);
         if (m_score != 0)
             _RewardPanel.AnimateScrore(m_score);
         (m_score, visible) = (0, true);
@@ -63,6 +66,20 @@ public sealed partial class WinDialog : Component
         if (!_RewardPanel.Flush())
             PlayerAndNavigationPanelScript._Instance.RefreshScore();
     }
+
+    /// <summary>Hands the top bar a score that was never shown, because the player moved on before the dialog opened.</summary>
+    public void SkipShowing()
+    {
+        if (m_score == 0)
+            return;
+        PlayerAndNavigationPanelScript._Instance.AddScore(m_score);
+        PlayerAndNavigationPanelScript._Instance.RefreshScore();
+        m_score = 0;
+    }
+
+    // The reward panel shrinks away once it has counted down, and the total takes its place.
+    protected override void OnStart() =>
+        _RewardPanel.REWARD_ADDED_SIGNAL.AddListener(() => _collected.Owner.FadeTo(1, 0.3f).After(0.3f));
 
     private IEnumerator<Wait> ShowStars()
     {

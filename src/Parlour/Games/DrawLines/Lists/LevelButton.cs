@@ -1,4 +1,5 @@
 using Parlour.Games.DrawLines.Levels;
+using Parlour.Games.DrawLines.Play;
 
 namespace Parlour.Games.DrawLines.Lists;
 
@@ -45,7 +46,7 @@ internal static class LevelButton
     public static void Show(TableLevel button, DataManager.LevelData record, int number, Color color)
     {
         (button.isLocked, button.starsNumber) = (record.isLocked, record.starsNumber);
-        var parts = button.Owner.WithSound(record.isLocked ? LinesUi.RefusedSound : "select");
+        var parts = button.Owner.WithSound(record.isLocked ? GameManager.levelLockedSFX : "select");
         parts.Child("Lock").Active = record.isLocked;
         parts.Child("Stars").Active = parts.Child("LevelTitle").Active = parts.Child("Background").Active = !record.isLocked;
         parts.Child("Background").Get<Picture>().Color = color;

@@ -3,7 +3,10 @@ namespace Parlour.Games.DrawLines.Lists;
 /// <summary>A panel of mission tiles that slides in from the side.</summary>
 public sealed class MissionSidePanelScript : Component
 {
-    private const float Travel = 2.8f;
+    /// <summary>About half the screen's width.</summary>
+    private const float Travel = 0.28f * Viewport.LongSide;
+
+    private Tween? _slide;
 
     public IReadOnlyList<MissionThumbnail> _Missions { get; init; } = [];
 
@@ -24,10 +27,11 @@ public sealed class MissionSidePanelScript : Component
         tile._ThumbButton.Clicked.AddListener(Toggle);
     }
 
-    /// <summary>The panel travels in its parent's units, so it belongs in a world of large ones.</summary>
     public void Toggle()
     {
-        Owner.MoveBy(new(_Visible ? -Travel : Travel, 0), 1);
+        // A slide that is cut short still has to arrive, or the panel would drift from its two places.
+        _slide?.Finish();
+        _slide = Owner.MoveBy(new(_Visible ? -Travel : Travel, 0), 1);
         _Visible = !_Visible;
     }
 

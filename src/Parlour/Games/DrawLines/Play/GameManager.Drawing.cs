@@ -97,7 +97,7 @@ public sealed partial class GameManager
             clickMoving = true;
             DisableSuggestedLine();
             AddCell(line, cell, cell);
-            Sounds.Play("lines_step");
+            Sounds.Play(waterBubbleSFX);
         }
         else if (line.completedLine)
         {
@@ -145,7 +145,7 @@ public sealed partial class GameManager
         movements++;
         ShowMovements();
         if (cell.isEmpty || line.path.Count == 1)
-            Sounds.Play("lines_step", pitch: StepPitches[(line.path.Count - 1) % StepPitches.Length]);
+            Sounds.Play(waterBubbleSFX, pitch: StepPitches[(line.path.Count - 1) % StepPitches.Length]);
     }
 
     private void AddCell(Line line, GridCell cell, GridCell previous)
@@ -175,7 +175,7 @@ public sealed partial class GameManager
         line.SetElementSprites(line.Pair.connectSprite);
         Sparkle(line.firstGridCell, line.Pair.color);
         Sparkle(line.secondGridCell, line.Pair.color);
-        Sounds.Play("lines_joined");
+        Sounds.Play(connectedSFX);
         Release(null);
         CheckLevelComplete();
     }
@@ -186,7 +186,7 @@ public sealed partial class GameManager
         line.ClearPath();
         ShowFlows();
         currentLevelScore++;
-        Sounds.Play("lines_erased");
+        Sounds.Play(ErasedSound);
     }
 
     private void Release(Line? line)

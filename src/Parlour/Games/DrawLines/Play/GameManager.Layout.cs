@@ -46,7 +46,11 @@ public sealed partial class GameManager
         Ui.Text("GameLevel", Place.TopBand(2, 42, 64), LinesUi.Term("Level"), TextStyle.Title.Sized(32)).As(out levelText),
         Ui.Row("Mission", Place.BottomBand(4, 26, 64), 10).With(
             Ui.InlineText("MissionTitle", "", TextStyle.Note).As(out missionText),
-            Ui.Stars("LevelStars", Place.Sized(69, 22)).As(out levelStars)),
+            new SceneObject("Rating", Place.Sized(84, 26))
+            {
+                new Box(Palette.Muted.WithAlpha(0.45f), 13),
+                Ui.Stars("LevelStars", Place.Center(0, 0, 66, 20)).As(out levelStars),
+            }),
         Ui.RoundButton("NextButton", Place.Right(0, 0, 52, 52), "next", events.GameNextButtonEvent).As(out nextButton),
     };
 

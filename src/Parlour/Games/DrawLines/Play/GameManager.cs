@@ -9,6 +9,11 @@ namespace Parlour.Games.DrawLines.Play;
 /// </summary>
 public sealed partial class GameManager : Component
 {
+    internal const string levelLockedSFX = "lines_refused";
+    private const string waterBubbleSFX = "lines_step";
+    private const string connectedSFX = "lines_joined";
+    private const string ErasedSound = "lines_erased";
+
     private DataManager.MissionData? currentMissionData;
     private DataManager.LevelData? currentLevelData;
 
@@ -42,6 +47,7 @@ public sealed partial class GameManager : Component
     public void CreateNewLevel()
     {
         StopRoutines();
+        winDialog.SkipShowing();
         if (Mission.selectedMission?.levelsManagerComponent.levels.ElementAtOrDefault(LevelId - 1) is not { } level)
         {
             Log.Warning("Make sure you have selected a level, and there are no empty references in GameManager component");
@@ -110,7 +116,7 @@ public sealed partial class GameManager : Component
 
     private static void Refuse(SceneObject control)
     {
-        Sounds.Play(LinesUi.RefusedSound);
+        Sounds.Play(levelLockedSFX);
         control.Sequence().Add(control.RotateTo(-12, 0.06f)).Add(control.RotateTo(12, 0.1f)).Add(control.RotateTo(0, 0.06f));
     }
 

@@ -52,6 +52,8 @@ public sealed class LinesTutorialScript : Component
         Owner.Active = true;
         _Animator.SetBool("none", false);
         _Animator.Trigger(StepOf(level));
+        _caption.textComponent!.Text = Localisation.Get($"Lines/{StepOf(level)}");
+        _caption.ShowText();
     }
 
     public void Click()
@@ -65,8 +67,6 @@ public sealed class LinesTutorialScript : Component
     /// <summary>The first lesson shows the first pair; the others show the line that goes the longest way.</summary>
     private Sequence Demonstrate(string step)
     {
-        _caption.textComponent!.Text = Localisation.Get($"Lines/{step}");
-        _caption.ShowText();
         var pairs = GameManager.currentLevel!.elementsPairs;
         var pair = step == StepOf(1) ? pairs[0] : pairs.MaxBy(each => each.helpPath.Count)!;
         var cells = pair.helpPath.ConvertAll(cell => GameManager.gridCells[cell].Owner);
