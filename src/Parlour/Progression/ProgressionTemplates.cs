@@ -7,7 +7,7 @@ using Parlour.Progression.Profile;
 using Parlour.Progression.Rewards;
 using Parlour.Progression.Stats;
 using Parlour.Progression.Wheel;
-using Parlour.TicTacToe.Menus;
+using Parlour.TicTacToe.Menus.Popups;
 
 namespace Parlour.Progression;
 

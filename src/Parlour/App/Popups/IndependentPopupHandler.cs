@@ -1,7 +1,7 @@
 using Parlour.App.Hub;
 using Parlour.Progression.Achievements;
 using Parlour.Progression.Daily;
-using Parlour.TicTacToe.Menus;
+using Parlour.TicTacToe.Menus.Popups;
 
 namespace Parlour.App.Popups;
 

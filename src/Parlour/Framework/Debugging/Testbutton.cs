@@ -1,4 +1,4 @@
-using Parlour.TicTacToe.Menus;
+using Parlour.TicTacToe.Menus.Popups;
 
 namespace Parlour.Framework.Debugging;
 

@@ -1,5 +1,5 @@
 using Parlour.Progression.Rewards;
-using Parlour.TicTacToe.Menus;
+using Parlour.TicTacToe.Menus.Popups;
 
 namespace Parlour.Progression.Energy;
 

@@ -88,6 +88,20 @@ public sealed class MainMenuTests
     }
 
     [IsolatedFact]
+    public void ADuePromotionOpensOnceOverTheMainMenu()
+    {
+        using var game = StartAt(1);
+        State.Configuration.FrondelEnabled = State._FrondelGameState._ForceOnboarding = true;
+        game.ClickTo("@Shop", ScreenIds.ShopScreen);
+        game.BackTo(ScreenIds.MainMenuScreen);
+        game.ExpectOnTop(ScreenIds.GameUnlockPopup);
+
+        game.BackTo(ScreenIds.MainMenuScreen);
+        game.Wait(3);
+        Assert.Empty(Navigator._OpenedPopups);
+    }
+
+    [IsolatedFact]
     public void ALeaguesEndShowsTheBadgeAndOneNotice()
     {
         using var game = StartAt(1);

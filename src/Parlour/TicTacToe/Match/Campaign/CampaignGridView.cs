@@ -1,6 +1,7 @@
 using Parlour.TicTacToe.AI;
 using Parlour.TicTacToe.Match.Tutorial;
 using Parlour.TicTacToe.Menus;
+using Parlour.TicTacToe.Menus.Popups;
 using Parlour.TicTacToe.Rules;
 
 namespace Parlour.TicTacToe.Match.Campaign;

@@ -1,4 +1,4 @@
-namespace Parlour.TicTacToe.Menus;
+namespace Parlour.TicTacToe.Menus.Popups;
 
 /// <summary>Asks whether to leave a running match. <see cref="IndependentPopupHandler.ShowConfirmExitDialog"/> opens it.</summary>
 public sealed class LeaveConfirmPopupView : Component

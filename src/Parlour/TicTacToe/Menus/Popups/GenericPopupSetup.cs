@@ -1,4 +1,4 @@
-namespace Parlour.TicTacToe.Menus;
+namespace Parlour.TicTacToe.Menus.Popups;
 
 /// <summary>The whole content of a <see cref="GenericPopup"/>. Parts that are not given stay hidden.</summary>
 public sealed class GenericPopupSetup

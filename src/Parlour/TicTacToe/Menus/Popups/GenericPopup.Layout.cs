@@ -1,4 +1,4 @@
-namespace Parlour.TicTacToe.Menus;
+namespace Parlour.TicTacToe.Menus.Popups;
 
 public sealed partial class GenericPopup
 {
@@ -18,10 +18,10 @@ public sealed partial class GenericPopup
                 Choice("No", view.DeclineActionClick).As(out view.NoButton),
                 Choice("Confirm", view.Confirm1ActionClick, ButtonStyle.Go).As(out view.ConfirmButton),
                 Choice("Confirm2", view.Confirm2ActionClick).As(out view.Confirm2Button),
-                Choice("RateUs", null, ButtonStyle.Reward).As(out view.RateUsButton)),
+                Choice("RateUs", view.RateUsClick, ButtonStyle.Reward).As(out view.RateUsButton)),
         };
 
-        static SceneObject Choice(string name, Action? onClick, ButtonStyle? style = null) =>
+        static SceneObject Choice(string name, Action onClick, ButtonStyle? style = null) =>
             Ui.Button(name, Place.Sized(280, 60), "OK", onClick, style);
     }
 }

@@ -1,4 +1,4 @@
-namespace Parlour.TicTacToe.Menus;
+namespace Parlour.TicTacToe.Menus.Popups;
 
 /// <summary>Which buttons a <see cref="GenericPopup"/> has.</summary>
 public enum GenericPopupType

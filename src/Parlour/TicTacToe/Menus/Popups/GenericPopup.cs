@@ -1,4 +1,4 @@
-namespace Parlour.TicTacToe.Menus;
+namespace Parlour.TicTacToe.Menus.Popups;
 
 /// <summary>
 /// The general message popup. Show it, then set it up in one chain that begins with <see cref="SetType"/>. Every opening
@@ -11,7 +11,7 @@ public sealed partial class GenericPopup : BasePopupScreen
     public Picture Icon = null!;
     public SceneObject YesButton = null!, NoButton = null!, ConfirmButton = null!, Confirm2Button = null!, RateUsButton = null!;
 
-    private bool _closesOnConfirm = true;
+    private bool m_confirmClose = true;
 
     public Signal CONFIRM_ACTION { get; } = new();
 
@@ -64,7 +64,7 @@ public sealed partial class GenericPopup : BasePopupScreen
     /// <summary>Whether a confirm button also closes the popup.</summary>
     public GenericPopup SetConfirmClose(bool closes)
     {
-        _closesOnConfirm = closes;
+        m_confirmClose = closes;
         return this;
     }
 
@@ -84,13 +84,15 @@ public sealed partial class GenericPopup : BasePopupScreen
         ScreenHolder.Instance.CloseLastPopup();
     }
 
-    /// <summary>Rating has a popup of its own, so this one's button is taken away when it is first shown.</summary>
+    /// <summary>Does nothing: rating has a popup of its own.</summary>
+    public void RateUsClick() { }
+
     protected override void OnStart() => RateUsButton.Active = false;
 
     private void Confirm(Signal choice)
     {
         choice.Dispatch();
-        if (_closesOnConfirm) ScreenHolder.Instance.CloseLastPopup();
+        if (m_confirmClose) ScreenHolder.Instance.CloseLastPopup();
     }
 
     private GenericPopup ShowText(Label label, string text)
