@@ -105,14 +105,14 @@ public sealed partial class LevelSelectController : Component
 
     protected override void OnUpdate()
     {
+        if (!_loading.Active && Keyboard.TakePress(Key.Escape))
+            GoBack();
         if (!FinishedSetup || _loadingBar.Fill < 1)
         {
             _loadingBar.Fill = MathF.Min(_loadingBar.Fill + 0.01f, (float)BranchPairSetup.BtnCounter / BranchPairSetup.MAXLEVEL);
             return;
         }
 
-        if (Keyboard.TakePress(Key.Escape))
-            GoBack();
         if (needPlayFadeIn)
         {
             needPlayFadeIn = _loading.Active = false;
