@@ -20,7 +20,7 @@ internal sealed class BlockTowerPages : IPages
         }),
         InMenu("quit", game => game.Expect<MainMenuScript>().showQuitPanel()),
         InMenu("social", _ => GameManager.Instance.createPopup("Follow us", "Would you like to hear of new levels?", "facebook", "")),
-        InMenu("endless", game => Descend(game, 0, taps: 6), settle: 0) with { Busy = TapOn },
+        InMenu("endless", game => Descend(game, 0, taps: 4), settle: 0) with { Busy = TapOn },
         InMenu("level", game => Descend(game, 13, taps: 9), settle: 0),
         InMenu("completed", game => new TowerBot(game, new(1)).Solve(1, 5), settle: 0.6f),
         InMenu("pause", game =>

@@ -30,10 +30,10 @@ public sealed class GPSInstanceX : Component
             Services.ReportScore(score, LBID, success => LogDebug($"GPS Leaderboard Update {Outcome(success)} for {LBID}"));
     }
 
-    public void UnlockAchievementForID(string achievementId)
+    public void UnlockAchievementForID(string id)
     {
         if (Services.IsSignedIn)
-            Services.ReportProgress(achievementId, 100, success => LogDebug($"GPS Achievement Unlocked {Outcome(success)} for {achievementId}"));
+            Services.ReportProgress(id, 100, success => LogDebug($"GPS Achievement Unlocked {Outcome(success)} for {id}"));
     }
 
     public void ShowAllLeaderboards() => ShowOrSignIn(Services.ShowLeaderboards);
@@ -48,7 +48,7 @@ public sealed class GPSInstanceX : Component
 
     protected override void OnWake()
     {
-        LogDebug("Awake");
+        LogDebug("Woke");
         if ((_instance ??= this) == this)
             Owner.KeepAcrossScenes();
         else

@@ -31,8 +31,10 @@ public sealed class GenericPopup
 
     public void yesBtnClicked()
     {
-        if (m_popupName is "facebook" or "instagram")
-            SaveStore.Write(m_popupName == "facebook" ? GameConstants.IS_FACEBOOK_DONE_STRING : GameConstants.IS_INSTAGRAM_DONE_STRING, 1);
+        if (m_popupName == "facebook")
+            SaveStore.Write(GameConstants.IS_FACEBOOK_DONE_STRING, 1);
+        else if (m_popupName == "instagram")
+            SaveStore.Write(GameConstants.IS_INSTAGRAM_DONE_STRING, 1);
         popup?.Destroy();
     }
 

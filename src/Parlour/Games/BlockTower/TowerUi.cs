@@ -21,7 +21,8 @@ internal static class TowerUi
 
     /// <summary>The wallet's total, for the right end of a header.</summary>
     public static SceneObject Wallet(out Label total) =>
-        Ui.Pill("Stars", Place.Right(16, 0, 116, 42), "kit/star", "0").As(out total).Set(pill => pill.Child("Text").Tag = GameManager.StarsTag);
+        Ui.Pill("Stars", Place.Right(16, 0, 116, 42), "kit/star", "0").As(out total)
+            .Set(pill => pill.Child("Text").Tag = GameManager.StarsTag);
 
     /// <summary>A button whose icon, which it hands out, is to be kept current through <see cref="ShowMusic"/>.</summary>
     public static SceneObject MusicButton(Place place, Action onClick, out Picture icon)

@@ -29,7 +29,8 @@ internal static class BlockTowerMaker
             if (new TowerBot(game, random).Solve(number, MostAttempts) is not var (taps, attempts))
                 continue;
             Console.WriteLine($"Level {number}: {level.boxList.Count} rows, three stars in {taps.Count} taps at attempt {attempts}");
-            return $$"""  "{{LevelsReader.KeyOf(number)}}": {"levelNum":{{number}},"boxNumbers":[{{string.Join(',', level.boxList)}}],"stars":[{{string.Join(',', level.starsList)}}]}""";
+            var (rows, stars) = (string.Join(',', level.boxList), string.Join(',', level.starsList));
+            return $$"""  "{{LevelsReader.KeyOf(number)}}": {"levelNum":{{number}},"boxNumbers":[{{rows}}],"stars":[{{stars}}]}""";
         }
     });
 

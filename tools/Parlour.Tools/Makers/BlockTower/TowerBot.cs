@@ -86,7 +86,8 @@ internal sealed class TowerBot(Driver game, Random random)
     {
         var area = block.Get<Picture>().Area;
         return Enumerable.Range(0, RowPattern.Cells * RowPattern.Cells)
-            .Select(cell => block.ToWorld(area.Min + new Vector2(cell % RowPattern.Cells + 0.5f, cell / RowPattern.Cells + 0.5f) * Block.CellSize))
+            .Select(cell => new Vector2(cell % RowPattern.Cells + 0.5f, cell / RowPattern.Cells + 0.5f))
+            .Select(middle => block.ToWorld(area.Min + middle * Block.CellSize))
             .Where(point => Camera.View.Grown(-0.8f).Contains(point) && Simulation.ColliderAt(point)?.Owner == block)
             .Select(point => (Vector2?)Sight.PixelOf(point))
             .FirstOrDefault();

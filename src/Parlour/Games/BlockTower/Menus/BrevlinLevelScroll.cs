@@ -12,7 +12,11 @@ public sealed class BrevlinLevelScroll : Component
         var list = new BrevlinLevelScroll();
         var grid = new SceneObject("Levels", Place.TopBand(0, 0).Pivoted(0.5f, 1))
         {
-            new GridLayout { CellSize = new(111, 116), Spacing = new(16), Columns = 4, Padding = new(Ui.Margin), FitContent = true, Align = TextAlign.TopLeft },
+            new GridLayout
+            {
+                CellSize = new(111, 116), Spacing = new(16), Columns = 4,
+                Padding = new(Ui.Margin), FitContent = true, Align = TextAlign.TopLeft,
+            },
             Enumerable.Range(1, LevelCount).Select(LevelButtonScript.Build),
         };
         return TowerUi.MenuScene(new("Screen")

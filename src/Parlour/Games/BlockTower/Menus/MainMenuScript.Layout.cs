@@ -24,7 +24,10 @@ public sealed partial class MainMenuScript
         {
             Ui.Image("Rays", Place.Center(0, 2, 6.4f, 6.4f), "kit/rays", Palette.BlockTower.Lighter(0.4f).WithAlpha(0.45f)),
             RowPattern.All[16].Blocks.Select((block, index) => block.Show(BoxPattern.ColourValues[index * 3 % 8 + index / 3 * 9])),
-            new SceneObject("Shape", Place.At(0, RowPattern.Height / 2 + family.RestingHeight)) { new Picture(Shapes.SpriteOf(Shapes.Chosen)) { Density = 100 } },
+            new SceneObject("Shape", Place.At(0, RowPattern.Height / 2 + family.RestingHeight))
+            {
+                new Picture(Shapes.SpriteOf(Shapes.Chosen)) { Density = 100 },
+            },
             Ui.Image("Star", Place.Center(-2.3f, 1.7f, 0.7f, 0.7f), "kit/star").Set(star => star.Rotation = 14),
             Ui.Image("Star", Place.Center(2.35f, 0.7f, 0.55f, 0.55f), "kit/star").Set(star => star.Rotation = -18),
             Ui.Image("Star", Place.Center(-2.2f, -0.7f, 0.4f, 0.4f), "kit/star"),
@@ -39,8 +42,10 @@ public sealed partial class MainMenuScript
 
     private static SceneObject Question(string name, string term, params (string Term, Action OnClick)[] answers) =>
         Ui.Popup(name, 440, 124 + 72 * answers.Length, Ui.Term(term)).Set(panel => panel.Y = -ParkingDistance).With(
-            Ui.Column("Answers", Place.Fill(32, 96, 32, 24), 12).With(
-                [.. answers.Select(answer => Ui.Button(answer.Term.Split('/')[^1], Place.Sized(376, 60), Ui.Term(answer.Term), answer.OnClick))]));
+            Ui.Column("Answers", Place.Fill(32, 96, 32, 24), 12).With([.. answers.Select(answer => Answer(answer.Term, answer.OnClick))]));
+
+    private static SceneObject Answer(string term, Action onClick) =>
+        Ui.Button(term.Split('/')[^1], Place.Sized(376, 60), Ui.Term(term), onClick);
 
     private SceneObject Layout() => new("MainMenuCanvas")
     {
@@ -49,8 +54,8 @@ public sealed partial class MainMenuScript
         Ui.Header("", Back).With(TowerUi.Wallet(out Stars).Clickable(openStarShopPanel).With(
             new Emitter("kit/star")
             {
-                PlaysOnEnable = false, Burst = 24, Duration = 0, Lifetime = (0.6f, 1.1f), Speed = (80, 260), Size = (12, 26), Spin = (-200, 200),
-                Gravity = new(0, -400),
+                PlaysOnEnable = false, Burst = 24, Duration = 0, Lifetime = (0.6f, 1.1f), Speed = (80, 260),
+                Size = (12, 26), Spin = (-200, 200), Gravity = new(0, -400),
             }.As(out starPart))),
         Ui.Text("Title", Place.TopBand(104, 68, Ui.Margin), Ui.Term("Tower/Title"), TextStyle.Display.Sized(56)),
         Ui.Text("Help", Place.TopBand(172, 28, Ui.Margin), Ui.Term("Tower/Help"), TextStyle.Note),
@@ -65,7 +70,8 @@ public sealed partial class MainMenuScript
             Tile("Ranks", "Tower/Ranks", place => Ui.RoundButton("Leaderboard", place, "leaderboard", onLeaderBoard))
                 .Set(tile => tile.Active = GamesServices.Current.IsAvailable)),
         Ui.Shade("Fader").As(out fader),
-        Question("RateUsPanel", "Tower/RateQuestion", ("Tower/RemindMe", onRemindRate), ("Tower/NoThanks", onNoThanksRate)).As(out rateUsPanel),
+        Question("RateUsPanel", "Tower/RateQuestion", ("Tower/RemindMe", onRemindRate), ("Tower/NoThanks", onNoThanksRate))
+            .As(out rateUsPanel),
         Question("QuitPanel", "Tower/QuitQuestion", ("Tower/Yes", onYesQuit), ("Tower/No", onNoQuit)).As(out quitPanel),
     };
 }

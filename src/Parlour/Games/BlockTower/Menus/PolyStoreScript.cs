@@ -7,7 +7,7 @@ public sealed class PolyStoreScript(int myPrice, Label starText) : Component
 {
     private static readonly Signal Chosen = new();
 
-    private SceneObject starIMG = null!, lockedIMG = null!, selectedIMG = null!;
+    private SceneObject starIMG = null!, lockedIMG = null!, selectedIMG = null!, _ownedNote = null!;
     private Picture polyIMG = null!;
     private Label priceTXT = null!;
 
@@ -19,11 +19,15 @@ public sealed class PolyStoreScript(int myPrice, Label starText) : Component
         return Ui.Card(shape, default).With(item).Clickable(item.onBuy).With(
             new SceneObject("polyImg", Place.At(0, 18)) { new Picture().As(out item.polyIMG) }.Set(picture => picture.Scale = new(0.6f)),
             Ui.Icon("lockImage", Place.TopRight(7, 7, 18, 18), "lock", Palette.Muted).As(out item.lockedIMG),
+            Ui.Text("Owned", Place.Bottom(0, 8, 90, 30), Ui.Term("Tower/Owned"), TextStyle.Note.Sized(16)).As(out item._ownedNote),
             Ui.Pill("Image", Place.Bottom(0, 8, 90, 30), "kit/star", "").As(out item.starIMG).As(out item.priceTXT),
             new SceneObject("selectedImg", Place.Fill())
             {
                 new Box(Palette.Go, 20) { Stroke = 3 },
-                new SceneObject("Tick", Place.Bottom(0, 9, 30, 30)) { new Box(Palette.Go, 15), Ui.Icon("Icon", Place.Fill(5), "check", Palette.DarkInk) },
+                new SceneObject("Tick", Place.Bottom(0, 8, 90, 30))
+                {
+                    new Box(Palette.Go, 15), Ui.Icon("Icon", Place.Sized(22, 22), "check", Palette.DarkInk),
+                },
             }.As(out item.selectedIMG));
     }
 
@@ -63,5 +67,6 @@ public sealed class PolyStoreScript(int myPrice, Label starText) : Component
     {
         polyIMG.Alpha = IsOwned ? 1 : 0.5f;
         lockedIMG.Active = starIMG.Active = !IsOwned;
+        _ownedNote.Active = IsOwned;
     }
 }

@@ -11,7 +11,8 @@ public sealed class ShopButton(ConsumableShopProduct _Product) : Component
     {
         var pack = new ShopButton(product);
         var buy = Ui.Button("Buy", ButtonPlace, "", pack.BuyAction, ButtonStyle.Reward).As(out pack._ProductPrice);
-        return Offer(product._ProductId, heap, Ui.Text("Name", default, "").As(out pack._ProductName), canBuy ? buy : buy.Disabled()).With(pack);
+        var name = Ui.Text("Name", default, "").As(out pack._ProductName);
+        return Offer(product._ProductId, heap, name, canBuy ? buy : buy.Disabled()).With(pack);
     }
 
     public void BuyAction() => GameContext.Get<IPurchaser>().BuyProduct(_Product);
@@ -20,10 +21,14 @@ public sealed class ShopButton(ConsumableShopProduct _Product) : Component
     internal static SceneObject Offer(string name, int heap, SceneObject caption, SceneObject button)
     {
         (caption.Place, caption.Get<Label>().Align) = (Place.Fill(144, 16, 180, 16), TextAlign.Left);
-        var stars = Enumerable.Range(0, heap).Select(index => (index + 1) / 2 * (index % 2 * 2 - 1)).Reverse().Select(side =>
-            Ui.Image("Star", Place.Center(19 * side, 4 - 7 * Math.Abs(side), 64 - 13 * Math.Abs(side), 64), "kit/star").Set(star => star.Rotation = -12 * side));
+        var stars = Enumerable.Range(0, heap).Select(index => (index + 1) / 2 * (index % 2 * 2 - 1)).Reverse().Select(HeapStar);
         return Ui.Card(name, Place.Sized(492, 124)).With(new SceneObject("Heap", Place.Left(12, 0, 124, 100)) { stars }, caption, button);
     }
 
     protected override void OnStart() => (_ProductName.Text, _ProductPrice.Text) = (_Product._ProductName, _Product._ProductPrice);
+
+    /// <summary>A star so many places to the right of the heap's middle: the further out, the smaller and more tilted.</summary>
+    private static SceneObject HeapStar(int side) =>
+        Ui.Image("Star", Place.Center(19 * side, 4 - 7 * Math.Abs(side), 64 - 13 * Math.Abs(side), 64), "kit/star")
+            .Set(star => star.Rotation = -12 * side);
 }

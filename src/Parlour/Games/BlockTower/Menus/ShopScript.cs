@@ -19,11 +19,14 @@ public sealed class ShopScript : Component
                 ShopButton.Build(ShopConstants.StarsProduct50, heap: 1, storeIsOpen),
                 ShopButton.Build(ShopConstants.StarsProduct250, heap: 3, storeIsOpen),
                 ShopButton.Build(ShopConstants.StarsProduct500, heap: 5, storeIsOpen),
-                ShopButton.Offer("Video", 1, Ui.Text("Name", default, Localisation.Get("Tower/VideoOffer", ("COUNT", GameConstants.VIDEOAD_STARS))),
+                ShopButton.Offer(
+                    "Video", heap: 1,
+                    Ui.Text("Name", default, Localisation.Get("Tower/VideoOffer", ("COUNT", GameConstants.VIDEOAD_STARS))),
                     Ui.Button("Watch", ShopButton.ButtonPlace, Ui.Term("Tower/Watch"), shop.WatchVideoClick, TowerUi.Accent, "video")),
                 Ui.Paragraph("Closed", 440, Ui.Term("Tower/StoreClosed"), TextStyle.Note).Set(note => note.Active = !storeIsOpen),
             ]),
-            Ui.Card("InfoPopup", Place.BottomBand(48, 88, Ui.Margin), Palette.BlockTower).With(new Button(shop.HideInfo)).As(out shop._InfoPopup)
+            Ui.Card("InfoPopup", Place.BottomBand(48, 88, Ui.Margin), Palette.BlockTower)
+                .With(new Button(shop.HideInfo)).As(out shop._InfoPopup)
                 .With(Ui.Text("Text", Place.Fill(16), "").As(out shop._InfoPopupText)),
         });
     }
@@ -41,7 +44,10 @@ public sealed class ShopScript : Component
     {
         _InfoPopupText.Text = text;
         _InfoPopup.StopTweens();
-        _InfoPopup.Sequence().Add(_InfoPopup.ScaleYTo(1, 1).Eased(Ease.SineOut)).Wait(4).Add(_InfoPopup.ScaleYTo(0, 0.6f).Eased(Ease.SineIn));
+        _InfoPopup.Sequence()
+            .Add(_InfoPopup.ScaleYTo(1, 1).Eased(Ease.SineOut))
+            .Wait(4)
+            .Add(_InfoPopup.ScaleYTo(0, 0.6f).Eased(Ease.SineIn));
     }
 
     public void HideInfo()

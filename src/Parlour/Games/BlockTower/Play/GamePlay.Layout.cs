@@ -16,6 +16,7 @@ public sealed partial class GamePlay
     private SceneObject pauseMenu = null!, scorePanel = null!, levelStarsPanel = null!, gameoverPanel = null!, sharePanel = null!;
     private Label starText = null!, bestScoreText = null!, currentScoreText = null!, lastCallText = null!;
     private Label gameoverScoreText = null!, _gameoverBestText = null!, sharePanelScoreText = null!;
+    private SceneObject _pauseButton = null!;
     private Picture musicOn = null!;
     private Emitter _confetti = null!;
 
@@ -32,7 +33,10 @@ public sealed partial class GamePlay
                 Spin = (-400, 400), Gravity = new(0, -9), SizeOverLife = Emitter.Shrinking,
             },
         },
-        new SceneObject("Dust") { new Emitter("kit/disc") { Burst = 8, Duration = 0, Lifetime = (0.3f, 0.6f), Speed = (0.2f, 1.2f), Size = (0.5f, 1) } },
+        new SceneObject("Dust")
+        {
+            new Emitter("kit/disc") { Burst = 8, Duration = 0, Lifetime = (0.3f, 0.6f), Speed = (0.2f, 1.2f), Size = (0.5f, 1) },
+        },
     }.Set(burst => burst.SortOrder = 2);
 
     private static SceneObject BuildStar(float height) => new("Star", Place.At(0, height))
@@ -58,7 +62,8 @@ public sealed partial class GamePlay
 
     private SceneObject Layout()
     {
-        var camera = new SceneObject("Camera") { new Camera { HalfHeight = defaultCameraSize, Background = Color.Hex("#241063") }.As(out _camera) };
+        _camera = new Camera { HalfHeight = defaultCameraSize, Background = Color.Hex("#241063") };
+        var camera = new SceneObject("Camera") { _camera };
         var sky = new SceneObject("Background")
         {
             Enumerable.Range(-1, 3).Select(tile => new SceneObject("Sky", Place.At(0, tile * FollowScript.SkyPeriod))
@@ -68,7 +73,9 @@ public sealed partial class GamePlay
         };
         SceneObject[] zones =
         [
-            KillZone("destroyer", new(0, -20), 12, 2), KillZone("destroyerLeft", new(-5.2f, -5), 2, 32), KillZone("destroyerRight", new(5.2f, -5), 2, 32),
+            KillZone("destroyer", new(0, -20), 12, 2),
+            KillZone("destroyerLeft", new(-5.2f, -5), 2, 32),
+            KillZone("destroyerRight", new(5.2f, -5), 2, 32),
         ];
         return new("Scene")
         {
@@ -81,7 +88,10 @@ public sealed partial class GamePlay
 
         SceneObject Shape(ShapeFamily family) => new SceneObject(family.ObjectName, Place.At(0, TowerTop + family.RestingHeight + 0.01f))
         {
-            new Picture { Density = 100 }, new Body { SpinDamping = family.Corners == 0 ? 4 : 2 }, family.Collider(), new FollowScript(camera, sky, zones),
+            new Picture { Density = 100 },
+            new Body { SpinDamping = family.Corners == 0 ? 4 : 2 },
+            family.Collider(),
+            new FollowScript(camera, sky, zones),
         }.Hidden();
     }
 
@@ -89,7 +99,7 @@ public sealed partial class GamePlay
     {
         Ui.Header(IsLevel ? Localisation.Get("Tower/Level", ("LEVEL", _level)) : Ui.Term("Tower/Endless"), homeButtonClicked)
             .With(TowerUi.Wallet(out starText)),
-        Ui.RoundButton("Pause", Place.TopLeft(16, 88, 60, 60), "pause", pauseButtonClicked),
+        Ui.RoundButton("Pause", Place.TopLeft(16, 88, 60, 60), "pause", pauseButtonClicked).As(out _pauseButton),
         new SceneObject("ScorePanel", Place.Top(0, 80, 300, 96))
         {
             Ui.Text("Score", Place.TopBand(0, 68), "", TextStyle.Display.Sized(58).In(Palette.Reward)).As(out currentScoreText),
@@ -100,18 +110,33 @@ public sealed partial class GamePlay
         {
             new Emitter("kit/confetti")
             {
-                PlaysOnEnable = false, Burst = 90, Duration = 0, Lifetime = (1.2f, 2), Speed = (120, 460), Direction = (20, 160), Size = (12, 22),
-                Spin = (-400, 400), Gravity = new(0, -520), Colors = BoxPattern.ColourValues,
+                PlaysOnEnable = false, Burst = 90, Duration = 0, Lifetime = (1.2f, 2), Speed = (120, 460), Direction = (20, 160),
+                Size = (12, 22), Spin = (-400, 400), Gravity = new(0, -520), Colors = BoxPattern.ColourValues,
             }.As(out _confetti),
         },
-        Ui.Text("LastCall", Place.TopBand(196, 72, Ui.Margin), Localisation.Get("Tower/GameOver"), TextStyle.Display.Sized(52).In(Color.White))
-            .As(out lastCallText).Hidden(),
+        LastCall(),
+        PauseMenu().As(out pauseMenu),
+        GameOverPanel().As(out gameoverPanel),
+        SharePanel().As(out sharePanel),
+    };
 
+    // Outlined, as it stands in front of the confetti and whatever is left of the tower.
+    private SceneObject LastCall()
+    {
+        var style = TextStyle.Display.Sized(52).In(Color.White);
+        var text = Ui.Text("LastCall", Place.TopBand(196, 72, Ui.Margin), Localisation.Get("Tower/GameOver"), style).As(out lastCallText);
+        (lastCallText.OutlineWidth, lastCallText.OutlineColor) = (5, Palette.DarkInk);
+        return text.Hidden();
+    }
+
+    private SceneObject PauseMenu() =>
         Menu(
             "PauseMenu", 300, Ui.Term("Tower/Paused"),
             Ui.Button("Resume", Place.TopBand(96, 68, 32), Ui.Term("Tower/Resume"), playButtonClicked, ButtonStyle.Go, "play"),
             Ui.RoundButton("Home", Place.Bottom(-52, 32, 76, 76), "home", homeButtonClicked),
-            TowerUi.MusicButton(Place.Bottom(52, 32, 76, 76), onSound, out musicOn)).As(out pauseMenu),
+            TowerUi.MusicButton(Place.Bottom(52, 32, 76, 76), onSound, out musicOn));
+
+    private SceneObject GameOverPanel() =>
         Menu(
             "GameOverPanel", 452, Ui.Term("Tower/GameOver"),
             Ui.Well("Result", Place.TopBand(88, 140, 32)).With(
@@ -121,13 +146,14 @@ public sealed partial class GamePlay
             Ui.Row("More", Place.BottomBand(32, 76), 28).With(
                 Ui.RoundButton("Home", Place.Sized(76, 76), "home", homeButtonClicked),
                 Ui.RoundButton("Share", Place.Sized(76, 76), "share", shareButtonClicked),
-                Ui.RoundButton("SendScore", Place.Sized(76, 76), "leaderboard", SendScore).Set(it => it.Active = GamesServices.Current.IsAvailable)))
-            .As(out gameoverPanel),
+                Ui.RoundButton("SendScore", Place.Sized(76, 76), "leaderboard", SendScore)
+                    .Set(button => button.Active = GamesServices.Current.IsAvailable)));
+
+    private SceneObject SharePanel() =>
         Menu(
             "SharePanel", 452, GameConstants.SHARE_TITLE,
             new SceneObject("Shape", Place.Top(0, 92, 128, 128)) { new Picture(Shapes.SpriteOf(Shapes.Chosen)) },
             Ui.Text("Score", Place.TopBand(228, 76), "", TextStyle.Display.Sized(64).In(Palette.Reward)).As(out sharePanelScoreText),
             Ui.Text("Note", Place.TopBand(304, 40, 32), Ui.Term("Tower/ShareNote"), TextStyle.Note),
-            Ui.Button("Close", Place.BottomBand(32, 60, 32), Ui.Term("Tower/Close"), Back)).As(out sharePanel),
-    };
+            Ui.Button("Close", Place.BottomBand(32, 60, 32), Ui.Term("Tower/Close"), Back));
 }

@@ -62,6 +62,7 @@ public sealed partial class GamePlay : Component
         if (isGameOver)
             return;
         isGameOver = true;
+        _pauseButton.Active = false;
         StoreRun();
         var completed = starCount == LevelData.StarsPerLevel && !currentShape.IsDestroyed;
         if (IsLevel)
@@ -94,7 +95,8 @@ public sealed partial class GamePlay : Component
 
     protected override void OnStart()
     {
-        _camera.HalfHeight = MathF.Max(SmallestCameraSize, (float)Viewport.Height / Viewport.Width * defaultCameraSize / defaultScreenRatio);
+        var ratio = (float)Viewport.Height / Viewport.Width;
+        _camera.HalfHeight = MathF.Max(SmallestCameraSize, ratio * defaultCameraSize / defaultScreenRatio);
         ChooseShape();
         (numOfStars, bestScore) = (GameManager.Stars, SaveStore.Read<int>(GameConstants.BESTSCORE_STRING));
         ShowCounts();

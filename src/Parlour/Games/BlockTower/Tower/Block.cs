@@ -20,7 +20,7 @@ public sealed class Block
         _bounds = new(left, top, cells.Max(cell => cell.Column) - left + 1, cells.Max(cell => cell.Line) - top + 1);
         foreach (var cell in cells.Where(cell => !cells.Contains((cell.Column - 1, cell.Line))).OrderBy(cell => cell.Line))
         {
-            var length = Enumerable.Range(0, RowPattern.Cells).TakeWhile(offset => cells.Contains((cell.Column + offset, cell.Line))).Count();
+            var length = Enumerable.Range(0, RowPattern.Cells).TakeWhile(step => cells.Contains((cell.Column + step, cell.Line))).Count();
             var run = new Rect(cell.Column - left, cell.Line - top, length, 1);
             var above = _boxes.FindIndex(box => (box.X, box.Width, box.Y + box.Height) == (run.X, run.Width, run.Y));
             if (above >= 0)
@@ -73,7 +73,8 @@ public sealed class Block
         {
             for (var i = 0; i < box.Width * box.Height; i++)
             {
-                var stud = SKRect.Create((box.X + i % box.Width + 0.3f) * cell, (box.Y + i / (int)box.Width + 0.3f) * cell, 0.4f * cell, 0.4f * cell);
+                var (column, line) = (box.X + i % box.Width, box.Y + i / (int)box.Width);
+                var stud = SKRect.Create((column + 0.3f) * cell, (line + 0.3f) * cell, 0.4f * cell, 0.4f * cell);
                 paint.Color = Grey(0.78f);
                 canvas.DrawRoundRect(stud with { Top = stud.Top + 3, Bottom = stud.Bottom + 3 }, 9, 9, paint);
                 paint.Color = Grey(0.98f);

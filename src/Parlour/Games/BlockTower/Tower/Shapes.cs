@@ -2,24 +2,6 @@ using SkiaSharp;
 
 namespace Parlour.Games.BlockTower.Tower;
 
-/// <summary>An outline that shapes come in. All shapes of a family share one collider.</summary>
-/// <param name="Prefix">What the names of its shapes begin with.</param>
-/// <param name="ObjectName">The name of its object in the play scene.</param>
-/// <param name="Corners">0 for a circle.</param>
-public sealed record ShapeFamily(string Prefix, string ObjectName, int Corners)
-{
-    public const float Radius = 0.7f;
-
-    /// <summary>The corners at radius 1, with a flat side at the bottom.</summary>
-    public Vector2[] Outline => [.. Enumerable.Range(0, Corners).Select(i => Maths.Direction(-90 + (i + 0.5f) * 360 / Corners))];
-
-    /// <summary>How high the centre is above what the shape rests on.</summary>
-    public float RestingHeight => Corners == 0 ? Radius : Radius * float.CosPi(1f / Corners);
-
-    public Collider Collider() =>
-        Corners == 0 ? Engine.Physics.Collider.Circle(Radius) : Engine.Physics.Collider.Polygon([.. Outline.Select(corner => corner * Radius)]);
-}
-
 /// <summary>The shapes that a player can own: each of sixteen skins in each family, named like "octa7".</summary>
 public static class Shapes
 {
@@ -52,7 +34,10 @@ public static class Shapes
     /// <summary>Whether an object of the play scene is the player's shape.</summary>
     public static bool IsShape(SceneObject candidate) => Array.Exists(Families, family => family.ObjectName == candidate.Name);
 
-    private static Sprite Paint(ShapeFamily family, int skin) => Sprite.Paint($"polygons/{family.Prefix}{skin}", new(2 * SpriteRadius), canvas =>
+    private static Sprite Paint(ShapeFamily family, int skin) =>
+        Sprite.Paint($"polygons/{family.Prefix}{skin}", new(2 * SpriteRadius), canvas => Draw(canvas, family, skin), bleed: 16);
+
+    private static void Draw(SKCanvas canvas, ShapeFamily family, int skin)
     {
         using var outline = OutlineOf(family);
         using var glow = new SKPaint { Color = Color.White.WithAlpha(0.4f), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Outer, 6) };
@@ -60,12 +45,13 @@ public static class Shapes
         canvas.ClipPath(outline, antialias: true);
         Sprite.Load($"block-tower/art/skins/{skin}").Draw(canvas);
 
-        using var bevel = Plates.Gradient(0, 2 * SpriteRadius, Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0.1f), Color.Hex("#1A0B4D66"));
+        using var bevel = Plates.Gradient(
+            0, 2 * SpriteRadius, Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0.1f), Color.Hex("#1A0B4D66"));
         (bevel.Style, bevel.StrokeWidth) = (SKPaintStyle.Stroke, 14);
         canvas.DrawPath(outline, bevel);
         using var gloss = Plates.Gradient(10, 60, Color.White.WithAlpha(0.32f), Color.White.WithAlpha(0));
         canvas.DrawOval(SpriteRadius, 34, 46, 24, gloss);
-    }, bleed: 16);
+    }
 
     private static SKPath OutlineOf(ShapeFamily family)
     {
@@ -73,7 +59,7 @@ public static class Shapes
         if (family.Corners == 0)
             builder.AddCircle(SpriteRadius, SpriteRadius, SpriteRadius);
         else
-            builder.AddPoly([.. family.Outline.Select(corner => (corner + Vector2.One) * SpriteRadius).Select(at => new SKPoint(at.X, at.Y))]);
+            builder.AddPoly([.. family.Outline.Select(at => new SKPoint((at.X + 1) * SpriteRadius, (at.Y + 1) * SpriteRadius))]);
         return builder.Detach();
     }
 }
