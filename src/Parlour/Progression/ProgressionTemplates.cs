@@ -7,7 +7,6 @@ using Parlour.Progression.Profile;
 using Parlour.Progression.Rewards;
 using Parlour.Progression.Stats;
 using Parlour.Progression.Wheel;
-using Parlour.TicTacToe.Menus.Popups;
 
 namespace Parlour.Progression;
 
@@ -20,7 +19,6 @@ public static class ProgressionTemplates
         Template.Register(ScreenIds.LeaguePromotionPopup._ScreenId, LeaguePromotionPopupView.Build);
         Template.Register(ScreenIds.PlayerScreenPopup._ScreenId, PlayerScreenPopupView.Build);
         Template.Register(ScreenIds.LowEnergyPopup._ScreenId, LowEnergyPopupView.Build);
-        Template.Register(ScreenIds.GenericPopup._ScreenId, GenericPopup.Build);
         Template.Register(ScreenIds.RewardPopup._ScreenId, RewardPopupView.Build);
         Template.Register(ScreenIds.DailyRewardPopup._ScreenId, DailyRewardPopup.Build);
         Template.Register(ScreenIds.BonusWheelPopup._ScreenId, BonusWheelPopupScript.Build);

@@ -69,6 +69,7 @@ public class EnergyTests
 
     [IsolatedTheory]
     [InlineData("[null]")]
+    [InlineData("[{}]")]
     [InlineData("[{\"_Type\":")]
     public void DamagedPoolsGiveWayToTheBuiltInOne(string stored)
     {

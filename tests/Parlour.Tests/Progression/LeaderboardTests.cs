@@ -126,6 +126,30 @@ public class LeaderboardTests
         }
     }
 
+    [IsolatedTheory]
+    [InlineData(1, 0)]
+    [InlineData(3, 1)]
+    [InlineData(6, 2)]
+    public void BotsCatchUpOnALongAbsence(int daysAway, int rounds)
+    {
+        using var game = Hub.Start(() => SaveStore.Write("Experience", 200));
+        TimeManager.Instance.CreateTimer("LeaderboardLeagueTimer", 1e7f);
+        TimeManager.Instance.CreateTimer("LeaderboardTimer", 1e7f);
+        Visit(game);
+        Leave(game);
+        game.SkipTime(TimeSpan.FromDays(daysAway));
+        game.Wait(2);
+
+        // In last place no round is thrown away for costing the player too many places, so each logs one line.
+        Hub.State.Experience = 0;
+        var played = 0;
+        Parlour.Framework.Log.ENABLED = true;
+        Journal.Written += entry => played += entry.Message.Contains("difference =") ? 1 : 0;
+        Visit(game);
+
+        Assert.Equal(rounds, played);
+    }
+
     [Fact]
     public void TheClockMayJumpEitherWayBetweenRuns()
     {

@@ -24,15 +24,11 @@ internal sealed class ProgressionPages : IPages
     public IEnumerable<Page> Pages =>
     [
         Open("leaderboard", ScreenIds.LeaderboardScreen, [ScreenIds.GameHubScreen, true]),
-        Open("leaderboard-top", ScreenIds.LeaderboardScreen, [ScreenIds.GameHubScreen], game =>
-        {
-            game.Move(new Vector2(270, 600));
-            game.Wheel(40);
-            game.Wait(1);
-        }),
+        Open("leaderboard-top", ScreenIds.LeaderboardScreen, [ScreenIds.GameHubScreen], ScrollBy(40)),
         Open("promoted", ScreenIds.LeaguePromotionPopup, [LeaderboardLeague.Gold, LeaderboardMove.Up], seconds: 0.9f),
         Open("demoted", ScreenIds.LeaguePromotionPopup, [LeaderboardLeague.Bronze, LeaderboardMove.Down]),
         Open("profile", ScreenIds.PlayerScreenPopup, []),
+        Open("badges", ScreenIds.PlayerScreenPopup, [], ScrollBy(-40)),
         Open("profile-results", ScreenIds.PlayerScreenPopup, [], game => Press(game, "Best results", 0.5f)),
         Open("profile-tab", ScreenIds.GameHubScreen, [], game =>
         {
@@ -43,7 +39,7 @@ internal sealed class ProgressionPages : IPages
         }),
         Open("daily-reward", ScreenIds.DailyRewardPopup, []),
         Open("daily-bonus", ScreenIds.ShopScreen, [ScreenIds.GameHubScreen, ShopTab.DailyBonus], game => Press(game, "@Start", 2.7f)),
-        Open("daily-bonus-won", ScreenIds.ShopScreen, [ScreenIds.GameHubScreen, ShopTab.DailyBonus], game => PickCard(game, 2.3f)),
+        Open("daily-bonus-won", ScreenIds.ShopScreen, [ScreenIds.GameHubScreen, ShopTab.DailyBonus], game => PickCard(game, 2.7f)),
         Open("daily-bonus-locked", ScreenIds.ShopScreen, [ScreenIds.GameHubScreen, ShopTab.DailyBonus], game => PickCard(game, 9)),
         Open("wheel", ScreenIds.BonusWheelPopup, []),
         Open("wheel-won", ScreenIds.BonusWheelPopup, [], game => Press(game, "@Spin", 8)),
@@ -54,7 +50,8 @@ internal sealed class ProgressionPages : IPages
         Open("widgets", ScreenIds.GameHubScreen, [], ShowWidgets),
     ];
 
-    private static object[] GoalReward => [CampaignGoals.CreateSystem()._GoalRewards[5]._Rewards, "Unlock crumbling walls " + Localisation.Get("Goals_GoalReached")];
+    private static object[] GoalReward =>
+        [CampaignGoals.CreateSystem()._GoalRewards[5]._Rewards, "Unlock crumbling walls " + Localisation.Get("Goals_GoalReached")];
 
     private static Page Open(string name, ScreenItem screen, object[] parameters, Action<Driver>? then = null, float seconds = 2.5f) =>
         new("progression-" + name, game =>
@@ -85,6 +82,13 @@ internal sealed class ProgressionPages : IPages
         StatisticsHelper.RecordWin(rows: 7, symbolsToWin: 4, TimeSpan.FromSeconds(41), moves: 6);
         StatisticsHelper.RecordWin(rows: 3, symbolsToWin: 3, TimeSpan.FromSeconds(9), moves: 3);
     }
+
+    private static Action<Driver> ScrollBy(int notches) => game =>
+    {
+        game.Move(new Vector2(270, 600));
+        game.Wheel(notches);
+        game.Wait(1);
+    };
 
     private static void Press(Driver game, string target, float thenWait)
     {

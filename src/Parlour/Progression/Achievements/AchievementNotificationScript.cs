@@ -12,7 +12,7 @@ public sealed class AchievementNotificationScript : Component
         var notice = new AchievementNotificationScript();
         return Ui.Card("AchievementNotification", Place.Sized(492, 98)).With(notice, new Box(Palette.Reward, 20) { Stroke = 2 }).With(
             Ui.Image("Glow", Place.Left(-24, 0, 160, 160), "kit/glow", Palette.Reward),
-            new SceneObject("Holder", Place.Left(56, 0, 0, 0)).As(out notice._AchievmentHolder),
+            new SceneObject("Holder", Place.Left(58, 0, 0, 0)) { Scale = new Vector2(0.84f) }.As(out notice._AchievmentHolder),
             Ui.Text("Title", Place.Fill(112, 16, 48, 52), Ui.Term("Achievement_Unlocked"), TextStyle.Score.Sized(22).Left),
             Ui.Text("Description", Place.Fill(112, 48, 48, 18), "", TextStyle.Body.Left).As(out notice._description),
             Ui.Icon("Arrow", Place.Right(16, 0, 24, 24), "forward", Palette.Muted)).Clickable(notice.OnClick);

@@ -15,6 +15,8 @@ public sealed partial class AchievementScript : Component, IMonoAchievment
     public Label _TitleText = null!;
     public Label _MiddleText = null!;
 
+    private SceneObject _padlock = null!;
+
     public Achievement? _Achievement { get; private set; }
 
     public static Color GetFlareColor(Category category) => category switch
@@ -33,6 +35,7 @@ public sealed partial class AchievementScript : Component, IMonoAchievment
         _Achievement = achievment;
         _TitleText.Text = Localisation.Get(achievment.BottomCaption);
         _MiddleText.Text = achievment.Target();
+        _padlock.Active = !achievment.Unlocked;
 
         var state = achievment.Unlocked ? 1 : 0;
         _Background.Owner.Get<Picture>().Sprite = BadgeLook.Art(_Sprites[state]);

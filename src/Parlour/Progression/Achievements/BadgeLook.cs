@@ -3,7 +3,7 @@ namespace Parlour.Progression.Achievements;
 /// <summary>What the two kinds of achievement badge have in common.</summary>
 public static class BadgeLook
 {
-    public static readonly Vector2 Size = new(108, 152);
+    public static readonly Vector2 Size = new(108, 140);
 
     internal static readonly DynamicMaterialSetup Plain = new();
     internal static readonly DynamicMaterialSetup Silhouette = Tint("#0F3157FF");
@@ -18,16 +18,13 @@ public static class BadgeLook
     internal static DynamicMaterialSetup Tint(string color, float brightness = 0, float contrast = 1) =>
         new() { _Color = Color.Hex(color), _Brightness = brightness, _Contrast = contrast };
 
-    internal static SceneObject Plate(SceneObject emblem, out DynamicMaterial plate, out Label target, out Label subject)
-    {
-        var badge = new SceneObject("Badge", Place.Sized(Size.X, Size.Y))
-        {
-            new SceneObject("Plate", Place.Fill()) { new Picture(Art("locked")), new DynamicMaterial().As(out plate) },
+    /// <summary>A dark tile that carries the metalwork, which is what takes the tint, an emblem and a padlock.</summary>
+    internal static SceneObject Tile(
+        SceneObject emblem, out DynamicMaterial metalwork, out Label target, out Label subject, out SceneObject padlock) =>
+        Ui.Well("Badge", Place.Sized(Size.X, Size.Y)).With(
+            new SceneObject("Metalwork", Place.Fill()) { new Picture(Art("locked")), new DynamicMaterial().As(out metalwork) },
             emblem,
-            Ui.Text("Target", Place.TopBand(73, 28, 5), "", TextStyle.Title.Sized(20)).As(out target),
-            Ui.Text("Subject", Place.TopBand(98, 36, 4), "", TextStyle.Control.Sized(14).Aligned(TextAlign.Top)).As(out subject),
-        };
-        subject.LineHeight = 1.1f;
-        return badge;
-    }
+            Ui.Image("Padlock", Place.TopRight(6, 52, 32, 32), "kit/padlock").As(out padlock),
+            Ui.Text("Target", Place.TopBand(88, 26, 8), "", TextStyle.Title.Sized(17)).As(out target),
+            Ui.Text("Subject", Place.TopBand(109, 20, 8), "", TextStyle.Control.Sized(14)).As(out subject));
 }

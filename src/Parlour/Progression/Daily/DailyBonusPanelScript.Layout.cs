@@ -13,7 +13,8 @@ public sealed partial class DailyBonusPanelScript
         {
             _DailyRewards = [new(BoostType.Rewind, 3), new(BoostType.Inspector, 2), new(BoostType.BlackOut, 1)],
         };
-        var cards = panel._DailyRewards.Select((_, i) => ShuffleItemScript.Build(i, (i - 1) * CardDistance, panel.BonusSelected)).ToArray();
+        var cards = panel._DailyRewards
+            .Select((_, i) => ShuffleItemScript.Build(i, (i - 1) * CardDistance, panel.BonusSelected)).ToArray();
         panel._BonusItems = [.. cards.Select(card => card.Get<ShuffleItemScript>())];
         panel._ShufflePanel = new ShufflePanel { _ShuffleObjects = cards };
 
@@ -23,6 +24,7 @@ public sealed partial class DailyBonusPanelScript
                 Ui.Image("Flame", Place.Sized(22, 22), "progression/art/flame"),
                 Ui.InlineText("Days", "", TextStyle.Note).As(out panel._streak)),
             Ui.Well("Table", Place.Fill(16, 108, 16, 148), radius: 20),
+            ProgressionUi.Radiance(Place.Top(0, 48, 360, 360), Palette.Reward).Hidden().As(out panel._radiance),
             Ui.Text("Prompt", Place.BottomBand(100, 40, Ui.Margin), "").As(out panel._prompt),
             Ui.Button("Start", Place.Bottom(0, 26, 280, 64), Ui.Term("Daily_Start"), panel.TrigerDailyBonus, ButtonStyle.Go, "play")
                 .As(out panel._TriggerDailyBonusButton),

@@ -10,6 +10,8 @@ public sealed partial class DailyBonusPanelScript : Component
 {
     private const string TimerKey = GameConstants.DAILY_BONUS_TIMER_KEY;
     private const float PeekTime = 0.5f;
+    private const float ShowTime = 0.8f;
+    private const int StarsOrder = 25;
 
     public ShuffleItemScript[] _BonusItems = [];
 
@@ -30,6 +32,7 @@ public sealed partial class DailyBonusPanelScript : Component
 
     private Label _prompt = null!;
     private Label _streak = null!;
+    private SceneObject _radiance = null!;
     private bool _canPick;
 
     /// <summary>The picked boost has been shown to the player, so a display of the stock may now count it.</summary>
@@ -86,6 +89,7 @@ public sealed partial class DailyBonusPanelScript : Component
     {
         _Active = _canPick = false;
         StopRoutines();
+        _radiance.Active = false;
         foreach (var (card, bonus) in _BonusItems.Zip(_DailyRewards)) card.SetBonus(bonus);
     }
 
@@ -95,7 +99,7 @@ public sealed partial class DailyBonusPanelScript : Component
         _BonusAvaliable = timer?._IsExpired ?? AllBoostsUnlocked;
         _LockedDailyBonus.Active = !_BonusAvaliable;
         _TriggerDailyBonusButton.Active = _BonusAvaliable;
-        _streak.Text = Localisation.Format("Daily_Streak", State._ConsecutiveDaysPicked);
+        ShowStreak();
         _prompt.Text = Localisation.Get(_BonusAvaliable ? "Daily_Ready" : timer is null ? "Daily_Locked" : "Daily_Wait");
 
         if (timer is not null)
@@ -108,6 +112,8 @@ public sealed partial class DailyBonusPanelScript : Component
             _DailyBonusProgressImmage.Fill = 0;
         }
     }
+
+    private void ShowStreak() => _streak.Text = Localisation.Format("Daily_Streak", State._ConsecutiveDaysPicked);
 
     private void ShowCountdown(TimerInfoVO timer)
     {
@@ -141,21 +147,30 @@ public sealed partial class DailyBonusPanelScript : Component
     private IEnumerator<Wait> Celebrate(ShuffleItemScript card)
     {
         _prompt.Text = Localisation.Format("Daily_Won", card._Reward.Value, card._Reward.Name);
-        foreach (var each in _BonusItems) each.SetFlicker(each == card);
-        card.Show(0.8f);
-        card.PresentReward(centreX: Owner.WorldPosition.X, time: 2);
+        ShowStreak();
+        card.Show(ShowTime);
+        foreach (var each in _BonusItems) each.ClearAway(delay: each == card ? ShowTime : 0);
+        _radiance.Active = true;
+        _radiance.FadeTo(1, 2).From(0).Eased(Ease.QuadIn);
+        card.PresentReward(time: 2);
         yield return Wait.Seconds(2);
 
         Sounds.Play("reward");
         PrizeShown.Dispatch();
+        BurstBehind(card);
+        yield return Wait.Seconds(2);
+
+        _radiance.Active = false;
+        foreach (var each in _BonusItems) each.Refresh();
+        ShowAvailability();
+    }
+
+    private static void BurstBehind(ShuffleItemScript card)
+    {
         var stars = EffectLayer.Instance.StarsParticleEffect();
         stars.Owner.WorldPosition = card._RewardImage.Owner.WorldPosition;
         stars.Owner.Scale = new Vector2(2.4f);
-        stars.Owner.SortOrder = 25;
         stars.Burst = 35;
-        yield return Wait.Seconds(2);
-
-        foreach (var each in _BonusItems) each.Refresh();
-        ShowAvailability();
+        (stars.Owner.SortOrder, card._RewardPanel.SortOrder) = (StarsOrder, StarsOrder + 1);
     }
 }

@@ -5,14 +5,15 @@ public sealed partial class ShuffleItemScript
     public static SceneObject Build(int index, float x, Action<ShuffleItemScript> onPicked)
     {
         var card = new ShuffleItemScript();
-        var amount = TextStyle.Title.In(Palette.Reward).Label();
+        var amount = TextStyle.Title.Sized(24).In(Palette.Reward).Label();
         (amount.OutlineWidth, amount.OutlineColor) = (2, Palette.DarkInk);
 
-        var face = Ui.Image("Face", Place.Fill(), "progression/art/card-face").As(out card._ContainerOpen).With(
-            new SceneObject("Reward", Place.Sized(76, 110))
+        var face = new SceneObject("Face", Place.Fill()).As(out card._ContainerOpen).With(
+            Ui.Image("Paper", Place.Fill(), "progression/art/card-face").As(out card._paper),
+            new SceneObject("Reward", Place.At(RewardRest.X, RewardRest.Y))
             {
-                Ui.Image("Icon", Place.Center(0, 18, 76, 76), "kit/boosts/rewind").As(out card._RewardImage),
-                new SceneObject("Amount", Place.Center(0, -42, 76, 40)) { amount.As(out card._amount) },
+                Ui.Image("Icon", Place.Center(0, 46, 66, 66), "kit/boosts/rewind").As(out card._RewardImage),
+                new SceneObject("Amount", Place.Center(0, -2, 76, 32)) { amount.As(out card._amount) },
             }.As(out card._RewardPanel));
         face.Opacity = 0;
 

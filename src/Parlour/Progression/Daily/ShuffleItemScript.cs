@@ -7,6 +7,8 @@ public sealed partial class ShuffleItemScript : Component
 {
     private const float Lift = 64;
 
+    private static readonly Vector2 RewardRest = new(0, -30);
+
     /// <summary>The card's body.</summary>
     public SceneObject _Container = null!;
 
@@ -23,6 +25,7 @@ public sealed partial class ShuffleItemScript : Component
     public BoostBonus _Reward = new();
 
     private Label _amount = null!;
+    private SceneObject _paper = null!;
 
     public void SetBonus(BoostBonus bonus)
     {
@@ -38,8 +41,10 @@ public sealed partial class ShuffleItemScript : Component
         _Container.StopTweens();
         _RewardPanel.StopTweens();
         (_Container.Position, _Container.Rotation) = (Vector2.Zero, 0);
-        (_RewardPanel.Position, _RewardPanel.Scale) = (Vector2.Zero, Vector2.One);
+        (_RewardPanel.Position, _RewardPanel.Scale, _RewardPanel.SortOrder) = (RewardRest, Vector2.One, null);
+        _paper.Opacity = _ContainerClose.Opacity = 1;
         _ContainerOpen.Opacity = 0;
+        Owner.TakesInput = true;
         SetFlicker(false);
     }
 
@@ -57,11 +62,19 @@ public sealed partial class ShuffleItemScript : Component
 
     public void Show(float time) => Raise(time);
 
+    /// <summary>Fades the card from the table. A boost on show stays behind.</summary>
+    public void ClearAway(float delay)
+    {
+        Owner.TakesInput = false;
+        SetFlicker(false);
+        _Container.Sequence().Wait(delay).Add(_ContainerClose.FadeTo(0, 0.2f)).Add(_paper.FadeTo(0, 0.4f));
+    }
+
     /// <summary>Lets the boost grow out of the card towards the middle of the table.</summary>
-    public void PresentReward(float centreX, float time)
+    public void PresentReward(float time)
     {
         Owner.BringToFront();
-        _RewardPanel.MoveTo(new Vector2(_ContainerOpen.ToLocal(new Vector2(centreX, 0)).X, -150), time);
+        _RewardPanel.MoveTo(new Vector2(-Owner.X, -150), time);
         _RewardPanel.ScaleTo(3, time);
     }
 

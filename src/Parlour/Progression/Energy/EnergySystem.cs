@@ -39,6 +39,9 @@ public sealed class EnergySystem
         }
     }
 
+    /// <summary>False for a damaged pool, which would never refill and so bar the campaign for good.</summary>
+    internal bool CanRefill => _MaxValue > 0 && _RefillInterval > 0 && _value >= 0;
+
     private bool IsFull => _value >= _MaxValue;
 
     public EnergySystem Clone() => (EnergySystem)MemberwiseClone();

@@ -7,7 +7,7 @@ public partial class EnergySystemBar
     {
         var bar = new EnergySystemBar { _EnergyType = EnergySystemType.Campaing, _AnimateOnEnable = true };
         var icon = Ui.Image("Icon", default, "kit/energy");
-        var meter = Parts.Meter(bar, "EnergyBar", place, icon, Palette.Reward, right: withPlus ? 62 : 16, out bar._RefilTimer);
+        var meter = ProgressionUi.Meter(bar, "EnergyBar", place, icon, Palette.Reward, right: withPlus ? 62 : 16, out bar._RefilTimer);
         if (withPlus) meter.Add(Ui.RoundButton("Plus", Place.Right(10, 0, 44, 44), "plus", bar.PlusClick, ButtonStyle.Reward));
         return meter;
     }

@@ -6,8 +6,8 @@ public sealed partial class LowEnergyPopupView
     {
         var view = new LowEnergyPopupView();
         var wide = Place.Sized(380, 60);
-        return Parts.Popup(view, "LowEnergyPopup", Ui.Popup("Panel", 444, 688, Ui.Term("Energy_Title"), view.Back).With(
-            Parts.Radiance(Place.Top(0, 52, 200, 200), Palette.Reward),
+        return ProgressionUi.Popup(view, "LowEnergyPopup", Ui.Popup("Panel", 444, 688, Ui.Term("Energy_Title"), view.Back).With(
+            ProgressionUi.Radiance(Place.Top(0, 52, 200, 200), Palette.Reward),
             Ui.Image("Energy", Place.Top(0, 92, 120, 120), "kit/energy"),
             Ui.Text("Explanation", Place.TopBand(216, 48, 48), Ui.Term("Energy_Explanation"), TextStyle.Note),
             EnergySystemBar.Build(Place.Top(0, 276, 380, 64), withPlus: false),

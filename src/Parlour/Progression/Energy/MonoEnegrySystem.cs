@@ -150,14 +150,14 @@ public class MonoEnegrySystem : Component
         return Array.Find(_ActiveSystems!, pool => pool?._Type == type);
     }
 
-    /// <summary>Runs an action on every pool and repairs those that are missing or fail. Last first, as a repair may remove one.</summary>
+    /// <summary>Runs an action on every pool and repairs the broken ones. Last first, as a repair may remove one.</summary>
     private void ForEachPool(Action<EnergySystem> action)
     {
         for (var i = _ActiveSystems!.Length - 1; i >= 0; i--)
         {
             try
             {
-                if (_ActiveSystems[i] is { } pool) action(pool);
+                if (_ActiveSystems[i] is { CanRefill: true } pool) action(pool);
                 else RefreshProblematicActiveSystem(i);
             }
             catch (Exception error)

@@ -7,6 +7,6 @@ public sealed partial class GoalFillBar
     {
         var bar = new GoalFillBar();
         var picture = Ui.Image("Picture", default, "kit/trophy").As(out bar._GoalGraphic);
-        return Parts.Meter(bar, "GoalBar", place, picture, Palette.Circle, right: 16, out bar._UnlockLabel);
+        return ProgressionUi.Meter(bar, "GoalBar", place, picture, Palette.Circle, right: 16, out bar._UnlockLabel);
     }
 }

@@ -16,9 +16,9 @@ public sealed partial class LeaguePromotionPopupView
             Gravity = new(0, -420),
             Drag = 1.2f,
         };
-        return Parts.Popup(view, "LeaguePromotionPopup", Ui.Popup("Panel", 444, 440).With(
+        return ProgressionUi.Popup(view, "LeaguePromotionPopup", Ui.Popup("Panel", 444, 440).With(
             Ui.Image("Glow", Place.Top(0, -130, 340, 340), "kit/glow", Palette.Circle.WithAlpha(0.5f)),
-            Parts.Radiance(Place.Top(0, -170, 420, 420), Palette.Reward).As(out view._celebration),
+            ProgressionUi.Radiance(Place.Top(0, -170, 420, 420), Palette.Reward).As(out view._celebration),
             new SceneObject("Confetti", Place.Top(0, 40, 0, 0)) { confetti.As(out view._confetti) },
             LeagueImageScript.Build(Place.Top(0, -70, 220, 220)).As(out view._LeagueImage),
             Ui.Text("League", Place.TopBand(164, 56, Ui.Margin), "", TextStyle.Display.Sized(38)).As(out view._leagueName),

@@ -13,7 +13,7 @@ public sealed class PlayerScreenPopupView : BasePopupScreen
             PlayerScreenPanelScript.Build(Place.Fill(0, 80, 0, 20)).As(out view._PlayerPanel),
             Ui.FlatButton("SignIn", Place.TopLeft(14, 20, 48, 48), "globe", SignIn).Set(button => button.Active = services.IsAvailable));
         panel.Y = -32;
-        return Parts.Popup(view, "PlayerScreenPopup", panel);
+        return ProgressionUi.Popup(view, "PlayerScreenPopup", panel);
 
         void SignIn() => services.SignIn(success => GameModel.Instance._GameState._GoogleLoged = success);
     }

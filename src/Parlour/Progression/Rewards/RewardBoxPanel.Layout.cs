@@ -36,7 +36,7 @@ public sealed partial class RewardBoxPanel
     {
         var lid = Ui.Image("Lid", Place.Center(0, LidY, 216, 112), "progression/art/box-lid");
         var gift = new SceneObject("Gift", Place.Sized(200, 150)) { Ui.Image("Body", Place.Fill(), "progression/art/box"), lid };
-        var sparks = Parts.Sparks();
+        var sparks = ProgressionUi.Sparks();
 
         _BoxAnimator = new Animator().State("Away")
             .State("Land", 0.8f, () => gift.Sequence()

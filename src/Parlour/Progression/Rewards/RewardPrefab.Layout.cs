@@ -7,7 +7,7 @@ public sealed partial class RewardPrefab
     public static SceneObject Build(float x)
     {
         var reward = new RewardPrefab();
-        var sparks = Parts.Sparks();
+        var sparks = ProgressionUi.Sparks();
         var appearance = new Animator()
             .State("Appear", 0.5f, () => reward._RewardPanel.ScaleTo(1, 0.5f).From(0).Eased(Ease.BackOut))
             .At("Appear", 0.05f, () =>

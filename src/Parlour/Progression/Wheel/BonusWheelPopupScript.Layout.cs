@@ -18,7 +18,7 @@ public sealed partial class BonusWheelPopupScript
             view.BuildStreak(),
             Ui.Button("Close", Place.Bottom(0, 32, 280, 60), Ui.Term("Progress_Done"), view.DoneButtonClick));
         panel.Y = -32;
-        return Parts.Popup(view, "BonusWheelPopup", panel);
+        return ProgressionUi.Popup(view, "BonusWheelPopup", panel);
     }
 
     private static SceneObject Separator() => Ui.Text("Separator", Place.Sized(20, 50), "+", TextStyle.Title);

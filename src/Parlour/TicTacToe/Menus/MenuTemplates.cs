@@ -26,6 +26,7 @@ public static class MenuTemplates
         Bind(ScreenIds.NewCampaignScreen, NewCampaignScreenView.Build);
         Bind(ScreenIds.CampaignScreen, CampaignScreenView.Build);
 
+        Bind(ScreenIds.GenericPopup, GenericPopup.Build);
         Bind(ScreenIds.CreditsPopup, CreditsPopupView.Build);
         Bind(ScreenIds.WatchVideoPopup, WatchVideoPopupView.Build);
         Bind(ScreenIds.VideoWatchedPopup, VideoWatchedPopupView.Build);

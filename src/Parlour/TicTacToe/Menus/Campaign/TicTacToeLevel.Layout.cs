@@ -62,7 +62,7 @@ public sealed partial class TicTacToeLevel
         Ui.Image("Won", Place.Sized(side, side), "menus/art/level-won").As(out _UnlockedStar),
         new SceneObject("Current", Place.Sized(side, side))
         {
-            Progression.Parts.Radiance(Place.Fill(-side * 0.36f), Palette.Go),
+            Progression.ProgressionUi.Radiance(Place.Fill(-side * 0.36f), Palette.Go),
             Ui.Image("Star", Place.Fill(), "menus/art/level-current")
                 .With(new ScaleComponent { animateScale = true, scaleSize = new(1, 1.07f), _scaleSpeed = 0.4f }),
         }.As(out _SelectedStar),

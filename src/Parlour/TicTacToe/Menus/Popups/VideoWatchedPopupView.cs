@@ -15,7 +15,7 @@ public sealed class VideoWatchedPopupView : BasePopupScreen
     {
         var popup = new VideoWatchedPopupView();
         return popup.Frame("VideoWatched", Ui.Popup("Panel", Width, 372, Ui.Term("VideoWatched_Title")).With(
-            Progression.Parts.Radiance(Place.Top(72, 40, 260, 260), Palette.Reward),
+            Progression.ProgressionUi.Radiance(Place.Top(72, 40, 260, 260), Palette.Reward),
             Ui.Text("Number", Place.Top(-88, 134, 160, 72), "", TextStyle.Display.Sized(52).In(Palette.Reward))
                 .As(out popup._NumberText),
             Ui.Image("Boost", Place.Top(72, 110, 120, 120), "kit/boosts/rewind").As(out popup._BoostWon),

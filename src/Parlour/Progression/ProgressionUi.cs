@@ -1,7 +1,7 @@
 namespace Parlour.Progression;
 
 /// <summary>Pieces of layout that several progression screens share.</summary>
-internal static class Parts
+internal static class ProgressionUi
 {
     /// <summary>The root of a popup: its view and the card that pops in.</summary>
     public static SceneObject Popup(BasePopupScreen view, string name, SceneObject panel) =>
