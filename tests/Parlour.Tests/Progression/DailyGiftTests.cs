@@ -49,7 +49,7 @@ public class DailyGiftTests
         game.Expect("Pick a card");
         var prize = game.Expect<DailyBonusPanelScript>()._BonusItems[1]._Reward;
         game.Click("@Card2");
-        game.Click("@Card1");
+        game.Click(Sight.PixelOf(Sight.Named("Card1").Single()));
         game.Key(Key.Escape);
         game.WaitUntil(() => Hub.IsOnTop(ScreenIds.GameHubScreen));
 

@@ -20,7 +20,7 @@ internal sealed class BlockTowerPages : IPages
         }),
         InMenu("quit", game => game.Expect<MainMenuScript>().showQuitPanel()),
         InMenu("social", _ => GameManager.Instance.createPopup("Follow us", "Would you like to hear of new levels?", "facebook", "")),
-        InMenu("endless", game => Descend(game, 0, taps: 4), settle: 0) with { Busy = TapOn },
+        InMenu("endless", game => Descend(game, 0, taps: 6), settle: 0) with { Busy = TapOn },
         InMenu("level", game => Descend(game, 13, taps: 9), settle: 0),
         InMenu("completed", game => new TowerBot(game, new(1)).Solve(1, 5), settle: 0.6f),
         InMenu("pause", game =>
@@ -57,13 +57,18 @@ internal sealed class BlockTowerPages : IPages
         }
     }
 
+    /// <summary>Starts over until the taps leave the shape on the tower.</summary>
     private static GamePlay Descend(Driver game, int level, int taps)
     {
         var bot = new TowerBot(game, new(2));
-        var play = bot.Start(level);
-        for (var i = 0; i < taps; i++)
-            bot.TapNext(play);
-        return play;
+        while (true)
+        {
+            var play = bot.Start(level);
+            for (var i = 0; i < taps; i++)
+                bot.TapNext(play);
+            if (!play.isGameOver && MathF.Abs(play.currentShape.X) < 1)
+                return play;
+        }
     }
 
     private static void TapOn(Driver game)
