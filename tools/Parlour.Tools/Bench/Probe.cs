@@ -20,6 +20,7 @@ internal static class Probe
         ["still"] = FrameSection.ProbeStill,
         ["busy"] = GamesSection.ProbeBusyPage,
         ["switches"] = _ => MemorySection.ProbeSwitches(),
+        ["winning"] = KillSection.ProbeWinning,
     };
 
     public static double Megabytes => Environment.WorkingSet / (1024.0 * 1024);
@@ -33,11 +34,14 @@ internal static class Probe
         return command;
     }
 
+    public static Process Start(string kind, string detail) =>
+        Process.Start(new ProcessStartInfo(Environment.ProcessPath!, [Verb, kind, detail]) { RedirectStandardOutput = true })!;
+
     /// <summary>Runs a probe to its end and returns what it reported.</summary>
     public static Dictionary<string, double> Run(string kind, string detail = "-")
     {
         var started = Stopwatch.GetTimestamp();
-        using var process = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, [Verb, kind, detail]) { RedirectStandardOutput = true })!;
+        using var process = Start(kind, detail);
         var values = new Dictionary<string, double>();
         while (process.StandardOutput.ReadLine() is { } line)
         {

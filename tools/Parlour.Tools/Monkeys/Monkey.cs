@@ -5,6 +5,7 @@ using Parlour.Engine.Input;
 using Parlour.Engine.Scenes;
 using Parlour.Engine.Text;
 using Parlour.Tools.Playing;
+using Parlour.Tools.Touring;
 
 namespace Parlour.Tools.Monkeys;
 
@@ -17,6 +18,7 @@ internal sealed partial class Monkey(Driver game, int seed, TextWriter script)
     private const float SecondsToFindHub = 300;
     private const float SecondsToEnterGame = 60;
     private const float SecondsBetweenFrames = 5;
+    private const int MostClicksToBoard = 10;
 
     private readonly Random _random = new(seed);
     private readonly ScriptPlayer _player = new(game, TextWriter.Null);
@@ -35,7 +37,7 @@ internal sealed partial class Monkey(Driver game, int seed, TextWriter script)
         string[] titles = onlyGame is null ? [.. Hub.Games] : [onlyGame];
         _random.Shuffle(titles);
         var end = game.Elapsed + seconds;
-        var longestVisit = Math.Clamp(seconds / titles.Length, 20, 420);
+        var longestVisit = Math.Clamp(seconds / titles.Length, 20, 300);
 
         ReturnToHub();
         for (var visit = 0; game.Elapsed < end && !HasQuit; visit++)
@@ -45,8 +47,8 @@ internal sealed partial class Monkey(Driver game, int seed, TextWriter script)
                 Roam(longestVisit / 10, static () => false);
                 ReturnToHub();
             }
-            Enter(titles[visit % titles.Length]);
-            Roam(Math.Min(end - game.Elapsed, longestVisit * (0.4 + 0.6 * _random.NextDouble())), static () => Hub.IsInSight);
+            var length = longestVisit * (0.4 + 0.6 * _random.NextDouble());
+            Visit(Tour.Of(titles[visit % titles.Length]), Math.Min(end - game.Elapsed, length));
             ReturnToHub();
         }
     }
@@ -100,6 +102,26 @@ internal sealed partial class Monkey(Driver game, int seed, TextWriter script)
     {
         Wait(1.5);
         return Hub.IsInSight;
+    }
+
+    /// <summary>Chance alone seldom finds the one open level in a long list, so between spells of roaming it heads for the board.</summary>
+    private void Visit(Tour tour, double seconds)
+    {
+        var end = game.Elapsed + seconds;
+        do
+        {
+            Enter(tour.Title);
+            Roam(Math.Min(end - game.Elapsed, _random.Next(5, 40)), static () => Hub.IsInSight);
+            for (var tries = 0; tries < MostClicksToBoard && !tour.IsInPlay() && !Hub.IsInSight && !HasQuit; tries++)
+            {
+                if (tour.NextClick(level: 1) is { } pixel)
+                    Do($"click {Pixels(pixel)}");
+                else
+                    ClickControl(exitWeight: 100);
+                Wait(1);
+            }
+        }
+        while (game.Elapsed < end && !HasQuit);
     }
 
     private void Roam(double seconds, Func<bool> isOver)

@@ -1,6 +1,6 @@
 using System.CommandLine;
 using Parlour.Engine;
-using Parlour.Engine.Scenes;
+using Parlour.Tools.Touring;
 
 namespace Parlour.Tools.Monkeys;
 
@@ -24,17 +24,20 @@ internal static class MonkeyCommand
         using var script = new StreamWriter(Console.OpenStandardOutput());
         script.WriteLine($"# To repeat: play SCRIPT --data-dir EMPTY_FOLDER --seed {seed} --now {options.Now:s}Z");
 
-        var secondsByScene = new Dictionary<string, float>();
+        var secondsInPlay = Tour.All.ToDictionary(tour => tour.Title, _ => 0);
         using (var game = Driver.StartCollection(options))
         {
             game.Stepped += () =>
-                secondsByScene[Scene.Current.Name] = secondsByScene.GetValueOrDefault(Scene.Current.Name) + Clock.UnscaledDelta;
+            {
+                if (Clock.Steps % Clock.StepsPerSecond == 0 && !GameLoop.IsPaused && Tour.All.FirstOrDefault(tour => tour.IsInPlay()) is { } tour)
+                    secondsInPlay[tour.Title]++;
+            };
             var monkey = new Monkey(game, seed, script);
             monkey.Play(minutes * 60, title);
 
-            var scenes = string.Join(", ", secondsByScene.Select(each => $"{each.Key} {each.Value:0} s"));
+            var boards = string.Join(", ", secondsInPlay.Select(each => $"{each.Key} {each.Value} s"));
             var ending = GameLoop.QuitRequested ? "until the game was quit" : "without a fault";
-            Console.Error.WriteLine($"Seed {seed}: {game.Elapsed / 60:0.0} minutes {ending}, {monkey.ControlsTried} controls; {scenes}.");
+            Console.Error.WriteLine($"Seed {seed}: {game.Elapsed / 60:0.0} minutes {ending}, {monkey.ControlsTried} controls. In play: {boards}.");
         }
         LoggedErrors.ThrowIfAny();
     }

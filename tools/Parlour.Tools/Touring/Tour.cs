@@ -1,0 +1,127 @@
+using Parlour.App.Hub;
+using Parlour.Engine.Scenes;
+using Parlour.Games.BlockTower.Play;
+using Parlour.Games.Bubbles.Play;
+using Parlour.Games.Difference;
+using Parlour.Games.Difference.Play;
+using Parlour.Games.HexPuzzle.Play;
+using Parlour.Persistence;
+using Parlour.TicTacToe.Match;
+using Parlour.TicTacToe.Rules;
+using Parlour.Tools.Gallery;
+using Parlour.Tools.Makers.BlockTower;
+using Parlour.Tools.Makers.Bubbles;
+using Parlour.Tools.Makers.HexPuzzle;
+using Parlour.Tools.Monkeys;
+
+namespace Parlour.Tools.Touring;
+
+/// <summary>The way from the hub into a level of one game and through it, whatever the save holds and whichever popups come up.</summary>
+/// <param name="Route">What to click on the way to a level's number: of those in reach, the first.</param>
+/// <param name="IsInPlay">Whether the game's board is on screen, rather than one of its menus.</param>
+/// <param name="Solve">Plays the open level of that number. False if it was lost.</param>
+/// <param name="Result">The words that tell the player of a win.</param>
+internal sealed record Tour(string Title, Func<int, string[]> Route, Func<bool> IsInPlay, Func<Driver, int, bool> Solve, string Result)
+{
+    private const float SecondsToArrive = 40;
+
+    /// <summary>The answers to guides, lessons and rewards.</summary>
+    private static readonly string[] Onward = ["Got it", "@ClickAbleArea", "Collect", "Open"];
+
+    public static IReadOnlyList<Tour> All { get; } =
+    [
+        new("Tic Tac Toe", level => [$"@Level-{level}", "Single player"], IsShown<BaseGridView>, Always(WinMatch), "VICTORY"),
+        new("Block Tower", level => [$"@Levels/{level}", "Levels"], IsShown<GamePlay>, SolveTower, "Completed!"),
+        new("Hex Puzzle", level => [$"{level}", "Beginner"], IsShown<MainController>, Always(game => game.Solve(pieces: int.MaxValue)), "Complete!"),
+        new("Bubble Shooter", level => ["@Panel/Play", $"@Level{level}", "@Menu/Play"], IsShown<GameplayController>, PopAll, "Next level"),
+        new("Draw lines", level => [$"@Level-{level}", "Play"], IsShown<Games.DrawLines.Play.GameManager>, Always(game => game.JoinPairs()), "Next level"),
+        new("Sudoku", _ => ["@Choices/Easy", "Next", "Resume", "New game"], IsSudokuInPlay, Always(SudokuPlayer.Solve), "Solved!"),
+        new("Find the Difference", level => [$"@LevelBotton-{level - 1}"], IsShown<LevelScreen>, FindAll, "Continue"),
+    ];
+
+    /// <summary>How many levels the save counts as won.</summary>
+    public int Finished => Title == "Sudoku"
+        ? GameModel.Instance._GameState._Statistics._SudokuWins
+        : GameHubList.GetCompletedLevelCount(GameSettings._AvaliableGames.Single(game => game._Name == Title));
+
+    public static Tour Of(string title) => All.Single(tour => tour.Title == title);
+
+    /// <summary>From a start of the collection, waits for the hub and takes the daily reward if there is one.</summary>
+    public static void ReachHub(Driver game) => ClickUntil(game, () => Hub.IsOpen && Sight.Reads(All[0].Title), Onward, "the hub");
+
+    /// <summary>Goes from the hub to a level, where its first move can be made.</summary>
+    public void Open(Driver game, int level)
+    {
+        ClickUntil(game, () => Scene.Current.Name != App.GameSwitch.HubScene, [Title, .. Onward], Title);
+        // A lesson may come up over the board a moment later.
+        ClickUntil(game, () => !game.TryWaitUntil(() => !IsInPlay(), 1.5f), [.. Onward, .. Route(level)], $"level {level} of {Title}");
+    }
+
+    /// <summary>Plays an open level up to the moment in which its result shows. False if it was lost.</summary>
+    public bool Win(Driver game, int level)
+    {
+        if (!Solve(game, level))
+            return false;
+        game.Expect(Result);
+        return true;
+    }
+
+    /// <summary>The pixel to click next on the way to a level; null on a screen that is off that way.</summary>
+    public Vector2? NextClick(int level) => FirstInReach([.. Onward, .. Route(level)]);
+
+    private static Vector2? FirstInReach(string[] targets) => targets
+        .SelectMany(target => target is ['@', .. var name] ? Sight.Named(name) : Sight.Labelled(target))
+        .Select(Sight.ClickPoint).FirstOrDefault(point => point is not null);
+
+    private static void ClickUntil(Driver game, Func<bool> hasArrived, string[] route, string goal)
+    {
+        var limit = game.Elapsed + SecondsToArrive;
+        for (game.Wait(0.5f); !hasArrived(); game.Wait(0.5f))
+        {
+            if (game.Elapsed > limit)
+                throw new DriverException($"No way to {goal} was found. {Sight.Summary()}");
+            ClickAny(game, route);
+        }
+    }
+
+    private static bool ClickAny(Driver game, string[] targets)
+    {
+        if (FirstInReach(targets) is not { } pixel)
+            return false;
+        game.Click(pixel);
+        return true;
+    }
+
+    private static bool IsShown<T>() where T : class => World.Find<T>() is not null;
+
+    private static bool IsSudokuInPlay() =>
+        World.Find<Games.Sudoku.Menus.MainMenu>() is { inGame: true } && !Games.Sudoku.GameManager.IsGamePause;
+
+    private static Func<Driver, int, bool> Always(Action<Driver> solve) => (game, _) =>
+    {
+        solve(game);
+        return true;
+    };
+
+    private static void WinMatch(Driver game)
+    {
+        while (ClickAny(game, Onward))
+            game.Wait(2);
+        if (!MatchPlay.Core._GameCompleted)
+            game.Win(MatchPlay.Progress._PlayLevel!._LevelDefinition._SymbolsToWin);
+    }
+
+    private static bool SolveTower(Driver game, int level) => new TowerBot(game, new(level)).Solve(level, mostAttempts: 5) is not null;
+
+    private static bool PopAll(Driver game, int level) => new BubbleBot(game, 1).Solve(level) is not null;
+
+    private static bool FindAll(Driver game, int level)
+    {
+        foreach (var pair in Tessik.GetLevel(level - 1).Pairs)
+        {
+            game.Click(pair.Rectangles[0]);
+            game.Wait(0.4f);
+        }
+        return true;
+    }
+}
