@@ -200,8 +200,8 @@ public sealed class GameModel : Component
     {
         var achievements = _GameState._Statistics._Achievments;
 
-        // An entry without a name is damaged, and must not keep the table's out.
-        achievements.RemoveAll(stored => stored.Name.Length == 0);
+        // A damaged entry could not be shown, and must not keep the table's out.
+        achievements.RemoveAll(stored => !stored.IsWhole);
         achievements.AddRange(GameSettings._AchievmentDefs.FindAll(listed => !achievements.Exists(stored => stored.Id == listed.Id)));
     }
 

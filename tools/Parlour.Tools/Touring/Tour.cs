@@ -26,16 +26,18 @@ internal sealed record Tour(string Title, Func<int, string[]> Route, Func<bool> 
     private const float SecondsToArrive = 40;
 
     /// <summary>The answers to guides, lessons and rewards.</summary>
-    private static readonly string[] Onward = ["Got it", "@ClickAbleArea", "Collect", "Open"];
+    private static readonly string[] Onward = ["Got it", "@ClickAbleArea", "Collect", "Claim", "Open"];
+
+    private static readonly string[] SudokuRoute = ["Next puzzle", "@Choices/Easy", "Next", "Resume", "New game"];
 
     public static IReadOnlyList<Tour> All { get; } =
     [
         new("Tic Tac Toe", level => [$"@Level-{level}", "Single player"], IsShown<BaseGridView>, Always(WinMatch), "VICTORY"),
         new("Block Tower", level => [$"@Levels/{level}", "Levels"], IsShown<GamePlay>, SolveTower, "Completed!"),
-        new("Hex Puzzle", level => [$"{level}", "Beginner"], IsShown<MainController>, Always(game => game.Solve(pieces: int.MaxValue)), "Complete!"),
+        new("Hex Puzzle", level => [$"{level}", "Beginner"], IsShown<MainController>, Always(FillHexes), "Complete!"),
         new("Bubble Shooter", level => ["@Panel/Play", $"@Level{level}", "@Menu/Play"], IsShown<GameplayController>, PopAll, "Next level"),
         new("Draw lines", level => [$"@Level-{level}", "Play"], IsShown<Games.DrawLines.Play.GameManager>, Always(game => game.JoinPairs()), "Next level"),
-        new("Sudoku", _ => ["@Choices/Easy", "Next", "Resume", "New game"], IsSudokuInPlay, Always(SudokuPlayer.Solve), "Solved!"),
+        new("Sudoku", _ => SudokuRoute, IsSudokuInPlay, Always(FillSudoku), "Solved!"),
         new("Find the Difference", level => [$"@LevelBotton-{level - 1}"], IsShown<LevelScreen>, FindAll, "Continue"),
     ];
 
@@ -110,6 +112,17 @@ internal sealed record Tour(string Title, Func<int, string[]> Route, Func<bool> 
         if (!MatchPlay.Core._GameCompleted)
             game.Win(MatchPlay.Progress._PlayLevel!._LevelDefinition._SymbolsToWin);
     }
+
+    /// <summary>A level that was won before opens with its pieces in place.</summary>
+    private static void FillHexes(Driver game)
+    {
+        MainController.instance.Replay();
+        game.Wait(1);
+        game.Solve(pieces: int.MaxValue);
+    }
+
+    private static void FillSudoku(Driver game) =>
+        SudokuPlayer.Board.blocks.FindAll(cell => cell.num != cell.andNum).ForEach(cell => game.Enter(cell, cell.andNum));
 
     private static bool SolveTower(Driver game, int level) => new TowerBot(game, new(level)).Solve(level, mostAttempts: 5) is not null;
 

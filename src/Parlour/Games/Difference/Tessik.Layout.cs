@@ -42,7 +42,7 @@ public sealed partial class Tessik
                     .Hidden()
                     .As(out controller.m_internetCheckerDialog),
                 new SceneObject("Fader", Place.Fill()) { fader },
-            },
+            }.Tagged(Stage.MainCanvasTag),
         };
     }
 }

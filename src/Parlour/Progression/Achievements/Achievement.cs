@@ -23,6 +23,12 @@ public sealed class Achievement
 
     public string Description => $"{Title} {MiddleCaption} {BottomCaption}";
 
+    /// <summary>False for a stored record that is damaged: one without a name, or with a category or term that does not exist.</summary>
+    public bool IsWhole => Name.Length > 0 && Enum.IsDefined(Category) && Localisation.Has(Title) && Localisation.Has(BottomCaption)
+        && (IsTargetANumber || Localisation.Has(MiddleCaption));
+
+    private bool IsTargetANumber => MiddleCaption.All(char.IsAsciiDigit);
+
     /// <summary>The target as the player reads it.</summary>
-    public string Target() => MiddleCaption.All(char.IsAsciiDigit) ? MiddleCaption : Localisation.Get(MiddleCaption);
+    public string Target() => IsTargetANumber ? MiddleCaption : Localisation.Get(MiddleCaption);
 }
