@@ -70,6 +70,7 @@ public class EnergyTests
     [IsolatedTheory]
     [InlineData("[null]")]
     [InlineData("[{}]")]
+    [InlineData("""[{"_MaxValue":10,"_LastRefresh":-1}]""")]
     [InlineData("[{\"_Type\":")]
     public void DamagedPoolsGiveWayToTheBuiltInOne(string stored)
     {

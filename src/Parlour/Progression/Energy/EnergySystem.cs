@@ -5,6 +5,9 @@ namespace Parlour.Progression.Energy;
 /// <summary>One energy pool. It gains a unit every <see cref="_RefillInterval"/> while it is below its maximum.</summary>
 public sealed class EnergySystem
 {
+    /// <summary>A year in seconds.</summary>
+    private const float LongestWait = 365 * 24 * 3600;
+
     public EnergySystemType _Type;
 
     /// <summary>Where refilling stops. Rewards may lift the pool above it.</summary>
@@ -40,7 +43,9 @@ public sealed class EnergySystem
     }
 
     /// <summary>False for a damaged pool, which would never refill and so bar the campaign for good.</summary>
-    internal bool CanRefill => _MaxValue > 0 && _RefillInterval > 0 && _value >= 0;
+    internal bool IsWhole => Enum.IsDefined(_Type) && _MaxValue > 0 && _value >= 0
+        && _RefillInterval is > 0 and <= LongestWait && MathF.Abs(_TimeForRefreshRemainig) <= LongestWait
+        && _LastRefresh >= 0 && _LastRefresh <= DateTime.MaxValue.Ticks;
 
     private bool IsFull => _value >= _MaxValue;
 

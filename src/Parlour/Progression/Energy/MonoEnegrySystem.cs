@@ -157,7 +157,7 @@ public class MonoEnegrySystem : Component
         {
             try
             {
-                if (_ActiveSystems[i] is { CanRefill: true } pool) action(pool);
+                if (_ActiveSystems[i] is { IsWhole: true } pool) action(pool);
                 else RefreshProblematicActiveSystem(i);
             }
             catch (Exception error)

@@ -69,6 +69,9 @@ public static class DataManager
             }
         }
 
+        // Nothing else would ever open the first level of a damaged save.
+        if (sceneMissionsData is [{ levelsData: [var opening, ..] } first, ..])
+            first.isLocked = opening.isLocked = false;
         return sceneMissionsData;
     }
 

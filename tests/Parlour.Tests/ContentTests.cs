@@ -1,0 +1,113 @@
+using System.Text.RegularExpressions;
+using Parlour.App;
+using Parlour.Engine;
+using Parlour.Engine.Audio;
+using Parlour.Engine.Scenes;
+using Parlour.Engine.Text;
+using Parlour.Framework.Components;
+using Parlour.Framework.Screens;
+using Parlour.Games.DrawLines.Levels;
+using Parlour.Progression.Goals;
+using Parlour.Progression.Leaderboard;
+using Parlour.Progression.Leagues;
+using Parlour.Tests.App;
+using Parlour.TicTacToe.Match;
+using Parlour.TicTacToe.Rules;
+using Parlour.Tools;
+using Parlour.UI.Kit;
+
+namespace Parlour.Tests;
+
+/// <summary>Terms, sprites, sounds and templates are asked for by name, often on a path that no scenario walks.</summary>
+public sealed class ContentTests
+{
+    /// <summary>A first argument, in which every literal is a name: it may be a choice between several.</summary>
+    private const string Argument = """(?:"(?<name>[^"]+)"(?! \+)|\w+\([^()]*\)|switch \{|\}|[^"(),;$+]|,(?= \S+ =>))*""";
+
+    private const string Literal = "\"(?<name>[^\"{]+)\"(?! \\+)";
+
+    private static readonly SoundLibrary Library = new();
+
+    [Fact]
+    public void Every_name_that_is_written_out_in_the_source_exists()
+    {
+        (string Pattern, Func<string, bool> Exists)[] requests =
+        [
+            (@"(?:Localisation\.(?:Get|Format)\(|\bUi\.Term\(|new Localised\(|\.Term = )" + Argument, Localisation.Has),
+            (@"LinesUi\.Term\(" + Argument, name => Localisation.Has($"Lines/{name}")),
+            (@"(?:Sounds\.Play\w*|PlaySound|PlayOneShot|WithSound|new SoundEffect)\(" + Argument, IsSound),
+            (@"(?:Sounds?|[a-z]Clip|SoundEff?ect)(?: \{.*\})? = \[?(?:" + Literal + "(?:, )?)+", IsSound),
+            ($"\"(?<name>(?:{string.Join('|', Repository.Content.GetDirectories().Select(area => area.Name))})/[\\w/-]*\\w)\"(?! \\+)", IsArt),
+            (@"BubbleUi\.Art\(" + Argument, name => IsArt($"bubbles/art/{name}")),
+            (@"(?:\bicon: |\bUi\.Art\()" + Literal, name => name.Contains('/') || IsArt($"kit/icons/{name}")),
+        ];
+        var source = ReadSource();
+
+        Assert.All(requests, request =>
+        {
+            var names = Regex.Matches(source, request.Pattern).SelectMany(match => match.Groups["name"].Captures).ToList();
+            Assert.NotEmpty(names);
+            Assert.DoesNotContain(names, name => !request.Exists(name.Value));
+        });
+    }
+
+    [Fact]
+    public void Every_family_of_terms_is_complete()
+    {
+        var goals = CampaignGoals.CreateSystem();
+        string[] terms =
+        [
+            .. Each<BoostType>("{0} Boost", "{0} Boost Tooltip", "Shop_{0}", "Shop_{0}Note", "Gift_{0}"),
+            .. Each<GameModType>("GameMods/GameModes_Title_{0}", "GameMods/GameModes_Description_{0}"),
+            .. Each<GameResult>("Result_{0}", "Result_{0}Remark"),
+            .. Each<LevelsManager.Movements>("Lines/Board{0}", "Lines/Rule{0}"),
+            .. Each<LeaderboardLeague>("{0}").Except([nameof(LeaderboardLeague.NotSpecified)]),
+            .. goals._Goals.SelectMany(goal => new[] { goal._Name, goals.GetGoalCaption(goal) }).Select(name => $"Goals_{name}"),
+        ];
+
+        Assert.All(terms, term => Assert.True(Localisation.Has(term)));
+        Assert.All(GameSettings._AchievmentDefs, achievement => Assert.True(achievement.IsWhole));
+
+        static IEnumerable<string> Each<T>(params string[] forms) where T : struct, Enum =>
+            Enum.GetNames<T>().SelectMany(name => forms.Select(form => form.Replace("{0}", name)));
+    }
+
+    /// <summary>A missing sprite is logged when its layout is built. Terms and sounds are looked up only when they are needed.</summary>
+    [IsolatedFact]
+    public void Every_scene_and_template_finds_what_its_hidden_parts_will_need()
+    {
+        using var game = AppDriver.StartInHub();
+        var opened = Regex.Matches(ReadSource(), @"(?:Show|Fade)Screen(?:<\w+>)?\(\s*ScreenIds\.(\w+)[,)]").Select(match => match.Groups[1].Value);
+        Assert.All(opened, name => Assert.Contains(((ScreenItem)typeof(ScreenIds).GetField(name)!.GetValue(null)!)._ScreenId, Template.Paths));
+        foreach (var league in Enum.GetValues<LeaderboardLeague>())
+            Array.ForEach(["medals", "separators"], folder => LeagueImageScript.Art(folder, league));
+
+        foreach (var path in Template.Paths)
+            AssertComplete(Template.Get(path).Build());
+        foreach (var scene in Scene.All.SkipWhile(scene => scene.Name != GameSwitch.HubScene).ToList())
+        {
+            Scene.Load(scene.Name);
+            game.Step(3);
+            AssertComplete(World.Root);
+            Assert.True(World.FindTagged(Stage.MainCanvasTag) is not null, $"{scene.Name} has no canvas for notices and warnings.");
+        }
+        AssertComplete(World.Kept);
+    }
+
+    private static void AssertComplete(SceneObject layout)
+    {
+        Assert.All(layout.FindAllBelow<Localised>(), text => Assert.True(Localisation.Has(text.Term), text.Term));
+        var sounds = layout.FindAllBelow<SoundEffect>()
+            .SelectMany(effect => effect._OnEventSounds.Concat(effect._OnEnableSounds).Concat(effect._OnDisableSounds))
+            .Concat(layout.FindAllBelow<ControlFeedback>().Select(feedback => feedback.Sound).OfType<string>());
+        Assert.All(sounds, name => Assert.True(IsSound(name)));
+    }
+
+    private static bool IsSound(string name) => Library.Find(name.Replace("<Group>", "")).Count > 0;
+
+    private static bool IsArt(string path) => Content.Exists($"{path}.svg") || Directory.Exists(Content.PathOf(path));
+
+    private static string ReadSource() => string.Concat(Directory
+        .EnumerateFiles(Path.Combine(Repository.Root.FullName, "src", "Parlour"), "*.cs", SearchOption.AllDirectories)
+        .Select(File.ReadAllText));
+}
