@@ -1,4 +1,5 @@
 using Parlour.App.Hub;
+using Parlour.Engine.Drawing;
 using Parlour.Engine.Scenes;
 using Parlour.Games.BlockTower.Play;
 using Parlour.Games.Bubbles.Play;
@@ -23,7 +24,8 @@ namespace Parlour.Tools.Touring;
 /// <param name="Result">The words that tell the player of a win.</param>
 internal sealed record Tour(string Title, Func<int, string[]> Route, Func<bool> IsInPlay, Func<Driver, int, bool> Solve, string Result)
 {
-    private const float SecondsToArrive = 40;
+    private const float SecondsToArrive = 60;
+    private const float SecondsToAppear = 10;
 
     /// <summary>The answers to guides, lessons and rewards.</summary>
     private static readonly string[] Onward = ["Got it", "@ClickAbleArea", "Collect", "Claim", "Open"];
@@ -82,7 +84,12 @@ internal sealed record Tour(string Title, Func<int, string[]> Route, Func<bool> 
         {
             if (game.Elapsed > limit)
                 throw new DriverException($"No way to {goal} was found. {Sight.Summary()}");
-            ClickAny(game, route);
+            if (ClickAny(game, route) || limit - game.Elapsed > SecondsToArrive - SecondsToAppear)
+                continue;
+
+            // A list may have opened far from what is wanted: it is searched one way, then the other.
+            game.Move(Viewport.WindowSize / 2);
+            game.Wheel(limit - game.Elapsed > SecondsToArrive / 2 ? 12 : -12);
         }
     }
 
