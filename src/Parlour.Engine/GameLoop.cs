@@ -70,6 +70,7 @@ public static class GameLoop
         Broadcast(static component => component.OnQuit());
         World.Root.DestroyNow();
         World.Kept.DestroyNow();
+        RasterCache.Clear();
     }
 
     private static void Broadcast(Action<Component> callback)

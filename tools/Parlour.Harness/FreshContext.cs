@@ -8,15 +8,13 @@ namespace Parlour.Harness;
 /// What a delegate captures is copied in and its result is copied out; assigning to a captured variable has no effect outside.
 /// An error that is logged inside fails the run.
 /// </summary>
-public sealed class FreshContext : AssemblyLoadContext
+/// <remarks>
+/// A context stays loaded, at about 4 MB. With contexts that unload, the runtime now and then lost a static of a running one.
+/// </remarks>
+public sealed class FreshContext() : AssemblyLoadContext(nameof(FreshContext))
 {
-    /// <summary>Libraries that keep our types or objects in statics: shared, they would keep every context alive.</summary>
-    private static readonly string[] PrivateLibraries =
-        ["Newtonsoft.Json", "System.ComponentModel.TypeConverter", "xunit.assert", "Aether.Physics2D"];
-
-    private FreshContext() : base(nameof(FreshContext), isCollectible: true)
-    {
-    }
+    /// <summary>It pools objects in statics without a lock, so contexts that run side by side cannot share it.</summary>
+    private const string PhysicsLibrary = "Aether.Physics2D";
 
     public static void Run(Action action) => Run(() =>
     {
@@ -27,23 +25,14 @@ public sealed class FreshContext : AssemblyLoadContext
     public static T Run<T>(Func<T> function)
     {
         var context = new FreshContext();
-        try
-        {
-            var copy = (Delegate)new Courier(context).Carry(() => LoggedErrors.FailOnAny(function))!;
-            var invoke = copy.GetType().GetMethod(nameof(function.Invoke))!;
-            var result = invoke.Invoke(copy, BindingFlags.DoNotWrapExceptions, null, null, null);
-            return (T)new Courier(GetLoadContext(typeof(FreshContext).Assembly)!).Carry(result)!;
-        }
-        finally
-        {
-            context.Unload();
-            // The collector sees neither compiled code nor native pictures, so left alone it would come far too late.
-            GC.Collect();
-        }
+        var copy = (Delegate)new Courier(context).Carry(() => LoggedErrors.FailOnAny(function))!;
+        var invoke = copy.GetType().GetMethod(nameof(function.Invoke))!;
+        var result = invoke.Invoke(copy, BindingFlags.DoNotWrapExceptions, null, null, null);
+        return (T)new Courier(GetLoadContext(typeof(FreshContext).Assembly)!).Carry(result)!;
     }
 
     internal static bool IsPrivate(AssemblyName assembly) =>
-        assembly.Name is { } name && (name.StartsWith("Parlour", StringComparison.Ordinal) || PrivateLibraries.Contains(name));
+        assembly.Name is { } name && (name.StartsWith("Parlour", StringComparison.Ordinal) || name == PhysicsLibrary);
 
     protected override Assembly? Load(AssemblyName assemblyName) =>
         IsPrivate(assemblyName) ? LoadFromAssemblyPath(Default.LoadFromAssemblyName(assemblyName).Location) : null;

@@ -33,6 +33,12 @@ internal static class RasterCache
             Drop(key);
     }
 
+    public static void Clear()
+    {
+        foreach (var key in Rasters.Keys.ToArray())
+            Drop(key);
+    }
+
     private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LongestSide);
 
     private static SKImage Render(Sprite sprite, Vector2 extent, int width, int height)
