@@ -90,6 +90,8 @@ public class GoalTests
         var signals = 0;
         panel.REWARD_ADDED_SIGNAL.AddListener(() => signals++);
 
+        // The top bar reads the score anew soon after a screen opens, which would hide points that never arrived.
+        game.Wait(3);
         panel.AnimateScrore(score);
         game.Wait(1.2f);
         if (leaveEarly) Assert.True(panel.Flush());
