@@ -86,12 +86,13 @@ public class GoalTests
     public void TheScorePanelMovesEveryPointToTheTopBar(int score, bool leaveEarly)
     {
         using var game = Hub.Start(() => SaveStore.Write("Experience", 20));
+
+        // The top bar reads the score anew soon after a screen opens, which would hide points that never arrived.
+        game.Wait(3);
         var panel = Stage.MainCanvas.Add(RewardPanel.Build(Place.Sized(140, 48))).Get<RewardPanel>();
         var signals = 0;
         panel.REWARD_ADDED_SIGNAL.AddListener(() => signals++);
 
-        // The top bar reads the score anew soon after a screen opens, which would hide points that never arrived.
-        game.Wait(3);
         panel.AnimateScrore(score);
         game.Wait(1.2f);
         if (leaveEarly) Assert.True(panel.Flush());
