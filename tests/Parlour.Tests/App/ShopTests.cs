@@ -7,6 +7,7 @@ using Parlour.Games.HexPuzzle;
 using Parlour.Persistence.Store;
 using Parlour.Progression.Rewards;
 using Parlour.TicTacToe.Match;
+using Parlour.TicTacToe.Match.Boosts;
 using static Parlour.Tests.App.AppDriver;
 
 namespace Parlour.Tests.App;

@@ -1,4 +1,4 @@
-using Parlour.TicTacToe.Match;
+using Parlour.TicTacToe.Match.Tutorial;
 
 namespace Parlour.App.Hub;
 

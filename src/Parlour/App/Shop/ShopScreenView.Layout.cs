@@ -1,5 +1,6 @@
 using Parlour.Progression.Daily;
 using Parlour.TicTacToe.Match;
+using Parlour.TicTacToe.Match.Boosts;
 
 namespace Parlour.App.Shop;
 

@@ -1,6 +1,7 @@
 using Parlour.Progression.Daily;
 using Parlour.Progression.Rewards;
 using Parlour.TicTacToe.Match;
+using Parlour.TicTacToe.Match.Boosts;
 
 namespace Parlour.App.Shop;
 

@@ -1,5 +1,6 @@
 using Parlour.Progression.Achievements;
 using Parlour.TicTacToe.Match.Board;
+using Parlour.TicTacToe.Match.Boosts;
 using Parlour.TicTacToe.Match.Effects;
 using Parlour.TicTacToe.Rules.Boards;
 using Parlour.TicTacToe.Rules.Views;

@@ -8,12 +8,14 @@ internal static class MenuFlow
 {
     public static TicTacToeGameState Progress => GameModel.Instance._GameState._TicTacToeGameState;
 
+    /// <summary>The leaderboard, or the screen that says what it takes to get there.</summary>
+    public static ScreenItem Standings =>
+        LeaderboardHelper.HasLeaderboradScore() ? ScreenIds.LeaderboardScreen : ScreenIds.PlaySomeGamesScreen;
+
     public static void AskForInterstitial(InterstitialPlacement placement = InterstitialPlacement.Basic) =>
         GameContext.Get<IAdsService>().ShowInterstitial(placement, AnalyticsNames.TTT);
 
-    /// <summary>Leads to the leaderboard, or to the screen that says what it takes to get there.</summary>
-    public static void OpenLeaderboard(this FadeableScreenView from, ScreenItem wayBack) => from.FadeScreen(
-        LeaderboardHelper.HasLeaderboradScore() ? ScreenIds.LeaderboardScreen : ScreenIds.PlaySomeGamesScreen, wayBack, true);
+    public static void OpenLeaderboard(this FadeableScreenView from, ScreenItem wayBack) => from.FadeScreen(Standings, wayBack, true);
 
     public static void LeaveCampaign(this FadeableScreenView from)
     {

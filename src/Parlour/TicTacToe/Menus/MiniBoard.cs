@@ -36,6 +36,17 @@ internal sealed class MiniBoard
     /// <summary>The piece that stands in a column and row, counted from the upper left.</summary>
     public SceneObject this[int x, int y] => _pieces[x, y] ?? throw new ArgumentException($"The cell {x}, {y} is empty.");
 
+    /// <summary>Replaces what a frame holds with a won game on such a board: circles down the diagonal, crosses beside them.</summary>
+    public static void Preview(SceneObject frame, int side, int run)
+    {
+        var places = Enumerable.Range(-((side - run) / 2), side).ToList();
+        string[] rows = [.. places.Select(y => string.Concat(places.Select(x => Mark(x, y))))];
+        frame.DestroyChildren();
+        frame.Add(new MiniBoard(Place.Sized(frame.Width, frame.Height), rows).Root).ScaleFrom(0.92f, 0.25f).Eased(Ease.BackOut);
+
+        char Mark(int x, int y) => y < 0 || y >= run ? '.' : x == y ? 'o' : y < run - 1 && x == (y ^ 1) ? 'x' : '.';
+    }
+
     /// <summary>Puts into a cell what a mark stands for, and returns the piece if there is one.</summary>
     private SceneObject? Fill(SceneObject cell, char mark)
     {

@@ -156,16 +156,16 @@ public static partial class GameSettings
 
     private static Achievement Award(
         int id, int icon, string name, Category category, string title, string middle, string bottom, int target) => new()
-    {
-        Id = id,
-        IconIndex = icon,
-        Name = name,
-        Category = category,
-        Title = title,
-        MiddleCaption = middle,
-        BottomCaption = bottom,
-        ValueToAchieve = target,
-    };
+        {
+            Id = id,
+            IconIndex = icon,
+            Name = name,
+            Category = category,
+            Title = title,
+            MiddleCaption = middle,
+            BottomCaption = bottom,
+            ValueToAchieve = target,
+        };
 
     private static PreFilledGrid HumanToMove(params (int X, int Y, int Symbol)[] cells) =>
         new() { _StartingPlayer = O, _FilledTiles = [.. cells.Select(cell => new Tile(cell.X, cell.Y, cell.Symbol))] };

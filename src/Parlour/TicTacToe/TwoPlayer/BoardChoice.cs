@@ -61,24 +61,10 @@ public sealed class BoardChoice : Component
 
     protected override void OnStart() => Fit();
 
-    /// <summary>A won game: circles down the diagonal, and the crosses that came too late beside them.</summary>
-    private static string[] Sketch(int side, int run)
-    {
-        var first = (side - run) / 2;
-        return [.. Enumerable.Range(0, side).Select(y => string.Concat(Enumerable.Range(0, side).Select(x => Mark(x - first, y - first))))];
-
-        char Mark(int x, int y) =>
-            y < 0 || y >= run ? '.' : x == y ? 'o' : y < run - 1 && (y % 2 == 0 ? x == y + 1 : x == y - 1) ? 'x' : '.';
-    }
-
     private void Fit()
     {
         DropdownHelper.SetupNumberOfWinSymbolsDropdown(_GridDropDown._IndexSelected, _SymbolsToWin);
-        if (_preview is null)
-            return;
-
-        _preview.FindChild("Board")?.DestroyNow();
-        var picture = new MiniBoard(Place.Sized(PreviewSide, PreviewSide), Sketch(Board._DimensionX, Board._SymbolsToWin));
-        _preview.Add(picture.Root).ScaleFrom(0.92f, 0.25f).Eased(Ease.BackOut);
+        if (_preview is not null)
+            MiniBoard.Preview(_preview, Board._DimensionX, Board._SymbolsToWin);
     }
 }

@@ -1,5 +1,7 @@
+using System.Numerics;
 using Parlour.Engine.Input;
 using Parlour.Framework.Screens;
+using Parlour.TicTacToe.AI;
 using Parlour.TicTacToe.Match;
 using Parlour.TicTacToe.Match.Results;
 using Parlour.TicTacToe.Rules;
@@ -50,7 +52,7 @@ public class CustomMatchTests
     }
 
     [IsolatedFact]
-    public void DrawShowsNoNumberOfTheLastCampaignLevel()
+    public void DrawShowsNeitherTheLastCampaignLevelNorASeries()
     {
         using var game = StartLevel(4);
         game.OpenCustom(3, 3);
@@ -58,7 +60,23 @@ public class CustomMatchTests
         game.Tap(2, 2);
 
         game.Expect("DRAW");
-        Assert.Equal("", TextOf("Emblem/Level"));
+        Assert.Equal(("", false), (TextOf("Emblem/Level"), Sight.Reads("0/0")));
+    }
+
+    [IsolatedFact]
+    public void StarterAlternatesWhenAskedTo()
+    {
+        using var game = Driver.StartCollection(At(2));
+        game.WaitForMenu();
+        var match = Navigator.ShowScreen<BaseGridView>(
+            ScreenIds.CustomSingleplayerGridScreen, new Vector2(5), 4, Difficulty.Easy, 2, null, 1f, true)!;
+
+        foreach (var openingMoves in new[] { 0, 1, 0 })
+        {
+            game.WaitForTurn();
+            Assert.Equal(openingMoves, Core.GetMovesCount());
+            match.NewGame(isNewGame: false);
+        }
     }
 
     [IsolatedFact]

@@ -77,6 +77,22 @@ public class InterruptionTests
     }
 
     [IsolatedFact]
+    public void DefeatThatWasLeftForTheLeaderboardDoesNotCoverTheNextLevel()
+    {
+        using var game = StartLevel(16);
+        game.Blunder(5);
+        game.Expect("YOU LOSE");
+        game.Wait(1);
+        Bar.LeagueClickClick();
+        game.ExpectScreen(ScreenIds.LeaderboardScreen);
+
+        game.OpenLevel(16);
+        game.Wait(0.1f);
+
+        Assert.False(Sight.Reads("YOU LOSE"));
+    }
+
+    [IsolatedFact]
     public void MatchCanBeLeftForAnotherSceneWhileTheOpponentThinks()
     {
         using var game = StartLevel(16);

@@ -95,9 +95,10 @@ public class OnlineTests
     {
         using var game = Start();
         game.OpenOnlineMatch(7, 4);
-        (State.Experience, State._Statistics._PlayerWinStreak) = (1, 3);
+        (State.Experience, State._Statistics._PlayerWinStreak, State._LeaderboardActive) = (1, 3, true);
         game.Blunder(4);
         game.Expect("DEFEAT");
+        game.Expect("-2");
         Assert.Equal((-1, 0), (State.Experience, State._Statistics._PlayerWinStreak));
 
         game.Key(Key.Escape);

@@ -9,6 +9,9 @@ public sealed partial class TileView
 
     private const float SymbolSide = 140;
 
+    /// <summary>A symbol glints once, while it is drawn in. The added light bleaches it, so at rest it gets none.</summary>
+    private const float GlintSeconds = 0.3f;
+
     /// <summary>An empty cell. All its graphics are drawn for <see cref="_TextureSize"/> and scaled as one.</summary>
     public static SceneObject Build()
     {
@@ -48,8 +51,8 @@ public sealed partial class TileView
         new DynamicMaterialAnimator
         {
             _AutoAnimationBrightness = true,
-            _SpeedBrightness = 0.7f,
-            _DelayBrightness = 6,
+            _SpeedBrightness = GlintSeconds,
+            _DelayBrightness = float.PositiveInfinity,
             _DefautltType = 0,
             _BrightnessOverride = NormalPulse,
         },

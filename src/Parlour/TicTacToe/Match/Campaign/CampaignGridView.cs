@@ -1,4 +1,5 @@
 using Parlour.TicTacToe.AI;
+using Parlour.TicTacToe.Match.Boosts;
 using Parlour.TicTacToe.Match.Tutorial;
 using Parlour.TicTacToe.Menus;
 using Parlour.TicTacToe.Menus.Popups;
@@ -59,6 +60,7 @@ public sealed partial class CampaignGridView : BaseGridView
 
         m_PlayLevel = TicTacToe._PlayLevel ?? throw new InvalidOperationException("No level has been chosen.");
         (m_PlayerSymbol, m_LevelIndex, m_tutorialGame, m_nextStage) = (Tile.TYPE_CIRCLE, m_PlayLevel.GetLevelNumber(), false, null);
+        _sharedGridView._GameResultPanel.HideAtOnce();
         ClearOverlays();
         base.Init(initParams);
         _sharedGridView.Title.Text = Localisation.Get("Match_Level", ("LEVEL", LevelIdForAnalytics));
@@ -106,11 +108,7 @@ public sealed partial class CampaignGridView : BaseGridView
         _sharedGridView._PlayerThumbnails.SetOponent(Localisation.Get("Captions/Captions_Oponent"), icon: null);
     }
 
-    protected override void SetupGameMods()
-    {
-        if (GameSettings.GetGameMod(m_LevelIndex) is { } mod)
-            Core.SetupGameMods(mod);
-    }
+    protected override void SetupGameMods() => CheckLevelMods(m_LevelIndex);
 
     protected override void ProcessGameProgeress(bool newGame, int winsRequired) =>
         base.ProcessGameProgeress(newGame, Progress is null && Classic is null ? 0 : Definition._WinsRequired);
@@ -149,6 +147,12 @@ public sealed partial class CampaignGridView : BaseGridView
 
     protected override void OnResume() => SetPaused(false);
 
+    private static void CheckLevelMods(int levelNumber)
+    {
+        if (GameSettings.GetGameMod(levelNumber) is { } mod)
+            Core.SetupGameMods(mod);
+    }
+
     private void ProcessGameInit()
     {
         _sharedGridView._BoostPanel.Owner.Active = !IsTutorial;
@@ -180,10 +184,10 @@ public sealed partial class CampaignGridView : BaseGridView
         TicTacToe._BoostTypesUnlocked.Add(boost);
         TicTacToe._Boosts[boost] += UsesOfNewBoost + 1;
         GameModel.Instance.Save();
-        TeachBoost(AddBoost(boost));
+        ChcekBoostTutorialConditions(AddBoost(boost));
     }
 
-    private void TeachBoost(BoostButtonScript button)
+    private void ChcekBoostTutorialConditions(BoostButtonScript button)
     {
         m_tutorialGame = GameSettings._TutorialFilledGrids.TryGetValue(m_LevelIndex, out var lesson);
         if (lesson is not null)

@@ -41,17 +41,6 @@ public sealed partial class CustomSingleplayerScreenView
             DropDownList.Build(name, Place.Right(0, 0, 252, 56), items),
         };
 
-    /// <summary>The chosen board, with a winning run along its diagonal.</summary>
-    private void ShowPreview()
-    {
-        var side = GameSettings._GridDimesions[_GridDropDown._IndexSelected].X();
-        var run = GameSettings._SymbolsToWin[_SymbolsToWin._IndexSelected];
-        var first = (side - run) / 2;
-        var rows = Enumerable.Range(0, side).Select(y => string.Concat(Enumerable.Range(0, side).Select(x =>
-            y < first || y >= first + run ? '.' : x == y ? 'o' : x == y + 1 ? 'x' : '.')));
-
-        _preview.DestroyChildren();
-        _preview.Add(new MiniBoard(Place.Sized(_preview.Width, _preview.Height), [.. rows]).Root)
-            .ScaleFrom(0.92f, 0.3f).Eased(Ease.BackOut);
-    }
+    private void ShowPreview() => MiniBoard.Preview(
+        _preview, GameSettings._GridDimesions[_GridDropDown._IndexSelected].X(), GameSettings._SymbolsToWin[_SymbolsToWin._IndexSelected]);
 }

@@ -1,5 +1,6 @@
 using Parlour.Progression.Leagues;
 using Parlour.Progression.Rewards;
+using Parlour.TicTacToe.Match.Tutorial;
 
 namespace Parlour.TicTacToe.Match.Results;
 

@@ -1,5 +1,7 @@
 using Parlour.Progression.Leagues;
 using Parlour.Progression.Rewards;
+using Parlour.TicTacToe.Match.Tutorial;
+using Parlour.TicTacToe.Menus;
 using Parlour.TicTacToe.Rules;
 
 namespace Parlour.TicTacToe.Match.Results;
@@ -8,6 +10,9 @@ namespace Parlour.TicTacToe.Match.Results;
 public sealed partial class CamapingGameOverPopupView : GameOverPopupBaseScreen
 {
     private const int ExperiencePerPromotion = 100;
+
+    /// <summary>The reward panel signals at once for a penalty, which takes this long to be counted and read.</summary>
+    private const float PenaltySeconds = 3.5f;
 
     private static readonly Color InkOnGold = Color.Hex("#800000FF");
 
@@ -30,6 +35,8 @@ public sealed partial class CamapingGameOverPopupView : GameOverPopupBaseScreen
     private GameResult Result => m_parameters._GameResult;
 
     private bool IsRewardedWin => Result == GameResult.Win && m_parameters._ScoreWin > 0;
+
+    private bool IsPenalty => m_parameters._ScoreWin < 0;
 
     /// <summary>Only a campaign result has one: the level that was played last stays stored through other matches.</summary>
     private int? LevelNumber => m_parameters is { _GameWins.Y: > 0, _UseWinGraphic: false }
@@ -67,7 +74,7 @@ public sealed partial class CamapingGameOverPopupView : GameOverPopupBaseScreen
     public void ClickLeaderboard()
     {
         ScreenHolder.Instance.CloseLastPopup();
-        ScreenHolder.Instance.ShowScreen(Standings, ScreenIds.SagaCampaignScreen, true);
+        ScreenHolder.Instance.ShowScreen(MenuFlow.Standings, ScreenIds.SagaCampaignScreen, true);
     }
 
     /// <summary>However the popup is closed, the top bar gets the rest of the reward.</summary>
@@ -76,12 +83,13 @@ public sealed partial class CamapingGameOverPopupView : GameOverPopupBaseScreen
         if (m_parameters._ScoreWin == 0 || !_RewardPanel.Flush())
             PlayerAndNavigationPanelScript._Instance.RefreshScore();
 
+        _scoreBox.StopTweens();
         base.FadeOut();
     }
 
     protected override void OnWake()
     {
-        _RewardPanel.REWARD_ADDED_SIGNAL.AddListener(ShowStanding);
+        _RewardPanel.REWARD_ADDED_SIGNAL.AddListener(OnRewardAdded);
         _LeagueRank.AddListener(ClickLeaderboard);
     }
 
@@ -102,12 +110,13 @@ public sealed partial class CamapingGameOverPopupView : GameOverPopupBaseScreen
         _LevelLabel.Text = $"{LevelNumber}";
         _GameLabel.Text = $"{wins}/{required}";
         _LevelLabel.Color = _GameLabel.Color = IsRewardedWin ? InkOnGold : Color.White;
+        _winsPlate.Owner.Active = required > 0;
         _winsPlate.Color = IsRewardedWin ? Palette.Reward : Palette.Well;
         _VictoryVexel.Active = Result == GameResult.Win;
         _VictoryLabel.Text = Localisation.Get(GetLabel(Result, wins == required)).ToUpperInvariant();
         _subtitle.Text = LevelNumber is { } level
             ? Localisation.Get("Match_Level", ("LEVEL", level))
-            : Localisation.Get($"Result_{Result}");
+            : Localisation.Get($"Result_{(IsPenalty ? GameResult.Lose : Result)}");
         _LeftStar.Sprite = _RightStar.Sprite = Sprites.GetSideStar(Result == GameResult.Win);
     }
 
@@ -131,10 +140,17 @@ public sealed partial class CamapingGameOverPopupView : GameOverPopupBaseScreen
     {
         var hasReward = m_parameters._ScoreWin != 0;
         _LeagueRank.Owner.Active = false;
-        _scoreBox.StopTweens();
         (_scoreBox.Active, _scoreBox.X, _ScoreText.Text) = (hasReward, ScoreBoxX, $"{m_parameters._Score}");
         _RewardPanel.AnimateScrore(m_parameters._ScoreWin);
         _remark.Text = hasReward ? "" : Localisation.Get($"Result_{Result}Remark");
+    }
+
+    private void OnRewardAdded()
+    {
+        if (!IsPenalty)
+            ShowStanding();
+        else if (State._LeaderboardActive)
+            Tween.Wait(_scoreBox, PenaltySeconds).Then(ShowStanding);
     }
 
     /// <summary>Once the reward has been counted, the player's rank takes its place.</summary>

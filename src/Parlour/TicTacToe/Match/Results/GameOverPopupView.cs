@@ -79,7 +79,7 @@ public sealed partial class GameOverPopupView : ResultPopup
     protected override void OnWake()
     {
         _UndoButton.AddListener(() => _UndoButton.Click(() => CloseAndDispatch(SIGNAL_UNDO)));
-        _ScoreInfoButton.AddListener(() => LeaveFor(Standings));
+        _ScoreInfoButton.AddListener(() => LeaveFor(MenuFlow.Standings));
     }
 
     private void PlayAgain()

@@ -67,10 +67,15 @@ public sealed partial class GameResultPanel : Component
         }
         else if (showSequence is not null)
         {
-            showSequence.Stop();
-            (showSequence, _panel.Scale, _panel.Active) = (null, Vector2.Zero, false);
-            FreeBoard(0);
+            HideAtOnce();
         }
+    }
+
+    public void HideAtOnce()
+    {
+        this.StopTweens();
+        (_Visible, showSequence, _panel.Scale, _panel.Active) = (false, null, Vector2.Zero, false);
+        FreeBoard(0);
     }
 
     public void MainClick()

@@ -1,5 +1,3 @@
-using Parlour.Progression.Leaderboard;
-
 namespace Parlour.TicTacToe.Match.Results;
 
 /// <summary>
@@ -17,10 +15,6 @@ public abstract class ResultPopup : BasePopupScreen
     public Signal REMATCH_CALLBACK { get; } = new();
 
     protected static GameState State => GameModel.Instance._GameState;
-
-    /// <summary>The leaderboard, or the screen that asks a newcomer to play some games first.</summary>
-    protected static ScreenItem Standings =>
-        LeaderboardHelper.HasLeaderboradScore() ? ScreenIds.LeaderboardScreen : ScreenIds.PlaySomeGamesScreen;
 
     protected ScreenItem m_sourcePage { get; private set; } = null!;
 

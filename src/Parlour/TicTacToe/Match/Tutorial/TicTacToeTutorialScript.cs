@@ -51,7 +51,7 @@ public sealed class TicTacToeTutorialScript : Component
     public void NextStep()
     {
         _Step++;
-        StartRoutine(RunStep());
+        RunStep();
     }
 
     public void ClearParticles()
@@ -70,7 +70,7 @@ public sealed class TicTacToeTutorialScript : Component
     protected override void OnEnable()
     {
         _Step = Math.Max(_Step, 1);
-        StartRoutine(RunStep());
+        RunStep();
     }
 
     protected override void OnDisable()
@@ -82,19 +82,20 @@ public sealed class TicTacToeTutorialScript : Component
     }
 
     /// <summary>Running a step again does no harm: a move on a cell that is taken is void.</summary>
-    private IEnumerator<Wait> RunStep()
+    private void RunStep() => StartRoutine(_Step % 2 == 1 ? ShowTutorialTile() : PlayTutorialTile());
+
+    private IEnumerator<Wait> ShowTutorialTile()
     {
         yield return Wait.For(Core.WaitForGridReady());
-        var (x, y, term) = _Tiles[Move];
-        if (_Step % 2 == 1)
-        {
-            Say(term);
-            HighlightTile(x, y);
-            yield break;
-        }
+        Say(_Tiles[Move].Term);
+        HighlightTile(_Tiles[Move].X, _Tiles[Move].Y);
+    }
 
+    private IEnumerator<Wait> PlayTutorialTile()
+    {
+        yield return Wait.For(Core.WaitForGridReady());
         ClearParticles();
-        Core.ProcessMove(x, y, Tile.TYPE_CIRCLE);
+        Core.ProcessMove(_Tiles[Move].X, _Tiles[Move].Y, Tile.TYPE_CIRCLE);
         if (Move == Replies.Length)
         {
             _OnTutorialFinished?.Invoke();
@@ -102,10 +103,15 @@ public sealed class TicTacToeTutorialScript : Component
         }
 
         Say("Tutorial_WaitTurn");
-        yield return Wait.Seconds(ReplyDelay);
-        Core.ProcessMove(Replies[Move].X, Replies[Move].Y, Tile.TYPE_CROSS);
+        yield return Wait.For(OponentMove(Replies[Move].X, Replies[Move].Y, ReplyDelay, NextStep));
+    }
+
+    private static IEnumerator<Wait> OponentMove(int x, int y, float wait, Action onComplete)
+    {
+        yield return Wait.Seconds(wait);
+        Core.ProcessMove(x, y, Tile.TYPE_CROSS);
         yield return Wait.Seconds(PauseAfterReply);
-        NextStep();
+        onComplete();
     }
 
     private void HighlightTile(int x, int y)

@@ -1,4 +1,5 @@
 using Parlour.TicTacToe.Match;
+using Parlour.TicTacToe.Match.Boosts;
 
 namespace Parlour.TicTacToe.Menus.Popups;
 

@@ -129,8 +129,7 @@ public sealed partial class CustomMultiplayerGridView : RemoteGridView
     protected override void OnStart()
     {
         GameContext.Get<IInternetCheckerService>().CHANGE_STATUS.AddListener(Disconnect);
-        m_pingTime = RoundTrip.Measure(PingLimit);
-        Log.Debug($"Ping time {m_pingTime}");
+        GetInternetSpeed();
     }
 
     protected override void OnEnable()
@@ -164,6 +163,12 @@ public sealed partial class CustomMultiplayerGridView : RemoteGridView
     {
         (gameOverParams._GameResult, gameOverParams._UseWinGraphic, gameOverParams._WinGraphic) = (result, winner is not null, winner);
         MatchAnalytics.Finished(AnalyticsNames.MultiplayerOnline, NameOf(result));
+    }
+
+    private void GetInternetSpeed()
+    {
+        m_pingTime = RoundTrip.Measure(PingLimit);
+        Log.Debug($"Ping time {m_pingTime}");
     }
 
     private void StartGame(bool isNewGame)

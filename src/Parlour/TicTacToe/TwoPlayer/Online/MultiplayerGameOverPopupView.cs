@@ -1,7 +1,7 @@
-using Parlour.Progression.Leaderboard;
 using Parlour.Progression.Leagues;
 using Parlour.Progression.Profile;
 using Parlour.TicTacToe.Match;
+using Parlour.TicTacToe.Menus;
 using Parlour.TicTacToe.Rules;
 
 namespace Parlour.TicTacToe.TwoPlayer.Online;
@@ -76,9 +76,7 @@ public sealed class MultiplayerGameOverPopupView : BasePopupScreen
 
     private static void ToLobby() => LeaveFor(ScreenIds.MultiplayerLobyScreen);
 
-    private static void ToLeaderboard() => LeaveFor(
-        LeaderboardHelper.HasLeaderboradScore() ? ScreenIds.LeaderboardScreen : ScreenIds.PlaySomeGamesScreen,
-        ScreenIds.MultiplayerScreen, true);
+    private static void ToLeaderboard() => LeaveFor(MenuFlow.Standings, ScreenIds.MultiplayerScreen, true);
 
     private static void LeaveFor(ScreenItem screen, params object?[] initParams)
     {

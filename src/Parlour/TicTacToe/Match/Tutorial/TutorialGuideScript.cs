@@ -1,4 +1,4 @@
-namespace Parlour.TicTacToe.Match;
+namespace Parlour.TicTacToe.Match.Tutorial;
 
 /// <summary>
 /// An overlay that spotlights a rectangle or an object, with a text and a pointing hand, and waits for a tap on it.

@@ -1,4 +1,4 @@
-namespace Parlour.TicTacToe.Match;
+namespace Parlour.TicTacToe.Match.Tutorial;
 
 public sealed partial class TutorialGuideScript
 {

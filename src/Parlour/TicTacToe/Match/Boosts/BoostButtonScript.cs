@@ -1,4 +1,4 @@
-namespace Parlour.TicTacToe.Match;
+namespace Parlour.TicTacToe.Match.Boosts;
 
 /// <summary>The button of one boost. It shows the uses left, and spends one for each click that its screen allows.</summary>
 public sealed partial class BoostButtonScript : Component

@@ -1,4 +1,4 @@
-namespace Parlour.TicTacToe.Match;
+namespace Parlour.TicTacToe.Match.Boosts;
 
 /// <summary>The row of boost buttons. Focused, it offers the two boosts that can turn a lost match around.</summary>
 public sealed partial class BoostPanelScript : Component

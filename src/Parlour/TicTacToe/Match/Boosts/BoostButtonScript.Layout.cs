@@ -1,4 +1,4 @@
-namespace Parlour.TicTacToe.Match;
+namespace Parlour.TicTacToe.Match.Boosts;
 
 public sealed partial class BoostButtonScript
 {
