@@ -63,7 +63,7 @@ internal sealed class TwoPlayerPages : IPages
             game.OpenOnlineMatch(8, 5);
             game.Arrange("", "", "...xo", "..xoo", "...xo", "....x");
         }),
-        At("online-lost", 7.5f, game =>
+        At("online-lost", 6, game =>
         {
             game.OpenOnlineMatch(6, 4);
             game.Blunder(4);
