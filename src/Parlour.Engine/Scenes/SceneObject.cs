@@ -7,7 +7,7 @@ namespace Parlour.Engine.Scenes;
 /// A node of the scene tree: a named, anchored rectangle that carries components and children. A new object is dormant, so a
 /// whole layout can be written as one nested initialiser; it wakes when it is put under an object of the running world.
 /// </summary>
-public sealed partial class SceneObject(string name) : IEnumerable<SceneObject>
+public sealed partial class SceneObject(string name) : IEnumerable
 {
     private readonly List<SceneObject> _children = [];
     private readonly List<Component> _components = [];
@@ -163,8 +163,7 @@ public sealed partial class SceneObject(string name) : IEnumerable<SceneObject>
     /// <summary>Enumerates the children.</summary>
     public List<SceneObject>.Enumerator GetEnumerator() => _children.GetEnumerator();
 
-    IEnumerator<SceneObject> IEnumerable<SceneObject>.GetEnumerator() => GetEnumerator();
-
+    // Collection initialisers need this interface. The generic one would let a single object pass for a list of its children.
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     public override string ToString() => Path;
