@@ -18,8 +18,6 @@ public static class Chance
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Source.Next(items.Count)];
 
-    public static Vector2 InUnitCircle() => Maths.Direction(Between(0f, 360f)) * MathF.Sqrt(Value);
-
     public static Guid NewGuid()
     {
         Span<byte> bytes = stackalloc byte[16];

@@ -25,7 +25,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The smallest upright rectangle that holds this one after the transformation.</summary>
     public Rect Transformed(Matrix3x2 matrix) => Around(
         Vector2.Transform(Center, matrix),
-        new(MathF.Abs(Width * matrix.M11) + MathF.Abs(Height * matrix.M21), MathF.Abs(Width * matrix.M12) + MathF.Abs(Height * matrix.M22)));
+        new(MathF.Abs(Width * matrix.M11) + MathF.Abs(Height * matrix.M21),
+            MathF.Abs(Width * matrix.M12) + MathF.Abs(Height * matrix.M22)));
 
     public override string ToString() => $"({X}, {Y}, {Width} x {Height})";
 }

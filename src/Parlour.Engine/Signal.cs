@@ -15,13 +15,3 @@ public class Signal<T1, T2> : SignalBase<Action<T1, T2>>
 {
     public void Dispatch(T1 a, T2 b) => Dispatch((a, b), static (listener, all) => listener(all.a, all.b));
 }
-
-public class Signal<T1, T2, T3> : SignalBase<Action<T1, T2, T3>>
-{
-    public void Dispatch(T1 a, T2 b, T3 c) => Dispatch((a, b, c), static (listener, all) => listener(all.a, all.b, all.c));
-}
-
-public class Signal<T1, T2, T3, T4> : SignalBase<Action<T1, T2, T3, T4>>
-{
-    public void Dispatch(T1 a, T2 b, T3 c, T4 d) => Dispatch((a, b, c, d), static (listener, all) => listener(all.a, all.b, all.c, all.d));
-}

@@ -37,7 +37,8 @@ public sealed class ContentTests
             (@"LinesUi\.Term\(" + Argument, name => Localisation.Has($"Lines/{name}")),
             (@"(?:Sounds\.Play\w*|PlaySound|PlayOneShot|WithSound|new SoundEffect)\(" + Argument, IsSound),
             (@"(?:Sounds?|[a-z]Clip|SoundEff?ect)(?: \{.*\})? = \[?(?:" + Literal + "(?:, )?)+", IsSound),
-            ($"\"(?<name>(?:{string.Join('|', Repository.Content.GetDirectories().Select(area => area.Name))})/[\\w/-]*\\w)\"(?! \\+)", IsArt),
+            ($"\"(?<name>(?:{string.Join('|', Repository.Content.GetDirectories().Select(area => area.Name))})/[\\w/-]*\\w)\"(?! \\+)",
+                IsArt),
             (@"BubbleUi\.Art\(" + Argument, name => IsArt($"bubbles/art/{name}")),
             (@"(?:\bicon: |\bUi\.Art\()" + Literal, name => name.Contains('/') || IsArt($"kit/icons/{name}")),
         ];
@@ -77,8 +78,10 @@ public sealed class ContentTests
     public void Every_scene_and_template_finds_what_its_hidden_parts_will_need()
     {
         using var game = AppDriver.StartInHub();
-        var opened = Regex.Matches(ReadSource(), @"(?:Show|Fade)Screen(?:<\w+>)?\(\s*ScreenIds\.(\w+)[,)]").Select(match => match.Groups[1].Value);
-        Assert.All(opened, name => Assert.Contains(((ScreenItem)typeof(ScreenIds).GetField(name)!.GetValue(null)!)._ScreenId, Template.Paths));
+        var opened = Regex.Matches(ReadSource(), @"(?:Show|Fade)Screen(?:<\w+>)?\(\s*ScreenIds\.(\w+)[,)]")
+            .Select(match => match.Groups[1].Value);
+        Assert.All(opened, name =>
+            Assert.Contains(((ScreenItem)typeof(ScreenIds).GetField(name)!.GetValue(null)!)._ScreenId, Template.Paths));
         foreach (var league in Enum.GetValues<LeaderboardLeague>())
             Array.ForEach(["medals", "separators"], folder => LeagueImageScript.Art(folder, league));
 

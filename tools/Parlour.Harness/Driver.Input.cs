@@ -25,7 +25,9 @@ public sealed partial class Driver
 
     public void Click(float x, float y) => Click(new Vector2(x, y));
 
-    /// <summary>Clicks a whole text, or with "@" in front an object by its name or the end of its path, once a click can reach it.</summary>
+    /// <summary>
+    /// Clicks a whole text, or with "@" in front an object by its name or the end of its path, once a click can reach it.
+    /// </summary>
     public void Click(string target)
     {
         if (target.StartsWith('@'))

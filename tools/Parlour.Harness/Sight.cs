@@ -99,7 +99,8 @@ public static class Sight
     private static string Squeeze(string text) => string.Join(' ', text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
 
     private static SceneObject? ControlAbove(SceneObject? part) =>
-        part is null || part.Components.Any(component => component is { IsRunning: true } and (IClickHandler or IPressHandler or IDragHandler))
+        part is null
+            || part.Components.Any(component => component is { IsRunning: true } and (IClickHandler or IPressHandler or IDragHandler))
             ? part
             : ControlAbove(part.Parent);
 

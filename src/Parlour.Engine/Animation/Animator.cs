@@ -105,8 +105,6 @@ public sealed class Animator : Component
         return this;
     }
 
-    public bool Has(string state) => _clips.ContainsKey(state);
-
     public bool IsIn(string state) => CurrentState == state;
 
     public float LengthOf(string state) => _clips[state].Length;

@@ -9,8 +9,6 @@ public sealed class Curve
 
     public Curve(params IEnumerable<Key> keys) => _keys = [.. keys.OrderBy(key => key.Time)];
 
-    public IReadOnlyList<Key> Keys => _keys;
-
     /// <summary>Straight lines between the points, which are given in order of time.</summary>
     public static Curve Linear(params (float Time, float Value)[] points)
     {

@@ -8,10 +8,7 @@ public enum Ease
     QuadIn, QuadOut, QuadInOut,
     CubicIn, CubicOut, CubicInOut,
     QuartIn, QuartOut, QuartInOut,
-    QuintIn, QuintOut, QuintInOut,
     ExpoIn, ExpoOut, ExpoInOut,
-    CircIn, CircOut, CircInOut,
-    ElasticIn, ElasticOut, ElasticInOut,
     BackIn, BackOut, BackInOut,
     BounceIn, BounceOut, BounceInOut,
 }

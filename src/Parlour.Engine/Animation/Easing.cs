@@ -28,10 +28,7 @@ public static class Easing
         Ease.QuadIn => t * t,
         Ease.CubicIn => t * t * t,
         Ease.QuartIn => t * t * t * t,
-        Ease.QuintIn => t * t * t * t * t,
         Ease.ExpoIn => MathF.Pow(2, 10 * (t - 1)),
-        Ease.CircIn => 1 - MathF.Sqrt(1 - t * t),
-        Ease.ElasticIn => MathF.Pow(2, 10 * (t - 1)) * MathF.Cos((t - 1) * MathF.Tau / 0.3f),
         Ease.BackIn => t * t * ((Overshoot + 1) * t - Overshoot),
         _ => 1 - Bounces(1 - t),
     };

@@ -45,9 +45,6 @@ public static class ObjectTweens
     public static ValueTween<Vector2> ScaleFrom(this SceneObject o, float scale, float seconds) =>
         o.ScaleTo(o.Scale, seconds).From(scale);
 
-    public static ValueTween<float> ScaleXTo(this SceneObject o, float x, float seconds) =>
-        Tween.Value(o, () => o.Scale.X, value => o.Scale = o.Scale with { X = value }, x, seconds);
-
     public static ValueTween<float> ScaleYTo(this SceneObject o, float y, float seconds) =>
         Tween.Value(o, () => o.Scale.Y, value => o.Scale = o.Scale with { Y = value }, y, seconds);
 

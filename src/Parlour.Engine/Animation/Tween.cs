@@ -16,7 +16,6 @@ public abstract partial class Tween
     internal const double Slack = 1e-4;
 
     private Ease _ease = Ease.QuadOut;
-    private Curve? _curve;
     private float _delay;
     private int _loops = 1;
     private int _cycle;
@@ -63,12 +62,6 @@ public abstract partial class Tween
     public Tween Eased(Ease ease)
     {
         _ease = ease;
-        return this;
-    }
-
-    public Tween Eased(Curve curve)
-    {
-        _curve = curve;
         return this;
     }
 
@@ -228,6 +221,6 @@ public abstract partial class Tween
     private void ShowCycle(int cycle, float share)
     {
         var t = _yoyo && cycle % 2 == 1 ? 1 - share : share;
-        Show(_curve?.At(t) ?? _ease.At(t));
+        Show(_ease.At(t));
     }
 }

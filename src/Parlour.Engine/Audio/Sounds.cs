@@ -72,12 +72,6 @@ public static class Sounds
         StartMusic();
     }
 
-    public static void StopMusic()
-    {
-        CurrentMusic = null;
-        StartMusic();
-    }
-
     private static void StartMusic()
     {
         _music?.Stop();

@@ -10,9 +10,6 @@ public sealed class Canvas : Component
 {
     private static readonly List<Canvas> Running = [];
 
-    /// <summary>Canvas units for each viewport unit: 4/3 makes a portrait canvas 720 by 1280.</summary>
-    public float Density { get; init; } = 1;
-
     /// <summary>When false, the object is left where other code puts it.</summary>
     public bool FollowsCamera { get; set; } = true;
 
@@ -32,8 +29,8 @@ public sealed class Canvas : Component
     {
         if (!FollowsCamera)
             return;
-        Owner.Size = Viewport.Size * Density;
-        Owner.WorldScale = new Vector2(1 / (Camera.Zoom * Density));
+        Owner.Size = Viewport.Size;
+        Owner.WorldScale = new Vector2(1 / Camera.Zoom);
         Owner.WorldPosition = Camera.Center;
     }
 }

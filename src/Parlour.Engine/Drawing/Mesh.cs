@@ -2,13 +2,10 @@ using SkiaSharp;
 
 namespace Parlour.Engine.Drawing;
 
-/// <summary>Triangles in local space, with optional vertex colours and an optional sprite as their repeating texture.</summary>
+/// <summary>Triangles in local space, with optional vertex colours and the material's main texture, which repeats.</summary>
 public class Mesh : Visual
 {
     private SKVertices? _prepared;
-
-    /// <summary>Used unless the material has a main texture.</summary>
-    public Sprite? Texture { get; set => Change(ref field, value); }
 
     public Vector2[] Vertices { get; private set; } = [];
 
@@ -40,7 +37,7 @@ public class Mesh : Visual
             Colors?.Select(color => (SKColor)color).ToArray(),
             Array.ConvertAll(Triangles, index => (ushort)index));
 
-        var texture = material?.GetTexture(Material.MainTexture) ?? Texture;
+        var texture = material?.GetTexture(Material.MainTexture);
         var offset = material?.TextureOffset ?? Vector2.Zero;
         using var shader = texture is null ? null : UnitShader(texture.Rasterise(new Vector2(Viewport.PixelScale)), offset);
         paint.Shader = shader;

@@ -51,7 +51,9 @@ public sealed class Painter
 
     public static SKRect ToCanvas(Rect local) => new(local.Left, -local.Top, local.Right, -local.Bottom);
 
-    /// <summary>The shared paint, set up to fill with a colour under the tint and the material. Valid until the next is asked for.</summary>
+    /// <summary>
+    /// The shared paint, set up to fill with a colour under the tint and the material. Valid until the next is asked for.
+    /// </summary>
     public SKPaint ShapePaint(Color color) => Prepare(color * Tint, null);
 
     /// <summary>As <see cref="ShapePaint"/>, for a colour that takes only the tint's alpha, such as an outline's.</summary>

@@ -2,8 +2,8 @@ using SkiaSharp;
 
 namespace Parlour.Engine.Drawing;
 
-/// <summary>The edge from which a partly filled picture grows, or its direction round the centre from twelve o'clock.</summary>
-public enum FillFrom { Left, Right, Bottom, Top, Clockwise, Anticlockwise }
+/// <summary>The edge from which a partly filled picture grows, or clockwise round the centre from twelve o'clock.</summary>
+public enum FillFrom { Left, Right, Bottom, Top, Clockwise }
 
 /// <summary>
 /// Shows a sprite over its object's rectangle, sliced if the sprite has slices. On an object without a size, as in the world,
@@ -22,8 +22,6 @@ public class Picture(Sprite? sprite = null) : Visual
     public bool KeepAspect { get; set => Change(ref field, value); }
 
     public bool FlipX { get; set => Change(ref field, value); }
-
-    public bool FlipY { get; set => Change(ref field, value); }
 
     /// <summary>The part that shows, from 0 to 1.</summary>
     public float Fill { get; set => Change(ref field, float.IsNaN(value) ? 0 : Maths.Clamp01(value)); } = 1;
@@ -52,11 +50,10 @@ public class Picture(Sprite? sprite = null) : Visual
             var area = Area;
             if (Sprite is not { Bleed: > 0 })
                 return area;
-            return area.Grown(Sprite.Bleed * (Sprite.Slices is null ? MathF.Max(area.Width / Sprite.Size.X, area.Height / Sprite.Size.Y) : 1 / Density));
+            var scale = Sprite.Slices is null ? MathF.Max(area.Width / Sprite.Size.X, area.Height / Sprite.Size.Y) : 1 / Density;
+            return area.Grown(Sprite.Bleed * scale);
         }
     }
-
-    public void UseNaturalSize() => Owner.Size = NaturalSize;
 
     protected internal override void Draw(Painter painter)
     {
@@ -66,8 +63,8 @@ public class Picture(Sprite? sprite = null) : Visual
         var paint = painter.ImagePaint();
         if (Fill < 1)
             ClipToFill(painter.Canvas, area);
-        if (FlipX || FlipY)
-            painter.Canvas.Scale(FlipX ? -1 : 1, FlipY ? -1 : 1, area.MidX, area.MidY);
+        if (FlipX)
+            painter.Canvas.Scale(-1, 1, area.MidX, area.MidY);
         if (Sprite.Slices is { } slices)
             DrawSliced(painter, Sprite, slices, area, paint);
         else
@@ -104,7 +101,7 @@ public class Picture(Sprite? sprite = null) : Visual
             case FillFrom.Right: shown.Left = area.Right - area.Width * Fill; break;
             case FillFrom.Top: shown.Bottom = area.Top + area.Height * Fill; break;
             case FillFrom.Bottom: shown.Top = area.Bottom - area.Height * Fill; break;
-            default: ClipToSector(canvas, shown, FillFrom == FillFrom.Clockwise ? 360 * Fill : -360 * Fill); return;
+            default: ClipToSector(canvas, shown, 360 * Fill); return;
         }
         canvas.ClipRect(shown);
     }

@@ -13,9 +13,6 @@ public class Polyline : Visual
 
     public float Width { get; set => Reshape(ref field, value); } = 1;
 
-    /// <summary>A factor on <see cref="Width"/> at each point, by how far along the points it is, from 0 to 1.</summary>
-    public Func<float, float>? Taper { get; set => Reshape(ref field, value); }
-
     /// <summary>A second material, whose main texture is stretched along the line and adds light to it.</summary>
     public Material? Overlay { get; set => Change(ref field, value); }
 
@@ -34,12 +31,9 @@ public class Polyline : Visual
         if (_points.Count < 2)
             return;
         var paint = painter.ShapePaint(Color.White);
-        if (Taper is null)
-        {
-            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, Width);
-            (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
-        }
-        painter.Canvas.DrawPath(_path ??= Taper is null ? CenterLine() : Outline(Taper), paint);
+        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, Width);
+        (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
+        painter.Canvas.DrawPath(_path ??= CenterLine(), paint);
         if (Overlay is null)
             return;
         paint = painter.UntintedPaint(Color.White);
@@ -56,27 +50,6 @@ public class Polyline : Visual
         return builder.Detach();
     }
 
-    // Discs and quadrilaterals that all wind the same way, so that they fill as one shape and overlaps do not show.
-    private SKPath Outline(Func<float, float> taper)
-    {
-        using var builder = new SKPathBuilder();
-        var previousRadius = 0f;
-        for (var i = 0; i < _points.Count; i++)
-        {
-            var (point, radius) = (_points[i], Width / 2 * taper(i / (_points.Count - 1f)));
-            builder.AddCircle(point.X, -point.Y, radius);
-            if (i > 0)
-            {
-                var previous = _points[i - 1];
-                var left = (point - previous).Unit().Rotated(90);
-                Vector2[] corners = [previous + left * previousRadius, point + left * radius, point - left * radius, previous - left * previousRadius];
-                builder.AddPoly(Array.ConvertAll(corners, Painter.ToCanvas), close: true);
-            }
-            previousRadius = radius;
-        }
-        return builder.Detach();
-    }
-
     private Mesh Strip()
     {
         var last = _points.Count - 1;
@@ -84,7 +57,7 @@ public class Polyline : Visual
         for (var i = 0; i <= last; i++)
         {
             var along = (float)i / last;
-            var left = (_points[Math.Min(i + 1, last)] - _points[Math.Max(i - 1, 0)]).Unit().Rotated(90) * Width / 2 * (Taper?.Invoke(along) ?? 1);
+            var left = (_points[Math.Min(i + 1, last)] - _points[Math.Max(i - 1, 0)]).Unit().Rotated(90) * Width / 2;
             (vertices[2 * i], vertices[2 * i + 1]) = (_points[i] + left, _points[i] - left);
             (texturePoints[2 * i], texturePoints[2 * i + 1]) = (new(along, 1), new(along, 0));
         }

@@ -13,8 +13,6 @@ public sealed class HitArea : Component
     /// <summary>Any shape, as a test of a local point.</summary>
     public HitArea(Func<Vector2, bool> contains) => _contains = (_, point) => contains(point);
 
-    public static HitArea Circle(float radius) => new(point => point.Length() <= radius);
-
     public static HitArea Polygon(params Vector2[] corners) => new(point => point.IsInside(corners));
 
     public bool Contains(Vector2 world) => Owner.TryToLocal(world, out var local) && _contains(Owner, local);

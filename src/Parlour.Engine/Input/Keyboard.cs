@@ -20,8 +20,6 @@ public static class Keyboard
         }
     }
 
-    public static bool IsDown(Key key) => Down.Contains(key);
-
     public static bool WasPressed(Key key) => Pressed.Contains(key);
 
     public static bool WasReleased(Key key) => Released.Contains(key);

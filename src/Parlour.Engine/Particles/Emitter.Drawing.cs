@@ -43,10 +43,9 @@ public sealed partial class Emitter
             var particle = _particles[i];
             var life = particle.Age / particle.Lifetime;
             var scale = particle.Size * (SizeOverLife?.At(life) ?? 1) / pixelsOfSide;
-            var color = particle.Color * (ColorOverLife?.At(life) ?? Color.White);
             var (row, column) = Math.DivRem((int)(life * Tiles.Columns * Tiles.Rows), Tiles.Columns);
             _sources[i] = SKRect.Create(column * width, row * height, width, height);
-            _colors[i] = color.WithAlpha(color.A * (AlphaOverLife?.At(life) ?? 1));
+            _colors[i] = particle.Color.WithAlpha(particle.Color.A * (AlphaOverLife?.At(life) ?? 1));
             _placements[i] = SKRotationScaleMatrix.CreateDegrees(
                 scale, -particle.Rotation, particle.Position.X, -particle.Position.Y, width / 2, height / 2);
         }

@@ -106,8 +106,6 @@ public sealed partial class Emitter(Sprite? sprite = null) : Visual
 
     public Curve? AlphaOverLife { get; set; } = Fading;
 
-    public Gradient? ColorOverLife { get; set; }
-
     public bool IsPlaying { get; private set; }
 
     /// <summary>True while it plays or any particle lives.</summary>

@@ -19,7 +19,8 @@ internal sealed class SolverBody(SceneObject owner, Solver.Dynamics.Body twin)
     public void Attach(Collider collider)
     {
         var fixture = _fixtures[collider] = twin.CreateFixture(collider.ShapeIn(owner));
-        (fixture.Tag, fixture.IsSensor, fixture.Friction, fixture.Restitution) = (collider, collider.IsTrigger, collider.Friction, collider.Bounce);
+        (fixture.Tag, fixture.IsSensor, fixture.Friction, fixture.Restitution) =
+            (collider, collider.IsTrigger, collider.Friction, collider.Bounce);
     }
 
     public void Detach(Collider collider)

@@ -36,7 +36,9 @@ public abstract class Component
 
     private bool IsOnActiveObject => !_isDying && _owner is { ActiveInTree: true };
 
-    /// <summary>Runs the routine up to its first wait. It ends when the object is deactivated; on an inactive one it never begins.</summary>
+    /// <summary>
+    /// Runs the routine up to its first wait. It ends when the object is deactivated; on an inactive one it never begins.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> body)
     {
         var routine = new Routine(body);

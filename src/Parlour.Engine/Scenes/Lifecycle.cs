@@ -71,6 +71,7 @@ internal static class Lifecycle
             }
         }
 
-        private static bool IsStale((Component Component, int Run) member) => !member.Component.IsRunning || member.Component.Run != member.Run;
+        private static bool IsStale((Component Component, int Run) member) =>
+            !member.Component.IsRunning || member.Component.Run != member.Run;
     }
 }

@@ -1,6 +1,6 @@
 namespace Parlour.Engine.Scenes;
 
-/// <summary>What a routine yields. Every wait but <see cref="For(IEnumerator{Wait})"/> lasts at least until the next step.</summary>
+/// <summary>What a routine yields. Every wait but <see cref="For"/> lasts at least until the next step.</summary>
 public readonly struct Wait
 {
     // Keeps a whole number of steps from growing by one through rounding.
@@ -23,9 +23,6 @@ public readonly struct Wait
     public static Wait UnscaledSeconds(float seconds) => new() { UnscaledTime = Clock.ExactUnscaledTime + seconds - Tolerance };
 
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
-
-    /// <summary>Waits for a routine that runs by itself.</summary>
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 
     /// <summary>Runs another body in place, as a part of this routine.</summary>
     public static Wait For(IEnumerator<Wait> body) => new() { Nested = body };

@@ -9,7 +9,8 @@ public static class World
     /// <summary>The parent of the objects that outlive scene loads. At equal sort order they are drawn over the scene.</summary>
     public static SceneObject Kept { get; } = NewRoot("Kept");
 
-    public static IEnumerable<SceneObject> Objects(bool activeOnly = true) => Root.Tree(activeOnly).Skip(1).Concat(Kept.Tree(activeOnly).Skip(1));
+    public static IEnumerable<SceneObject> Objects(bool activeOnly = true) =>
+        Root.Tree(activeOnly).Skip(1).Concat(Kept.Tree(activeOnly).Skip(1));
 
     /// <summary>The root, which bears its scene's name, is never found.</summary>
     public static SceneObject? FindNamed(string name) => Objects().FirstOrDefault(each => each.Name == name && each.Parent is not null);

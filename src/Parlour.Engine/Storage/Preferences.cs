@@ -52,10 +52,4 @@ public static class Preferences
     public static void SetFloat(string key, float value) => _store.Set(key, (double)value);
 
     public static void Delete(string key) => _store.Set(key, null);
-
-    public static void DeleteAll()
-    {
-        foreach (var key in Keys)
-            Delete(key);
-    }
 }

@@ -52,8 +52,12 @@ internal static class Bidi
     }
 
     private static bool IsRightToLeft(char character) =>
-        character is (>= '\u0590' and <= '\u08FF') or (>= '\uFB1D' and <= '\uFDFF') or (>= '\uFE70' and <= '\uFEFC') && !char.IsDigit(character);
+        character is (>= '\u0590' and <= '\u08FF') or (>= '\uFB1D' and <= '\uFDFF') or (>= '\uFE70' and <= '\uFEFC')
+            && !char.IsDigit(character);
 
     private static Kind Classify(char character) =>
-        char.IsDigit(character) ? Kind.Digit : IsRightToLeft(character) ? Kind.RightToLeft : char.IsLetter(character) ? Kind.LeftToRight : Kind.Neutral;
+        char.IsDigit(character) ? Kind.Digit
+        : IsRightToLeft(character) ? Kind.RightToLeft
+        : char.IsLetter(character) ? Kind.LeftToRight
+        : Kind.Neutral;
 }

@@ -40,7 +40,8 @@ internal sealed class Face
         if (!Own.TryGetValue(weight, out var own))
         {
             var file = Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf");
-            Own[weight] = own = new Face(SKTypeface.FromFile(file) ?? throw new FileNotFoundException($"The font \"{file}\" is missing.", file));
+            Own[weight] = own = new Face(
+                SKTypeface.FromFile(file) ?? throw new FileNotFoundException($"The font \"{file}\" is missing.", file));
         }
         if (codePoint < 0x7F || own.Covers(codePoint))
             return own;

@@ -23,7 +23,9 @@ public class Label(string text = "") : Visual
 
     public FontWeight Weight { get; set => Reshape(ref field, value); } = FontWeight.Bold;
 
-    /// <summary>Whether <c>&lt;size=24&gt;</c> and <c>&lt;color=#RRGGBB&gt;</c> are tags. Switch it off for text that a person supplies.</summary>
+    /// <summary>
+    /// Whether <c>&lt;size=24&gt;</c> and <c>&lt;color=#RRGGBB&gt;</c> are tags. Switch it off for text that a person supplies.
+    /// </summary>
     public bool Markup { get; set => Reshape(ref field, value); } = true;
 
     public TextAlign Align { get; set => Rearrange(ref field, value); } = TextAlign.Center;

@@ -52,7 +52,9 @@ internal sealed class TextBlock : IDisposable
         if (_placed.Count == 0)
             return _emptyCaret;
         var following = _placed.Where(each => each.Cluster.Index >= index).ToList();
-        var (cluster, cell, _) = following.Count > 0 ? following.MinBy(each => each.Cluster.Index) : _placed.MaxBy(each => each.Cluster.Index);
+        var (cluster, cell, _) = following.Count > 0
+            ? following.MinBy(each => each.Cluster.Index)
+            : _placed.MaxBy(each => each.Cluster.Index);
         return cell.Center.WithX(following.Count > 0 == (cluster.Level == 1) ? cell.Right : cell.Left);
     }
 

@@ -18,9 +18,6 @@ public sealed class GridLayout : Layout
     /// <summary>Where the block of cells lies when there is room to spare.</summary>
     public TextAlign Align { get; set; } = TextAlign.Center;
 
-    /// <summary>Puts the first row at the bottom.</summary>
-    public bool Upwards { get; set; }
-
     /// <summary>Makes the owner just high enough for its rows and, when a count is fixed, just wide enough for its columns.</summary>
     public bool FitContent { get; set; }
 
@@ -37,7 +34,7 @@ public sealed class GridLayout : Layout
         for (var i = 0; i < Items.Count; i++)
         {
             var (row, column) = Math.DivRem(i, columns);
-            Put(i, origin + new Vector2(column, Upwards ? rows - 1 - row : row) * pitch, CellSize);
+            Put(i, origin + new Vector2(column, row) * pitch, CellSize);
         }
     }
 

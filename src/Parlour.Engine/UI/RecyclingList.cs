@@ -16,10 +16,6 @@ public sealed class RecyclingList(Func<SceneObject> buildItem, float itemLength)
 
     public ListDirection Direction { get; init; }
 
-    public float ItemLength => itemLength;
-
-    public float Spacing { get; init; }
-
     /// <summary>Empty room before the first item and after the last.</summary>
     public (float Start, float End) Margins { get; init; }
 
@@ -37,9 +33,7 @@ public sealed class RecyclingList(Func<SceneObject> buildItem, float itemLength)
     public ScrollView Scroll => field ??= Owner.Get<ScrollView>();
 
     /// <summary>The items that exist now, by rising index.</summary>
-    public IEnumerable<RecyclingItem> Items => _shown.Values;
-
-    private float Pitch => itemLength + Spacing;
+    internal IEnumerable<RecyclingItem> Items => _shown.Values;
 
     private Vector2 Forward => Direction switch
     {
@@ -52,7 +46,7 @@ public sealed class RecyclingList(Func<SceneObject> buildItem, float itemLength)
     public void Reload()
     {
         SetUp();
-        Scroll.Content.ExtraSize = Vector2.Abs(Forward) * MathF.Max(0, Margins.Start + Count * Pitch - Spacing + Margins.End);
+        Scroll.Content.ExtraSize = Vector2.Abs(Forward) * MathF.Max(0, Margins.Start + Count * itemLength + Margins.End);
         while (_shown.Count > 0)
             Retire(_shown.Count - 1);
         ShowItemsInView();
@@ -75,7 +69,7 @@ public sealed class RecyclingList(Func<SceneObject> buildItem, float itemLength)
 
     protected internal override void OnLateUpdate() => ShowItemsInView();
 
-    private float MiddleOf(int index) => Margins.Start + index * Pitch + itemLength / 2;
+    private float MiddleOf(int index) => Margins.Start + index * itemLength + itemLength / 2;
 
     /// <summary>A band across the parent, anchored at the edge where the list starts.</summary>
     private Place Band(Vector2 pivot, float distance, float length)
@@ -96,8 +90,8 @@ public sealed class RecyclingList(Func<SceneObject> buildItem, float itemLength)
     private void ShowItemsInView()
     {
         var start = -Vector2.Dot(Scroll.Content.AnchoredPosition, Forward) - Margins.Start;
-        var first = Math.Max(0, (int)MathF.Floor(start / Pitch));
-        var last = Math.Min(Count - 1, (int)MathF.Floor((start + Vector2.Dot(Owner.Size, Vector2.Abs(Forward))) / Pitch));
+        var first = Math.Max(0, (int)MathF.Floor(start / itemLength));
+        var last = Math.Min(Count - 1, (int)MathF.Floor((start + Vector2.Dot(Owner.Size, Vector2.Abs(Forward))) / itemLength));
         for (var i = _shown.Count - 1; i >= 0; i--)
         {
             if (_shown.GetKeyAtIndex(i) < first || _shown.GetKeyAtIndex(i) > last)

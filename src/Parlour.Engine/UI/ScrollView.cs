@@ -27,8 +27,6 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     public bool Vertical { get; set; } = true;
 
-    public bool Inertia { get; set; } = true;
-
     /// <summary>The share of its speed that thrown content still has after a second.</summary>
     public float Deceleration { get; set; } = 0.1f;
 
@@ -187,7 +185,7 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     private void Coast()
     {
-        if (!Inertia || (Mouse.WasPressed && Mouse.PressTarget?.IsWithin(Owner) == true))
+        if (Mouse.WasPressed && Mouse.PressTarget?.IsWithin(Owner) == true)
             Velocity = Vector2.Zero;
         var (position, velocity) = (Content.Position, Velocity * Axes);
         if (_wheelTravel != Vector2.Zero)

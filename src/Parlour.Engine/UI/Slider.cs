@@ -3,16 +3,10 @@ using Parlour.Engine.Scenes;
 
 namespace Parlour.Engine.UI;
 
-/// <summary>A number chosen by pressing or dragging along a horizontal track.</summary>
+/// <summary>A number from 0 to 1, chosen by pressing or dragging along a horizontal track.</summary>
 public sealed class Slider : Control, IDragHandler
 {
     private float _value;
-
-    public float Min { get; set; }
-
-    public float Max { get; set; } = 1;
-
-    public bool WholeNumbers { get; set; }
 
     /// <summary>The rectangle whose width spans the range; the slider's own unless set.</summary>
     public SceneObject? Track { get; set; }
@@ -36,16 +30,14 @@ public sealed class Slider : Control, IDragHandler
         }
     }
 
-    public float Fraction => Maths.Fraction(Min, Max, _value);
-
     public Signal<float> Changed { get; } = new();
 
     public void SetWithoutNotice(float value)
     {
-        _value = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Max);
-        Fill?.AnchorMax = Fill.AnchorMax.WithX(Fraction);
-        Handle?.AnchorMin = Handle.AnchorMin.WithX(Fraction);
-        Handle?.AnchorMax = Handle.AnchorMax.WithX(Fraction);
+        _value = Math.Clamp(value, 0, 1);
+        Fill?.AnchorMax = Fill.AnchorMax.WithX(_value);
+        Handle?.AnchorMin = Handle.AnchorMin.WithX(_value);
+        Handle?.AnchorMax = Handle.AnchorMax.WithX(_value);
     }
 
     public override void OnPress(PointerEvent pointer)
@@ -58,7 +50,7 @@ public sealed class Slider : Control, IDragHandler
     {
         var track = Track ?? Owner;
         if (Interactable)
-            Value = Maths.Lerp(Min, Max, Maths.Fraction(track.Rect.Left, track.Rect.Right, pointer.In(track).X));
+            Value = Maths.Fraction(track.Rect.Left, track.Rect.Right, pointer.In(track).X);
     }
 
     protected override void OnStart() => SetWithoutNotice(_value);

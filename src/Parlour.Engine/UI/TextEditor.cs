@@ -18,9 +18,6 @@ public sealed class TextEditor
     /// <summary>The most characters that can be entered; 0 for no limit.</summary>
     public int MaxLength { get; set; }
 
-    /// <summary>Decides which characters can be entered. Control characters never can.</summary>
-    public Func<char, bool>? Accepts { get; set; }
-
     public int SelectionStart => Math.Min(Caret, Anchor);
 
     public int SelectionEnd => Math.Max(Caret, Anchor);
@@ -39,7 +36,7 @@ public sealed class TextEditor
     /// <summary>Replaces the selection by as much of the entry as is accepted and fits.</summary>
     public void Insert(string entry)
     {
-        var accepted = string.Concat(entry.Where(c => !char.IsControl(c) && (Accepts?.Invoke(c) ?? true)));
+        var accepted = string.Concat(entry.Where(c => !char.IsControl(c)));
         if (MaxLength > 0)
         {
             var room = Math.Max(0, MaxLength - (Text.Length - Selection.Length));

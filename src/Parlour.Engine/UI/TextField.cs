@@ -33,9 +33,6 @@ public sealed class TextField : Control, IDragHandler, IKeyHandler
     /// <inheritdoc cref="TextEditor.MaxLength"/>
     public int MaxLength { get => _editor.MaxLength; set => _editor.MaxLength = value; }
 
-    /// <inheritdoc cref="TextEditor.Accepts"/>
-    public Func<char, bool>? Accepts { get => _editor.Accepts; set => _editor.Accepts = value; }
-
     /// <summary>Shown while the field is empty.</summary>
     public SceneObject? Placeholder { get; set; }
 

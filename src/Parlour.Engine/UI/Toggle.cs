@@ -28,7 +28,7 @@ public sealed class Toggle(bool isOn = false) : Button
 
     public override void Click()
     {
-        if (!_isOn || Group is not { AllowsNone: false })
+        if (!_isOn || Group is null)
             IsOn = !_isOn;
         base.Click();
     }

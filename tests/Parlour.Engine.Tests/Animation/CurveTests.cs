@@ -10,7 +10,6 @@ public sealed class CurveTests
     [InlineData(Ease.CubicInOut, 0.25f, 0.0625f)]
     [InlineData(Ease.BackOut, 0.5f, 1.0877f)]
     [InlineData(Ease.BounceOut, 0.5f, 0.7656f)]
-    [InlineData(Ease.ElasticOut, 0.15f, 1.3536f)]
     public void EasingsHaveTheirUsualShapes(Ease ease, float time, float expected) => Assert.Equal(expected, ease.At(time), 0.001f);
 
     [Fact]

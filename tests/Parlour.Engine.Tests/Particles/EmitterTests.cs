@@ -50,7 +50,8 @@ public sealed class EmitterTests : IDisposable
     public void ARateRunsForItsDurationAndLeavesTheGamesChanceAlone()
     {
         Chance.Seed(5);
-        var emitter = World.Root.Add(new SceneObject("Dust")).Add(new Emitter { Rate = 30, Duration = 0.49f, Lifetime = 5, Speed = (1, 9) });
+        var emitter = World.Root.Add(new SceneObject("Dust"))
+            .Add(new Emitter { Rate = 30, Duration = 0.49f, Lifetime = 5, Speed = (1, 9) });
         _game.Wait(2);
 
         Assert.Equal((15, false, true), (emitter.Count, emitter.IsPlaying, emitter.IsAlive));

@@ -12,7 +12,8 @@ public class LifecycleTests
         World.Root.Add(new SceneObject("old") { new Probe(_calls) });
         var kept = World.Root.Add(new SceneObject("kept"));
         kept.KeepAcrossScenes();
-        Scene.Register(new Scene("Next", () => new("") { new SceneObject("a") { new Probe(_calls), new SceneObject("b") { new Probe(_calls) } } }));
+        Scene.Register(new Scene(
+            "Next", () => new("") { new SceneObject("a") { new Probe(_calls), new SceneObject("b") { new Probe(_calls) } } }));
         Scene.Register(new Scene("Other", () => new("")));
         Scene.Loaded.AddListener(scene => _calls.Add($"loaded {scene.Name}"));
         Calls();

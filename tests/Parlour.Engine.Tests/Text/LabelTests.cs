@@ -44,5 +44,6 @@ public class LabelTests
         Assert.Equal(1, label.IndexAt(label.CaretPosition(1)));
     }
 
-    private static Label Boxed(string text, float width, float height) => new SceneObject("label", Place.Sized(width, height)).Add(new Label(text));
+    private static Label Boxed(string text, float width, float height) =>
+        new SceneObject("label", Place.Sized(width, height)).Add(new Label(text));
 }

@@ -67,7 +67,8 @@ public class ScrollTests
     {
         using var game = Driver.StartBare();
         var scroll = ShowView(game, 0);
-        var list = scroll.Owner.Add(new RecyclingList(() => new("Item") { new RecyclingItem() }, 100) { Direction = direction, Count = 1000 });
+        var list = scroll.Owner.Add(
+            new RecyclingList(() => new("Item") { new RecyclingItem() }, 100) { Direction = direction, Count = 1000 });
         game.Step();
         Assert.Equal(0, list.Items.First().Index);
 

@@ -40,7 +40,8 @@ internal static class Rubbish
     private static string Change(string text, Func<JToken, JToken?> replacement)
     {
         var isJson = text is ['{' or '[', ..];
-        var root = isJson ? JsonConvert.DeserializeObject<JToken>(text, new JsonSerializerSettings { DateParseHandling = DateParseHandling.None })! : text;
+        var datesAsText = new JsonSerializerSettings { DateParseHandling = DateParseHandling.None };
+        var root = isJson ? JsonConvert.DeserializeObject<JToken>(text, datesAsText)! : text;
         var holder = new JProperty("root", root);
         foreach (var token in holder.Descendants().Reverse().ToList())
         {

@@ -35,7 +35,8 @@ public sealed class RubbishTests
             return Stored();
         });
 
-        var foreign = writers.Where(each => each.Value is [var only] && only != title && only != Tour.All[0].Title).Select(each => each.Key);
+        var foreign = writers.Where(each => each.Value is [var only] && only != title && only != Tour.All[0].Title)
+            .Select(each => each.Key);
         Assert.NotEmpty(foreign);
         Assert.All(foreign, other => Assert.Equal(texts[other], after[other]));
     }

@@ -20,7 +20,8 @@ public class ScriptTests
         game.Show(Control("Play", () => _clicks++), shade);
         shade.Destroy(delay: 3);
 
-        Assert.Equal(["ok", "ok", "ok", "ok"], Answers(game, "expect-not \"Play\"", "click \"Play\" # once", "click @Play", "click 270 380"));
+        Assert.Equal(
+            ["ok", "ok", "ok", "ok"], Answers(game, "expect-not \"Play\"", "click \"Play\" # once", "click @Play", "click 270 380"));
 
         Assert.Equal(3, _clicks);
         Assert.InRange(game.Elapsed, 3, 3.5);

@@ -37,7 +37,7 @@ public class KitTests
         using var game = Driver.StartBare();
         var reports = new List<object>();
         game.Show(
-            Ui.Tabs("Tabs", Place.TopBand(0, 56), ["One", "Two"], tab => reports.Add(tab)).As(out ToggleGroup tabs),
+            Ui.Tabs("Tabs", Place.TopBand(0, 56), ["One", "Two"], tab => reports.Add(tab)),
             Ui.Switch("Switch", Place.Top(0, 100, 76, 44), onChanged: on => reports.Add(on)),
             Ui.Slider("Slider", Place.Sized(232, 44), onChanged: value => reports.Add(value)));
 
@@ -46,7 +46,6 @@ public class KitTests
         game.Drag(new(220, 480), new(539, 100), seconds: 0);
 
         Assert.Equal([1, true, 0.25f, 1f], reports);
-        Assert.Equal(1, tabs.Index);
     }
 
     [IsolatedFact]

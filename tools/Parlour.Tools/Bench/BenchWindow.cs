@@ -12,7 +12,10 @@ internal sealed class BenchWindow(bool software = false) : IDisposable
     private readonly Action<SKCanvas, SKSizeI> _reference = new ReferenceFrame().Draw;
     private long _frameStart;
 
-    /// <summary>Gets the milliseconds of each frame of a followed game: its step and its drawing. Steps that change nothing are no frames.</summary>
+    /// <summary>
+    /// Gets the milliseconds of each frame of a followed game: its step and its drawing. Steps that change nothing are no
+    /// frames.
+    /// </summary>
     public Samples Frames { get; set; } = new();
 
     public void ShowReference() => _window.Show(_reference);

@@ -5,5 +5,6 @@ namespace Parlour.Tools.Bench;
 internal sealed record Figure(string Name, double Value, string Unit, double? Limit = null)
 {
     public override string ToString() =>
-        $"{Name,-66}{Value,9:0.##} {Unit,-10}{(Limit is null ? "" : $"at most {Limit,-6:0.##} {(Value <= Limit ? "ok" : "MISSED")}")}".TrimEnd();
+        $"{Name,-66}{Value,9:0.##} {Unit,-10}{(Limit is null ? "" : $"at most {Limit,-6:0.##} {(Value <= Limit ? "ok" : "MISSED")}")}"
+            .TrimEnd();
 }

@@ -2,7 +2,9 @@ using Parlour.Tools.Gallery;
 
 namespace Parlour.Tools.Bench;
 
-/// <summary>The frames of each game's busiest screen and of the way there: the gallery's pages that have a <see cref="Page.Busy"/>.</summary>
+/// <summary>
+/// The frames of each game's busiest screen and of the way there: the gallery's pages that have a <see cref="Page.Busy"/>.
+/// </summary>
 internal sealed class GamesSection : IBenchSection
 {
     private const float SecondsOfPlay = 12;

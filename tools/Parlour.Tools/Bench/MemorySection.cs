@@ -24,7 +24,9 @@ internal sealed class MemorySection : IBenchSection
         foreach (var (key, what) in new[] { ("memory", "Memory"), ("heap", "Managed heap"), ("objects", "Live scene objects") })
         {
             var (early, late) = (probe[$"{key} {EarlySwitches}"], probe[$"{key} {AllSwitches}"]);
-            yield return new($"{what}: growth from {EarlySwitches} to {AllSwitches} switches ({early:0} to {late:0})", 100 * (late / early - 1), "%", 10);
+            yield return new(
+                $"{what}: growth from {EarlySwitches} to {AllSwitches} switches ({early:0} to {late:0})",
+                100 * (late / early - 1), "%", 10);
         }
     }
 

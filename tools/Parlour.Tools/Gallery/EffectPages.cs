@@ -85,7 +85,8 @@ internal sealed class EffectPages : IPages
         ("Line head", EffectTemplates.LineHead().Set(head => head.Position = new(-100, -30))),
         ("Sea", new SceneObject("Sea", Place.At(-104, -76))
         {
-            new Emitter("effects/spark") { InWorld = false, Size = 7 }, new ParticleSea { spacing = 7.2f, heightScale = 70, noiseScale = 0.12f },
+            new Emitter("effects/spark") { InWorld = false, Size = 7 },
+            new ParticleSea { spacing = 7.2f, heightScale = 70, noiseScale = 0.12f },
         }),
         ("Wandering dust", new SceneObject("Dust", Place.Fill(40))
         {

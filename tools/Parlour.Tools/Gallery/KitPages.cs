@@ -89,7 +89,8 @@ internal sealed class KitPages : IPages
             .Set(it => (it.Get<Label>().OutlineWidth, it.Get<Label>().OutlineColor) = (3, Palette.DrawLines)),
         Ui.Text("Shrunk", Place.Sized(492, 30), "A title that shrinks until it fits the line that it is given", TextStyle.Title),
         Sample(
-            "A paragraph wraps at the edge of its column and grows as high as its text needs, so that nothing is cut off.", TextStyle.Body.Left));
+            "A paragraph wraps at the edge of its column and grows as high as its text needs, so that nothing is cut off.",
+            TextStyle.Body.Left));
 
     private static SceneObject Art() => Sheet("Art", Sky.Tinted(Palette.BlockTower),
         Pictures(36, "icons"), Pictures(64, "", "avatars", "games", "boosts", "mods"));

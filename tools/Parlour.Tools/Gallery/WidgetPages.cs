@@ -93,7 +93,8 @@ internal sealed class WidgetPages : IPages
             Line(110, "Counting", Figure("100").With(new CountingTextAnimation())),
             Line(20, "Formatted", Figure("").With(new TextHelper { _prefix = "x" })),
             Line(-70, "Countdown", Figure("").With(new CountdownTimerScript())),
-            Line(-160, "Energy", Ui.ProgressBar("Bar", Place.Right(96, 0, 240, 16), 0.5f).As(out bar._FillerImage)).With(bar, bar._EnergyBar).With(
+            Line(-160, "Energy", Ui.ProgressBar("Bar", Place.Right(96, 0, 240, 16), 0.5f).As(out bar._FillerImage))
+                .With(bar, bar._EnergyBar).With(
                 Ui.Text("Count", Place.Right(16, 0, 72, 30), "5/10", TextStyle.Control).As(out bar._EnergyBar.CountLabel),
                 Ui.Text("Addition", Place.Right(16, 0, 72, 30), "", TextStyle.Score.In(Palette.Go.WithAlpha(0)))
                     .Set(addition => bar._EnergyBar.AdditionCountLabel = addition.Get<Label>())),

@@ -166,7 +166,8 @@ internal sealed partial class Monkey(Driver game, int seed, TextWriter script)
 
     private void ClickControl(double exitWeight)
     {
-        var choices = Sight.Controls().Select(each => (each.Control, each.Pixel, Key: $"{Scene.Current.Name}/{each.Control.Path}")).ToList();
+        var choices = Sight.Controls()
+            .Select(each => (each.Control, each.Pixel, Key: $"{Scene.Current.Name}/{each.Control.Path}")).ToList();
         var weights = choices.ConvertAll(each => Weigh(each.Control, each.Key, exitWeight));
 
         // The share left over goes to doing nothing, or a screen whose only control is its way out would be left at once.

@@ -29,7 +29,8 @@ internal static class MonkeyCommand
         {
             game.Stepped += () =>
             {
-                if (Clock.Steps % Clock.StepsPerSecond == 0 && !GameLoop.IsPaused && Tour.All.FirstOrDefault(tour => tour.IsInPlay()) is { } tour)
+                if (Clock.Steps % Clock.StepsPerSecond == 0 && !GameLoop.IsPaused
+                    && Tour.All.FirstOrDefault(tour => tour.IsInPlay()) is { } tour)
                     secondsInPlay[tour.Title]++;
             };
             var monkey = new Monkey(game, seed, script);
@@ -37,7 +38,8 @@ internal static class MonkeyCommand
 
             var boards = string.Join(", ", secondsInPlay.Select(each => $"{each.Key} {each.Value} s"));
             var ending = GameLoop.QuitRequested ? "until the game was quit" : "without a fault";
-            Console.Error.WriteLine($"Seed {seed}: {game.Elapsed / 60:0.0} minutes {ending}, {monkey.ControlsTried} controls. In play: {boards}.");
+            Console.Error.WriteLine(
+                $"Seed {seed}: {game.Elapsed / 60:0.0} minutes {ending}, {monkey.ControlsTried} controls. In play: {boards}.");
         }
         LoggedErrors.ThrowIfAny();
     }

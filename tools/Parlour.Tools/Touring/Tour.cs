@@ -38,7 +38,8 @@ internal sealed record Tour(string Title, Func<int, string[]> Route, Func<bool> 
         new("Block Tower", level => [$"@Levels/{level}", "Levels"], IsShown<GamePlay>, SolveTower, "Completed!"),
         new("Hex Puzzle", level => [$"{level}", "Beginner"], IsShown<MainController>, Always(FillHexes), "Complete!"),
         new("Bubble Shooter", level => ["@Panel/Play", $"@Level{level}", "@Menu/Play"], IsShown<GameplayController>, PopAll, "Next level"),
-        new("Draw lines", level => [$"@Level-{level}", "Play"], IsShown<Games.DrawLines.Play.GameManager>, Always(game => game.JoinPairs()), "Next level"),
+        new("Draw lines", level => [$"@Level-{level}", "Play"], IsShown<Games.DrawLines.Play.GameManager>,
+            Always(game => game.JoinPairs()), "Next level"),
         new("Sudoku", _ => SudokuRoute, IsSudokuInPlay, Always(FillSudoku), "Solved!"),
         new("Find the Difference", level => [$"@LevelBotton-{level - 1}"], IsShown<LevelScreen>, FindAll, "Continue"),
     ];

@@ -7,7 +7,7 @@ public sealed partial class Toast : Component
     private const float TextPadding = 30;
 
     /// <summary>The toast of the current scene, if it has one.</summary>
-    public static Toast? instance { get => field is { IsDestroyed: false } ? field : null; private set; }
+    public static Toast? instance { get => field.OrNull(); private set; }
 
     public required SceneObject backgroundTransform { get; init; }
 

@@ -17,7 +17,7 @@ public sealed class CanvasScalerCustom : UpdateInEditor
     private bool m_hasTakenOver;
 
     /// <summary>The scaler that woke last, while it lives.</summary>
-    public static CanvasScalerCustom? Instance { get => field is { IsDestroyed: false } ? field : null; private set; }
+    public static CanvasScalerCustom? Instance { get => field.OrNull(); private set; }
 
     /// <summary>The scale of the latest fitting; it outlasts scene loads.</summary>
     public static Vector2? _CanvasScale { get; private set; }

@@ -9,7 +9,7 @@ public sealed class ScreenFader : Component
     private const string Uncovered = "ScreenFader_In";
 
     /// <summary>The fader of the current scene, if it has one.</summary>
-    public static ScreenFader? instance { get => field is { IsDestroyed: false } ? field : null; private set; }
+    public static ScreenFader? instance { get => field.OrNull(); private set; }
 
     private Animator Animator => Owner.Get<Animator>();
 

@@ -37,7 +37,8 @@ public class TutorialTests
         Assert.Equal(("1", "1/1", 1), (TextOf("Emblem/Level"), TextOf("Wins/Count"), Core._WinStatistics._CircleWin));
         Assert.All(["Experience", "Campaign_Singleplayer_Wins"], key => Assert.Equal("""{"Value":1}""", Preferences.GetString(key)));
         Assert.StartsWith(
-            """[{"_ID":1,"_MissionTitle":"Canis Minor","_IsLocked":false,"_Levels":[{"ID":1,"_Stars":3,"_IsLocked":false,"_Completed":true},"""
+            """[{"_ID":1,"_MissionTitle":"Canis Minor","_IsLocked":false,"_Levels":["""
+            + """{"ID":1,"_Stars":3,"_IsLocked":false,"_Completed":true},"""
                 + """{"ID":2,"_Stars":0,"_IsLocked":false,"_Completed":false}]}""",
             Preferences.GetString("Mission_Stats"));
 

@@ -1,7 +1,5 @@
 namespace Parlour.Framework.Library.Locator;
 
-public interface IMyService : ServiceLocator.IService;
-
 /// <summary>A sample service of the <see cref="ServiceLocator"/>, registered from its wake to its destruction.</summary>
 public sealed class MyService : Component, IMyService
 {

@@ -14,7 +14,7 @@ public sealed partial class MakeLevelController : BaseController
     private const string LevelKey = "level_editor_level";
 
     /// <summary>The level maker, while its scene is open.</summary>
-    public static MakeLevelController? instance { get => field is { IsDestroyed: false } ? field : null; private set; }
+    public static MakeLevelController? instance { get => field.OrNull(); private set; }
 
     public TileRegion2 tileRegion { get; } = new();
 

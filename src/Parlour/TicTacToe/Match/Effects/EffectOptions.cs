@@ -11,6 +11,3 @@ public class EffectOptions
     /// <summary>Whether the effect is in the player's favour.</summary>
     public bool _Player { get; init; }
 }
-
-/// <summary>The same options under the name of the boosts.</summary>
-public sealed class BoostEffectOtions : EffectOptions;

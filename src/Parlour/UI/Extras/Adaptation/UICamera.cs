@@ -3,7 +3,7 @@ namespace Parlour.UI.Extras.Adaptation;
 /// <summary>The fitted camera that the rest of the scene adapts to.</summary>
 public sealed class UICamera : CCamera
 {
-    public static UICamera? instance { get => field is { IsDestroyed: false } ? field : null; private set; }
+    public static UICamera? instance { get => field.OrNull(); private set; }
 
     protected override void OnWake()
     {

@@ -1,0 +1,6 @@
+namespace Parlour.Engine.Input;
+
+public interface IHoverHandler : IPointerHandler
+{
+    void OnHover(bool inside);
+}

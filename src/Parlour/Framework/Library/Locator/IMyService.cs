@@ -1,0 +1,3 @@
+namespace Parlour.Framework.Library.Locator;
+
+public interface IMyService : ServiceLocator.IService;
