@@ -60,7 +60,7 @@ public class CustomMatchTests
         game.Tap(2, 2);
 
         game.Expect("DRAW");
-        Assert.Equal(("", false), (TextOf("Emblem/Level"), Sight.Reads("0/0")));
+        Assert.Equal(("", true), (TextOf("Emblem/Level"), Sight.Reads("0/0")));
     }
 
     [IsolatedFact]

@@ -110,7 +110,6 @@ public sealed partial class CamapingGameOverPopupView : GameOverPopupBaseScreen
         _LevelLabel.Text = $"{LevelNumber}";
         _GameLabel.Text = $"{wins}/{required}";
         _LevelLabel.Color = _GameLabel.Color = IsRewardedWin ? InkOnGold : Color.White;
-        _winsPlate.Owner.Active = required > 0;
         _winsPlate.Color = IsRewardedWin ? Palette.Reward : Palette.Well;
         _VictoryVexel.Active = Result == GameResult.Win;
         _VictoryLabel.Text = Localisation.Get(GetLabel(Result, wins == required)).ToUpperInvariant();
