@@ -9,7 +9,7 @@ namespace Parlour.Progression.Daily;
 public sealed partial class DailyBonusPanelScript : Component
 {
     private const string TimerKey = GameConstants.DAILY_BONUS_TIMER_KEY;
-    private const float PeekTime = 0.5f;
+    private const float m_peekAnimationTime = 0.5f;
     private const float ShowTime = 0.8f;
     private const int StarsOrder = 25;
 
@@ -33,7 +33,7 @@ public sealed partial class DailyBonusPanelScript : Component
     private Label _prompt = null!;
     private Label _streak = null!;
     private SceneObject _radiance = null!;
-    private bool _canPick;
+    private bool m_bonusAvaliable;
 
     /// <summary>The picked boost has been shown to the player, so a display of the stock may now count it.</summary>
     public Signal PrizeShown { get; } = new();
@@ -63,10 +63,10 @@ public sealed partial class DailyBonusPanelScript : Component
 
     public void BonusSelected(ShuffleItemScript item)
     {
-        if (!_canPick) return;
+        if (!m_bonusAvaliable) return;
 
         // All that the pick changes is stored before the show begins, which leaving the tab cuts short.
-        _canPick = false;
+        m_bonusAvaliable = false;
         item._Reward.Grant();
         State.CountPickup();
         TimeManager.Instance.CreateTimer(TimerKey, GameConstants.DAILY_BONUS_TIMER_VALUE);
@@ -87,7 +87,7 @@ public sealed partial class DailyBonusPanelScript : Component
 
     protected override void OnDisable()
     {
-        _Active = _canPick = false;
+        _Active = m_bonusAvaliable = false;
         StopRoutines();
         _radiance.Active = false;
         foreach (var (card, bonus) in _BonusItems.Zip(_DailyRewards)) card.SetBonus(bonus);
@@ -124,21 +124,21 @@ public sealed partial class DailyBonusPanelScript : Component
 
     private IEnumerator<Wait> ShowAndShuffle()
     {
-        _canPick = false;
+        m_bonusAvaliable = false;
         _prompt.Text = Localisation.Get("Daily_Watch");
-        yield return Wait.Seconds(PeekTime);
+        yield return Wait.Seconds(m_peekAnimationTime);
 
         foreach (var (card, bonus) in _BonusItems.Zip(_DailyRewards))
         {
             card.SetBonus(bonus);
-            card.Peek(PeekTime);
-            yield return Wait.Seconds(3 * PeekTime);
+            card.Peek(m_peekAnimationTime);
+            yield return Wait.Seconds(3 * m_peekAnimationTime);
         }
 
         Sounds.Play("whoosh");
         _ShufflePanel.Shuffle(() =>
         {
-            _canPick = true;
+            m_bonusAvaliable = true;
             _prompt.Text = Localisation.Get("Daily_Pick");
             foreach (var card in _BonusItems) card.SetFlicker(true);
         });

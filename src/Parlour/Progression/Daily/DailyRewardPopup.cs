@@ -14,7 +14,7 @@ public sealed partial class DailyRewardPopup : BasePopupScreen
     /// <summary>Doubles the reward for a video. It is never shown, as there are no videos.</summary>
     public SceneObject DoubleReward = null!;
 
-    private static readonly Gift[] Pool =
+    private static readonly Gift[] possibleRewards =
     [
         new(() => new DrawLinesHelpBoost(1), "progression/art/hints/draw-lines", AnalyticsNames.DrawLines, AnalyticsNames.DrawLinesHint),
         new(() => new HexPuzzleHintBoost(1), "progression/art/hints/hex-puzzle", AnalyticsNames.HexPuzzle, AnalyticsNames.HexPuzzleHint),
@@ -24,7 +24,7 @@ public sealed partial class DailyRewardPopup : BasePopupScreen
         Boost(BoostType.Rewind, "kit/boosts/rewind-pressed"),
     ];
 
-    private Gift _gift = Pool[0];
+    private Gift _gift = possibleRewards[0];
     private Label _rewardName = null!;
     private Button _claimButton = null!;
     private Emitter _sparkles = null!;
@@ -42,7 +42,7 @@ public sealed partial class DailyRewardPopup : BasePopupScreen
 
     public void SetReward()
     {
-        _gift = Chance.Pick(Pool);
+        _gift = Chance.Pick(possibleRewards);
         SelectedReward = _gift.Create();
         RewardGraphic.Sprite = Sprite.Load(_gift.Picture);
         _rewardName.Text = Localisation.Get("Gift_" + _gift.Kind);
@@ -71,18 +71,23 @@ public sealed partial class DailyRewardPopup : BasePopupScreen
 
         SelectedReward.Value *= 2;
         ShowAmount(SelectedReward, doubled: true);
-        Analytics.AdImpression(_gift.Game, AnalyticsNames.Rewarded, _gift.Kind);
+        LogRewardedAd(_gift);
     });
 
     private static Gift Boost(BoostType type, string picture) =>
         new(() => new TicTacToeBoostReward(type, 1), picture, AnalyticsNames.TTT, type.ToString());
 
+    private static void LogRewardedAd(Gift reward) => Analytics.AdImpression(reward.Game, AnalyticsNames.Rewarded, reward.Kind);
+
     private void ShowAmount(IRewardBoost reward, bool doubled)
     {
         RewardValue.Text = $"+ {reward.Value}";
         State.Doubled = doubled;
-        DoubleReward.Active = false;
+        UpdateDoubleRewardButtonState();
     }
+
+    /// <summary>Doubling is not on offer, whether or not the reward has been doubled.</summary>
+    private void UpdateDoubleRewardButtonState() => DoubleReward.Active = false;
 
     /// <summary>An entry of the pool. Game and kind are its names in analytics; the kind also names its term.</summary>
     private sealed record Gift(Func<IRewardBoost> Create, string Picture, string Game, string Kind);

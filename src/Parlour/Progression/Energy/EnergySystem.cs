@@ -27,27 +27,27 @@ public sealed class EnergySystem
     /// <summary>Changes only how the pool is shown.</summary>
     public bool _Unlimited;
 
-    private int _value;
+    private int m_value;
 
     /// <summary>The energy. Setting it starts or stops the refill timer, so it is stored after the members that it reads.</summary>
     [JsonProperty(Order = 1)]
     public int _Value
     {
-        get => _value;
+        get => m_value;
         set
         {
-            _value = value;
+            m_value = value;
             if (IsFull) _TimeForRefreshRemainig = 0;
             else if (_TimeForRefreshRemainig <= 0) _TimeForRefreshRemainig = _RefillInterval;
         }
     }
 
     /// <summary>False for a damaged pool, which would never refill and so bar the campaign for good.</summary>
-    internal bool IsWhole => Enum.IsDefined(_Type) && _MaxValue > 0 && _value >= 0
+    internal bool IsWhole => Enum.IsDefined(_Type) && _MaxValue > 0 && m_value >= 0
         && _RefillInterval is > 0 and <= LongestWait && MathF.Abs(_TimeForRefreshRemainig) <= LongestWait
         && _LastRefresh >= 0 && _LastRefresh <= DateTime.MaxValue.Ticks;
 
-    private bool IsFull => _value >= _MaxValue;
+    private bool IsFull => m_value >= _MaxValue;
 
     public EnergySystem Clone() => (EnergySystem)MemberwiseClone();
 
@@ -78,7 +78,7 @@ public sealed class EnergySystem
 
         var away = (now - new DateTime(_LastRefresh)).TotalSeconds;
         var units = Math.Max(0, Math.Truncate(away / _RefillInterval));
-        if (_value + units >= _MaxValue)
+        if (m_value + units >= _MaxValue)
         {
             _Value = _MaxValue;
         }

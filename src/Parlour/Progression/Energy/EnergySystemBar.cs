@@ -10,14 +10,14 @@ public partial class EnergySystemBar : FillBar
     public bool _AnimateOnEnable;
 
     private float _sinceRefresh;
-    private int? _shownValue;
+    private int? m_energyValue;
 
     public void UpdateSystem(bool animate)
     {
         if (MonoEnegrySystem.GetActive(_EnergyType) is not { } pool) return;
 
         UpdateTimer(pool);
-        if (pool._Value != _shownValue) UpdateProgresBar(pool, animate);
+        if (pool._Value != m_energyValue) UpdateProgresBar(pool, animate);
     }
 
     public void UpdateTimer(EnergySystem system) => _RefilTimer.Text = system._TimeForRefreshRemainig > 0
@@ -26,8 +26,8 @@ public partial class EnergySystemBar : FillBar
 
     public void UpdateProgresBar(EnergySystem system, bool animate)
     {
-        var difference = system._Value - (_shownValue ?? system._Value);
-        _shownValue = system._Value;
+        var difference = system._Value - (m_energyValue ?? system._Value);
+        m_energyValue = system._Value;
         SetFill(system._Value, system._MaxValue, animate, difference);
     }
 
@@ -40,7 +40,7 @@ public partial class EnergySystemBar : FillBar
     protected override void OnEnable()
     {
         Owner.Active = MonoEnegrySystem.IsActive() && MonoEnegrySystem.GetActive(_EnergyType) is not { _Unlimited: true };
-        UpdateSystem(_AnimateOnEnable && _shownValue is not null);
+        UpdateSystem(_AnimateOnEnable && m_energyValue is not null);
     }
 
     protected override void OnUpdate()

@@ -11,7 +11,7 @@ public sealed partial class LowEnergyPopupView : BasePopupScreen
     /// <summary>The energy packs on offer; hidden while the store sells none.</summary>
     public SceneObject _10EnergyButton = null!, _30EnergyPopup = null!;
 
-    private bool _videoWatched;
+    private bool adResult;
 
     public void WatchVideoClick()
     {
@@ -20,7 +20,7 @@ public sealed partial class LowEnergyPopupView : BasePopupScreen
         {
             ads.ShowRewarded(() =>
             {
-                _videoWatched = true;
+                adResult = true;
                 Analytics.AdImpression(AnalyticsNames.TTT, AnalyticsNames.Rewarded, AnalyticsNames.TTTEnergy);
             });
             return;
@@ -45,9 +45,9 @@ public sealed partial class LowEnergyPopupView : BasePopupScreen
 
     protected override void OnUpdate()
     {
-        if (!_videoWatched) return;
+        if (!adResult) return;
 
-        _videoWatched = false;
+        adResult = false;
         ScreenHolder.Instance.CloseLastPopup();
         TimeoutSingleton.Add(0.5f, () =>
         {

@@ -7,7 +7,7 @@ public sealed class PlayerScoreVO
     public string _Username = "";
     public int _Score;
 
-    private int _rank;
+    private int m_Rank;
 
     /// <summary>
     /// The position on the board, from 1. Setting it keeps the old rank as <see cref="_PreviousRank"/>; an entry that had
@@ -15,11 +15,11 @@ public sealed class PlayerScoreVO
     /// </summary>
     public int _Rank
     {
-        get => _rank;
+        get => m_Rank;
         set
         {
-            _PreviousRank = _rank == 0 ? Chance.Between(1, 100) : _rank;
-            _rank = value;
+            _PreviousRank = m_Rank == 0 ? Chance.Between(1, 100) : m_Rank;
+            m_Rank = value;
         }
     }
 

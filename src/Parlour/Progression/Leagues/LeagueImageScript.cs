@@ -14,7 +14,7 @@ public sealed class LeagueImageScript : Component
     public Picture _Image = null!;
     public DynamicMaterial? _BackgroundMaterial;
 
-    private LeaderboardLeague _league;
+    private LeaderboardLeague m_league;
 
     public static SceneObject Build(Place place)
     {
@@ -26,15 +26,15 @@ public sealed class LeagueImageScript : Component
     public static int GetLeagueIndex(LeaderboardLeague league) =>
         league is >= LeaderboardLeague.Bronze and <= LeaderboardLeague.Diamond ? (int)league - 1 : 0;
 
-    public LeaderboardLeague GetLeague() => _league;
+    public LeaderboardLeague GetLeague() => m_league;
 
     public void SetLeague(LeaderboardLeague league)
     {
-        if (league == _league) return;
+        if (league == m_league) return;
 
         _Image.Sprite = Art("medals", league);
         SetBackground(league);
-        _league = league;
+        m_league = league;
     }
 
     public void SetBackground(LeaderboardLeague league)

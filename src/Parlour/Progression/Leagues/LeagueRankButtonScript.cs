@@ -9,13 +9,13 @@ public sealed partial class LeagueRankButtonScript : ButtonScript
     public CountingTextAnimation _RankText = null!;
     public SceneObject? _Advance;
 
-    private bool _isShown;
+    private bool m_Active;
 
     public void SetActive(bool active, bool animateRank)
     {
         if (active) ShowStanding(animateRank);
         Owner.Active = active;
-        _isShown = active;
+        m_Active = active;
     }
 
     /// <summary>Shows or hides the mark that says that the player has just climbed.</summary>
@@ -23,7 +23,7 @@ public sealed partial class LeagueRankButtonScript : ButtonScript
 
     protected override void OnEnable()
     {
-        if (_isShown) ShowStanding(animate: true);
+        if (m_Active) ShowStanding(animate: true);
     }
 
     private void ShowStanding(bool animate)

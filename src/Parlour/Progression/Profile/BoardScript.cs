@@ -9,7 +9,7 @@ public sealed partial class BoardScript : Component
     public SceneObject _BoardPanel = null!;
     public Label _BoardLabel = null!;
 
-    private readonly List<BoardRow> _rows = [];
+    private readonly List<BoardRow> m_rows = [];
 
     public void SetTable(int boardSize, IEnumerable<WinStatistics> stats)
     {
@@ -27,8 +27,8 @@ public sealed partial class BoardScript : Component
     /// <summary>Fills the row of a result, which is made when there is none yet.</summary>
     public BoardRow CreateBoardRow(WinStatistics stat, int size)
     {
-        var row = _rows.Find(each => each._BoardSize == size && each._WinSymbols == stat._SymbolsToWin);
-        if (row is null) _rows.Add(row = _BoardPanel.Add(BoardRow.Build(size, stat._SymbolsToWin)).Get<BoardRow>());
+        var row = m_rows.Find(each => each._BoardSize == size && each._WinSymbols == stat._SymbolsToWin);
+        if (row is null) m_rows.Add(row = _BoardPanel.Add(BoardRow.Build(size, stat._SymbolsToWin)).Get<BoardRow>());
 
         row.SetData(stat._SymbolsToWin, stat._Wins, stat._BestTime, stat._LowestTurnsToVictory);
         return row;

@@ -8,7 +8,7 @@ public sealed class PlayerIconScript : Component
     public int _IconSelected;
     public bool _Selectable;
 
-    private bool _showsOwnIcon = true;
+    private bool m_playerIcon = true;
 
     private static GameState State => GameModel.Instance._GameState;
 
@@ -40,7 +40,7 @@ public sealed class PlayerIconScript : Component
     public void SetIconOverride(int index)
     {
         ShowIcon(index);
-        _showsOwnIcon = false;
+        m_playerIcon = false;
     }
 
     public void RandomIcon() => SetIconOverride(Chance.Between(0, Sprites._PlayerIcons.Length));
@@ -64,7 +64,7 @@ public sealed class PlayerIconScript : Component
 
     protected override void OnEnable()
     {
-        if (!_showsOwnIcon || GameModel.Instance?._GameState is null) return;
+        if (!m_playerIcon || GameModel.Instance?._GameState is null) return;
 
         ShowIcon(State._PlayerIcon);
         RefreshIcons();

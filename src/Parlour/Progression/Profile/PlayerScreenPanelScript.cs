@@ -18,8 +18,8 @@ public sealed partial class PlayerScreenPanelScript : Component
     public SceneObject _AchievementsPanel = null!;
     public SceneObject _DetailedStatisticsPanel = null!;
 
-    private readonly Dictionary<int, IMonoAchievment> _badges = [];
-    private readonly SortedList<int, BoardScript> _tables = [];
+    private readonly Dictionary<int, IMonoAchievment> m_achievements = [];
+    private readonly SortedList<int, BoardScript> m_statisticsBoards = [];
     private SceneObject _statisticsButton = null!;
 
     private static GameState State => GameModel.Instance._GameState;
@@ -44,17 +44,9 @@ public sealed partial class PlayerScreenPanelScript : Component
     public void LoadDetailedStatistics()
     {
         foreach (var results in State._Statistics._WinStatistics.GroupBy(entry => entry._BoardDimension))
-        {
-            if (!_tables.TryGetValue(results.Key, out var table))
-            {
-                _tables[results.Key] = table = _DetailedStatisticsPanel.Add(BoardScript.Build()).Get<BoardScript>();
-                table.Owner.SiblingIndex = _tables.IndexOfKey(results.Key);
-            }
+            CreateStatisticsBoard(results.Key, results);
 
-            table.SetTable(results.Key, results);
-        }
-
-        _DetailedStatisticsPanel.Active = _tables.Count > 0;
+        _DetailedStatisticsPanel.Active = m_statisticsBoards.Count > 0;
         _statisticsButton.Active = false;
     }
 
@@ -83,12 +75,24 @@ public sealed partial class PlayerScreenPanelScript : Component
         _AchievmentsText.Text = $"{heading} {records.Count(record => record.Unlocked)}/{GameSettings._AchievmentDefs.Count}:";
         foreach (var record in records)
         {
-            if (!_badges.TryGetValue(record.Id, out var badge))
+            if (!m_achievements.TryGetValue(record.Id, out var badge))
             {
-                _badges[record.Id] = badge = _AchievementsPanel.Add(BadgeLook.Build(record.Category)).Get<IMonoAchievment>();
+                m_achievements[record.Id] = badge = _AchievementsPanel.Add(BadgeLook.Build(record.Category)).Get<IMonoAchievment>();
             }
 
             badge.SetAchievement(record);
         }
+    }
+
+    /// <summary>Fills the table of one board size, making it when there is none. The tables stand in the order of size.</summary>
+    private void CreateStatisticsBoard(int size, IEnumerable<Stats.WinStatistics> results)
+    {
+        if (!m_statisticsBoards.TryGetValue(size, out var table))
+        {
+            m_statisticsBoards[size] = table = _DetailedStatisticsPanel.Add(BoardScript.Build()).Get<BoardScript>();
+            table.Owner.SiblingIndex = m_statisticsBoards.IndexOfKey(size);
+        }
+
+        table.SetTable(size, results);
     }
 }

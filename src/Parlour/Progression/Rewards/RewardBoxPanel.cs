@@ -9,10 +9,10 @@ public sealed partial class RewardBoxPanel : Component
     public SoundEffect _OpenEffect = null!;
     public SceneObject _OpenButon = null!;
 
-    private List<Reward> _rewards = [];
+    private List<Reward> m_rewards = [];
     private Tween? _departure;
 
-    public void Init(List<Reward> rewards) => _rewards = rewards;
+    public void Init(List<Reward> rewards) => m_rewards = rewards;
 
     public void Open()
     {
@@ -27,10 +27,10 @@ public sealed partial class RewardBoxPanel : Component
     public void Uncover()
     {
         _RewadrdSpawnPArticles.Emit(1);
-        for (var i = 1; i < _rewards.Count; i++) After(i * Chance.Between(0.15f, 0.3f), () => _RewadrdSpawnPArticles.Emit(1));
+        for (var i = 1; i < m_rewards.Count; i++) After(i * Chance.Between(0.15f, 0.3f), () => _RewadrdSpawnPArticles.Emit(1));
 
         _departure = _BoxAnimator.Owner.MoveXTo(-400, 0.2f).After(0.9f).Then(() => _BoxAnimator.Trigger("Hide"));
-        After(1.5f, () => _RewardLayout.SpawnRewards(_rewards));
+        After(1.5f, () => _RewardLayout.SpawnRewards(m_rewards));
     }
 
     protected override void OnEnable()

@@ -9,7 +9,7 @@ public sealed class RewardLayout : Component
     public SceneObject _Content = null!;
     public SceneObject _CollectButton = null!;
 
-    private readonly List<RewardPrefab> _shown = [];
+    private readonly List<RewardPrefab> m_rewards = [];
 
     /// <summary>The shown rewards have been granted; the popup closes next.</summary>
     public Signal Collected { get; } = new();
@@ -19,7 +19,7 @@ public sealed class RewardLayout : Component
         _CollectButton.StopTweens();
         _CollectButton.Scale = Vector2.Zero;
         _Content.DestroyChildren();
-        _shown.Clear();
+        m_rewards.Clear();
     }
 
     public void SpawnRewards(IReadOnlyList<Reward> rewards)
@@ -30,8 +30,8 @@ public sealed class RewardLayout : Component
 
     public void CollectRewards()
     {
-        _shown.ForEach(shown => shown.ClaimReward());
-        _shown.Clear();
+        m_rewards.ForEach(shown => shown.ClaimReward());
+        m_rewards.Clear();
         Sounds.Play("coin");
         Collected.Dispatch();
         ScreenHolder.Instance.CloseLastPopup();
@@ -43,12 +43,12 @@ public sealed class RewardLayout : Component
 
         foreach (var reward in rewards)
         {
-            var shown = _Content.Add(RewardPrefab.Build(x: _shown.Count * RewardPrefab.Width)).Get<RewardPrefab>();
+            var shown = _Content.Add(RewardPrefab.Build(x: m_rewards.Count * RewardPrefab.Width)).Get<RewardPrefab>();
             shown.SetReward(reward);
-            _shown.Add(shown);
+            m_rewards.Add(shown);
             yield return Wait.Seconds(1);
 
-            if (_shown.Count < rewards.Count) _Content.MoveXTo(-SlideStep * _shown.Count, 0.5f);
+            if (m_rewards.Count < rewards.Count) _Content.MoveXTo(-SlideStep * m_rewards.Count, 0.5f);
         }
 
         _CollectButton.ScaleTo(1, 0.3f).Eased(Ease.BackOut);

@@ -16,7 +16,7 @@ public sealed partial class RewardPanel : Component
 
     public Color _RewardColor = Color.White;
 
-    private bool _finished;
+    private bool m_Finished;
     private bool _isShrunk;
 
     /// <summary>Dispatched once, when the panel first reads 0.</summary>
@@ -29,7 +29,7 @@ public sealed partial class RewardPanel : Component
     public void AnimateScrore(int score)
     {
         _RewardText.SetNewCount(Math.Max(score, 0), animate: false);
-        _finished = false;
+        m_Finished = false;
         Owner.Active = score != 0;
         _RewardSign.Owner.Active = score > 0;
 
@@ -65,9 +65,9 @@ public sealed partial class RewardPanel : Component
             Owner.ScaleTo(empty ? 0 : 1, 0.3f);
         }
 
-        if (!empty || _finished) return;
+        if (!empty || m_Finished) return;
 
-        _finished = true;
+        m_Finished = true;
         REWARD_ADDED_SIGNAL.Dispatch();
     }
 

@@ -34,7 +34,7 @@ public sealed partial class BonusWheelPopupScript : BasePopupScreen
     public SceneObject _BoostWinIconPanel = null!;
     public CumulativeBonusPanelScript _CumulativeBonus = null!;
 
-    private SceneObject? _dailyBonusButton;
+    private SceneObject? _DailyBonusButton;
     private Button _spinButton = null!;
 
     private static DailyBonusState State => GameModel.Instance._GameState._DailyBonusState;
@@ -79,7 +79,7 @@ public sealed partial class BonusWheelPopupScript : BasePopupScreen
     public void DoneButtonClick()
     {
         ScreenHolder.Instance.CloseLastPopup();
-        if (_dailyBonusButton is not { IsDestroyed: false } button) return;
+        if (_DailyBonusButton is not { IsDestroyed: false } button) return;
 
         if (_spinButton.Interactable) button.Active = true;
         else DailyBonusButton.Dismiss(button);
@@ -97,8 +97,8 @@ public sealed partial class BonusWheelPopupScript : BasePopupScreen
 
     private void HideDailyBonusButton()
     {
-        _dailyBonusButton = World.FindTagged(DailyBonusButton.Tag) ?? _dailyBonusButton;
-        _dailyBonusButton?.Active = false;
+        _DailyBonusButton = World.FindTagged(DailyBonusButton.Tag) ?? _DailyBonusButton;
+        _DailyBonusButton?.Active = false;
     }
 
     private void ShowStreak()

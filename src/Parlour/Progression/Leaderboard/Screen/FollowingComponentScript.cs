@@ -12,7 +12,7 @@ public sealed partial class FollowingComponentScript : Component
     public SceneObject _Component = null!;
 
     private Tween? _glide;
-    private bool _hasGlided;
+    private bool m_firstLoad = true;
 
     public void Show() => Owner.Active = true;
 
@@ -40,8 +40,8 @@ public sealed partial class FollowingComponentScript : Component
         if (!animate || !changedRow || move == LeaderboardMove.Stay) return;
 
         var y = objectToFollow.Owner.Y;
-        var overshoot = !_hasGlided ? 0 : move == LeaderboardMove.Up ? Bounce : -Bounce;
-        _hasGlided = true;
+        var overshoot = m_firstLoad ? 0 : move == LeaderboardMove.Up ? Bounce : -Bounce;
+        m_firstLoad = false;
         _glide = Owner.Sequence().Add(Owner.MoveYTo(y + overshoot, 1.5f)).Add(Owner.MoveYTo(y, 0.3f));
     }
 

@@ -26,11 +26,11 @@ public sealed partial class LeaderboardScreenView : FadeableGenericBackScreenVie
 
     public TextField _ScoreDifferenceInput = null!;
 
-    private LeaderboardVO? _board;
-    private bool _isQualified;
-    private bool _animate;
+    private LeaderboardVO? m_leaderboard;
+    private bool m_boardLoadingEnabled;
+    private bool m_animate;
     private bool _askedForName;
-    private float _sinceCheck;
+    private float m_updateTime;
 
     private static GameState State => GameModel.Instance._GameState;
 
@@ -39,30 +39,22 @@ public sealed partial class LeaderboardScreenView : FadeableGenericBackScreenVie
     /// <summary>The board on screen. A new one, such as a refresh's copy, goes to the model at once.</summary>
     private LeaderboardVO Board
     {
-        get => _board ??= GameModel.Instance._LeaderboardState;
-        set => GameModel.Instance._LeaderboardState = _board = value;
+        get => m_leaderboard ??= GameModel.Instance._LeaderboardState;
+        set => GameModel.Instance._LeaderboardState = m_leaderboard = value;
     }
 
     public static void SetLeagueNotifications() => NotificationsHelper.SetLeagueNotifications();
 
     /// <summary>The board on screen; null until a player who qualifies has opened it.</summary>
-    public LeaderboardVO? GetLeaderboard() => _board;
+    public LeaderboardVO? GetLeaderboard() => m_leaderboard;
 
     public override void Init(IReadOnlyList<object?> initParams)
     {
         base.Init(initParams);
-        _isQualified = State._LeaderboardActive || LeaderboardHelper.HasLeaderboradScore();
         _askedForName = false;
-        if (initParams is [_, bool animate, ..]) _animate = animate;
-        if (_isQualified)
-        {
-            State._LeaderboardActive = true;
-            if (!Timers.IsExist(LEADERBOARD_LEAGUE_TIMMER_KEY))
-            {
-                Log.Debug("Create timer");
-                StartPeriod(FirstPeriodSeconds);
-            }
-        }
+        if (initParams is [_, bool animate, ..]) m_animate = animate;
+        ChekIfPlayerHasScore();
+        SetLeagueTimmer();
 
         _ControlPannel.Active = false;
         var connectivity = GameContext.Get<IInternetCheckerService>();
@@ -94,7 +86,7 @@ public sealed partial class LeaderboardScreenView : FadeableGenericBackScreenVie
         ScreenHolder.Instance.ShowScreen(ScreenIds.LeaguePromotionPopup, Board._League, move);
         LeaderboardHelper.ProcessLeagueAchievements(Board._League);
         Board = RefreshLeaderbord(Board, Board.GainSinceRefresh, 0);
-        _ScoreScript.RedrawBoard(false, _animate);
+        _ScoreScript.RedrawBoard(false, m_animate);
     }
 
     /// <summary>A developers' control: pretends that the player has won the number of points in the field.</summary>
@@ -118,20 +110,20 @@ public sealed partial class LeaderboardScreenView : FadeableGenericBackScreenVie
     {
         // The navigator switches a new screen on and off once before its first Init.
         if (_BackScreen is null) return;
-        if (_isQualified) EnableBoard();
+        if (m_boardLoadingEnabled) EnableBoard();
 
         if (Scene.Current.Name == DrawLinesScene) Analytics.ScreenView(AnalyticsNames.DrawLines, AnalyticsNames.DrawLinesLeaderboardcreen);
         else Analytics.ScreenView(AnalyticsNames.TTT, AnalyticsNames.TTTLeaderboardScreen);
     }
 
-    protected override void OnStart() => _animate = false;
+    protected override void OnStart() => m_animate = false;
 
     protected override void OnUpdate()
     {
-        _sinceCheck += Clock.Delta;
-        if (!_isQualified || _sinceCheck <= 1) return;
+        m_updateTime += Clock.Delta;
+        if (!m_boardLoadingEnabled || m_updateTime <= 1) return;
 
-        _sinceCheck = 0;
+        m_updateTime = 0;
         if (Timers.IsExpired(LEADERBOARD_LEAGUE_TIMMER_KEY) && LeaderboardHelper.IsOnline)
         {
             NextLeague();
@@ -154,6 +146,30 @@ public sealed partial class LeaderboardScreenView : FadeableGenericBackScreenVie
         SetLeagueNotifications();
     }
 
+    /// <summary>The model's board, with the player's own record in the place of its copy.</summary>
+    private static LeaderboardVO GetBoardState()
+    {
+        var board = GameModel.Instance._LeaderboardState;
+        board.RelinkPlayer();
+        return board;
+    }
+
+    /// <summary>A player who has qualified once stays qualified.</summary>
+    private void ChekIfPlayerHasScore()
+    {
+        m_boardLoadingEnabled = State._LeaderboardActive || LeaderboardHelper.HasLeaderboradScore();
+        if (m_boardLoadingEnabled) State._LeaderboardActive = true;
+    }
+
+    /// <summary>Starts the short first period of a player who has just qualified.</summary>
+    private void SetLeagueTimmer()
+    {
+        if (!m_boardLoadingEnabled || Timers.IsExist(LEADERBOARD_LEAGUE_TIMMER_KEY)) return;
+
+        Log.Debug("Create timer");
+        StartPeriod(FirstPeriodSeconds);
+    }
+
     private void OpenProfileSoon() => After(ProfileDelay, () => ScreenHolder.Instance.ShowScreen(ScreenIds.PlayerScreenPopup));
 
     private void PlayerRowClick()
@@ -165,8 +181,7 @@ public sealed partial class LeaderboardScreenView : FadeableGenericBackScreenVie
     private void LoadLeaderboard()
     {
         Log.Debug("Load board");
-        var loaded = Board = GameModel.Instance._LeaderboardState;
-        loaded.RelinkPlayer();
+        var loaded = Board = GetBoardState();
         loaded.SetPlayerScore(State.Experience);
         _PlayerInfoScript.SetWinStreak(State._Statistics._PlayerWinStreak);
         _PlayerInfoScript.SetLeague(loaded._League);
@@ -175,7 +190,7 @@ public sealed partial class LeaderboardScreenView : FadeableGenericBackScreenVie
         var gain = loaded.GainSinceRefresh;
         Board = RefreshLeaderbordBasedOnTimer(loaded, gain, out var refreshed);
         if (!refreshed) RefreshBasedOnLastLogin(gain);
-        _ScoreScript.RedrawBoard(false, _animate);
+        _ScoreScript.RedrawBoard(false, m_animate);
 
         _LoadingPanel.Active = Board != loaded;
         if (_LoadingPanel.Active) After(1, () => _LoadingPanel.Active = false);
@@ -203,7 +218,7 @@ public sealed partial class LeaderboardScreenView : FadeableGenericBackScreenVie
     private void InternetRestored()
     {
         Log.Debug("InternetRestored");
-        if (!_isQualified || !LeaderboardHelper.IsOnline) return;
+        if (!m_boardLoadingEnabled || !LeaderboardHelper.IsOnline) return;
 
         Board.SetPlayerScore(State.Experience);
         Board = RefreshLeaderbord(Board, Board.GainSinceRefresh, 0);

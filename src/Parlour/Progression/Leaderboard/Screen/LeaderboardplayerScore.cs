@@ -14,15 +14,15 @@ public sealed partial class LeaderboardplayerScore : Component
     public FollowingComponentScript _folowingClick = null!;
     public bool _IsLeaderboardUpToDate = true;
 
-    private readonly List<PlayerScoreRowScript> _rows = [];
-    private readonly Dictionary<int, LeagueRowScript> _separators = [];
+    private readonly List<PlayerScoreRowScript> m_LeaderBoardRows = [];
+    private readonly Dictionary<int, LeagueRowScript> m_LeagueRows = [];
     private ScrollView _scroll = null!;
-    private bool _animate;
+    private bool m_animate;
 
     /// <summary>With <paramref name="isUpTodate"/> false, has the list drawn anew on the next frame.</summary>
     public void RedrawBoard(bool isUpTodate, bool animate)
     {
-        (_IsLeaderboardUpToDate, _animate) = (isUpTodate, animate);
+        (_IsLeaderboardUpToDate, m_animate) = (isUpTodate, animate);
         if (isUpTodate) _folowingClick.Show();
         else _folowingClick.Hide();
     }
@@ -36,32 +36,44 @@ public sealed partial class LeaderboardplayerScore : Component
     {
         Log.Debug("Refreshing board rendering ...");
         _IsLeaderboardUpToDate = true;
-        var isFirstDrawing = _rows.Count == 0;
+        var isFirstDrawing = m_LeaderBoardRows.Count == 0;
         var firstRelegated = board._Players.Count - LEAGUE_ADVANCING_RANK;
         foreach (var (index, entry) in board._Players.Index())
         {
-            if (index == 0) ShowSeparator(LeagueRowScript.Top, LeaderboardMove.Up, board._League + 1);
-            if (index == LEAGUE_ADVANCING_RANK) ShowSeparator(LeagueRowScript.Middle, LeaderboardMove.Stay, board._League);
-            if (index == firstRelegated) ShowSeparator(LeagueRowScript.Bottom, LeaderboardMove.Down, board._League - 1);
+            if (index == 0)
+                CreateLeagueSeparator(LeagueRowScript.Top, LeaderboardMove.Up, board._League + 1);
+            if (index == LEAGUE_ADVANCING_RANK)
+                CreateLeagueSeparator(LeagueRowScript.Middle, LeaderboardMove.Stay, board._League);
+            if (index == firstRelegated)
+                CreateLeagueSeparator(LeagueRowScript.Bottom, LeaderboardMove.Down, board._League - 1);
 
-            if (index == _rows.Count) _rows.Add(_LeaderboardBoard.Add(PlayerScoreRowScript.Build(index)).Get<PlayerScoreRowScript>());
-            _rows[index].Clear();
-            _rows[index].Show(entry);
-            _rows[index].Advance(index < LEAGUE_ADVANCING_RANK && board._League != LeaderboardLeague.Diamond);
+            var row = RowAt(index);
+            row.Clear();
+            row.SetupRow(entry);
+            row.Advance(index < LEAGUE_ADVANCING_RANK && board._League != LeaderboardLeague.Diamond);
         }
 
         Layout.Rebuild(_LeaderboardBoard);
         var player = board._Player;
         ScrollToposition(player._Rank);
-        if (isFirstDrawing) _folowingClick.JumpTo(_rows[Math.Clamp(player._PreviousRank, 1, _rows.Count) - 1]);
-        _folowingClick.SetObjectToFollow(_rows[board._Players.IndexOf(player)], player._Move, _animate);
+        if (isFirstDrawing)
+            _folowingClick.JumpTo(m_LeaderBoardRows[Math.Clamp(player._PreviousRank, 1, m_LeaderBoardRows.Count) - 1]);
+        _folowingClick.SetObjectToFollow(m_LeaderBoardRows[board._Players.IndexOf(player)], player._Move, m_animate);
     }
 
-    private void ShowSeparator(int id, LeaderboardMove move, LeaderboardLeague league)
+    /// <summary>A row made by an earlier drawing, or the next new one.</summary>
+    private PlayerScoreRowScript RowAt(int index)
     {
-        if (!_separators.TryGetValue(id, out var separator))
+        if (index == m_LeaderBoardRows.Count)
+            m_LeaderBoardRows.Add(_LeaderboardBoard.Add(PlayerScoreRowScript.Build(index)).Get<PlayerScoreRowScript>());
+        return m_LeaderBoardRows[index];
+    }
+
+    private void CreateLeagueSeparator(int id, LeaderboardMove move, LeaderboardLeague league)
+    {
+        if (!m_LeagueRows.TryGetValue(id, out var separator))
         {
-            _separators[id] = separator = _LeaderboardBoard.Add(LeagueRowScript.Build(id)).Get<LeagueRowScript>();
+            m_LeagueRows[id] = separator = _LeaderboardBoard.Add(LeagueRowScript.Build(id)).Get<LeagueRowScript>();
         }
 
         // Nobody leaves the lowest league downwards; in the highest, the top separator speaks for all who stay.

@@ -10,18 +10,18 @@ public sealed partial class PlayerInfoScript : Component
     public Label _PlayerWinStreakText = null!;
     public LeagueImageScript _PlayerLeagueImage = null!;
 
-    private bool _showsCountdown = true;
+    private bool m_show_Countdown = true;
 
     public void SetLeague(LeaderboardLeague league)
     {
         _PlayerLeagueText.Text = league.Title();
         _PlayerLeagueImage.SetLeague(league);
-        if (league == LeaderboardLeague.Final) _showsCountdown = false;
+        if (league == LeaderboardLeague.Final) m_show_Countdown = false;
     }
 
     public void SetWinStreak(int wins) => _PlayerWinStreakText.Text = wins.ToString();
 
-    public void SetEndTime(DateTime endTime) => _LeagueEndTime.Text = _showsCountdown
+    public void SetEndTime(DateTime endTime) => _LeagueEndTime.Text = m_show_Countdown
         ? DateTimeHelper.FormatTimeIntervalDigital(Math.Max(0, (float)(endTime - TimeManager.GetCurrentTime()).TotalSeconds))
         : "";
 }

@@ -18,7 +18,7 @@ public partial class PlayerScoreRowScript : Component
     /// <summary>Everything that shows; without it the row is a gap.</summary>
     public SceneObject _Panel = null!;
 
-    public void Show(PlayerScoreVO entry)
+    public void SetupRow(PlayerScoreVO entry)
     {
         _PlayerRankText.Text = entry._Rank.ToString();
         _PlayerUsernameText.Text = entry._Username;
