@@ -28,7 +28,7 @@ public sealed partial class OptionScript
             }.As(out options._links),
             Ui.Button("ClearProgress", Place.BottomBand(34, 56), Ui.Term("Options_Clear"), options.ClearProgressClick,
                 ButtonStyle.Danger, "trash")
-                .As(out options._clearButton),
+                .As(out options._ClearProgressButton),
             Ui.Text("ClearNote", Place.BottomBand(0, 26), Ui.Term("Options_ClearNote"), TextStyle.Note.Sized(16))
                 .As(out options._clearNote),
         };

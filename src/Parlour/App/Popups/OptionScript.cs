@@ -7,7 +7,7 @@ public sealed partial class OptionScript : Component
     private ToggleButtonBezec MusicButton = null!;
     private ToggleButtonBezec SoundButton = null!;
     private SceneObject _links = null!;
-    private Button _clearButton = null!;
+    private Button _ClearProgressButton = null!;
     private Localised _clearNote = null!;
 
     /// <summary>Objects that some platforms must not show. They are switched off when the options wake.</summary>
@@ -25,8 +25,8 @@ public sealed partial class OptionScript : Component
         MusicButton.SetState(SoundSettings.MusicOn, false);
         // Help and profile open in the navigator, so they need it to be on.
         _links.Active = ScreenHolder.Instance._Active;
-        _clearButton.Interactable = GameModel.Instance.CanClearProgress;
-        _clearNote.Term = _clearButton.Interactable ? "Options_ClearNote" : "Options_ClearLocked";
+        _ClearProgressButton.Interactable = GameModel.Instance.CanClearProgress;
+        _clearNote.Term = _ClearProgressButton.Interactable ? "Options_ClearNote" : "Options_ClearLocked";
     }
 
     public void NotifButtonClick()

@@ -6,6 +6,7 @@ public class DependencyLocator<TDependencyBase>(bool registerDependenciesSelf) :
     where TDependencyBase : class
 {
     private readonly Dictionary<Type, List<DependencyDescriptor<TDependencyBase>>> m_DependencyMap = [];
+    private readonly bool m_RegisterDependenciesSelf = registerDependenciesSelf;
 
     public void Register(params TDependencyBase[] dependencies)
     {
@@ -19,7 +20,7 @@ public class DependencyLocator<TDependencyBase>(bool registerDependenciesSelf) :
     private void RegisterAllTypes(TDependencyBase dependency, string? name)
     {
         var ownType = dependency.GetType();
-        for (var type = registerDependenciesSelf ? ownType : ownType.BaseType; type is not null; type = type.BaseType)
+        for (var type = m_RegisterDependenciesSelf ? ownType : ownType.BaseType; type is not null; type = type.BaseType)
             RegisterType(type, new(dependency, name));
         foreach (var type in ownType.GetInterfaces())
             RegisterType(type, new(dependency, name));

@@ -22,7 +22,7 @@ public sealed partial class MultiplayerLobyScreenView : InternetMandatoryScreenV
     private BoardMetadata? m_boardData;
     private int m_waited;
     private bool m_refresh;
-    private Routine? _refreshing;
+    private Routine? m_refreshing;
 
     public List<OponentRowScript> _OponentRows { get; } = [];
 
@@ -75,7 +75,7 @@ public sealed partial class MultiplayerLobyScreenView : InternetMandatoryScreenV
 
     protected override void OnUpdate()
     {
-        if (m_refresh && _refreshing is not { IsRunning: true })
+        if (m_refresh && m_refreshing is not { IsRunning: true })
             Refresh();
         m_refresh = false;
     }
@@ -83,7 +83,7 @@ public sealed partial class MultiplayerLobyScreenView : InternetMandatoryScreenV
     private void Refresh()
     {
         StopRoutines();
-        _refreshing = StartRoutine(FillRows());
+        m_refreshing = StartRoutine(FillRows());
     }
 
     private void Host()
