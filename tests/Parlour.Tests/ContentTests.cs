@@ -1,19 +1,12 @@
 using System.Text.RegularExpressions;
-using Parlour.App;
-using Parlour.Engine;
 using Parlour.Engine.Audio;
-using Parlour.Engine.Scenes;
-using Parlour.Engine.Text;
 using Parlour.Framework.Components;
-using Parlour.Framework.Screens;
 using Parlour.Games.DrawLines.Levels;
 using Parlour.Progression.Goals;
 using Parlour.Progression.Leaderboard;
 using Parlour.Progression.Leagues;
-using Parlour.Tests.App;
 using Parlour.TicTacToe.Match;
 using Parlour.TicTacToe.Rules;
-using Parlour.Tools;
 using Parlour.UI.Kit;
 
 namespace Parlour.Tests;
@@ -77,7 +70,7 @@ public sealed class ContentTests
     [IsolatedFact]
     public void Every_scene_and_template_finds_what_its_hidden_parts_will_need()
     {
-        using var game = AppDriver.StartInHub();
+        using var game = StartInHub();
         var opened = Regex.Matches(ReadSource(), @"(?:Show|Fade)Screen(?:<\w+>)?\(\s*ScreenIds\.(\w+)[,)]")
             .Select(match => match.Groups[1].Value);
         Assert.All(opened, name =>

@@ -1,5 +1,4 @@
 using Newtonsoft.Json.Linq;
-using Parlour.Engine;
 using Parlour.Engine.Audio;
 
 namespace Parlour.Tests;

@@ -6,7 +6,7 @@ using Parlour.Tools.Bench;
 using Parlour.Tools.Gallery;
 using Parlour.Tools.Makers;
 using Parlour.Tools.Monkeys;
-using Parlour.Tools.Playing;
+using Parlour.Tools.Scripts;
 
 var root = new RootCommand("Parlour's tools for developers")
 {

@@ -20,8 +20,6 @@ public sealed class Sprite
 
     private Sprite(string name, Vector2 size, Action<SKCanvas> paint) => (Name, Size, _paint) = (name, size, paint);
 
-    public static Sprite White { get; } = FromPixels("white", Filled(SKColors.White));
-
     /// <summary>For an SVG sprite, its content path.</summary>
     public string Name { get; }
 
@@ -113,7 +111,8 @@ public sealed class Sprite
     /// <summary>The colour at a point given as fractions of the rectangle from its lower left corner.</summary>
     public Color Sample(float x, float y)
     {
-        using var pixel = Filled(SKColors.Transparent);
+        using var pixel = new SKBitmap(1, 1);
+        pixel.Erase(SKColors.Transparent);
         using var canvas = new SKCanvas(pixel);
         canvas.Translate(0.5f - x * Size.X, 0.5f - (1 - y) * Size.Y);
         Draw(canvas);
@@ -124,11 +123,4 @@ public sealed class Sprite
     public void Release() => RasterCache.Forget(this);
 
     public override string ToString() => Name;
-
-    private static SKBitmap Filled(SKColor color)
-    {
-        var pixel = new SKBitmap(1, 1);
-        pixel.Erase(color);
-        return pixel;
-    }
 }

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Parlour.Engine.Animation;
-using Parlour.Engine.Scenes;
 
 namespace Parlour.Engine.Tests.Animation;
 

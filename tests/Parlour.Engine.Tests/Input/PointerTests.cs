@@ -1,7 +1,4 @@
-using System.Numerics;
-using Parlour.Engine.Drawing;
 using Parlour.Engine.Input;
-using Parlour.Engine.Scenes;
 
 namespace Parlour.Engine.Tests.Input;
 

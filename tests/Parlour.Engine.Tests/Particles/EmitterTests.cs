@@ -1,7 +1,4 @@
-using System.Numerics;
-using Parlour.Engine.Drawing;
 using Parlour.Engine.Particles;
-using Parlour.Engine.Scenes;
 using SkiaSharp;
 
 namespace Parlour.Engine.Tests.Particles;
@@ -17,7 +14,7 @@ public sealed class EmitterTests : IDisposable
     {
         var burst = World.Root.Add(new SceneObject("Burst")
         {
-            new Emitter(Sprite.White) { Burst = 3, Size = 10, StartColor = new(1, 0, 0), AlphaOverLife = null, DestroysWhenDone = true },
+            new Emitter(TestArt.White) { Burst = 3, Size = 10, StartColor = new(1, 0, 0), AlphaOverLife = null, DestroysWhenDone = true },
         });
         (burst.Position, burst.Scale) = (new(100, 200), new(2));
         _game.Step();
@@ -33,7 +30,7 @@ public sealed class EmitterTests : IDisposable
     public void ATrailIsEvenlySpacedAndARestartDoesNotBridgeAJump()
     {
         var head = World.Root.Add(new SceneObject("Head"));
-        var trail = head.Add(new Emitter(Sprite.White) { RateOverDistance = 0.25f });
+        var trail = head.Add(new Emitter(TestArt.White) { RateOverDistance = 0.25f });
         foreach (var x in new[] { 0, 7, 9, 21 })
         {
             head.X = x;

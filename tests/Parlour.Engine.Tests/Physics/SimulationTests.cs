@@ -1,6 +1,4 @@
-using System.Numerics;
 using Parlour.Engine.Physics;
-using Parlour.Engine.Scenes;
 
 namespace Parlour.Engine.Tests.Physics;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Parlour.Engine.Scenes;
-
 namespace Parlour.Engine.Tests.Scenes;
 
 public class PlacementTests

@@ -1,4 +1,3 @@
-using Parlour.Engine.Scenes;
 using Parlour.Engine.Text;
 
 namespace Parlour.Engine.Tests.Text;

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Parlour.Engine.Scenes;
 using Parlour.Engine.Text;
 using Parlour.Engine.UI;
 

@@ -1,12 +1,5 @@
-using Parlour.App;
 using Parlour.App.Hub;
 using Parlour.App.TopBar;
-using Parlour.Engine;
-using Parlour.Engine.Scenes;
-using Parlour.Framework.Screens;
-using Parlour.Persistence;
-using Parlour.Persistence.Store;
-using Parlour.Tools;
 
 namespace Parlour.Tests.App;
 
@@ -21,13 +14,6 @@ internal static class AppDriver
 
     public static List<GameHubItem> Cards => World.Find<GameHubList>(activeOnly: false)!._GameItems;
 
-    /// <summary>Such a player meets neither the first launch's pointer nor the daily reward.</summary>
-    public static void StoreReturningPlayer()
-    {
-        SaveStore.Write("Session_Counter", 1);
-        SaveStore.Write("Last_Pickup_Ticks", Clock.UtcNow.Ticks);
-    }
-
     /// <summary>The hub of a returning player, with all its cards dealt.</summary>
     public static Driver StartInHub(Action? prepare = null)
     {
@@ -35,13 +21,17 @@ internal static class AppDriver
         {
             Prepare = () =>
             {
-                StoreReturningPlayer();
+                ReturningPlayer.Store();
                 prepare?.Invoke();
             },
         });
         game.Expect("Find the Difference");
         return game;
     }
+
+    /// <summary>Waits until a screen or popup is on top.</summary>
+    public static void ExpectScreen(this Driver game, ScreenItem screen, float seconds = Driver.Patience) =>
+        game.WaitUntil(() => Navigator?.GetCurrentOpenedScreen()._ScreenId == screen._ScreenId, seconds, screen._ScreenId);
 
     /// <summary>Puts an empty scene, under a real scene's name, in place of a game's own and goes there.</summary>
     public static void EnterEmptyScene(this Driver game, int gameId, string name, params SceneObject[] content)

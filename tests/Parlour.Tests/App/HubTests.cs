@@ -1,13 +1,6 @@
-using Parlour.App;
 using Parlour.App.Hub;
 using Parlour.App.Popups;
-using Parlour.Engine.Drawing;
-using Parlour.Engine.Input;
-using Parlour.Engine.Scenes;
-using Parlour.Framework.Screens;
 using Parlour.TicTacToe.Rules;
-using Parlour.Tools;
-using static Parlour.Tests.App.AppDriver;
 
 namespace Parlour.Tests.App;
 
@@ -16,7 +9,7 @@ public class HubTests
     [IsolatedFact]
     public void The_cards_are_dealt_in_table_order_at_their_times()
     {
-        using var game = Driver.StartCollection(new() { Prepare = StoreReturningPlayer });
+        using var game = Driver.StartCollection(new() { Prepare = () => ReturningPlayer.Store() });
         game.ExpectScene(GameSwitch.HubScene);
         var start = game.Elapsed;
 

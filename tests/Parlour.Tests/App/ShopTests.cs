@@ -1,14 +1,9 @@
 using Parlour.App.Shop;
 using Parlour.App.Startup;
-using Parlour.Engine;
-using Parlour.Engine.Scenes;
-using Parlour.Framework.Screens;
 using Parlour.Games.HexPuzzle;
-using Parlour.Persistence.Store;
 using Parlour.Progression.Rewards;
 using Parlour.TicTacToe.Match;
 using Parlour.TicTacToe.Match.Boosts;
-using static Parlour.Tests.App.AppDriver;
 
 namespace Parlour.Tests.App;
 

@@ -1,16 +1,7 @@
-using Parlour.App;
 using Parlour.App.Configuration;
 using Parlour.App.Prompts;
 using Parlour.App.Startup;
-using Parlour.Engine;
 using Parlour.Engine.Audio;
-using Parlour.Engine.Scenes;
-using Parlour.Engine.Storage;
-using Parlour.Framework.Screens;
-using Parlour.Persistence;
-using Parlour.Persistence.Store;
-using Parlour.Tools;
-using static Parlour.Tests.App.AppDriver;
 
 namespace Parlour.Tests.App;
 
@@ -71,7 +62,7 @@ public class StartupTests
         var path = folder.Path;
         FreshContext.Run(() =>
         {
-            using var game = Driver.StartCollection(new() { DataFolder = path, Prepare = StoreReturningPlayer });
+            using var game = Driver.StartCollection(new() { DataFolder = path, Prepare = () => ReturningPlayer.Store() });
             game.Click("@Bar/Options");
             game.Click("Sound");
             Assert.Equal("""{"Value":false}""", Preferences.GetString("Sound_Enabled"));

@@ -1,14 +1,8 @@
 using Parlour.App.Hub;
 using Parlour.App.Popups;
-using Parlour.Engine.Input;
-using Parlour.Engine.Scenes;
-using Parlour.Framework.Screens;
-using Parlour.Persistence.Store;
 using Parlour.Progression.Daily;
 using Parlour.Progression.Leagues;
 using Parlour.Tests.TicTacToe.Menus;
-using Parlour.Tools.Gallery;
-using static Parlour.Tests.App.AppDriver;
 
 namespace Parlour.Tests.App;
 

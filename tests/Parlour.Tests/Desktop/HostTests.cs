@@ -1,6 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
 using Parlour.Desktop;
-using Parlour.Engine;
 
 namespace Parlour.Tests.Desktop;
 

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Parlour.Engine;
 using Parlour.Engine.Audio;
-using Parlour.Engine.Scenes;
 using Parlour.Framework;
 using Parlour.Framework.Components;
 using Parlour.Framework.Helpers;

@@ -1,12 +1,5 @@
-using System.Numerics;
 using Parlour.App.Services;
-using Parlour.Engine;
-using Parlour.Engine.Drawing;
-using Parlour.Engine.Input;
-using Parlour.Engine.Scenes;
-using Parlour.Framework.Screens;
 using Parlour.Framework.Services;
-using Parlour.Persistence;
 
 namespace Parlour.Tests.Framework;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Parlour.Engine.Scenes;
 using Parlour.Framework.Pools;
 
 namespace Parlour.Tests.Framework;

@@ -1,4 +1,3 @@
-using Parlour.Engine.Scenes;
 using Parlour.Framework.Components;
 using Parlour.Framework.Library.Locator;
 using Parlour.Framework.Services;

@@ -1,7 +1,5 @@
-using Parlour.Engine.Scenes;
 using Parlour.Framework.Progress;
 using Parlour.Framework.Timing;
-using Parlour.Persistence.Store;
 
 namespace Parlour.Tests.Framework;
 

@@ -1,7 +1,3 @@
-using Parlour.Engine.Scenes;
-using Parlour.Engine.Storage;
-using Parlour.Persistence;
-using Parlour.Persistence.Store;
 using Parlour.TicTacToe.Match;
 using Parlour.TicTacToe.Menus;
 using Parlour.TicTacToe.Rules;

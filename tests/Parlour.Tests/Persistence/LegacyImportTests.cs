@@ -1,10 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using Parlour.Engine.Platform;
-using Parlour.Engine.Storage;
-using Parlour.Persistence;
 using Parlour.Persistence.Legacy;
-using Parlour.Persistence.Store;
 
 namespace Parlour.Tests.Persistence;
 

@@ -1,9 +1,6 @@
-using Parlour.Engine.Scenes;
-using Parlour.Engine.Storage;
 using Parlour.Framework.Helpers;
 using Parlour.Framework.Services;
 using Parlour.Persistence.Objects;
-using Parlour.Persistence.Store;
 using Parlour.Tests.Framework;
 
 namespace Parlour.Tests.Persistence;

@@ -1,7 +1,4 @@
-using Parlour.Engine.Storage;
-using Parlour.Tools;
 using Parlour.Tools.Monkeys;
-using Parlour.Tools.Touring;
 
 namespace Parlour.Tests.Persistence;
 

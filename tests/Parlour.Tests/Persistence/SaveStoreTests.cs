@@ -1,6 +1,4 @@
-using Parlour.Engine.Storage;
 using Parlour.Framework.Timing;
-using Parlour.Persistence.Store;
 using Parlour.TicTacToe.Match;
 using Parlour.TicTacToe.Menus;
 

@@ -1,6 +1,3 @@
-using Parlour.Engine.Storage;
-using Parlour.Tools;
-
 namespace Parlour.Tests.Persistence;
 
 /// <summary>The whole collection, started on saves of every kind.</summary>

@@ -1,11 +1,6 @@
-using Parlour.Engine.Input;
-using Parlour.Framework.Screens;
-using Parlour.Persistence;
-using Parlour.Persistence.Store;
 using Parlour.Progression.Goals;
 using Parlour.Progression.Stats;
 using Parlour.TicTacToe.AI;
-using Parlour.Tools.Gallery;
 using static Parlour.Tests.TicTacToe.Menus.MenuDriver;
 
 namespace Parlour.Tests.Progression;

@@ -1,11 +1,7 @@
 using Parlour.App.Shop;
-using Parlour.Engine;
-using Parlour.Engine.Input;
-using Parlour.Framework.Screens;
 using Parlour.Framework.Timing;
 using Parlour.Games.HexPuzzle;
 using Parlour.Games.Sudoku;
-using Parlour.Persistence.Store;
 using Parlour.Progression.Daily;
 using Parlour.Progression.Wheel;
 
@@ -71,7 +67,7 @@ public class DailyGiftTests
         OpenDailyBonus();
         game.Expect("unlock all three boosts");
 
-        Hub.State._TicTacToeGameState._BoostTypesUnlocked.AddRange(Hub.Boosts.Keys);
+        State._TicTacToeGameState._BoostTypesUnlocked.AddRange(Hub.Boosts.Keys);
         for (var attempt = 0; attempt < 2; attempt++)
         {
             Hub.Show(ScreenIds.OptionsPopup);
@@ -90,7 +86,7 @@ public class DailyGiftTests
     public void ASkippedDayEndsTheStreakUnlessTheMonthEnded(int daysAgo, int streak)
     {
         using var game = Hub.Start();
-        var state = Hub.State._DailyBonusState;
+        var state = State._DailyBonusState;
         game.Wait(1);
         (state._ConsecutiveDaysPicked, state._LastPickup) = (3, new(Clock.UtcNow.AddDays(-daysAgo)));
         OpenDailyBonus();

@@ -1,8 +1,4 @@
 using Parlour.App.Startup;
-using Parlour.Engine.Input;
-using Parlour.Engine.Scenes;
-using Parlour.Framework.Screens;
-using Parlour.Persistence.Store;
 using Parlour.Progression.Energy;
 using Parlour.Tests.App;
 

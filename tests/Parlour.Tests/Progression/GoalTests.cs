@@ -1,10 +1,4 @@
-using Parlour.App;
 using Parlour.App.TopBar;
-using Parlour.Engine;
-using Parlour.Engine.Input;
-using Parlour.Engine.Scenes;
-using Parlour.Framework.Screens;
-using Parlour.Persistence.Store;
 using Parlour.Progression.Energy;
 using Parlour.Progression.Goals;
 using Parlour.Progression.Rewards;
@@ -23,7 +17,7 @@ public class GoalTests
     public void AReachedGoalPaysOnce(string how)
     {
         using var game = Hub.Start();
-        Hub.State._TicTacToeGameState._MissionStats[0]._Levels.Take(2).ToList().ForEach(level => level._Completed = true);
+        State._TicTacToeGameState._MissionStats[0]._Levels.Take(2).ToList().ForEach(level => level._Completed = true);
         ScreenHolder.Instance._CurrentScreenItem._Screen!.Add(GoalFillBar.Build(Place.Bottom(0, 0, 300, 64)));
         if (how != "quit before the popup") game.Click("Open");
 
@@ -40,7 +34,7 @@ public class GoalTests
             Assert.True(Hub.IsOnTop(ScreenIds.GameHubScreen));
         }
 
-        Assert.Equal((5, 13), (Hub.State.Experience, MonoEnegrySystem.GetActive(EnergySystemType.Campaing)!._Value));
+        Assert.Equal((5, 13), (State.Experience, MonoEnegrySystem.GetActive(EnergySystemType.Campaing)!._Value));
         Assert.Equal(1, SaveStore.Read<int>("AciveGoal"));
     }
 
@@ -52,13 +46,13 @@ public class GoalTests
         FreshContext.Run(() =>
         {
             using var game = Hub.Start(() => SaveStore.Write("AciveGoal", MovesGoal), path);
-            Hub.State._Statistics._BoardMoves = 500;
+            State._Statistics._BoardMoves = 500;
             Assert.Equal(0, MonoGoalSystem.Instance.GetActiveGoal()!._Value);
         });
         FreshContext.Run(() =>
         {
             using var game = Hub.Start(folder: path);
-            Hub.State._Statistics._BoardMoves += 7;
+            State._Statistics._BoardMoves += 7;
             Assert.Equal(7, MonoGoalSystem.Instance.GetActiveGoal()!._Value);
         });
     }
@@ -67,7 +61,7 @@ public class GoalTests
     public void RecurringGoalsTakeTurnsForEverAndStartFromZero()
     {
         using var game = Hub.Start(() => SaveStore.Write("AciveGoal", MovesGoal));
-        var (goals, statistics) = (MonoGoalSystem.Instance, Hub.State._Statistics);
+        var (goals, statistics) = (MonoGoalSystem.Instance, State._Statistics);
         for (var round = 0; round < 12; round++)
         {
             var goal = goals.GetActiveGoal()!;

@@ -1,10 +1,5 @@
-using Parlour.Engine;
-using Parlour.Framework.Screens;
-using Parlour.Persistence;
-using Parlour.Persistence.Store;
 using Parlour.Progression.Daily;
 using Parlour.TicTacToe.Match;
-using Parlour.Tools;
 
 namespace Parlour.Tests.Progression;
 
@@ -12,8 +7,6 @@ namespace Parlour.Tests.Progression;
 internal static class Hub
 {
     public static readonly DateTimeOffset Noon = new DriverOptions().Now;
-
-    public static GameState State => GameModel.Instance._GameState;
 
     public static Dictionary<BoostType, int> Boosts => State._TicTacToeGameState._Boosts;
 

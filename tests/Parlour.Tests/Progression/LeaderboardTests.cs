@@ -1,9 +1,4 @@
-using Parlour.Engine;
-using Parlour.Engine.Input;
-using Parlour.Framework.Screens;
 using Parlour.Framework.Timing;
-using Parlour.Persistence;
-using Parlour.Persistence.Store;
 using Parlour.Progression.Leaderboard;
 using Parlour.Progression.Leaderboard.Screen;
 
@@ -74,13 +69,13 @@ public class LeaderboardTests
     public void TheWinThatOpensTheLeaderboardMovesNobody()
     {
         using var game = Hub.Start();
-        Hub.State.Experience = 29;
-        Hub.State._Statistics._CampainSinglePlayerWins = 7;
-        Assert.False(LeaderboardHelper.ProcessLeadearboard() || Hub.State._LeaderboardActive);
+        State.Experience = 29;
+        State._Statistics._CampainSinglePlayerWins = 7;
+        Assert.False(LeaderboardHelper.ProcessLeadearboard() || State._LeaderboardActive);
 
-        Hub.State._Statistics._CustomSingleplayerWins = 1;
+        State._Statistics._CustomSingleplayerWins = 1;
         Assert.False(LeaderboardHelper.ProcessLeadearboard());
-        Assert.True(Hub.State._TriggerLeaderboardOnBoarding);
+        Assert.True(State._TriggerLeaderboardOnBoarding);
         Assert.True(LeaderboardHelper.ProcessLeadearboard());
         Assert.Equal(1, Board._Player._Rank);
     }
@@ -97,7 +92,7 @@ public class LeaderboardTests
         Leave(game);
 
         // No refresh is due, and with 5 points the player no longer qualifies by score.
-        Hub.State.Experience = experience;
+        State.Experience = experience;
         game.SkipTime(TimeSpan.FromMinutes(15));
         Visit(game);
         game.Expect(verdict);
@@ -141,7 +136,7 @@ public class LeaderboardTests
         game.Wait(2);
 
         // In last place no round is thrown away for costing the player too many places, so each logs one line.
-        Hub.State.Experience = 0;
+        State.Experience = 0;
         var played = 0;
         Parlour.Framework.Log.ENABLED = true;
         Journal.Written += entry => played += entry.Message.Contains("difference =") ? 1 : 0;
@@ -187,7 +182,7 @@ public class LeaderboardTests
             game.Click("@Panel/Close");
             game.Wait(1);
             Assert.True(Hub.IsOnTop(ScreenIds.LeaderboardScreen));
-            Assert.Equal((name, name), (Hub.State._PlayerName, copy._PlayerRow._PlayerUsernameText.Text));
+            Assert.Equal((name, name), (State._PlayerName, copy._PlayerRow._PlayerUsernameText.Text));
         }
     }
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Parlour.Persistence;
-using Parlour.Persistence.Store;
 using Parlour.Progression.Achievements;
 using Parlour.Progression.Stats;
 using Parlour.TicTacToe.AI;
@@ -54,24 +51,24 @@ public class StatisticsTests
         game.Resume();
         game.Wait(2);
         game.Pause();
-        Assert.Equal(100 + game.Elapsed, Hub.State._Statistics._TimePlayedTotal, tolerance: 0.2);
+        Assert.Equal(100 + game.Elapsed, State._Statistics._TimePlayedTotal, tolerance: 0.2);
     }
 
     [IsolatedFact]
     public void AnAchievementIsAnnouncedOnceAndLeadsToTheProfile()
     {
         using var game = Hub.Start();
-        var statistics = Hub.State._Statistics;
-        (statistics._CampainSinglePlayerWins, statistics._CustomSingleplayerWins, Hub.State.Experience) = (6, 4, 49);
+        var statistics = State._Statistics;
+        (statistics._CampainSinglePlayerWins, statistics._CustomSingleplayerWins, State.Experience) = (6, 4, 49);
         PopupHelper.ProcessAchievements();
         game.Expect("Win 10 Solo games");
 
-        (statistics._CustomSingleplayerWins, Hub.State.Experience) = (5, 40);
+        (statistics._CustomSingleplayerWins, State.Experience) = (5, 40);
         PopupHelper.ProcessAchievements();
         Assert.Single(Sight.Named("AchievementNotification"));
         Assert.Equal((10, 11, 49), (statistics._Achievments[0].Value, statistics._Achievments[1].Value, statistics._Achievments[6].Value));
 
-        Hub.State.Experience = 500;
+        State.Experience = 500;
         PopupHelper.ProcessAchievements();
         game.Expect("Reach 50 Score");
         game.Click("Reach 500 Score");

@@ -1,7 +1,5 @@
-using Parlour.Engine;
-using Parlour.Engine.Scenes;
 using Parlour.Tools.Monkeys;
-using Parlour.Tools.Playing;
+using Parlour.Tools.Scripts;
 using Parlour.UI.Kit;
 
 namespace Parlour.Tests.Tools;

@@ -1,10 +1,4 @@
-using System.Numerics;
-using Parlour.Engine;
-using Parlour.Engine.Drawing;
-using Parlour.Engine.Input;
-using Parlour.Engine.Scenes;
-using Parlour.Engine.Text;
-using Parlour.Tools.Playing;
+using Parlour.Tools.Scripts;
 
 namespace Parlour.Tests.Tools;
 

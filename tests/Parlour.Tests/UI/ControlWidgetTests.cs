@@ -1,7 +1,3 @@
-using System.Numerics;
-using Parlour.Engine;
-using Parlour.Engine.Drawing;
-using Parlour.Engine.Scenes;
 using Parlour.Engine.UI;
 using Parlour.UI.Backdrops;
 using Parlour.UI.Controls;
@@ -83,12 +79,12 @@ public sealed class ControlWidgetTests : WidgetTestBase
     [IsolatedFact]
     public void AMultiImageButtonSwapsItsPicturesOnlyWhilePressed()
     {
-        var picture = Put(new Picture(Sprite.White));
+        var picture = Put(new Picture(TestArt.White));
         Put(new MultiImageButton { _AditionalGraphics = [picture], _PressedSwitchSprites = [null] });
         Game.Press(Middle);
         Assert.Null(picture.Sprite);
         Game.Release();
-        Assert.Same(Sprite.White, picture.Sprite);
+        Assert.Same(TestArt.White, picture.Sprite);
     }
 
     [IsolatedFact]

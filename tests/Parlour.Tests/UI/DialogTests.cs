@@ -1,5 +1,3 @@
-using Parlour.Engine.Input;
-using Parlour.Engine.Scenes;
 using Parlour.UI.Buttons;
 using Parlour.UI.Dialogs;
 using Parlour.UI.Flow;

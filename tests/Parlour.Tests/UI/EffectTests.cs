@@ -1,8 +1,3 @@
-using System.Numerics;
-using Parlour.App;
-using Parlour.Engine;
-using Parlour.Engine.Drawing;
-using Parlour.Engine.Scenes;
 using Parlour.Framework.Pools;
 using Parlour.UI.Effects;
 using Parlour.UI.Lines;
@@ -69,7 +64,7 @@ public sealed class EffectTests : WidgetTestBase
         Game.Wait(0.5f);
         Assert.Null(picture.Sprite);
 
-        picture.Sprite = Sprite.White;
+        picture.Sprite = TestArt.White;
         Game.Step();
         Assert.Same(FrameSheets.Cross[0], picture.Sprite);
 

@@ -1,8 +1,4 @@
-using System.Numerics;
-using Parlour.Engine.Drawing;
 using Parlour.Engine.Physics;
-using Parlour.Engine.Scenes;
-using Parlour.Engine.Text;
 using Parlour.UI.Extras;
 using Parlour.UI.Extras.Adaptation;
 using Parlour.UI.Extras.PlayField;

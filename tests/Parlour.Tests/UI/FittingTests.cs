@@ -1,8 +1,3 @@
-using System.Numerics;
-using Parlour.App;
-using Parlour.Engine.Drawing;
-using Parlour.Engine.Scenes;
-using Parlour.Engine.Text;
 using Parlour.UI.Fitting;
 using Parlour.UI.Materials;
 
@@ -28,7 +23,7 @@ public sealed class FittingTests : WidgetTestBase
     [IsolatedFact]
     public void AMarginMovesTheCanvasInTheNextStepAndTakingItBackRemovesTheBorders()
     {
-        var cover = Put(new ScaleImageFullscreen(), new Picture(Sprite.White));
+        var cover = Put(new ScaleImageFullscreen(), new Picture(TestArt.White));
         ScreenSizeHelper.SetCanvasShiftBottom(96);
         Game.Step(2);
         Assert.Equal((new Vector2(0.9f), 48), (ScreenSizeHelper.GetCanvasScale(), Stage.MainCanvas.Y));

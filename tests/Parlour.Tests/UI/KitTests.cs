@@ -1,9 +1,4 @@
-using Parlour.Engine;
 using Parlour.Engine.Audio;
-using Parlour.Engine.Drawing;
-using Parlour.Engine.Input;
-using Parlour.Engine.Scenes;
-using Parlour.Engine.Text;
 using Parlour.Engine.UI;
 using Parlour.Tools.Gallery;
 using Parlour.UI.Kit;

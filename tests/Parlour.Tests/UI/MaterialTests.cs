@@ -1,6 +1,3 @@
-using System.Numerics;
-using Parlour.Engine.Drawing;
-using Parlour.Engine.Scenes;
 using Parlour.UI.Materials;
 
 namespace Parlour.Tests.UI;

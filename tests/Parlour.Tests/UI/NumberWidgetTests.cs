@@ -1,6 +1,3 @@
-using Parlour.Engine;
-using Parlour.Engine.Drawing;
-using Parlour.Engine.Text;
 using Parlour.UI.Numbers;
 
 namespace Parlour.Tests.UI;

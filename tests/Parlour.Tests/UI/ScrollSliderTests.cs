@@ -1,7 +1,3 @@
-using Parlour.Engine.Drawing;
-using Parlour.Engine.Input;
-using Parlour.Engine.Scenes;
-using Parlour.Engine.Text;
 using Parlour.Engine.UI;
 using Parlour.UI.Scrolling;
 using Parlour.UI.Sprites;

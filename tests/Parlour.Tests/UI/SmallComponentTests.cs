@@ -1,11 +1,5 @@
-using System.Numerics;
-using Parlour.App;
-using Parlour.Engine.Drawing;
-using Parlour.Engine.Input;
 using Parlour.Engine.Particles;
 using Parlour.Engine.Physics;
-using Parlour.Engine.Scenes;
-using Parlour.Engine.Text;
 using Parlour.Engine.UI;
 using Parlour.Framework.Components;
 using Parlour.UI.Buttons;
@@ -20,7 +14,6 @@ using Parlour.UI.Extras.Widgets;
 using Parlour.UI.Fitting;
 using Parlour.UI.Flow;
 using Parlour.UI.Kit;
-using static Parlour.Tests.App.AppDriver;
 
 namespace Parlour.Tests.UI;
 

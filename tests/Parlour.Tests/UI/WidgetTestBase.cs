@@ -1,6 +1,3 @@
-using System.Numerics;
-using Parlour.App;
-using Parlour.Engine.Scenes;
 using Parlour.UI.Effects;
 
 namespace Parlour.Tests.UI;

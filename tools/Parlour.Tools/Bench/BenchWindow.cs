@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Parlour.Desktop.Windowing;
-using Parlour.Engine.Drawing;
 using SkiaSharp;
 
 namespace Parlour.Tools.Bench;

@@ -1,7 +1,4 @@
 using Parlour.Desktop;
-using Parlour.Engine;
-using Parlour.Engine.Drawing;
-using Parlour.Engine.Scenes;
 
 namespace Parlour.Tools.Bench;
 

@@ -1,6 +1,5 @@
 using Parlour.Engine.Storage;
 using Parlour.Tools.Monkeys;
-using Parlour.Tools.Touring;
 
 namespace Parlour.Tools.Bench;
 

@@ -1,6 +1,4 @@
 using Parlour.Desktop;
-using Parlour.Engine;
-using Parlour.Tools.Monkeys;
 
 namespace Parlour.Tools.Bench;
 

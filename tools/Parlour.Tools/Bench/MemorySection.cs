@@ -1,5 +1,3 @@
-using Parlour.Engine;
-using Parlour.Engine.Scenes;
 using Parlour.Tools.Monkeys;
 
 namespace Parlour.Tools.Bench;

@@ -1,6 +1,3 @@
-using Parlour.Engine.Drawing;
-using Parlour.Engine.Scenes;
-using Parlour.Engine.Text;
 using SkiaSharp;
 
 namespace Parlour.Tools.Bench;

@@ -4,12 +4,6 @@ using Parlour.App.Popups;
 using Parlour.App.Shop;
 using Parlour.App.Startup;
 using Parlour.App.TopBar;
-using Parlour.Engine;
-using Parlour.Engine.Scenes;
-using Parlour.Engine.Text;
-using Parlour.Framework.Screens;
-using Parlour.Persistence;
-using Parlour.Persistence.Store;
 using Parlour.TicTacToe.Match;
 
 namespace Parlour.Tools.Gallery;
@@ -77,8 +71,7 @@ internal sealed class AppPages : IPages
 
     private static void StoreReturningPlayer()
     {
-        SaveStore.Write("Session_Counter", 8);
-        SaveStore.Write("Last_Pickup_Ticks", Clock.UtcNow.Ticks);
+        ReturningPlayer.Store(sessions: 8);
         SaveStore.Write("Experience", 1240);
         SaveStore.Write("Leaderboard_Active", true);
     }

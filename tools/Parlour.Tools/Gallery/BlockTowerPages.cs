@@ -1,8 +1,6 @@
 using Parlour.Games.BlockTower;
 using Parlour.Games.BlockTower.Menus;
 using Parlour.Games.BlockTower.Play;
-using Parlour.Persistence.Store;
-using Parlour.Tools.Makers.BlockTower;
 
 namespace Parlour.Tools.Gallery;
 

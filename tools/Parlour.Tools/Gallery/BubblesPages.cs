@@ -1,12 +1,8 @@
-using Parlour.Engine;
-using Parlour.Engine.Scenes;
 using Parlour.Games.Bubbles;
 using Parlour.Games.Bubbles.Board;
 using Parlour.Games.Bubbles.Levels;
 using Parlour.Games.Bubbles.Map;
 using Parlour.Games.Bubbles.Play;
-using Parlour.Persistence.Store;
-using Parlour.Tools.Makers.Bubbles;
 
 namespace Parlour.Tools.Gallery;
 
@@ -109,8 +105,7 @@ internal sealed class BubblesPages : IPages
 
     private static void StoreProgress()
     {
-        SaveStore.Write("Session_Counter", 1);
-        SaveStore.Write("Last_Pickup_Ticks", Clock.UtcNow.Ticks);
+        ReturningPlayer.Store();
         for (var level = 1; level < Reached; level++)
         {
             SaveStore.Write($"LevelStar-{level}", 3 - level * level % 5 / 2);

@@ -1,5 +1,3 @@
-using Parlour.Engine.Input;
-using Parlour.Engine.Scenes;
 using Parlour.Framework.Debugging;
 using Parlour.UI.Kit;
 

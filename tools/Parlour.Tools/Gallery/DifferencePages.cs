@@ -1,8 +1,6 @@
-using Parlour.Engine.Scenes;
 using Parlour.Games.Difference;
 using Parlour.Games.Difference.Pictures;
 using Parlour.Games.Difference.Views;
-using Parlour.Persistence.Store;
 
 namespace Parlour.Tools.Gallery;
 

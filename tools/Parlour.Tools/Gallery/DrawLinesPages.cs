@@ -1,4 +1,3 @@
-using Parlour.Engine.Scenes;
 using Parlour.Games.DrawLines;
 using Parlour.Games.DrawLines.Navigation;
 using Parlour.Games.DrawLines.Play;

@@ -1,9 +1,6 @@
 using Parlour.App;
-using Parlour.Engine;
 using Parlour.Engine.Animation;
-using Parlour.Engine.Drawing;
 using Parlour.Engine.Particles;
-using Parlour.Engine.Scenes;
 using Parlour.Framework.Pools;
 using Parlour.UI.Effects;
 using Parlour.UI.Kit;

@@ -1,10 +1,8 @@
-using Parlour.Engine.Input;
 using Parlour.Games.HexPuzzle;
 using Parlour.Games.HexPuzzle.Board;
 using Parlour.Games.HexPuzzle.Levels;
 using Parlour.Games.HexPuzzle.Menus;
 using Parlour.Games.HexPuzzle.Play;
-using Parlour.Tools.Makers.HexPuzzle;
 using Parlour.UI.Dialogs;
 
 namespace Parlour.Tools.Gallery;

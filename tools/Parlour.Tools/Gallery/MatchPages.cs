@@ -1,7 +1,4 @@
-using Parlour.Engine.Scenes;
 using Parlour.App.TopBar;
-using Parlour.Framework.Screens;
-using Parlour.Persistence;
 using Parlour.TicTacToe.AI;
 using Parlour.TicTacToe.Match.Boosts;
 using Parlour.TicTacToe.Match.Panels;
@@ -25,8 +22,8 @@ internal sealed class MatchPages : IPages
             game.WaitForTurn();
         }) with { Busy = KeepPlaying },
         Level("help", 1, 1),
-        Level("tutorial", 1, 2.4f, game => PlayTutorial(game, moves: 1)),
-        Level("line", 1, 0.5f, game => PlayTutorial(game, moves: 3)),
+        Level("tutorial", 1, 2.4f, game => game.PlayTutorial(moves: 1)),
+        Level("line", 1, 0.5f, game => game.PlayTutorial(moves: 3)),
         Level("victory", 4, 2.7f, game => game.Win(4)),
         Level("victory-league", 60, 9, game =>
         {
@@ -112,16 +109,6 @@ internal sealed class MatchPages : IPages
     }
 
     private static void Press(Driver game, params string[] targets) => Array.ForEach(targets, game.Click);
-
-    private static void PlayTutorial(Driver game, int moves)
-    {
-        game.Click("Got it");
-        for (var move = 0; move < moves; move++)
-        {
-            game.Wait(0.5f);
-            game.Click("@ClickAbleArea");
-        }
-    }
 
     private static void TakeTurns(Driver game, int turns)
     {

@@ -1,9 +1,6 @@
 using Parlour.App;
 using Parlour.App.Configuration;
-using Parlour.Engine.Scenes;
-using Parlour.Framework.Screens;
 using Parlour.Framework.Timing;
-using Parlour.Persistence;
 using Parlour.Progression.Leaderboard;
 using Parlour.Progression.Rewards;
 using Parlour.TicTacToe.Match;

@@ -1,5 +1,3 @@
-using Parlour.Engine.Scenes;
-
 namespace Parlour.Tools.Gallery;
 
 /// <summary>

@@ -1,12 +1,6 @@
 using Parlour.App.Popups;
 using Parlour.App.Shop;
 using Parlour.App.TopBar;
-using Parlour.Engine;
-using Parlour.Engine.Scenes;
-using Parlour.Engine.Text;
-using Parlour.Framework.Screens;
-using Parlour.Persistence;
-using Parlour.Persistence.Store;
 using Parlour.Progression.Daily;
 using Parlour.Progression.Energy;
 using Parlour.Progression.Goals;

@@ -1,8 +1,6 @@
-using Parlour.Engine;
 using Parlour.Games.Sudoku;
-using Parlour.Persistence.Store;
 using static Parlour.Games.Sudoku.GameManager;
-using static Parlour.Tools.Gallery.SudokuPlayer;
+using static Parlour.Tools.Players.SudokuPlayer;
 
 namespace Parlour.Tools.Gallery;
 

@@ -1,6 +1,3 @@
-using Parlour.Engine.Scenes;
-using Parlour.Framework.Screens;
-using Parlour.Persistence.Store;
 using Parlour.TicTacToe.Rules;
 using Parlour.TicTacToe.TwoPlayer.Linked;
 using Parlour.TicTacToe.TwoPlayer.Online;

@@ -1,8 +1,4 @@
 using Parlour.App;
-using Parlour.Engine;
-using Parlour.Engine.Drawing;
-using Parlour.Engine.Scenes;
-using Parlour.Engine.Text;
 using Parlour.Engine.UI;
 using Parlour.UI.Backdrops;
 using Parlour.UI.Controls;

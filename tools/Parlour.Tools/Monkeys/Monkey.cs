@@ -1,11 +1,5 @@
 using System.Text.RegularExpressions;
-using Parlour.Engine;
-using Parlour.Engine.Drawing;
-using Parlour.Engine.Input;
-using Parlour.Engine.Scenes;
-using Parlour.Engine.Text;
-using Parlour.Tools.Playing;
-using Parlour.Tools.Touring;
+using Parlour.Tools.Scripts;
 
 namespace Parlour.Tools.Monkeys;
 

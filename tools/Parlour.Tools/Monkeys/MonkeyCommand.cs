@@ -1,6 +1,4 @@
 using System.CommandLine;
-using Parlour.Engine;
-using Parlour.Tools.Touring;
 
 namespace Parlour.Tools.Monkeys;
 

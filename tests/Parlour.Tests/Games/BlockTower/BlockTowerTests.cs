@@ -1,15 +1,8 @@
-using System.Numerics;
-using Parlour.Engine.Input;
 using Parlour.Engine.Physics;
-using Parlour.Engine.Scenes;
-using Parlour.Engine.Storage;
 using Parlour.Games.BlockTower;
 using Parlour.Games.BlockTower.Menus;
 using Parlour.Games.BlockTower.Play;
 using Parlour.Games.BlockTower.Tower;
-using Parlour.Persistence.Store;
-using Parlour.Tools;
-using Parlour.Tools.Makers.BlockTower;
 
 namespace Parlour.Tests.Games.BlockTower;
 

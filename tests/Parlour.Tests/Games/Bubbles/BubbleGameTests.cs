@@ -1,16 +1,7 @@
-using System.Numerics;
-using Parlour.App;
-using Parlour.Engine;
-using Parlour.Engine.Drawing;
-using Parlour.Engine.Input;
-using Parlour.Engine.Scenes;
-using Parlour.Engine.Storage;
 using Parlour.Games.Bubbles;
 using Parlour.Games.Bubbles.Board;
 using Parlour.Games.Bubbles.Levels;
 using Parlour.Games.Bubbles.Play;
-using Parlour.Persistence.Store;
-using Parlour.Tools.Makers.Bubbles;
 using static Parlour.Tests.Games.Bubbles.BubbleTable;
 
 namespace Parlour.Tests.Games.Bubbles;

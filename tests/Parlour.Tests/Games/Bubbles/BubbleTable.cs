@@ -1,7 +1,6 @@
 using Parlour.Games.Bubbles.Board;
 using Parlour.Games.Bubbles.Levels;
 using Parlour.Games.Bubbles.Play;
-using Parlour.Tests.App;
 using Parlour.Tools.Makers.Bubbles;
 
 namespace Parlour.Tests.Games.Bubbles;
@@ -18,7 +17,7 @@ internal sealed class BubbleTable : IDisposable
         Write(GlobalData.ScoreTable, Enumerable.Range(0, 15).Select(count => $"{count} {1000 * count} {100 * Math.Min(count, 10)}"));
         Write(GlobalData.AimTable, ["1 0 1 0 0 0"]);
         Write(GlobalData.StarTable, ["1 10 5000 9000 12000"]);
-        Game = AppDriver.StartInHub();
+        Game = StartInHub();
         Game.Click("Bubble Shooter");
         Game.Expect("Endless");
     }

@@ -1,7 +1,4 @@
-using System.Numerics;
 using Parlour.Engine.Physics;
-using Parlour.Engine.Scenes;
-using Parlour.Engine.Text;
 using Parlour.Games.Bubbles.Decor;
 using Parlour.Games.Bubbles.Levels;
 

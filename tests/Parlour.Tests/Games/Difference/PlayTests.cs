@@ -1,18 +1,10 @@
-using System.Numerics;
-using Parlour.Engine;
 using Parlour.Engine.Audio;
-using Parlour.Engine.Drawing;
-using Parlour.Engine.Input;
-using Parlour.Engine.Scenes;
-using Parlour.Engine.Storage;
 using Parlour.Framework.Timing;
 using Parlour.Games.Difference;
 using Parlour.Games.Difference.List;
 using Parlour.Games.Difference.Pictures;
 using Parlour.Games.Difference.Play;
 using Parlour.Games.Difference.Views;
-using Parlour.Tests.App;
-using Parlour.Tools;
 
 namespace Parlour.Tests.Games.Difference;
 
@@ -29,7 +21,7 @@ public sealed class PlayTests
     [IsolatedFact]
     public void StarsComeAtFiveNineAndTwelveFindsOfOneAttempt()
     {
-        using var game = AppDriver.StartInHub();
+        using var game = StartInHub();
         game.Click("Find the Difference");
         game.Expect("0/300");
         Assert.Equal((true, 30), (Viewport.Landscape, Clock.StepsPerSecond));

@@ -1,17 +1,9 @@
 using Parlour.App.Ads;
 using Parlour.App.Startup;
-using Parlour.Engine.Drawing;
-using Parlour.Engine.Input;
-using Parlour.Engine.Scenes;
-using Parlour.Engine.Storage;
-using Parlour.Engine.Text;
 using Parlour.Games.DrawLines;
 using Parlour.Games.DrawLines.Dialogs;
 using Parlour.Games.DrawLines.Levels;
 using Parlour.Games.DrawLines.Play;
-using Parlour.Persistence.Store;
-using Parlour.Tests.App;
-using Parlour.Tools;
 using Parlour.Tools.Gallery;
 
 namespace Parlour.Tests.Games.DrawLines;
@@ -27,7 +19,7 @@ public sealed class PlayTests
     [IsolatedFact]
     public void TheFirstLevelIsPlayedTwiceFromTheHubAndBack()
     {
-        using var game = AppDriver.StartInHub();
+        using var game = StartInHub();
         game.Click("Draw lines");
         game.Click("Play");
         game.OpenLinesLevel(1);
@@ -47,7 +39,7 @@ public sealed class PlayTests
             ],
             Preferences.Keys.Where(key => key.EndsWith("_isLocked") || key.EndsWith("_starsNumber")).Order(StringComparer.Ordinal)
                 .Select(key => $"{key} {Preferences.GetString(key)["{\"Value\":".Length..^1]}"));
-        Assert.Equal(5, AppDriver.State.Experience);
+        Assert.Equal(5, State.Experience);
 
         game.Click("Next level");
         game.Click("@BackButton");
@@ -59,7 +51,7 @@ public sealed class PlayTests
         game.Wait(2);
         Assert.Equal(("024", WinDialog.StarsNumber.TWO), (Counters.Moves, game.Expect<WinDialog>().starsNumber));
         Assert.Equal(
-            (11, 3, "5"), (AppDriver.State.Experience, SaveStore.Read<int>("Mission1_Level1_starsNumber"), TextOf("LevelBestScore")));
+            (11, 3, "5"), (State.Experience, SaveStore.Read<int>("Mission1_Level1_starsNumber"), TextOf("LevelBestScore")));
 
         foreach (var scene in new[] { "Missions", "Main", "SelectGameScene" })
         {
@@ -79,7 +71,7 @@ public sealed class PlayTests
         using var game = Start(number);
         game.JoinPairs();
         Assert.Equal(GameManager.gridCells.Length - GameManager.gridLines.Length, GameManager.movements);
-        Assert.Equal(number, AppDriver.State._Statistics._DrawLinesLevelWins);
+        Assert.Equal(number, State._Statistics._DrawLinesLevelWins);
 
         game.Click("Next level");
         game.Wait(0.5f);
@@ -153,14 +145,14 @@ public sealed class PlayTests
         game.Expect("Level 5");
         game.ExpectNot("Next level", seconds: 0);
         Assert.NotNull(World.FindNamed("Grid"));
-        Assert.Equal(AppDriver.State.Experience, AppDriver.Bar._ScoreLabel._Count);
+        Assert.Equal(State.Experience, Bar._ScoreLabel._Count);
     }
 
     [IsolatedFact]
     public void NothingIsDrawnUnderAPopupAndBackEndsThePauseBeforeItLeaves()
     {
         using var game = Start(4);
-        AppDriver.Bar.OptionsClick();
+        Bar.OptionsClick();
         game.Wait(0.5f);
         game.Stroke(LongestPath);
         Assert.Equal(0, GameManager.movements);

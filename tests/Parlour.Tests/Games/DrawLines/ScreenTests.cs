@@ -1,16 +1,9 @@
-using Parlour.App;
 using Parlour.Engine.Audio;
-using Parlour.Engine.Drawing;
-using Parlour.Engine.Input;
-using Parlour.Engine.Scenes;
 using Parlour.Engine.UI;
 using Parlour.Games.DrawLines;
 using Parlour.Games.DrawLines.Levels;
 using Parlour.Games.DrawLines.Lists;
 using Parlour.Games.DrawLines.Navigation;
-using Parlour.Persistence.Store;
-using Parlour.Tests.App;
-using Parlour.Tools;
 using Parlour.Tools.Gallery;
 using Parlour.UI.Kit;
 using Parlour.UI.Scrolling;
@@ -87,7 +80,7 @@ public sealed class ScreenTests
     public void TheLeaderboardSceneCountsThisGamesWinsAndLeadsBackToTheMenu()
     {
         using var game = Start(DrawLinesGame.MainScene, solved: 0);
-        AppDriver.State._Statistics._DrawLinesLevelWins = 3;
+        State._Statistics._DrawLinesLevelWins = 3;
         Scene.Load(DrawLinesGame.RankingScene);
         game.Expect("3/12");
         game.Wait(0.5f);

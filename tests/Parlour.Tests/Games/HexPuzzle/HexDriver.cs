@@ -1,8 +1,5 @@
-using System.Numerics;
 using Parlour.Games.HexPuzzle;
 using Parlour.Games.HexPuzzle.Levels;
-using Parlour.Tools;
-using Parlour.Tools.Makers.HexPuzzle;
 
 namespace Parlour.Tests.Games.HexPuzzle;
 

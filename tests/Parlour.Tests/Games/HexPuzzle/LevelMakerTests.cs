@@ -1,10 +1,6 @@
-using Parlour.Engine.Input;
-using Parlour.Engine.Storage;
 using Parlour.Games.HexPuzzle;
 using Parlour.Games.HexPuzzle.LevelMaker;
 using Parlour.Games.HexPuzzle.Levels;
-using Parlour.Tools;
-using Parlour.Tools.Makers.HexPuzzle;
 
 namespace Parlour.Tests.Games.HexPuzzle;
 

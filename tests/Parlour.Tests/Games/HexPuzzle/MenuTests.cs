@@ -1,10 +1,8 @@
-using Parlour.Engine.Scenes;
 using Parlour.Engine.UI;
 using Parlour.Games.HexPuzzle;
 using Parlour.Games.HexPuzzle.Extras;
 using Parlour.Games.HexPuzzle.Levels;
 using Parlour.Games.HexPuzzle.Menus;
-using Parlour.Tools;
 
 namespace Parlour.Tests.Games.HexPuzzle;
 

@@ -1,18 +1,12 @@
-using System.Numerics;
 using Parlour.App.Startup;
-using Parlour.Engine;
-using Parlour.Engine.Input;
-using Parlour.Engine.Scenes;
 using Parlour.Games.HexPuzzle;
 using Parlour.Games.HexPuzzle.Board;
 using Parlour.Games.HexPuzzle.Levels;
 using Parlour.Games.HexPuzzle.Play;
-using Parlour.Persistence.Store;
 using Parlour.Tests.App;
-using Parlour.Tools.Makers.HexPuzzle;
 using Parlour.UI.Dialogs;
 using static Parlour.Tests.Games.HexPuzzle.HexDriver;
-using static Parlour.Tools.Makers.HexPuzzle.HexPlayer;
+using static Parlour.Tools.Players.HexPlayer;
 
 namespace Parlour.Tests.Games.HexPuzzle;
 
@@ -23,7 +17,7 @@ public sealed class PlayTests
     [IsolatedFact]
     public void A_level_is_solved_from_the_hub_with_a_hint_reopened_solved_and_counted_once()
     {
-        using var game = AppDriver.StartInHub();
+        using var game = StartInHub();
         game.Click("Hex Puzzle");
         game.Expect("0/60");
         game.Click("Beginner");

@@ -1,31 +1,23 @@
-using System.Numerics;
-using Parlour.App;
-using Parlour.Engine.Drawing;
-using Parlour.Engine.Input;
-using Parlour.Engine.Scenes;
 using Parlour.Engine.UI;
 using Parlour.Games.Sudoku;
 using Parlour.Games.Sudoku.Menus;
 using Parlour.Games.Sudoku.Themes;
-using Parlour.Persistence.Store;
-using Parlour.Tests.App;
-using Parlour.Tools;
 using Parlour.Tools.Gallery;
 using static Parlour.Games.Sudoku.GameManager;
-using static Parlour.Tools.Gallery.SudokuPlayer;
+using static Parlour.Tools.Players.SudokuPlayer;
 
 namespace Parlour.Tests.Games.Sudoku;
 
 public sealed class PlayTests
 {
-    private static int Wins => AppDriver.State._Statistics._SudokuWins;
+    private static int Wins => State._Statistics._SudokuWins;
 
     private static int DigitsShown => Board.blocks.Count(cell => cell.lbl.Owner.Active && cell.lbl.Text != "");
 
     [IsolatedFact]
     public void APuzzleIsSolvedFromTheHubWithNotesUndoAndAHint()
     {
-        using var game = AppDriver.StartInHub(() => (Hints, AutoRemoveNotes) = (1, true));
+        using var game = StartInHub(() => (Hints, AutoRemoveNotes) = (1, true));
         game.Click("Sudoku");
         StartFirstGame(game);
         var cell = EmptyCells[0];

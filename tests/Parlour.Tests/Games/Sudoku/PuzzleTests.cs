@@ -1,6 +1,4 @@
-using Parlour.Engine;
 using Parlour.Games.Sudoku;
-using Parlour.Persistence.Store;
 using Parlour.Tools.Makers.Sudoku;
 using static Parlour.Games.Sudoku.GameManager;
 

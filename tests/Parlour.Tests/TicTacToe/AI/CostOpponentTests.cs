@@ -1,5 +1,3 @@
-using Parlour.Engine.Scenes;
-using Parlour.Persistence;
 using Parlour.Tests.TicTacToe.Rules;
 using Parlour.TicTacToe.AI;
 using Parlour.TicTacToe.AI.Costs;

@@ -1,14 +1,8 @@
-using System.Numerics;
-using Parlour.Engine.Input;
-using Parlour.Engine.Scenes;
-using Parlour.Engine.Storage;
 using Parlour.TicTacToe.Rules;
-using Parlour.Tools.Gallery;
 using Parlour.UI.Effects;
 using Parlour.UI.Kit;
-using static Parlour.Tests.App.AppDriver;
 using static Parlour.Tests.TicTacToe.Match.Matches;
-using static Parlour.Tools.Gallery.MatchPlay;
+using static Parlour.Tools.Players.MatchPlay;
 
 namespace Parlour.Tests.TicTacToe.Match;
 

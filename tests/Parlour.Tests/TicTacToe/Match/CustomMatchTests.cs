@@ -1,15 +1,9 @@
-using System.Numerics;
-using Parlour.Engine.Input;
-using Parlour.Framework.Screens;
 using Parlour.TicTacToe.AI;
 using Parlour.TicTacToe.Match;
 using Parlour.TicTacToe.Match.Results;
 using Parlour.TicTacToe.Rules;
-using Parlour.Tools;
-using Parlour.Tools.Gallery;
-using static Parlour.Tests.App.AppDriver;
 using static Parlour.Tests.TicTacToe.Match.Matches;
-using static Parlour.Tools.Gallery.MatchPlay;
+using static Parlour.Tools.Players.MatchPlay;
 
 namespace Parlour.Tests.TicTacToe.Match;
 

@@ -1,12 +1,5 @@
-using Parlour.App;
-using Parlour.Engine;
-using Parlour.Engine.Input;
-using Parlour.Framework.Screens;
-using Parlour.Persistence;
-using Parlour.Tools.Gallery;
-using static Parlour.Tests.App.AppDriver;
 using static Parlour.Tests.TicTacToe.Match.Matches;
-using static Parlour.Tools.Gallery.MatchPlay;
+using static Parlour.Tools.Players.MatchPlay;
 
 namespace Parlour.Tests.TicTacToe.Match;
 

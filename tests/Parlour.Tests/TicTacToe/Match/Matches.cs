@@ -1,12 +1,6 @@
-using Parlour.Engine.Input;
-using Parlour.Engine.Text;
-using Parlour.Framework.Screens;
 using Parlour.TicTacToe.AI;
 using Parlour.TicTacToe.Rules;
-using Parlour.Tools;
-using Parlour.Tools.Gallery;
-using static Parlour.Tests.App.AppDriver;
-using static Parlour.Tools.Gallery.MatchPlay;
+using static Parlour.Tools.Players.MatchPlay;
 
 namespace Parlour.Tests.TicTacToe.Match;
 
@@ -32,9 +26,6 @@ internal static class Matches
         BoardView._Grid.Select(cell => cell.IsBlocked ? Tile.TYPE_BLOCKED : cell._Type));
 
     public static string TextOf(string name) => Sight.Named(name).Single().Get<Label>().Text;
-
-    public static void ExpectScreen(this Driver game, ScreenItem screen) =>
-        game.WaitUntil(() => Navigator.GetCurrentOpenedScreen() == screen);
 
     /// <summary>Opens the options over the match, and closes them after a while.</summary>
     public static void Interrupt(this Driver game, float seconds)

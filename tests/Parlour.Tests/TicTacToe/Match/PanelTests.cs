@@ -1,5 +1,4 @@
 using Parlour.Engine.Animation;
-using Parlour.Engine.Scenes;
 using Parlour.TicTacToe.Match.Effects;
 using Parlour.TicTacToe.Match.Panels;
 using Parlour.TicTacToe.Menus;

@@ -1,16 +1,9 @@
-using Parlour.Engine.Input;
-using Parlour.Engine.Scenes;
-using Parlour.Engine.Storage;
-using Parlour.Framework.Screens;
 using Parlour.TicTacToe.AI;
 using Parlour.TicTacToe.Match;
 using Parlour.TicTacToe.Match.Tutorial;
-using Parlour.Tools;
-using Parlour.Tools.Gallery;
 using Parlour.UI.Effects;
-using static Parlour.Tests.App.AppDriver;
 using static Parlour.Tests.TicTacToe.Match.Matches;
-using static Parlour.Tools.Gallery.MatchPlay;
+using static Parlour.Tools.Players.MatchPlay;
 
 namespace Parlour.Tests.TicTacToe.Match;
 
@@ -38,7 +31,7 @@ public class TutorialTests
         Assert.All(["Experience", "Campaign_Singleplayer_Wins"], key => Assert.Equal("""{"Value":1}""", Preferences.GetString(key)));
         Assert.StartsWith(
             """[{"_ID":1,"_MissionTitle":"Canis Minor","_IsLocked":false,"_Levels":["""
-            + """{"ID":1,"_Stars":3,"_IsLocked":false,"_Completed":true},"""
+                + """{"ID":1,"_Stars":3,"_IsLocked":false,"_Completed":true},"""
                 + """{"ID":2,"_Stars":0,"_IsLocked":false,"_Completed":false}]}""",
             Preferences.GetString("Mission_Stats"));
 

@@ -1,8 +1,5 @@
-using Parlour.Engine.Scenes;
-using Parlour.Framework.Screens;
 using Parlour.TicTacToe.Menus;
 using Parlour.TicTacToe.Menus.Classic;
-using Parlour.Tools.Gallery;
 using static Parlour.Tests.TicTacToe.Menus.MenuDriver;
 
 namespace Parlour.Tests.TicTacToe.Menus;

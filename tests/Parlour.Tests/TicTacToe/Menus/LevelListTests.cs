@@ -1,12 +1,6 @@
-using Parlour.Engine.Input;
-using Parlour.Engine.Scenes;
-using Parlour.Engine.Storage;
-using Parlour.Framework.Screens;
 using Parlour.Progression.Energy;
 using Parlour.Progression.Goals;
 using Parlour.TicTacToe.Menus.Campaign;
-using Parlour.Tools;
-using Parlour.Tools.Gallery;
 using static Parlour.Tests.TicTacToe.Menus.MenuDriver;
 
 namespace Parlour.Tests.TicTacToe.Menus;

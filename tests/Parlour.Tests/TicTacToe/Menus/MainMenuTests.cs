@@ -1,8 +1,4 @@
-using Parlour.App;
 using Parlour.App.Popups;
-using Parlour.Engine.Input;
-using Parlour.Engine.Scenes;
-using Parlour.Framework.Screens;
 using Parlour.Framework.Timing;
 using Parlour.Progression.Daily;
 using Parlour.Progression.Leaderboard;

@@ -1,20 +1,10 @@
-using Parlour.Engine.Input;
-using Parlour.Engine.Scenes;
-using Parlour.Framework.Screens;
-using Parlour.Persistence;
 using Parlour.Progression.Energy;
-using Parlour.Tools;
-using Parlour.Tools.Gallery;
 
 namespace Parlour.Tests.TicTacToe.Menus;
 
 /// <summary>What the scenarios of the tic-tac-toe menus share.</summary>
 internal static class MenuDriver
 {
-    public static ScreenHolder Navigator => ScreenHolder.Instance;
-
-    public static GameState State => GameModel.Instance._GameState;
-
     public static TicTacToeGameState Progress => State._TicTacToeGameState;
 
     public static int Energy => MonoEnegrySystem.GetActive(EnergySystemType.Campaing)!._Value;
@@ -30,7 +20,7 @@ internal static class MenuDriver
     /// <summary>Waits until a screen or popup is on top and has faded in.</summary>
     public static void ExpectOnTop(this Driver game, ScreenItem item)
     {
-        game.WaitUntil(() => ScreenHolder.Instance?.GetCurrentOpenedScreen()._ScreenId == item._ScreenId, what: $"{item}");
+        game.ExpectScreen(item);
         game.Wait(0.45f);
     }
 
@@ -44,17 +34,6 @@ internal static class MenuDriver
     {
         game.Key(Key.Escape);
         game.ExpectOnTop(item);
-    }
-
-    /// <summary>Plays the opened first level as its guide says, up to the result.</summary>
-    public static void PlayTutorial(this Driver game)
-    {
-        game.Click("Got it");
-        for (var move = 0; move < 3; move++)
-        {
-            game.Wait(0.5f);
-            game.Click("@ClickAbleArea");
-        }
     }
 
     public static void TakeResult(this Driver game, ScreenItem next)

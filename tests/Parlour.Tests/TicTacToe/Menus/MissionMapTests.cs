@@ -1,12 +1,6 @@
-using System.Numerics;
-using Parlour.Engine.Drawing;
-using Parlour.Engine.Input;
-using Parlour.Engine.Scenes;
-using Parlour.Framework.Screens;
 using Parlour.TicTacToe.Menus;
 using Parlour.TicTacToe.Menus.Map;
 using Parlour.TicTacToe.Rules;
-using Parlour.Tools.Gallery;
 using static Parlour.Tests.TicTacToe.Menus.MenuDriver;
 
 namespace Parlour.Tests.TicTacToe.Menus;

@@ -1,8 +1,4 @@
 using Parlour.App.Startup;
-using Parlour.Engine.Scenes;
-using Parlour.Engine.Text;
-using Parlour.Framework.Screens;
-using Parlour.Persistence;
 using Parlour.Tests.App;
 using Parlour.TicTacToe.Match;
 using Parlour.TicTacToe.Menus;

@@ -1,4 +1,3 @@
-using Parlour.Engine;
 using Parlour.TicTacToe.AI;
 using Parlour.TicTacToe.Rules;
 using Parlour.TicTacToe.Rules.Boards;

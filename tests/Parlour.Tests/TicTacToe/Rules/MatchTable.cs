@@ -1,5 +1,3 @@
-using Parlour.Engine;
-using Parlour.Engine.Scenes;
 using Parlour.Framework.Timing;
 using Parlour.TicTacToe.AI;
 using Parlour.TicTacToe.Rules;

@@ -1,4 +1,3 @@
-using Parlour.Engine;
 using Parlour.Framework.Timing;
 using Parlour.TicTacToe.Rules;
 using Parlour.TicTacToe.Rules.Views;

@@ -1,10 +1,5 @@
-using Parlour.App;
-using Parlour.Engine.Input;
 using Parlour.Engine.Network;
-using Parlour.Framework.Screens;
 using Parlour.TicTacToe.TwoPlayer.Linked.Messages;
-using Parlour.Tools.Gallery;
-using static Parlour.Tests.App.AppDriver;
 using static Parlour.Tests.TicTacToe.TwoPlayer.TwoPlayerScene;
 
 namespace Parlour.Tests.TicTacToe.TwoPlayer;

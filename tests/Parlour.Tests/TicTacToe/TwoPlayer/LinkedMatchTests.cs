@@ -1,10 +1,7 @@
 using Parlour.Engine.Network;
-using Parlour.Framework.Screens;
 using Parlour.TicTacToe.Rules;
-using Parlour.Tools.Gallery;
-using static Parlour.Tests.App.AppDriver;
 using static Parlour.Tests.TicTacToe.TwoPlayer.TwoPlayerScene;
-using static Parlour.Tools.Gallery.MatchPlay;
+using static Parlour.Tools.Players.MatchPlay;
 
 namespace Parlour.Tests.TicTacToe.TwoPlayer;
 

@@ -1,14 +1,9 @@
 using Parlour.App.Services;
-using Parlour.Engine.Input;
-using Parlour.Framework.Screens;
 using Parlour.Framework.Services;
-using Parlour.Persistence;
 using Parlour.TicTacToe.Rules;
 using Parlour.TicTacToe.TwoPlayer.Online;
-using Parlour.Tools.Gallery;
-using static Parlour.Tests.App.AppDriver;
 using static Parlour.Tests.TicTacToe.TwoPlayer.TwoPlayerScene;
-using static Parlour.Tools.Gallery.MatchPlay;
+using static Parlour.Tools.Players.MatchPlay;
 
 namespace Parlour.Tests.TicTacToe.TwoPlayer;
 

@@ -1,11 +1,8 @@
-using Parlour.Engine.Storage;
-using Parlour.Framework.Screens;
 using Parlour.TicTacToe.Match;
 using Parlour.TicTacToe.Rules;
 using Parlour.TicTacToe.TwoPlayer.PassAndPlay;
-using Parlour.Tools.Gallery;
 using static Parlour.Tests.TicTacToe.TwoPlayer.TwoPlayerScene;
-using static Parlour.Tools.Gallery.MatchPlay;
+using static Parlour.Tools.Players.MatchPlay;
 
 namespace Parlour.Tests.TicTacToe.TwoPlayer;
 

@@ -1,8 +1,4 @@
-using Parlour.Engine.Scenes;
-using Parlour.Framework.Screens;
 using Parlour.TicTacToe.TwoPlayer.Linked;
-using Parlour.Tools;
-using Parlour.Tools.Gallery;
 
 namespace Parlour.Tests.TicTacToe.TwoPlayer;
 
@@ -23,9 +19,6 @@ internal static class TwoPlayerScene
             .Select(y => string.Concat(Enumerable.Range(0, grid._Width).Select(x => ".xo"[grid[x, y]._Type]))));
     }
 
-    public static void ExpectScreen(this Driver game, ScreenItem screen, float seconds = Driver.Patience) =>
-        game.WaitUntil(() => ScreenHolder.Instance.GetCurrentOpenedScreen()._ScreenId == screen._ScreenId, seconds, screen._ScreenId);
-
     /// <summary>The seconds until something has happened.</summary>
     public static double Time(this Driver game, Func<bool> happened)
     {
@@ -37,15 +30,15 @@ internal static class TwoPlayerScene
     /// <summary>Covers the screen with the options or the leaderboard, does something meanwhile, and comes back.</summary>
     public static void LookAway(this Driver game, bool atLeaderboard, Action meanwhile)
     {
-        var screen = ScreenHolder.Instance._CurrentScreenItem;
+        var screen = Navigator._CurrentScreenItem;
         if (atLeaderboard)
-            App.AppDriver.Bar.LeagueClickClick();
+            Bar.LeagueClickClick();
         else
-            App.AppDriver.Bar.OptionsClick();
+            Bar.OptionsClick();
         game.ExpectScreen(atLeaderboard ? ScreenIds.LeaderboardScreen : ScreenIds.OptionsPopup);
         meanwhile();
         game.Wait(3);
-        game.Key(Engine.Input.Key.Escape);
+        game.Key(Key.Escape);
         game.ExpectScreen(screen);
     }
 }

@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using Parlour.Engine;
 using Parlour.Games.Difference.Pictures;
 
 namespace Parlour.Tools.Makers.Difference;

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Xml.Linq;
-using Parlour.Engine;
 using Parlour.Games.Difference.Pictures;
 
 namespace Parlour.Tools.Makers.Difference;

@@ -1,4 +1,3 @@
-using Parlour.Engine;
 using Parlour.Games.DrawLines.Authoring;
 using Parlour.Games.DrawLines.Levels;
 

@@ -1,5 +1,4 @@
 using Parlour.Games.Sudoku;
-using Parlour.Persistence.Store;
 using static Parlour.Games.Sudoku.GameManager;
 
 namespace Parlour.Tools.Makers.Sudoku;

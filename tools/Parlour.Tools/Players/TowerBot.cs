@@ -1,13 +1,10 @@
-using Parlour.Engine;
-using Parlour.Engine.Drawing;
 using Parlour.Engine.Physics;
-using Parlour.Engine.Scenes;
 using Parlour.Engine.Storage;
 using Parlour.Games.BlockTower;
 using Parlour.Games.BlockTower.Play;
 using Parlour.Games.BlockTower.Tower;
 
-namespace Parlour.Tools.Makers.BlockTower;
+namespace Parlour.Tools.Players;
 
 /// <summary>Plays the real block tower with the mouse, taking blocks from near the top whenever the shape has settled.</summary>
 internal sealed class TowerBot(Driver game, Random random)

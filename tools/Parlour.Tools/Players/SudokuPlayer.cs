@@ -1,7 +1,7 @@
 using Parlour.Games.Sudoku;
 using Parlour.Games.Sudoku.Board;
 
-namespace Parlour.Tools.Gallery;
+namespace Parlour.Tools.Players;
 
 /// <summary>Plays sudoku with the pointer, for pictures and tests.</summary>
 internal static class SudokuPlayer

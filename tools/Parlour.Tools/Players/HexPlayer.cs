@@ -1,7 +1,7 @@
 using Parlour.Games.HexPuzzle.Board;
 using Parlour.Games.HexPuzzle.Play;
 
-namespace Parlour.Tools.Makers.HexPuzzle;
+namespace Parlour.Tools.Players;
 
 /// <summary>Plays the hex puzzle with the pointer, for the gallery and the tests.</summary>
 internal static class HexPlayer

@@ -1,7 +1,6 @@
 using System.CommandLine;
-using Parlour.Engine;
 
-namespace Parlour.Tools.Playing;
+namespace Parlour.Tools.Scripts;
 
 /// <summary>The verb that plays a script against the real collection.</summary>
 internal static class PlayCommand

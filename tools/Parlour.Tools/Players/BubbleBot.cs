@@ -1,11 +1,9 @@
-using Parlour.Engine;
-using Parlour.Engine.Drawing;
 using Parlour.Games.Bubbles;
 using Parlour.Games.Bubbles.Board;
 using Parlour.Games.Bubbles.Levels;
 using Parlour.Games.Bubbles.Play;
 
-namespace Parlour.Tools.Makers.Bubbles;
+namespace Parlour.Tools.Players;
 
 /// <summary>
 /// Plays with the mouse as a good player would: it follows each aim through the real board, judges one shot ahead, and has a

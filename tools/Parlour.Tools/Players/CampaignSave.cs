@@ -1,12 +1,9 @@
-using Parlour.Engine;
-using Parlour.Persistence;
-using Parlour.Persistence.Store;
 using Parlour.Progression.Goals;
 using Parlour.Progression.Goals.Conditions;
 using Parlour.TicTacToe.Menus;
 using Parlour.TicTacToe.Rules;
 
-namespace Parlour.Tools.Gallery;
+namespace Parlour.Tools.Players;
 
 /// <summary>Saved tic-tac-toe progress for pictures and scenarios.</summary>
 internal static class CampaignSave
@@ -64,8 +61,7 @@ internal static class CampaignSave
         SaveStore.Service.SaveData("Mission_Stats", missions);
         SaveStore.Service.SaveData("Boost_Types_Unlocked", boosts);
         SaveStore.Write("Trigger_OnBoarding_Tutorial", openLevel == 1);
-        SaveStore.Write("Session_Counter", 1);
+        ReturningPlayer.Store();
         SaveStore.Write(MonoGoalSystem.ACTIVE_GOAL_STORAGE, FirstUnreachedGoal(openLevel - 1));
-        SaveStore.Write("Last_Pickup_Ticks", Clock.UtcNow.Ticks);
     }
 }

@@ -1,11 +1,9 @@
 using System.Net.Sockets;
-using Parlour.Framework.Screens;
-using Parlour.Persistence;
 using Parlour.TicTacToe.AI;
 using Parlour.TicTacToe.Rules;
-using static Parlour.Tools.Gallery.MatchPlay;
+using static Parlour.Tools.Players.MatchPlay;
 
-namespace Parlour.Tools.Gallery;
+namespace Parlour.Tools.Players;
 
 /// <summary>Ways into and through the two-player modes, for their pictures and their scenario tests.</summary>
 internal static class TwoPlayerPlay

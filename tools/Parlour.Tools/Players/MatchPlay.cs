@@ -1,13 +1,9 @@
-using Parlour.Engine.Scenes;
-using Parlour.Framework.Screens;
-using Parlour.Persistence;
-using Parlour.Persistence.Store;
 using Parlour.TicTacToe;
 using Parlour.TicTacToe.AI;
 using Parlour.TicTacToe.Match.Board;
 using Parlour.TicTacToe.Rules;
 
-namespace Parlour.Tools.Gallery;
+namespace Parlour.Tools.Players;
 
 /// <summary>Ways into and through a tic-tac-toe match, for its pictures and its scenario tests.</summary>
 internal static class MatchPlay
@@ -39,6 +35,17 @@ internal static class MatchPlay
     {
         game.WaitForMenu();
         Open(ScreenIds.CustomSingleplayerGridScreen, new Vector2(side), run, Difficulty.Nightmare, 3, null, humanStarts);
+    }
+
+    /// <summary>Plays the opened first level as its guide says; the third move wins it.</summary>
+    public static void PlayTutorial(this Driver game, int moves = 3)
+    {
+        game.Click("Got it");
+        for (var move = 0; move < moves; move++)
+        {
+            game.Wait(0.5f);
+            game.Click("@ClickAbleArea");
+        }
     }
 
     public static void WaitForMenu(this Driver game) =>

@@ -1,7 +1,6 @@
 using Parlour.App.Hub;
-using Parlour.Engine.Scenes;
 
-namespace Parlour.Tools.Monkeys;
+namespace Parlour.Tools.Players;
 
 /// <summary>The hub as the tools know it.</summary>
 internal static class Hub

@@ -2,7 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using Parlour.Engine.Network;
 
-namespace Parlour.Tools.Gallery;
+namespace Parlour.Tools.Players;
 
 /// <summary>The other side of a linked match as a plain socket on this machine, which speaks and hears bytes in hexadecimal.</summary>
 internal sealed class BarePeer(Driver game, Socket socket) : IDisposable

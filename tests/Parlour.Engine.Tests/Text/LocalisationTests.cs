@@ -1,8 +1,6 @@
-using Parlour.Engine;
-using Parlour.Engine.Scenes;
 using Parlour.Engine.Text;
 
-namespace Parlour.Tests;
+namespace Parlour.Engine.Tests.Text;
 
 public class LocalisationTests
 {

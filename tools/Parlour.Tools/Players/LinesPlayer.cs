@@ -1,11 +1,9 @@
-using Parlour.Engine.Scenes;
 using Parlour.Games.DrawLines;
 using Parlour.Games.DrawLines.Levels;
 using Parlour.Games.DrawLines.Play;
-using Parlour.Persistence.Store;
 using Parlour.UI.Scrolling;
 
-namespace Parlour.Tools.Gallery;
+namespace Parlour.Tools.Players;
 
 /// <summary>Plays draw-lines with the pointer, for the gallery and the tests.</summary>
 internal static class LinesPlayer

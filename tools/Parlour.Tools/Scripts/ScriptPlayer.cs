@@ -1,8 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using Parlour.Engine.Input;
 
-namespace Parlour.Tools.Playing;
+namespace Parlour.Tools.Scripts;
 
 /// <summary>Carries out the lines of a script; what a line has to say goes to <paramref name="output"/>.</summary>
 internal sealed partial class ScriptPlayer(Driver game, TextWriter output)

@@ -1,21 +1,17 @@
 using Parlour.App.Hub;
-using Parlour.Engine.Drawing;
-using Parlour.Engine.Scenes;
 using Parlour.Games.BlockTower.Play;
 using Parlour.Games.Bubbles.Play;
 using Parlour.Games.Difference;
 using Parlour.Games.Difference.Play;
 using Parlour.Games.HexPuzzle.Play;
-using Parlour.Persistence;
 using Parlour.TicTacToe.Match;
 using Parlour.TicTacToe.Rules;
-using Parlour.Tools.Gallery;
 using Parlour.Tools.Makers.BlockTower;
 using Parlour.Tools.Makers.Bubbles;
 using Parlour.Tools.Makers.HexPuzzle;
 using Parlour.Tools.Monkeys;
 
-namespace Parlour.Tools.Touring;
+namespace Parlour.Tools.Players;
 
 /// <summary>The way from the hub into a level of one game and through it, whatever the save holds and whichever popups come up.</summary>
 /// <param name="Route">What to click on the way to a level's number: of those in reach, the first.</param>

@@ -1,0 +1,3 @@
+global using System.Numerics;
+global using Parlour.Engine.Drawing;
+global using Parlour.Engine.Scenes;

@@ -1,0 +1,14 @@
+global using System.Numerics;
+global using Parlour.App;
+global using Parlour.Engine;
+global using Parlour.Engine.Drawing;
+global using Parlour.Engine.Input;
+global using Parlour.Engine.Scenes;
+global using Parlour.Engine.Storage;
+global using Parlour.Engine.Text;
+global using Parlour.Framework.Screens;
+global using Parlour.Persistence;
+global using Parlour.Persistence.Store;
+global using Parlour.Tools;
+global using Parlour.Tools.Players;
+global using static Parlour.Tests.App.AppDriver;

@@ -1,0 +1,11 @@
+global using System.Numerics;
+global using Parlour.Engine;
+global using Parlour.Engine.Drawing;
+global using Parlour.Engine.Input;
+global using Parlour.Engine.Scenes;
+global using Parlour.Engine.Text;
+global using Parlour.Framework.Screens;
+global using Parlour.Harness;
+global using Parlour.Persistence;
+global using Parlour.Persistence.Store;
+global using Parlour.Tools.Players;
