@@ -45,6 +45,9 @@ public static class ObjectTweens
     public static ValueTween<Vector2> ScaleFrom(this SceneObject o, float scale, float seconds) =>
         o.ScaleTo(o.Scale, seconds).From(scale);
 
+    /// <summary>Springs from a small scale to 1, by way of a little more.</summary>
+    public static Tween PopIn(this SceneObject o, float seconds, float from = 0) => o.ScaleTo(1, seconds).From(from).Eased(Ease.BackOut);
+
     public static ValueTween<float> ScaleYTo(this SceneObject o, float y, float seconds) =>
         Tween.Value(o, () => o.Scale.Y, value => o.Scale = o.Scale with { Y = value }, y, seconds);
 

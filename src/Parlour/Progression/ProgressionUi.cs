@@ -8,16 +8,11 @@ internal static class ProgressionUi
         new(name, Place.Fill()) { view, panel.As(out view._Panel) };
 
     /// <summary>Light and slowly turning rays, to stand behind a prize.</summary>
-    public static SceneObject Radiance(Place place, Color color)
+    public static SceneObject Radiance(Place place, Color color) => new("Radiance", place)
     {
-        var rays = Ui.Image("Rays", Place.Fill(), "kit/rays", color.WithAlpha(0.5f));
-        return new("Radiance", place)
-        {
-            new Animator().Loop("Turn", 40, () => rays.RotateBy(-360, 40).Eased(Ease.Linear)),
-            Ui.Image("Glow", Place.Fill(), "kit/glow", color.WithAlpha(0.7f)),
-            rays,
-        };
-    }
+        Ui.Image("Glow", Place.Fill(), "kit/glow", color.WithAlpha(0.7f)),
+        Ui.Rays(Place.Fill(), color.WithAlpha(0.5f), secondsPerTurn: 40),
+    };
 
     /// <summary>Golden sparks that fly out from the object's middle when emitted.</summary>
     public static Emitter Sparks() => new("kit/sparkle")

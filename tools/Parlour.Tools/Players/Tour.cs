@@ -6,10 +6,6 @@ using Parlour.Games.Difference.Play;
 using Parlour.Games.HexPuzzle.Play;
 using Parlour.TicTacToe.Match;
 using Parlour.TicTacToe.Rules;
-using Parlour.Tools.Makers.BlockTower;
-using Parlour.Tools.Makers.Bubbles;
-using Parlour.Tools.Makers.HexPuzzle;
-using Parlour.Tools.Monkeys;
 
 namespace Parlour.Tools.Players;
 

@@ -24,4 +24,11 @@ public class BasePopupScreen : ScreenView
         _popIn?.Finish();
         _popIn = _Panel.ScaleFrom(0.4f, 0.55f).Eased(Ease.BackOut);
     }
+
+    /// <summary>Closes the topmost popup and fades to another screen.</summary>
+    protected static void LeaveFor(ScreenItem screen, params object?[] initParams)
+    {
+        ScreenHolder.Instance.CloseLastPopup();
+        ScreenHolder.Instance.FadeScreen(screen, initParams);
+    }
 }

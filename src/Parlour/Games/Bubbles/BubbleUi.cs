@@ -42,7 +42,7 @@ internal static class BubbleUi
     {
         var shade = Ui.Shade();
         var opening = new Animator { RestartsOnEnable = true }.State(
-            "Open", 0.3f, () => Tween.Together(shade.FadeTo(1, 0.2f).From(0), panel.ScaleTo(1, 0.3f).From(0.7f).Eased(Ease.BackOut)));
+            "Open", 0.3f, () => Tween.Together(shade.FadeTo(1, 0.2f).From(0), panel.PopIn(0.3f, from: 0.7f)));
         return new SceneObject(name, Place.Fill()) { opening, shade, panel }.Hidden();
     }
 

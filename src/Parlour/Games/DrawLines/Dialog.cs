@@ -29,7 +29,7 @@ public sealed class Dialog : Component
         new Dialog { _panel = panel },
         new Animator().State("Hidden")
             .State("Open", 0.3f, () => Tween.Together(
-                panel.ScaleTo(1, 0.3f).From(0.8f).Eased(Ease.BackOut), panel.FadeTo(1, 0.15f).From(0)))
+                panel.PopIn(0.3f, from: 0.8f), panel.FadeTo(1, 0.15f).From(0)))
             .State("Closing", 0.14f, () => Tween.Together(panel.ScaleTo(0.9f, 0.14f), panel.FadeTo(0, 0.14f)), next: "Hidden")
             .When("On", true, "Open").When("Off", true, "Closing", from: "Open")
             .OnEnter("Open", () => panel.Active = true).OnEnter("Hidden", () => panel.Active = false),

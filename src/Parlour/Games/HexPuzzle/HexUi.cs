@@ -32,13 +32,6 @@ internal static class HexUi
     public static SceneObject HintStock() =>
         Ui.Pill("Hints", Place.Right(16, 0, 96, 40), "kit/bulb", "").Set(pill => pill.Child("Text").Add(new HintText()));
 
-    /// <summary>Slowly turning rays, to put behind a prize.</summary>
-    public static SceneObject Rays(Place place, Color color)
-    {
-        var rays = Ui.Image("Rays", place, "kit/rays", color);
-        return rays.With(new Animator().Loop("Turn", 30, () => rays.RotateBy(-360, 30).Eased(Ease.Linear)));
-    }
-
     private static SceneObject Honeycomb(Place place, Color accent) =>
         Ui.Image("Honeycomb", place, Art + "honeycomb", accent.Lighter(0.3f)).Set(comb => comb.SortOrder = Layers.Backdrop);
 }

@@ -62,12 +62,6 @@ public sealed partial class LowEnergyPopupView : BasePopupScreen
         if (reward.RewardType == RewardType.Energy) reward.Grant();
     }
 
-    private static void LeaveFor(ScreenItem screen, params object?[] initParams)
-    {
-        ScreenHolder.Instance.CloseLastPopup();
-        ScreenHolder.Instance.FadeScreen(screen, initParams);
-    }
-
     private static void ShowMessage(string caption, string description, string button, string icon) =>
         new GenericPopupSetup { Type = GenericPopupType.Ok, Caption = caption, Description = description, icon = Ui.Art(icon) }
             .Setup(ScreenHolder.Instance.ShowScreen<GenericPopup>(ScreenIds.GenericPopup)!).SetConfirmButtonCaption(button);

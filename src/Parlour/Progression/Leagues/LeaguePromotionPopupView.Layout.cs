@@ -5,21 +5,10 @@ public sealed partial class LeaguePromotionPopupView
     public static SceneObject Build()
     {
         var view = new LeaguePromotionPopupView();
-        var confetti = new Emitter("kit/confetti")
-        {
-            Colors = [Palette.Reward, Palette.Go, Palette.Circle, Palette.Cross],
-            Lifetime = (1.4f, 2.4f),
-            Speed = (220, 560),
-            Direction = (30, 150),
-            Size = (10, 16),
-            Spin = (-360, 360),
-            Gravity = new(0, -420),
-            Drag = 1.2f,
-        };
         return ProgressionUi.Popup(view, "LeaguePromotionPopup", Ui.Popup("Panel", 444, 440).With(
             Ui.Image("Glow", Place.Top(0, -130, 340, 340), "kit/glow", Palette.Circle.WithAlpha(0.5f)),
             ProgressionUi.Radiance(Place.Top(0, -170, 420, 420), Palette.Reward).As(out view._celebration),
-            new SceneObject("Confetti", Place.Top(0, 40, 0, 0)) { confetti.As(out view._confetti) },
+            new SceneObject("Confetti", Place.Top(0, 40, 0, 0)) { Ui.Confetti(70).As(out view._confetti) },
             LeagueImageScript.Build(Place.Top(0, -70, 220, 220)).As(out view._LeagueImage),
             Ui.Text("League", Place.TopBand(164, 56, Ui.Margin), "", TextStyle.Display.Sized(38)).As(out view._leagueName),
             Ui.Text("Caption", Place.TopBand(228, 84, 32), "").As(out view._LeagueCaption),

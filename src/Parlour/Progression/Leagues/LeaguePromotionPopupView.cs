@@ -33,7 +33,7 @@ public sealed partial class LeaguePromotionPopupView : BasePopupScreen
     public override void FadeIn()
     {
         base.FadeIn();
-        if (_celebration.Active) After(0.3f, () => _confetti.Emit(70));
+        if (_celebration.Active) After(0.3f, _confetti.Play);
     }
 
     public void DoneButtonClick() => ScreenHolder.Instance.CloseLastPopup();

@@ -9,7 +9,7 @@ public sealed partial class RewardPrefab
         var reward = new RewardPrefab();
         var sparks = ProgressionUi.Sparks();
         var appearance = new Animator()
-            .State("Appear", 0.5f, () => reward._RewardPanel.ScaleTo(1, 0.5f).From(0).Eased(Ease.BackOut))
+            .State("Appear", 0.5f, () => reward._RewardPanel.PopIn(0.5f))
             .At("Appear", 0.05f, () =>
             {
                 sparks.Emit(14);

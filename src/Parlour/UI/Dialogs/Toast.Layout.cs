@@ -12,7 +12,7 @@ public sealed partial class Toast
         (root.Opacity, root.TakesInput) = (0, false);
         var animator = new Animator()
             .State("Hidden", 0.3f, () => root.FadeTo(0, 0.3f))
-            .State("Shown", 0.3f, () => Tween.Together(root.FadeTo(1, 0.2f), root.ScaleTo(1, 0.3f).From(0.85f).Eased(Ease.BackOut)))
+            .State("Shown", 0.3f, () => Tween.Together(root.FadeTo(1, 0.2f), root.PopIn(0.3f, from: 0.85f)))
             .When("show", true, "Shown")
             .When("show", false, "Hidden");
         return root.With(animator, new Toast { backgroundTransform = background, messageTransform = message });

@@ -66,7 +66,7 @@ public sealed class StarsPanel : Component
         };
         animator = new Animator { RestartsOnEnable = true }
             .State("Empty").OnEnter("Empty", () => star.Active = false)
-            .State("Lit", 0.45f, () => star.ScaleTo(1, 0.45f).From(0).Eased(Ease.BackOut)).OnEnter("Lit", () => star.Active = true)
+            .State("Lit", 0.45f, () => star.PopIn(0.45f)).OnEnter("Lit", () => star.Active = true)
             .At("Lit", 0.1f, () => sparks.Emit(14))
             .On(RevealTrigger, "Lit");
         return new SceneObject(name, place) { new Picture("kit/star-empty"), new SceneObject("Sparks") { sparks }, star, animator }

@@ -1,7 +1,6 @@
 using Parlour.Games.Bubbles.Board;
 using Parlour.Games.Bubbles.Levels;
 using Parlour.Games.Bubbles.Play;
-using Parlour.Tools.Makers.Bubbles;
 
 namespace Parlour.Tests.Games.Bubbles;
 

@@ -4,7 +4,6 @@ using Parlour.Games.DrawLines;
 using Parlour.Games.DrawLines.Dialogs;
 using Parlour.Games.DrawLines.Levels;
 using Parlour.Games.DrawLines.Play;
-using Parlour.Tools.Gallery;
 
 namespace Parlour.Tests.Games.DrawLines;
 

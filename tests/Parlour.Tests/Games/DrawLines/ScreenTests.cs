@@ -4,7 +4,6 @@ using Parlour.Games.DrawLines;
 using Parlour.Games.DrawLines.Levels;
 using Parlour.Games.DrawLines.Lists;
 using Parlour.Games.DrawLines.Navigation;
-using Parlour.Tools.Gallery;
 using Parlour.UI.Kit;
 using Parlour.UI.Scrolling;
 

@@ -2,7 +2,6 @@ using Parlour.Engine.UI;
 using Parlour.Games.Sudoku;
 using Parlour.Games.Sudoku.Menus;
 using Parlour.Games.Sudoku.Themes;
-using Parlour.Tools.Gallery;
 using static Parlour.Games.Sudoku.GameManager;
 using static Parlour.Tools.Players.SudokuPlayer;
 

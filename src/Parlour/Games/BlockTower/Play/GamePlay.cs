@@ -222,7 +222,7 @@ public sealed partial class GamePlay : Component
     private void Open(SceneObject menu)
     {
         isPauseMenu = menu.Active = true;
-        menu.Child("Panel").ScaleTo(1, 0.35f).From(0.6f).Eased(Ease.BackOut);
+        menu.Child("Panel").PopIn(0.35f, from: 0.6f);
     }
 
     private void ShowCounts()

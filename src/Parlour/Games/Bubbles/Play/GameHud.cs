@@ -116,7 +116,7 @@ public sealed class GameHud
         return text.With(new Animator()
             .State("Idle")
             .State("ReadyGoAppear", 1.1f, () => text.Sequence()
-                .Add(text.ScaleTo(1, 0.25f).From(0).Eased(Ease.BackOut)).Wait(0.25f)
+                .Add(text.PopIn(0.25f)).Wait(0.25f)
                 .Add(text.ScaleTo(1.35f, 0.2f).Eased(Ease.BackOut)).Wait(0.2f)
                 .Add(text.FadeTo(0, 0.2f)))
             .OnEnter("ReadyGoAppear", () => label.Text = Localisation.Get("Bubbles/Ready"))

@@ -94,15 +94,7 @@ public sealed partial class LevelScreen
                     Ui.InlineText("Count", "", TextStyle.Score).As(out m_TotalProgress))),
                 Ui.Button("Next", Place.Bottom(0, 26, 336, 64), Ui.Term("Difference_Continue"), style: ButtonStyle.Go)
                     .WithSound(null).As(out m_NextLevelButton),
-                new SceneObject("Confetti", Place.Top(0, 0, 240, 0))
-                {
-                    new Emitter("kit/confetti")
-                    {
-                        PlaysOnEnable = false, Burst = 70, Duration = 0, Speed = (180, 480), Direction = (15, 165),
-                        Gravity = new(0, -420), Drag = 1, Lifetime = (1.4f, 2.2f), Size = (10, 16), Spin = (-360, 360),
-                        Colors = [Palette.Go, Palette.Reward, Palette.Circle, Palette.Cross],
-                    }.As(out _confetti),
-                }),
+                new SceneObject("Confetti", Place.Top(0, 0, 240, 0)) { Ui.Confetti(70).As(out _confetti) }),
         };
 
         private SceneObject Star(int index, float x, float top, float side, float tilt) =>

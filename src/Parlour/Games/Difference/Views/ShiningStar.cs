@@ -27,7 +27,7 @@ public sealed class ShiningStar : Component
     public Tween Grow(float delay)
     {
         Owner.Active = true;
-        return Owner.ScaleTo(1, 1).From(0).Eased(Ease.BackOut).After(delay);
+        return Owner.PopIn(1).After(delay);
     }
 
     public void Light() => _shine.Active = _animator.Enabled = true;

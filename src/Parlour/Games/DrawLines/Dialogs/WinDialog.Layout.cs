@@ -36,7 +36,7 @@ public sealed partial class WinDialog
         var gold = Ui.Image("Gold", Place.Fill(), "kit/star");
         var burst = new StarsEffect();
         animator = new Animator { RestartsOnEnable = true }.State("Empty")
-            .State("Earned", 0.35f, () => gold.ScaleTo(1, 0.35f).From(0).Eased(Ease.BackOut))
+            .State("Earned", 0.35f, () => gold.PopIn(0.35f))
             .When(Running, true, "Earned").When(Running, false, "Empty")
             .OnEnter("Empty", () => gold.Scale = Vector2.Zero).At("Earned", 0.1f, burst.CreateStarsEffect);
         gold.Scale = Vector2.Zero;

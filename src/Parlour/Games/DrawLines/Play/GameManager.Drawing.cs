@@ -169,7 +169,7 @@ public sealed partial class GameManager
         foreach (var (position, index) in line.path.Index())
         {
             gridCells[index].SetCoverColor(line.Pair.lineColor.WithAlpha(gridCellCoverAlpha));
-            gridCells[index].cover?.Owner.ScaleTo(1, 0.25f).From(0).Eased(Ease.BackOut).After(0.2f * position / line.path.Count);
+            gridCells[index].cover?.Owner.PopIn(0.25f).After(0.2f * position / line.path.Count);
         }
 
         line.SetElementSprites(line.Pair.connectSprite);

@@ -47,7 +47,7 @@ public sealed class ButtonLevel : MyButton
         if (level == newest)
         {
             (levelText.Color, levelText.ShadowOffset) = (Palette.InkOn(Palette.Reward), Vector2.Zero);
-            Owner.Add(HexUi.Rays(Place.Sized(210, 210), Palette.Reward.WithAlpha(0.6f))).Depth = 1;
+            Owner.Add(Ui.Rays(Place.Sized(210, 210), Palette.Reward.WithAlpha(0.6f))).Depth = 1;
         }
     }
 }

@@ -10,9 +10,9 @@ public sealed partial class CompleteDialog
         var (world, level) = (HexaPuzzleGameState.chosenWorld, HexaPuzzleGameState.chosenLevel);
         var (heading, onward) = IsLastLevel ? ("Hex_WorldComplete", "Hex_Worlds") : ("Hex_Complete", "Hex_Next");
         return dialog.Frame("CompleteDialog", Ui.Popup("Panel", 452, 424).Set(panel => panel.Y = -40).With(
-            HexUi.Rays(Place.Top(0, -190, 360, 360), Palette.Reward.WithAlpha(0.5f)),
+            Ui.Rays(Place.Top(0, -190, 360, 360), Palette.Reward.WithAlpha(0.5f)),
             Ui.Image("Emblem", Place.Top(0, -100, 180, 180), $"{HexUi.Art}worlds/{world}"),
-            new SceneObject("Confetti", Place.Top(0, -20, 120, 20)) { Confetti() },
+            new SceneObject("Confetti", Place.Top(0, -20, 120, 20)) { Ui.Confetti(60, playsOnEnable: true) },
             Ui.Text("Title", Place.TopBand(92, 60, Ui.Margin), Ui.Term(heading), TextStyle.Display),
             Ui.Text("Level", Place.TopBand(150, 28), Localisation.Get("Hex_Level", ("LEVEL", level)), TextStyle.Note.Sized(20)),
             Progress(world, LevelController.CountCompleted(world)),
@@ -25,18 +25,4 @@ public sealed partial class CompleteDialog
         Ui.Text("World", Place.TopLeft(20, 14, 220, 32), HexUi.CaptionOf(world), TextStyle.Control.Left),
         Ui.Text("Count", Place.TopRight(20, 14, 110, 32), $"{completed}/{Const.MAX_LEVEL}", TextStyle.Score.Sized(22).Right),
         Ui.ProgressBar("Bar", Place.BottomBand(20, 16, 20), (float)completed / Const.MAX_LEVEL));
-
-    private static Emitter Confetti() => new("kit/confetti")
-    {
-        Burst = 60,
-        Lifetime = (1.2f, 2.2f),
-        Speed = (180, 520),
-        Direction = (30, 150),
-        Size = (10, 18),
-        Rotation = (0, 360),
-        Spin = (-360, 360),
-        Gravity = new(0, -420),
-        Drag = 1.2f,
-        Colors = [Palette.Go, Palette.Reward, Palette.Circle, Palette.Cross, Palette.Danger],
-    };
 }

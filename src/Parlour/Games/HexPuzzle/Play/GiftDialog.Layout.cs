@@ -13,7 +13,7 @@ public sealed partial class GiftDialog
     {
         var dialog = new GiftDialog();
         return dialog.Frame("GiftDialog", Ui.Popup("Panel", 420, 500, Ui.Term(titleTerm)).With(
-            HexUi.Rays(Place.Top(0, 52, 300, 300), Palette.Reward.WithAlpha(0.4f)), dialog.ClosedBox(), dialog.OpenedBox()));
+            Ui.Rays(Place.Top(0, 52, 300, 300), Palette.Reward.WithAlpha(0.4f)), dialog.ClosedBox(), dialog.OpenedBox()));
     }
 
     private static SceneObject Bulb(float x, float side) => Ui.Image("Bulb", Place.Top(x, 200 - side / 2, side, side), "kit/bulb");

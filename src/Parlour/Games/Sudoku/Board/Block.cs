@@ -46,7 +46,7 @@ public sealed partial class Block(int index) : Component
         num = digit;
         Array.Clear(hintNum);
         lbl.Owner.StopTweens();
-        lbl.Owner.ScaleTo(1, 0.22f).From(0.4f).Eased(Ease.BackOut);
+        lbl.Owner.PopIn(0.22f, from: 0.4f);
     }
 
     public void UpdateUI()

@@ -15,7 +15,7 @@ public sealed class NumberButton : Component
     public void SetNumber()
     {
         _face.StopTweens();
-        _face.ScaleTo(1, 0.25f).From(0.82f).Eased(Ease.BackOut);
+        _face.PopIn(0.25f, from: 0.82f);
         SudokuManager.intance.SetNumber(_numberToSet);
     }
 

@@ -94,8 +94,8 @@ public sealed partial class SudokuManager
             Drag = 1.2f,
         })).With(
         new Animator().State("Idle").State("GameOver", 6, () => Tween.Together(
-            panel.ScaleTo(1, 0.45f).From(0.7f).Eased(Ease.BackOut),
-            medal.ScaleTo(1, 0.6f).From(0).Eased(Ease.BackOut).After(0.15f),
+            panel.PopIn(0.45f, from: 0.7f),
+            medal.PopIn(0.6f).After(0.15f),
             rays.RotateBy(-70, 6)), next: "Idle"));
 
     private static SceneObject Rule(Place place) => new SceneObject("Rule", place) { new Box() }.Themed(ThemeRole.DarkOutline);

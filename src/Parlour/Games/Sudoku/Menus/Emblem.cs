@@ -25,7 +25,7 @@ internal static class Emblem
             Sparkle(186, -112, 30),
             new Animator().State("Idle").State(Entrance, 1, () => Tween.Together(
             [
-                .. tiles.Select((tile, index) => tile.ScaleTo(1, 0.4f).From(0).Eased(Ease.BackOut).After(0.04f * index)),
+                .. tiles.Select((tile, index) => tile.PopIn(0.4f).After(0.04f * index)),
                 pencil.RotateTo(0, 0.9f).From(-24).Eased(Ease.BackOut),
             ])),
         };

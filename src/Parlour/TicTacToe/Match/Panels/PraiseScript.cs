@@ -15,7 +15,7 @@ public sealed class PraiseScript : Component
         var word = Ui.Text("Word", Place.Sized(460, 64), "", TextStyle.Display.In(color)).As(out praise._Text);
         (praise._Text.OutlineWidth, praise._Text.OutlineColor, word.Rotation, word.Opacity) = (4, Palette.DarkInk, tilt, 0);
         var pop = new AnimationClip("praise", Seconds, () => word.Sequence()
-            .Add(word.ScaleTo(1, 0.35f).From(0.3f).Eased(Ease.BackOut))
+            .Add(word.PopIn(0.35f, from: 0.3f))
             .With(word.FadeTo(1, 0.15f).From(0))
             .With(word.MoveYTo(48, Seconds).From(0))
             .At(Seconds - 0.35f, word.FadeTo(0, 0.35f)));

@@ -7,6 +7,6 @@ public abstract class GrowingPopup : BasePopupScreen
     {
         _Panel.StopTweens();
         _Panel.Position = Vector2.Zero;
-        _Panel.ScaleTo(1, 0.5f).From(0).Eased(Ease.BackOut);
+        _Panel.PopIn(0.5f);
     }
 }

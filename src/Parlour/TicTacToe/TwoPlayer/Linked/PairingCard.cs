@@ -48,6 +48,6 @@ internal sealed class PairingCard : Component
     private void Welcome()
     {
         Sounds.Play("notify");
-        _players._OponentIcon.Owner.ScaleTo(1, 0.4f).From(0.3f).Eased(Ease.BackOut);
+        _players._OponentIcon.Owner.PopIn(0.4f, from: 0.3f);
     }
 }

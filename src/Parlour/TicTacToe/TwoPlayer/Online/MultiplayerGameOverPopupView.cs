@@ -78,12 +78,6 @@ public sealed class MultiplayerGameOverPopupView : BasePopupScreen
 
     private static void ToLeaderboard() => LeaveFor(MenuFlow.Standings, ScreenIds.MultiplayerScreen, true);
 
-    private static void LeaveFor(ScreenItem screen, params object?[] initParams)
-    {
-        Navigator.CloseLastPopup();
-        Navigator.FadeScreen(screen, initParams);
-    }
-
     private void Rematch()
     {
         Navigator.CloseLastPopup();
