@@ -54,7 +54,7 @@ public sealed class Bubble : Component
     /// <summary>World units for each step of flight.</summary>
     public Vector2 velocity { get; set; }
 
-    public MotionDetectionDelegate? motionDelegate { get; set; }
+    public MotionDetectionDelegate? MotionDelegate { get; set; }
 
     /// <summary>The bubble from which the group's pop spreads.</summary>
     public Bubble? rootDelay { get; set; }
@@ -98,16 +98,16 @@ public sealed class Bubble : Component
     /// <summary>One step of flight. Landing is the board's business.</summary>
     public void UpdateMove()
     {
-        if (!isMoving || motionDelegate is null)
+        if (!isMoving || MotionDelegate is null)
             return;
         Owner.X += velocity.X;
-        if (motionDelegate(Owner.WorldPosition, this) is FieldEdge.Left or FieldEdge.Right)
+        if (MotionDelegate(Owner.WorldPosition, this) is FieldEdge.Left or FieldEdge.Right)
         {
             velocity = velocity.WithX(-velocity.X);
             Owner.X = GameplayController.WithinWalls(Owner.X);
         }
         Owner.Y += velocity.Y;
-        if (motionDelegate(Owner.WorldPosition, this) == FieldEdge.Bottom)
+        if (MotionDelegate(Owner.WorldPosition, this) == FieldEdge.Bottom)
             StartRoutine(kill());
     }
 

@@ -49,7 +49,7 @@ public sealed partial class GameplayController
         if (code == BubbleCode.NoColor)
             return;
         _waitingBubble = CreateLooseBubble(WaitingPosition - Vector2.UnitY, code);
-        _waitingBubble.motionDelegate = onBubbleMove;
+        _waitingBubble.MotionDelegate = onBubbleMove;
         _waitingBubble.Owner.Tag = "flyingbubble";
         _waitingBubble.moveTo(WaitingPosition, 0.2f);
         RemainBubbleShoot--;

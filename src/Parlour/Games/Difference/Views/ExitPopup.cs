@@ -7,7 +7,7 @@ public sealed class ExitPopup : View
 
     public static SceneObject Build()
     {
-        var view = new ExitPopup { m_HidePreviousView = false };
+        var view = new ExitPopup { HidePreviousView = false };
         return new SceneObject("ExitPopup", Place.Fill())
         {
             view,

@@ -21,7 +21,7 @@ public abstract class GuiFrontend : Component
         Show(view);
         var previous = m_OpenViews.Last?.Value;
         m_OpenViews.AddLast(view);
-        if (previous is not null && view.m_HidePreviousView)
+        if (previous is not null && view.HidePreviousView)
             Hide(previous);
         return (T)view;
     }
@@ -31,7 +31,7 @@ public abstract class GuiFrontend : Component
         var view = m_Views[typeof(T)];
         Hide(view);
         m_OpenViews.Remove(view);
-        if (m_OpenViews.Last is { } top && view.m_HidePreviousView)
+        if (m_OpenViews.Last is { } top && view.HidePreviousView)
             Show(top.Value);
     }
 

@@ -7,7 +7,7 @@ public sealed class RateUsPopup : View
 
     public static SceneObject Build()
     {
-        var view = new RateUsPopup { m_HidePreviousView = false };
+        var view = new RateUsPopup { HidePreviousView = false };
         return new SceneObject("RateUsPopup", Place.Fill())
         {
             view,

@@ -12,7 +12,7 @@ public abstract class View : Component
     public GuiFrontend Frontend { get; set; } = null!;
 
     /// <summary>Whether the view under this one is hidden while this one is open.</summary>
-    public bool m_HidePreviousView { get; init; } = true;
+    public bool HidePreviousView { get; init; } = true;
 
     /// <summary>True between <see cref="Enabled()"/> and <see cref="Disabled"/>.</summary>
     public bool IsActive { get; private set; }
