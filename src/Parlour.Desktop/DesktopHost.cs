@@ -109,7 +109,7 @@ public sealed class DesktopHost(HostOptions options)
         using var sound = SoundDevice.TryOpen();
         while (!_isSignalled && !GameLoop.QuitRequested)
         {
-            events.Pump(GameLoop.IsPaused ? PausedWait : pacer.UntilNextStep);
+            var hadEvents = events.Pump(GameLoop.IsPaused ? PausedWait : pacer.LongestSleep);
             sound?.SetPaused(GameLoop.IsPaused);
             if (GameLoop.IsPaused)
                 continue;
@@ -117,19 +117,18 @@ public sealed class DesktopHost(HostOptions options)
             var steps = pacer.TakeDueSteps(TimeSpan.FromSeconds(1.0 / Clock.StepsPerSecond));
             for (var i = 0; i < steps; i++)
                 GameLoop.Step();
-            if (steps == 0)
-                continue;
             events.FollowGame();
-            DrawIfChanged(window);
+            var hasDrawn = steps > 0 && DrawIfChanged(window);
+            pacer.Note(steps, wasLively: hadEvents || hasDrawn);
         }
     }
 
-    private void DrawIfChanged(GameWindow window)
+    private bool DrawIfChanged(GameWindow window)
     {
-        if (!Renderer.NeedsDraw)
-            return;
-        window.ShowWorld();
+        if (!Renderer.NeedsDraw || !window.ShowWorld())
+            return false;
         FrameShown?.Invoke();
+        return true;
     }
 
     private static void Report(string trouble)

@@ -16,6 +16,15 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, size);
 
+    /// <summary>The smallest rectangle that holds the points; an empty one if there are none.</summary>
+    public static Rect Holding(ReadOnlySpan<Vector2> points)
+    {
+        var (min, max) = points.IsEmpty ? default : (points[0], points[0]);
+        foreach (var point in points)
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        return new(min, max - min);
+    }
+
     public bool Contains(Vector2 point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Top;
 
     public bool Overlaps(Rect other) => other.X < Right && other.Right > X && other.Y < Top && other.Top > Y;

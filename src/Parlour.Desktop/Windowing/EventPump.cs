@@ -29,12 +29,19 @@ internal sealed unsafe class EventPump
     }
 
     /// <summary>Handles all waiting events. If there are none it sleeps until one comes, but no longer than given.</summary>
-    public void Pump(TimeSpan longestWait)
+    /// <returns>Whether there were any.</returns>
+    public bool Pump(TimeSpan longestWait)
     {
         SDL_Event next;
         var milliseconds = Math.Max(0, (int)Math.Ceiling(longestWait.TotalMilliseconds));
-        for (bool any = SDL_WaitEventTimeout(&next, milliseconds); any; any = SDL_PollEvent(&next))
+        if (!SDL_WaitEventTimeout(&next, milliseconds))
+            return false;
+        do
+        {
             Handle(next);
+        }
+        while (SDL_PollEvent(&next));
+        return true;
     }
 
     public void FollowGame()
@@ -115,7 +122,7 @@ internal sealed unsafe class EventPump
                 break;
             case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 Viewport.WindowSize = new(_window.PixelSize.Width, _window.PixelSize.Height);
-                Renderer.Invalidate();
+                _window.Refresh();
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED:
                 GameLoop.Pause();
@@ -123,6 +130,7 @@ internal sealed unsafe class EventPump
                 break;
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 GameLoop.Resume();
+                _window.Refresh();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 GameLoop.SetFocus(next.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);

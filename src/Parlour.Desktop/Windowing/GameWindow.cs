@@ -16,10 +16,12 @@ public sealed unsafe class GameWindow : IDisposable
     private const float Decoration = 48;
 
     private readonly IWindowSurface _surface;
+    private readonly Retoucher _retoucher = new();
     private readonly Dictionary<SDL_SystemCursor, nint> _cursors = [];
     private SDL_SystemCursor _cursor = SDL_SystemCursor.SDL_SYSTEM_CURSOR_DEFAULT;
     private bool _isLandscape;
     private bool _isOnScreen;
+    private bool _keptPictureIsLost;
 
     /// <param name="software">Draws in software even where there is OpenGL.</param>
     /// <param name="waitForMonitor">Whether showing a frame waits for the monitor's refresh.</param>
@@ -69,23 +71,33 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
-    /// <summary>Draws and shows one frame; the window appears with its first. A window without area is skipped.</summary>
+    /// <summary>Draws and shows a picture other than the world's.</summary>
     public void Show(Action<SKCanvas, SKSizeI> draw)
     {
-        if (!_isOnScreen)
-            _isOnScreen = SDL_ShowWindow(Handle);
-        var pixels = PixelSize;
-        if (pixels.Width <= 0 || pixels.Height <= 0)
+        if (!Appear(out var pixels))
             return;
-        draw(_surface.Begin(pixels), pixels);
+        draw(_surface.BeginAfresh(pixels), pixels);
         _surface.Present();
+        _keptPictureIsLost = !UsesOpenGl;
     }
 
-    public void ShowWorld() => Show(static (canvas, pixels) =>
+    /// <summary>Draws what has changed in the world and shows it. False if there was nothing new to show.</summary>
+    public bool ShowWorld()
     {
+        if (!Appear(out var pixels))
+            return false;
+        if (_keptPictureIsLost)
+            _retoucher.Forget();
+        _keptPictureIsLost = false;
         Viewport.WindowSize = new(pixels.Width, pixels.Height);
-        Renderer.Draw(canvas);
-    });
+        if (!_retoucher.Draw(_surface.Begin(pixels)))
+            return false;
+        _surface.Present();
+        return true;
+    }
+
+    /// <summary>Has the whole of the next frame drawn and shown, changed or not.</summary>
+    public void Refresh() => _retoucher.Forget();
 
     public void Dispose()
     {
@@ -116,6 +128,13 @@ public sealed unsafe class GameWindow : IDisposable
             Handle,
             Math.Max(area.Left, Math.Min(x + (width - size.Width) / 2, area.Right - size.Width)),
             Math.Max(area.Top, Math.Min(y + (height - size.Height) / 2, area.Bottom - size.Height)));
+    }
+
+    /// <summary>Waits until the desktop has carried out a turn, for a host that reads no events.</summary>
+    internal void Settle()
+    {
+        SDL_SyncWindow(Handle);
+        SDL_PumpEvents();
     }
 
     internal void SetCursor(SDL_SystemCursor cursor)
@@ -158,6 +177,15 @@ public sealed unsafe class GameWindow : IDisposable
         // Without a desktop the library falls back to drivers whose windows nobody can see.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartException("Parlour cannot open its window: no display was found.");
+    }
+
+    /// <summary>The window appears with its first frame. False while it has no area.</summary>
+    private bool Appear(out SKSizeI pixels)
+    {
+        if (!_isOnScreen)
+            _isOnScreen = SDL_ShowWindow(Handle);
+        pixels = PixelSize;
+        return pixels is { Width: > 0, Height: > 0 };
     }
 
     private static SDL_Window* Create(SKSizeI size, SDL_WindowFlags flags) => SDL_CreateWindow(

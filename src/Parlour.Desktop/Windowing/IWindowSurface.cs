@@ -5,8 +5,12 @@ namespace Parlour.Desktop.Windowing;
 /// <summary>A way of getting a canvas's picture into a window.</summary>
 internal interface IWindowSurface : IDisposable
 {
-    /// <summary>The canvas for the next frame, which holds nothing of the last one.</summary>
+    /// <summary>A canvas that keeps its picture from frame to frame for as long as the size stays the same.</summary>
     SKCanvas Begin(SKSizeI pixels);
 
+    /// <summary>A canvas that holds nothing of the last frame, by the shortest way to the window.</summary>
+    SKCanvas BeginAfresh(SKSizeI pixels) => Begin(pixels);
+
+    /// <summary>Shows the canvas that was begun last.</summary>
     void Present();
 }

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Parlour.Desktop.Windowing;
 
-/// <summary>Draws into the window's OpenGL back buffer.</summary>
+/// <summary>Draws with OpenGL. A swap leaves the back buffer undefined, so the picture that is kept lies in a texture.</summary>
 internal sealed unsafe class OpenGlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
@@ -12,8 +12,11 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly GRContext _graphics;
+    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
+    private SKSurface? _kept;
+    private bool _showsKept;
 
     private OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext graphics)
     {
@@ -53,6 +56,15 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
     public SKCanvas Begin(SKSizeI pixels)
     {
+        BeginAfresh(pixels);
+        _showsKept = true;
+        _kept ??= SKSurface.Create(_graphics, budgeted: false, new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888));
+        return _kept.Canvas;
+    }
+
+    public SKCanvas BeginAfresh(SKSizeI pixels)
+    {
+        _showsKept = false;
         if (_surface is null || _target?.Size != pixels)
         {
             ReleaseTarget();
@@ -65,6 +77,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
     public void Present()
     {
+        if (_showsKept)
+            _kept!.Draw(_surface!.Canvas, 0, 0, _copy);
         _graphics.Flush();
         SDL_GL_SwapWindow(_window);
     }
@@ -72,6 +86,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     public void Dispose()
     {
         ReleaseTarget();
+        _copy.Dispose();
         // Pictures that outlive the window must not call into its context when they are finalised.
         _graphics.AbandonContext(releaseResources: true);
         _graphics.Dispose();
@@ -80,6 +95,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
     private void ReleaseTarget()
     {
+        _kept?.Dispose();
+        _kept = null;
         _surface?.Dispose();
         _target?.Dispose();
     }

@@ -17,6 +17,8 @@ public class Mesh : Visual
     /// <summary>For each vertex, fractions of the texture from its lower left corner.</summary>
     public Vector2[]? TexturePoints { get; private set; }
 
+    protected internal override Rect? Extent => Rect.Holding(Vertices);
+
     public void SetShape(Vector2[] vertices, int[] triangles, Color[]? colors = null, Vector2[]? texturePoints = null)
     {
         (Vertices, Triangles, Colors, TexturePoints) = (vertices, triangles, colors, texturePoints);

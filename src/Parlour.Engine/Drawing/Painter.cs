@@ -16,7 +16,7 @@ public sealed class Painter
     private static readonly SKPaint SharedPaint = new();
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
-    private Matrix3x2 _worldToPixels;
+    private Mask? _openMask;
     private Matrix3x2 _localToPixels;
     private float _pixelScale;
     private float _rasterScale;
@@ -46,6 +46,8 @@ public sealed class Painter
             return _rasterScale * MathF.Pow(2, halfOctaves / 2);
         }
     }
+
+    internal Matrix3x2 WorldToPixels { get; private set; }
 
     public static SKPoint ToCanvas(Vector2 local) => new(local.X, -local.Y);
 
@@ -80,14 +82,17 @@ public sealed class Painter
     internal void Begin(SKCanvas canvas, float pixelScale, Vector2 offset, float rasterScale)
     {
         (Canvas, _pixelScale, _rasterScale) = (canvas, pixelScale, rasterScale);
-        _worldToPixels = Camera.WorldToViewport * Matrix3x2.CreateScale(pixelScale, -pixelScale)
+        WorldToPixels = Camera.WorldToViewport * Matrix3x2.CreateScale(pixelScale, -pixelScale)
             * Matrix3x2.CreateTranslation(offset.X, offset.Y + Viewport.Height * pixelScale);
     }
 
     internal void MoveTo(SceneObject owner) => Place(owner.LocalToWorld);
 
-    internal void Draw(Visual visual)
+    internal void End() => UseMask(null);
+
+    internal void Draw(Visual visual, Mask? mask)
     {
+        UseMask(mask);
         Visual = visual;
         Tint = visual.Color.WithAlpha(visual.Alpha * visual.Owner.WorldOpacity);
         MoveTo(visual.Owner);
@@ -102,9 +107,18 @@ public sealed class Painter
         Canvas.RestoreToCount(saved);
     }
 
+    private void UseMask(Mask? mask)
+    {
+        if (mask == _openMask)
+            return;
+        _openMask?.Close(this);
+        _openMask = mask;
+        mask?.Open(this);
+    }
+
     private void Place(Matrix3x2 localToWorld)
     {
-        var matrix = _localToPixels = FlipY * localToWorld * _worldToPixels;
+        var matrix = _localToPixels = FlipY * localToWorld * WorldToPixels;
         Canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Parlour.Engine.Drawing;
@@ -15,6 +16,10 @@ public class Polyline : Visual
 
     /// <summary>A second material, whose main texture is stretched along the line and adds light to it.</summary>
     public Material? Overlay { get; set => Change(ref field, value); }
+
+    protected internal override Rect? Extent => Rect.Holding(CollectionsMarshal.AsSpan(_points)).Grown(Width / 2);
+
+    internal override int Revision => HashCode.Combine(base.Revision, Overlay?.Version ?? 0);
 
     public void SetPoints(params IEnumerable<Vector2> points)
     {

@@ -7,6 +7,8 @@ internal static class RasterCache
 {
     private const long BudgetAtScaleOne = 24 << 20;
     private const int LongestSide = 4096;
+    private const int PixelsInBand = 32 << 10;
+    private const int MostBands = 8;
 
     private static readonly Dictionary<(Sprite Sprite, int Width, int Height), Raster> Rasters = [];
     private static long _bytes;
@@ -43,14 +45,31 @@ internal static class RasterCache
 
     private static SKImage Render(Sprite sprite, Vector2 extent, int width, int height)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        surface.Canvas.Scale(width / extent.X, height / extent.Y);
-        surface.Canvas.Translate(sprite.Bleed, sprite.Bleed);
-        sprite.Draw(surface.Canvas);
-        return surface.Snapshot();
+        using var recorder = new SKPictureRecorder();
+        var recording = recorder.BeginRecording(SKRect.Create(width, height));
+        recording.Scale(width / extent.X, height / extent.Y);
+        recording.Translate(sprite.Bleed, sprite.Bleed);
+        sprite.Draw(recording);
+        using var picture = recorder.EndRecording();
+
+        // A large raster would stall the frame that first shows it, so the processors share it in bands.
+        using var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var bands = Math.Clamp(width * height / PixelsInBand, 1, MostBands);
+        Parallel.For(0, bands, band =>
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(new SKRect(0, height * band / bands, width, height * (band + 1) / bands));
+            canvas.Clear();
+            canvas.DrawPicture(picture);
+        });
+
+        // What is known to be opaque is drawn without blending.
+        using var pixels = bitmap.PeekPixels();
+        using var tagged = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return SKImage.FromPixelCopy(tagged);
     }
 
-    // What the last frame showed is never dropped, however much that is: it would only be drawn again at once.
+    // What the last frame drew is never dropped, however much that is: it would only be drawn again at once.
     private static void Trim()
     {
         if (_bytes <= Budget)

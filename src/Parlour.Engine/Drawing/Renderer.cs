@@ -8,10 +8,12 @@ public static class Renderer
 {
     private static readonly Painter WindowPainter = new();
 
-    public static bool NeedsDraw { get; private set; } = true;
+    public static bool NeedsDraw { get; internal set; } = true;
 
     /// <summary>The colour of the window beside the viewport.</summary>
     public static Color Surround { get; set; } = Color.Hex("#07081A");
+
+    internal static Color Background => Camera.Current?.Background ?? Color.Black;
 
     public static void Invalidate() => NeedsDraw = true;
 
@@ -19,15 +21,11 @@ public static class Renderer
     public static void Draw(SKCanvas canvas)
     {
         NeedsDraw = false;
-        var (offset, size) = (Viewport.WindowOffset, Vector2.Round(Viewport.Size * Viewport.PixelScale));
+        DrawSurround(canvas);
         var saved = canvas.Save();
-        if (size != Viewport.WindowSize)
-        {
-            canvas.Clear(Surround);
-            canvas.ClipRect(SKRect.Create(offset.X, offset.Y, size.X, size.Y));
-        }
-        canvas.Clear(Camera.Current?.Background ?? Color.Black);
-        WindowPainter.Begin(canvas, Viewport.PixelScale, offset, Viewport.PixelScale);
+        canvas.ClipRect(Viewport.Pixels);
+        canvas.Clear(Background);
+        WindowPainter.Begin(canvas, Viewport.PixelScale, Viewport.WindowOffset, Viewport.PixelScale);
         DrawWorld(WindowPainter, except: null);
         canvas.RestoreToCount(saved);
     }
@@ -38,7 +36,7 @@ public static class Renderer
         var scale = (float)width / Viewport.Width;
         var bitmap = new SKBitmap(width, Math.Max(1, (int)(Viewport.Height * scale)), SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(Camera.Current?.Background ?? Color.Black);
+        canvas.Clear(Background);
         // A small capture reuses the window's rasters rather than having every sprite drawn again for it.
         var painter = new Painter();
         painter.Begin(canvas, scale, Vector2.Zero, MathF.Max(scale, Viewport.PixelScale));
@@ -64,32 +62,30 @@ public static class Renderer
         slot = value;
     }
 
-    private static void DrawWorld(Painter painter, SceneObject? except)
+    internal static void DrawSurround(SKCanvas canvas)
     {
-        var view = Camera.View;
-        Mask? open = null;
-        foreach (var entry in DrawList.Entries)
-        {
-            if (entry.Component is not Visual visual || !Shows(visual, visual.Extent, entry.Mask, view))
-                continue;
-            if (except is not null && visual.Owner.IsWithin(except))
-                continue;
-            if (entry.Mask != open)
-            {
-                open?.Close(painter);
-                open = entry.Mask;
-                open?.Open(painter);
-            }
-            painter.Draw(visual);
-        }
-        open?.Close(painter);
+        if (new Vector2(Viewport.Pixels.Width, Viewport.Pixels.Height) != Viewport.WindowSize)
+            canvas.Clear(Surround);
     }
 
-    private static bool Shows(Visual visual, Rect? extent, Mask? mask, Rect view)
+    internal static bool Shows(Visual visual, Rect? extent, Mask? mask, Rect view)
     {
         var toWorld = visual.Owner.LocalToWorld;
         if (visual.Alpha * visual.Owner.WorldOpacity < 1 / 512f || toWorld.GetDeterminant() == 0)
             return false;
         return extent?.Transformed(toWorld) is not { } bounds || (bounds.Overlaps(view) && (mask?.Admits(bounds) ?? true));
+    }
+
+    private static void DrawWorld(Painter painter, SceneObject? except)
+    {
+        var view = Camera.View;
+        foreach (var entry in DrawList.Entries)
+        {
+            if (entry.Component is not Visual visual || !Shows(visual, visual.Extent, entry.Mask, view))
+                continue;
+            if (except is null || !visual.Owner.IsWithin(except))
+                painter.Draw(visual, entry.Mask);
+        }
+        painter.End();
     }
 }

@@ -5,6 +5,9 @@ namespace Parlour.Engine.Drawing;
 /// <summary>The program of a material: how it changes the picture of a visual.</summary>
 public abstract class Shading
 {
+    /// <summary>How far the shading may paint beyond a visual's extent, in lengths of its longer side.</summary>
+    protected internal virtual float Reach(Material material) => 0;
+
     /// <summary>
     /// Adjusts the paint that the visual will draw with: its blend mode, or a colour filter composed over the tint already
     /// there. It may also clip the painter's canvas, which is restored afterwards. Returns false to draw nothing.

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Parlour.Engine.Drawing;
 
 /// <summary>
@@ -37,6 +39,10 @@ public static class Viewport
 
     /// <summary>The window pixel of the viewport's upper left corner.</summary>
     public static Vector2 WindowOffset => Vector2.Round((WindowSize - Size * PixelScale) / 2);
+
+    /// <summary>The window pixels that the viewport covers.</summary>
+    internal static SKRectI Pixels =>
+        SKRectI.Create((int)WindowOffset.X, (int)WindowOffset.Y, Maths.Round(Width * PixelScale), Maths.Round(Height * PixelScale));
 
     /// <summary>From window pixels (y down) to viewport units (y up).</summary>
     public static Vector2 FromWindow(Vector2 pixel) => Flip((pixel - WindowOffset) / PixelScale);

@@ -18,15 +18,16 @@ public abstract class Visual : Component
     /// <summary>The visual's rectangle in local space.</summary>
     public virtual Rect Area => Owner.Rect;
 
-    /// <summary>A local rectangle that holds all that is drawn, to skip what is off screen; null to draw regardless.</summary>
+    /// <summary>
+    /// A local rectangle that holds all that is drawn: what is off screen is skipped, and a change repaints only these pixels.
+    /// Null stands for the whole screen.
+    /// </summary>
     protected internal virtual Rect? Extent => null;
 
-    protected internal abstract void Draw(Painter painter);
+    /// <summary>Differs after every change of the visual or its materials.</summary>
+    internal virtual int Revision => HashCode.Combine(Changes, Material?.Version ?? 0);
 
-    /// <summary>Asks for a new frame.</summary>
-    protected void Redraw()
-    {
-        if (IsRunning)
-            Renderer.Invalidate();
-    }
+    internal int PlaceInLastFrame { get; set; }
+
+    protected internal abstract void Draw(Painter painter);
 }

@@ -10,9 +10,31 @@ public sealed partial class Emitter
     private SKRotationScaleMatrix[] _placements = [];
     private SKColor[] _colors = [];
 
+    protected internal override Rect? Extent
+    {
+        get
+        {
+            if (Count == 0 || Shown is not { } shown)
+                return default(Rect);
+
+            // A particle's corners reach furthest when it is turned by an eighth.
+            var reach = MathF.Sqrt(0.5f) * (1 + 2 * shown.Bleed / MathF.Min(shown.Size.X, shown.Size.Y));
+            var (min, max) = (_particles[0].Position, _particles[0].Position);
+            foreach (ref var particle in Particles)
+            {
+                var margin = new Vector2(reach * MathF.Abs(SizeOf(particle)));
+                (min, max) = (Vector2.Min(min, particle.Position - margin), Vector2.Max(max, particle.Position + margin));
+            }
+            var bounds = new Rect(min, max - min);
+            return InWorld && Matrix3x2.Invert(Owner.LocalToWorld, out var toLocal) ? bounds.Transformed(toLocal) : bounds;
+        }
+    }
+
+    private Sprite? Shown => Material?.GetTexture(Material.MainTexture) ?? Sprite;
+
     protected internal override void Draw(Painter painter)
     {
-        if (Count == 0 || (Material?.GetTexture(Material.MainTexture) ?? Sprite) is not { } shown)
+        if (Count == 0 || Shown is not { } shown)
             return;
 
         var side = MathF.Max(shown.Size.X / Tiles.Columns, shown.Size.Y / Tiles.Rows);
@@ -28,6 +50,8 @@ public sealed partial class Emitter
         painter.Canvas.DrawAtlas(image, _sources, _placements, _colors, SKBlendMode.Modulate, Painter.Smooth, paint);
     }
 
+    private float SizeOf(in Particle particle) => particle.Size * (SizeOverLife?.At(particle.Age / particle.Lifetime) ?? 1);
+
     private void FillBatch(SKImage image, float pixelsOfSide)
     {
         if (_sources.Length < Count)
@@ -42,7 +66,7 @@ public sealed partial class Emitter
         {
             var particle = _particles[i];
             var life = particle.Age / particle.Lifetime;
-            var scale = particle.Size * (SizeOverLife?.At(life) ?? 1) / pixelsOfSide;
+            var scale = SizeOf(particle) / pixelsOfSide;
             var (row, column) = Math.DivRem((int)(life * Tiles.Columns * Tiles.Rows), Tiles.Columns);
             _sources[i] = SKRect.Create(column * width, row * height, width, height);
             _colors[i] = particle.Color.WithAlpha(particle.Color.A * (AlphaOverLife?.At(life) ?? 1));

@@ -34,6 +34,9 @@ public abstract class Component
     /// <summary>Counts the times the component was enabled, so that the step can tell stale entries in its lists.</summary>
     internal int Run { get; private set; }
 
+    /// <summary>Counts the calls of <see cref="Redraw"/>.</summary>
+    private protected int Changes { get; private set; }
+
     private bool IsOnActiveObject => !_isDying && _owner is { ActiveInTree: true };
 
     /// <summary>
@@ -110,9 +113,16 @@ public abstract class Component
         if (EqualityComparer<T>.Default.Equals(slot, value))
             return false;
         slot = value;
+        Redraw();
+        return true;
+    }
+
+    /// <summary>Notes that the component looks different, and asks for a new frame.</summary>
+    protected void Redraw()
+    {
+        Changes++;
         if (IsRunning)
             Renderer.Invalidate();
-        return true;
     }
 
     internal void AttachTo(SceneObject owner) =>

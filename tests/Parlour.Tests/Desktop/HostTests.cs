@@ -21,6 +21,27 @@ public class HostTests
         }));
     }
 
+    [Fact]
+    public void AStillScreenWakesSeldomAndLosesNoStep()
+    {
+        var time = new FakeTimeProvider();
+        var pacer = new StepPacer(time);
+        var (start, wakes, steps) = (time.GetTimestamp(), 0, 0);
+
+        for (; steps < 1000; wakes++)
+        {
+            time.Advance(pacer.LongestSleep);
+            var due = pacer.TakeDueSteps(TimeSpan.FromMilliseconds(10));
+            pacer.Note(due, wasLively: false);
+            steps += due;
+        }
+        pacer.Note(0, wasLively: true);
+
+        Assert.InRange(wakes, 1, 250);
+        Assert.Equal(TimeSpan.FromMilliseconds(10 * (steps - 1)), time.GetElapsedTime(start));
+        Assert.Equal(pacer.UntilNextStep, pacer.LongestSleep);
+    }
+
     [IsolatedFact]
     public void TheLogStaysBoundedAndTellsARepeatedErrorOnceWithoutItsStack()
     {

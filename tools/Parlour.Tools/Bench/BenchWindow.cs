@@ -10,27 +10,54 @@ internal sealed class BenchWindow(bool software = false) : IDisposable
     private readonly GameWindow _window = new(software, waitForMonitor: false);
     private readonly Action<SKCanvas, SKSizeI> _reference = new ReferenceFrame().Draw;
     private long _frameStart;
+    private bool _isLandscape;
 
-    /// <summary>
-    /// Gets the milliseconds of each frame of a followed game: its step and its drawing. Steps that change nothing are no
-    /// frames.
-    /// </summary>
-    public Samples Frames { get; set; } = new();
+    /// <summary>Gets the milliseconds of each frame of a followed game, with its step. A still step is no frame.</summary>
+    public Samples Frames { get; private set; } = new();
+
+    /// <summary>Gets the milliseconds of the longest step of a followed game with its drawing, if it had any.</summary>
+    public double LongestStall { get; private set; }
+
+    public void StartCounting() => (Frames, LongestStall) = (new(), 0);
 
     public void ShowReference() => _window.Show(_reference);
 
-    public void ShowWorld() => _window.ShowWorld();
+    /// <summary>Draws what has changed, in a window of the scene's shape. False if nothing has.</summary>
+    public bool ShowWorld()
+    {
+        if (_isLandscape != Viewport.Landscape)
+        {
+            _window.Turn(_isLandscape = Viewport.Landscape);
+            _window.Settle();
+        }
+        return _window.ShowWorld();
+    }
+
+    /// <summary>Draws every pixel of the world, as when all of it moves.</summary>
+    public void ShowWholeWorld()
+    {
+        _window.Refresh();
+        ShowWorld();
+    }
 
     /// <summary>Draws after every step that changes the picture, as the desktop program does.</summary>
-    public void Follow(Driver game)
+    /// <param name="inRealTime">Waits for each step to be due, which leaves other threads the time that they have in real play.</param>
+    public void Follow(Driver game, bool inRealTime = false)
     {
-        game.Stepping += () => _frameStart = Stopwatch.GetTimestamp();
+        game.Stepping += () =>
+        {
+            var early = TimeSpan.FromSeconds(1.0 / Clock.StepsPerSecond) - Stopwatch.GetElapsedTime(_frameStart);
+            if (inRealTime && early > TimeSpan.Zero)
+                Thread.Sleep(early);
+            _frameStart = Stopwatch.GetTimestamp();
+        };
         game.Stepped += () =>
         {
-            if (!Renderer.NeedsDraw)
-                return;
-            ShowWorld();
-            Frames.Add(Stopwatch.GetElapsedTime(_frameStart).TotalMilliseconds);
+            var isFrame = Renderer.NeedsDraw && ShowWorld();
+            var milliseconds = Stopwatch.GetElapsedTime(_frameStart).TotalMilliseconds;
+            LongestStall = Math.Max(LongestStall, milliseconds);
+            if (isFrame)
+                Frames.Add(milliseconds);
         };
     }
 

@@ -9,6 +9,7 @@ internal sealed class GamesSection : IBenchSection
 {
     private const float SecondsOfPlay = 12;
     private const int ReferenceFramesPerMove = 15;
+    private const int WholeFrames = 60;
 
     public string Name => "games";
 
@@ -18,6 +19,7 @@ internal sealed class GamesSection : IBenchSection
         {
             var probe = Probe.Run("busy", name);
             yield return new($"{name}: median frame ({probe["median"]:0.0} ms) against the reference", probe["ratio"], "times", 2);
+            yield return new($"{name}: the same with every pixel drawn ({probe["whole"]:0.0} ms)", probe["whole ratio"], "times");
             yield return new($"{name}: 99th-percentile frame", probe["slow"], "ms", 16.7);
             yield return new($"{name}: longest stall on the way in", probe["stall"], "ms", 150);
         }
@@ -31,9 +33,9 @@ internal sealed class GamesSection : IBenchSection
         window.ShowWorld();
         window.Follow(game);
         page.Reach(game);
-        Probe.Report("stall", window.Frames.Largest);
+        Probe.Report("stall", window.LongestStall);
 
-        window.Frames = new();
+        window.StartCounting();
         var reference = new Samples();
         var end = game.Elapsed + SecondsOfPlay;
         while (game.Elapsed < end)
@@ -45,5 +47,14 @@ internal sealed class GamesSection : IBenchSection
         Probe.Report("median", window.Frames.Median);
         Probe.Report("ratio", window.Frames.Median / reference.Median);
         Probe.Report("slow", window.Frames.Percentile(99));
+
+        Samples whole = new(), beside = new();
+        for (var i = 0; i < WholeFrames; i++)
+        {
+            whole.Time(window.ShowWholeWorld);
+            beside.Time(window.ShowReference);
+        }
+        Probe.Report("whole", whole.Median);
+        Probe.Report("whole ratio", whole.Median / beside.Median);
     }
 }

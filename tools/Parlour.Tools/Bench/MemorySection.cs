@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Parlour.Tools.Monkeys;
 
 namespace Parlour.Tools.Bench;
@@ -28,10 +29,11 @@ internal sealed class MemorySection : IBenchSection
         }
     }
 
+    /// <summary>A switch opens a level and returns to the hub. An object is live for as long as anything refers to it.</summary>
     internal static void ProbeSwitches()
     {
         using var window = new BenchWindow();
-        using var game = Driver.StartCollection();
+        using var game = Driver.StartCollection(CampaignSave.At(12) with { Scene = null });
         game.Stepped += () =>
         {
             if (Clock.Steps % StepsBetweenFrames == 0)
@@ -39,17 +41,20 @@ internal sealed class MemorySection : IBenchSection
         };
 
         var monkey = new Monkey(game, seed: 1, TextWriter.Null);
-        monkey.ReturnToHub();
+        var everSeen = new ConditionalWeakTable<SceneObject, object?>();
+        Tour.ReachHub(game);
         for (var switches = 1; switches <= AllSwitches; switches++)
         {
-            monkey.Enter(Hub.Games[switches % Hub.Games.Length]);
-            game.Wait(1);
+            var tour = Tour.All[switches % Tour.All.Count];
+            tour.Open(game, tour.Finished + 1);
+            foreach (var each in World.Objects(activeOnly: false))
+                everSeen.TryAdd(each, null);
             monkey.ReturnToHub();
             if (switches != Hub.Games.Length && switches is not (EarlySwitches or AllSwitches))
                 continue;
             Probe.Report($"heap {switches}", GC.GetTotalMemory(forceFullCollection: true) / 1024.0);
             Probe.Report($"memory {switches}", Probe.Megabytes);
-            Probe.Report($"objects {switches}", World.Objects(activeOnly: false).Count());
+            Probe.Report($"objects {switches}", World.Objects(activeOnly: false).Union(everSeen.Select(seen => seen.Key)).Count());
         }
     }
 }

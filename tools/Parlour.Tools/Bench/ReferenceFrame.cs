@@ -40,7 +40,12 @@ internal sealed class ReferenceFrame
     public void Draw(SKCanvas canvas, SKSizeI pixels)
     {
         canvas.Save();
-        canvas.Scale(pixels.Height / Screen.Y);
+        if (pixels.Width > pixels.Height)
+        {
+            canvas.Translate(pixels.Width, 0);
+            canvas.RotateDegrees(90);
+        }
+        canvas.Scale(Math.Max(pixels.Width, pixels.Height) / Screen.Y);
         canvas.DrawPaint(_sky);
         for (var i = 0; i < Cells * Cells; i++)
         {

@@ -9,8 +9,6 @@ internal sealed class Samples
 
     public double Median => Percentile(50);
 
-    public double Largest => Percentile(100);
-
     public void Add(double value) => _values.Add(value);
 
     /// <summary>Adds the milliseconds that an action takes, for each time that it is run.</summary>

@@ -20,7 +20,8 @@ internal sealed class MatchPages : IPages
             game.Wait(1);
             game.Tap(6, 2);
             game.WaitForTurn();
-        }) with { Busy = KeepPlaying },
+        }),
+        At("crowded", 0.6f, OpenCrowded) with { Busy = KeepPlaying },
         Level("help", 1, 1),
         Level("tutorial", 1, 2.4f, game => game.PlayTutorial(moves: 1)),
         Level("line", 1, 0.5f, game => game.PlayTutorial(moves: 3)),
@@ -116,10 +117,21 @@ internal sealed class MatchPages : IPages
             game.TapAnywhere();
     }
 
+    /// <summary>The largest board with only its last two rows free, and no run on it.</summary>
+    private static void OpenCrowded(Driver game)
+    {
+        const int side = 11;
+        game.OpenCustom(side, 5);
+        game.Arrange([.. Enumerable.Range(0, side - 2).Select(y => string.Concat(Enumerable.Range(2 * y, side).Select(x => "ooxx"[x % 4])))]);
+    }
+
     private static void KeepPlaying(Driver game)
     {
         if (MatchPlay.Core._GameCompleted)
-            game.OpenLevel(25);
+        {
+            game.Wait(2);
+            OpenCrowded(game);
+        }
 
         game.TapAnywhere();
         game.Wait(0.5f);

@@ -46,10 +46,13 @@ internal sealed record Tour(string Title, Func<int, string[]> Route, Func<bool> 
     /// <summary>From a start of the collection, waits for the hub and takes the daily reward if there is one.</summary>
     public static void ReachHub(Driver game) => ClickUntil(game, () => Hub.IsOpen && Sight.Reads(All[0].Title), Onward, "the hub");
 
+    /// <summary>Goes from the hub to the game's first scene.</summary>
+    public void Enter(Driver game) => ClickUntil(game, () => Scene.Current.Name != App.GameSwitch.HubScene, [Title, .. Onward], Title);
+
     /// <summary>Goes from the hub to a level, where its first move can be made.</summary>
     public void Open(Driver game, int level)
     {
-        ClickUntil(game, () => Scene.Current.Name != App.GameSwitch.HubScene, [Title, .. Onward], Title);
+        Enter(game);
         // A lesson may come up over the board a moment later.
         ClickUntil(game, () => !game.TryWaitUntil(() => !IsInPlay(), 1.5f), [.. Onward, .. Route(level)], $"level {level} of {Title}");
     }
@@ -66,7 +69,8 @@ internal sealed record Tour(string Title, Func<int, string[]> Route, Func<bool> 
     /// <summary>The pixel to click next on the way to a level; null on a screen that is off that way.</summary>
     public Vector2? NextClick(int level) => FirstInReach([.. Onward, .. Route(level)]);
 
-    private static Vector2? FirstInReach(string[] targets) => targets
+    /// <summary>The pixel of the first target that can be clicked: a text, or a name after "@".</summary>
+    public static Vector2? FirstInReach(string[] targets) => targets
         .SelectMany(target => target is ['@', .. var name] ? Sight.Named(name) : Sight.Labelled(target))
         .Select(Sight.ClickPoint).FirstOrDefault(point => point is not null);
 

@@ -6,7 +6,7 @@ namespace Parlour.Games.Difference.List;
 /// </summary>
 public sealed class ThumbnailLoader(IReadOnlyList<LevelSelector> selectors) : Component
 {
-    private const int DrawingsPerStep = 20;
+    private const int DrawingsPerStep = 8;
 
     /// <summary>How far from the middle of the view, in its widths, thumbnails are made ahead of need.</summary>
     private const float Reach = 1.5f;

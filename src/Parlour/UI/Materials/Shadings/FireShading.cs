@@ -10,6 +10,8 @@ internal sealed class FireShading(string path) : KitShading(path)
 {
     private const float FramesPerSecond = 30;
 
+    protected override float Reach(Material material) => MathF.Max(0, material.GetFloat("_Value3", 1) - 1);
+
     protected override void Draw(Material material, Painter painter)
     {
         DrawGraphic(painter);

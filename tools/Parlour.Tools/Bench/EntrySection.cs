@@ -1,0 +1,42 @@
+namespace Parlour.Tools.Bench;
+
+/// <summary>
+/// The longest frame on the way from the hub into each game, and from there into a level. Every game gets a new process, in which
+/// nothing of it has been read, compiled or drawn yet.
+/// </summary>
+internal sealed class EntrySection : IBenchSection
+{
+    private const float SecondsToSettle = 1.5f;
+
+    public string Name => "entering";
+
+    public IEnumerable<Figure> Measure()
+    {
+        foreach (var title in Tour.All.Select(tour => tour.Title))
+        {
+            var probe = Probe.Run("entering", title);
+            yield return new($"{title}: longest stall from the hub", probe["game"], "ms", 150);
+            yield return new($"{title}: longest stall into a level", probe["level"], "ms", 150);
+        }
+    }
+
+    internal static void ProbeEntering(string title)
+    {
+        var tour = Tour.Of(title);
+        using var window = new BenchWindow();
+        using var game = Driver.StartCollection(CampaignSave.At(12) with { Scene = null });
+        window.Follow(game, inRealTime: true);
+        Tour.ReachHub(game);
+        game.Wait(SecondsToSettle);
+
+        window.StartCounting();
+        tour.Enter(game);
+        game.WaitUntil(() => !Scene.IsLoading);
+        game.Wait(SecondsToSettle);
+        Probe.Report("game", window.LongestStall);
+
+        window.StartCounting();
+        tour.Open(game, tour.Finished + 1);
+        Probe.Report("level", window.LongestStall);
+    }
+}
