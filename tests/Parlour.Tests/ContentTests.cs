@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Parlour.App.Services;
 using Parlour.Engine.Audio;
 using Parlour.Framework.Components;
 using Parlour.Games.DrawLines.Levels;
@@ -19,11 +20,16 @@ public sealed class ContentTests
 
     private const string Literal = "\"(?<name>[^\"{]+)\"(?! \\+)";
 
+    private const string Families =
+        "Bubbles?[_/]|Captions_|Custom_|Difference_|GameResult/|Hex_|Link_|lines_|match-|Online_|Result_|Save_|Sudoku_|Tower/|Tutorial_|Zendra_";
+
     private static readonly SoundLibrary Library = new();
 
-    [Fact]
+    [IsolatedFact]
     public void Every_name_that_is_written_out_in_the_source_exists()
     {
+        using var game = Driver.StartCollection();
+        var source = ReadSource();
         (string Pattern, Func<string, bool> Exists)[] requests =
         [
             (@"(?:Localisation\.(?:Get|Format)\(|\bUi\.Term\(|new Localised\(|\.Term = )" + Argument, Localisation.Has),
@@ -34,14 +40,16 @@ public sealed class ContentTests
                 IsArt),
             (@"BubbleUi\.Art\(" + Argument, name => IsArt($"bubbles/art/{name}")),
             (@"(?:\bicon: |\bUi\.Art\()" + Literal, name => name.Contains('/') || IsArt($"kit/icons/{name}")),
+
+            // Names that reach their use through a field or a parameter are known by their family. The "..._Wins" are save keys.
+            ($@"""(?<name>(?:{Families})\w+)(?<!_Wins)""(?! \+)", name => Localisation.Has(name) || IsSound(name) || Scene.Find(name) is not null),
         ];
-        var source = ReadSource();
 
         Assert.All(requests, request =>
         {
             var names = Regex.Matches(source, request.Pattern).SelectMany(match => match.Groups["name"].Captures).ToList();
             Assert.NotEmpty(names);
-            Assert.DoesNotContain(names, name => !request.Exists(name.Value));
+            Assert.All(names, name => Assert.True(request.Exists(name.Value)));
         });
     }
 
@@ -56,6 +64,8 @@ public sealed class ContentTests
             .. Each<GameResult>("Result_{0}", "Result_{0}Remark"),
             .. Each<LevelsManager.Movements>("Lines/Board{0}", "Lines/Rule{0}"),
             .. Each<LeaderboardLeague>("{0}").Except([nameof(LeaderboardLeague.NotSpecified)]),
+            .. Enumerable.Range(1, 15).Select(number => $"Praise/Praise_{number}"),
+            .. new[] { AnalyticsNames.DrawLinesHint, AnalyticsNames.HexPuzzleHint, AnalyticsNames.SudokuHint }.Select(kind => $"Gift_{kind}"),
             .. goals._Goals.SelectMany(goal => new[] { goal._Name, goals.GetGoalCaption(goal) }).Select(name => $"Goals_{name}"),
         ];
 

@@ -8,13 +8,13 @@ public sealed class RubbishTests
     private static readonly Lazy<Played> Save = new(() => FreshContext.Run(PlayEveryGame));
 
     [Theory]
-    [InlineData("Tic Tac Toe", "Mission_Stats", "hollow")]
+    [InlineData("Tic Tac Toe", "Mission_Stats", "absurd")]
     [InlineData("Tic Tac Toe", "Achievments", "absurd")]
     [InlineData("Block Tower", "current_poly", "wrong type")]
     [InlineData("Hex Puzzle", "level_data_1_1", "highest")]
     [InlineData("Bubble Shooter", "LevelStar-1", "negative")]
     [InlineData("Draw lines", "Mission1_Level1_isLocked", "absurd")]
-    [InlineData("Sudoku", "savedGame", "cut off")]
+    [InlineData("Sudoku", "savedGame", "hollow")]
     [InlineData("Find the Difference", "Save", "lowest")]
     public void Its_game_can_still_be_won_and_the_other_games_keep_their_keys(string title, string key, string kind)
     {

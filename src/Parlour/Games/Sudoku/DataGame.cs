@@ -10,7 +10,12 @@ public sealed class DataGame
 
     /// <summary>False for a record that is empty or damaged.</summary>
     public bool IsWhole => blocks.Count == Grid.Cells
-        && blocks.TrueForAll(cell => cell is { num: >= 0 and <= 9, andNum: >= 1 and <= 9, hintNum.Length: Grid.Side });
+        && blocks.TrueForAll(cell => cell is { num: >= 0 and <= 9, andNum: >= 1 and <= 9, hintNum.Length: Grid.Side })
+        && IsSolvable;
+
+    /// <summary>The solution repeats no digit, and every cell that the player cannot change agrees with it.</summary>
+    private bool IsSolvable => blocks.TrueForAll(cell => cell.canEdit || cell.num == cell.andNum)
+        && !Grid.All.Any(a => Grid.All.Any(b => blocks[a].andNum == blocks[b].andNum && Grid.ArePeers(a, b)));
 
     /// <summary>Where a puzzle lies in the content folder.</summary>
     public static string PathOf(GameModeType mode, int level) => $"sudoku/levels/{mode}/Level_{level}.json";
