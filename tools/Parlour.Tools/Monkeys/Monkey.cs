@@ -73,7 +73,7 @@ internal sealed partial class Monkey(Driver game, int seed, TextWriter script)
         {
             if (game.Elapsed > limit)
                 throw new DriverException($"The hub does not lead into \"{title}\". {Sight.Summary()}");
-            if (Sight.Labelled(title).Select(Sight.ClickPoint).FirstOrDefault(point => point is not null) is { } card)
+            if (Sight.Named(title).Select(Sight.ClickPoint).FirstOrDefault(point => point is not null) is { } card)
             {
                 Do($"click {Pixels(card)}");
             }

@@ -47,7 +47,7 @@ internal sealed record Tour(string Title, Func<int, string[]> Route, Func<bool> 
     public static void ReachHub(Driver game) => ClickUntil(game, () => Hub.IsOpen && Sight.Reads(All[0].Title), Onward, "the hub");
 
     /// <summary>Goes from the hub to the game's first scene.</summary>
-    public void Enter(Driver game) => ClickUntil(game, () => Scene.Current.Name != App.GameSwitch.HubScene, [Title, .. Onward], Title);
+    public void Enter(Driver game) => ClickUntil(game, () => Scene.Current.Name != App.GameSwitch.HubScene, [$"@{Title}", .. Onward], Title);
 
     /// <summary>Goes from the hub to a level, where its first move can be made.</summary>
     public void Open(Driver game, int level)
