@@ -28,7 +28,7 @@ internal sealed record Tour(string Title, Func<int, string[]> Route, Func<bool> 
     [
         new("Tic Tac Toe", level => [$"@Level-{level}", "Single player"], IsShown<BaseGridView>, Always(WinMatch), "VICTORY"),
         new("Block Tower", level => [$"@Levels/{level}", "Levels"], IsShown<GamePlay>, SolveTower, "Completed!"),
-        new("Hex Puzzle", level => [$"{level}", "Beginner"], IsShown<MainController>, Always(FillHexes), "Complete!"),
+        new("Hex Puzzle", level => ["Beginner", $"{level}"], IsShown<MainController>, Always(FillHexes), "Complete!"),
         new("Bubble Shooter", level => ["@Panel/Play", $"@Level{level}", "@Menu/Play"], IsShown<GameplayController>, PopAll, "Next level"),
         new("Draw lines", level => [$"@Level-{level}", "Play"], IsShown<Games.DrawLines.Play.GameManager>,
             Always(game => game.JoinPairs()), "Next level"),
@@ -71,8 +71,11 @@ internal sealed record Tour(string Title, Func<int, string[]> Route, Func<bool> 
 
     /// <summary>The pixel of the first target that can be clicked: a text, or a name after "@".</summary>
     public static Vector2? FirstInReach(string[] targets) => targets
-        .SelectMany(target => target is ['@', .. var name] ? Sight.Named(name) : Sight.Labelled(target))
+        .SelectMany(target => target is ['@', .. var name] ? Sight.Named(name) : Sight.Labelled(target).Where(IsCaption))
         .Select(Sight.ClickPoint).FirstOrDefault(point => point is not null);
+
+    /// <summary>A screen's title may read like the button that led to it.</summary>
+    private static bool IsCaption(SceneObject text) => text.FindAbove<Control>() is not null;
 
     private static void ClickUntil(Driver game, Func<bool> hasArrived, string[] route, string goal)
     {
