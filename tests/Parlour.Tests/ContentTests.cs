@@ -95,6 +95,7 @@ public sealed class ContentTests
             Scene.Load(scene.Name);
             game.Step(3);
             AssertComplete(World.Root);
+            Assert.Empty(Sight.Overflowing());
             Assert.True(World.FindTagged(Stage.MainCanvasTag) is not null, $"{scene.Name} has no canvas for notices and warnings.");
         }
         AssertComplete(World.Kept);
