@@ -21,7 +21,8 @@ public sealed class ContentTests
     private const string Literal = "\"(?<name>[^\"{]+)\"(?! \\+)";
 
     private const string Families =
-        "Bubbles?[_/]|Captions_|Custom_|Difference_|GameResult/|Hex_|Link_|lines_|match-|Online_|Result_|Save_|Sudoku_|Tower/|Tutorial_|Zendra_";
+        "Bubbles?[_/]|Captions_|Custom_|Difference_|GameResult/|Hex_|Link_|lines_|match-|Online_|Result_|"
+        + "Save_|Sudoku_|Tower/|Tutorial_|Zendra_";
 
     private static readonly SoundLibrary Library = new();
 
@@ -30,19 +31,21 @@ public sealed class ContentTests
     {
         using var game = Driver.StartCollection();
         var source = ReadSource();
+        var areas = string.Join('|', Repository.Content.GetDirectories().Select(area => area.Name));
         (string Pattern, Func<string, bool> Exists)[] requests =
         [
             (@"(?:Localisation\.(?:Get|Format)\(|\bUi\.Term\(|new Localised\(|\.Term = )" + Argument, Localisation.Has),
             (@"LinesUi\.Term\(" + Argument, name => Localisation.Has($"Lines/{name}")),
             (@"(?:Sounds\.Play\w*|PlaySound|PlayOneShot|WithSound|new SoundEffect)\(" + Argument, IsSound),
             (@"(?:Sounds?|[a-z]Clip|SoundEff?ect)(?: \{.*\})? = \[?(?:" + Literal + "(?:, )?)+", IsSound),
-            ($"\"(?<name>(?:{string.Join('|', Repository.Content.GetDirectories().Select(area => area.Name))})/[\\w/-]*\\w)\"(?! \\+)",
+            ($"\"(?<name>(?:{areas})/[\\w/-]*\\w)\"(?! \\+)",
                 IsArt),
             (@"BubbleUi\.Art\(" + Argument, name => IsArt($"bubbles/art/{name}")),
             (@"(?:\bicon: |\bUi\.Art\()" + Literal, name => name.Contains('/') || IsArt($"kit/icons/{name}")),
 
             // Names that reach their use through a field or a parameter are known by their family. The "..._Wins" are save keys.
-            ($@"""(?<name>(?:{Families})\w+)(?<!_Wins)""(?! \+)", name => Localisation.Has(name) || IsSound(name) || Scene.Find(name) is not null),
+            ($@"""(?<name>(?:{Families})\w+)(?<!_Wins)""(?! \+)",
+                name => Localisation.Has(name) || IsSound(name) || Scene.Find(name) is not null),
         ];
 
         Assert.All(requests, request =>
@@ -65,7 +68,8 @@ public sealed class ContentTests
             .. Each<LevelsManager.Movements>("Lines/Board{0}", "Lines/Rule{0}"),
             .. Each<LeaderboardLeague>("{0}").Except([nameof(LeaderboardLeague.NotSpecified)]),
             .. Enumerable.Range(1, 15).Select(number => $"Praise/Praise_{number}"),
-            .. new[] { AnalyticsNames.DrawLinesHint, AnalyticsNames.HexPuzzleHint, AnalyticsNames.SudokuHint }.Select(kind => $"Gift_{kind}"),
+            .. new[] { AnalyticsNames.DrawLinesHint, AnalyticsNames.HexPuzzleHint, AnalyticsNames.SudokuHint }
+                .Select(kind => $"Gift_{kind}"),
             .. goals._Goals.SelectMany(goal => new[] { goal._Name, goals.GetGoalCaption(goal) }).Select(name => $"Goals_{name}"),
         ];
 
@@ -76,7 +80,7 @@ public sealed class ContentTests
             Enum.GetNames<T>().SelectMany(name => forms.Select(form => form.Replace("{0}", name)));
     }
 
-    /// <summary>A missing sprite is logged when its layout is built. Terms and sounds are looked up only when they are needed.</summary>
+    /// <summary>A missing sprite is logged when its layout is built; a term or a sound only when it is needed.</summary>
     [IsolatedFact]
     public void Every_scene_and_template_finds_what_its_hidden_parts_will_need()
     {

@@ -64,6 +64,6 @@ public sealed class RubbishTests
             Preferences.SetString(key, text);
     }
 
-    /// <param name="Writers">For each key, the games in which it changed. What the hub stores goes to the first game's account.</param>
+    /// <param name="Writers">For each key, the games in which it changed. The hub's keys count as the first game's.</param>
     private sealed record Played(Dictionary<string, string> Texts, Dictionary<string, List<string>> Writers);
 }

@@ -98,7 +98,7 @@ internal sealed partial class Monkey(Driver game, int seed, TextWriter script)
         return Hub.IsInSight;
     }
 
-    /// <summary>Chance alone seldom finds the one open level in a long list, so between spells of roaming it heads for the board.</summary>
+    /// <summary>Chance seldom finds the one open level of a long list, so after each spell of roaming it heads there.</summary>
     private void Visit(Tour tour, double seconds)
     {
         var end = game.Elapsed + seconds;

@@ -14,7 +14,8 @@ namespace Parlour.Tools.Players;
 /// <param name="IsInPlay">Whether the game's board is on screen, rather than one of its menus.</param>
 /// <param name="Solve">Plays the open level of that number. False if it was lost.</param>
 /// <param name="Result">The words that tell the player of a win.</param>
-internal sealed record Tour(string Title, Func<int, string[]> Route, Func<bool> IsInPlay, Func<Driver, int, bool> Solve, string Result)
+internal sealed record Tour(
+    string Title, Func<int, string[]> Route, Func<bool> IsInPlay, Func<Driver, int, bool> Solve, string Result)
 {
     private const float SecondsToArrive = 60;
     private const float SecondsToAppear = 10;
@@ -29,8 +30,10 @@ internal sealed record Tour(string Title, Func<int, string[]> Route, Func<bool> 
         new("Tic Tac Toe", level => [$"@Level-{level}", "Single player"], IsShown<BaseGridView>, Always(WinMatch), "VICTORY"),
         new("Block Tower", level => [$"@Levels/{level}", "Levels"], IsShown<GamePlay>, SolveTower, "Completed!"),
         new("Hex Puzzle", level => ["Beginner", $"{level}"], IsShown<MainController>, Always(FillHexes), "Complete!"),
-        new("Bubble Shooter", level => ["@Panel/Play", $"@Level{level}", "@Menu/Play"], IsShown<GameplayController>, PopAll, "Next level"),
-        new("Draw lines", level => [$"@Level-{level}", "Play"], IsShown<Games.DrawLines.Play.GameManager>,
+        new("Bubble Shooter", level => ["@Panel/Play", $"@Level{level}", "@Menu/Play"],
+            IsShown<GameplayController>, PopAll, "Next level"),
+        new("Draw lines", level => [$"@Level-{level}", "Play"],
+            IsShown<Games.DrawLines.Play.GameManager>,
             Always(game => game.JoinPairs()), "Next level"),
         new("Sudoku", _ => SudokuRoute, IsSudokuInPlay, Always(FillSudoku), "Solved!"),
         new("Find the Difference", level => [$"@LevelBotton-{level - 1}"], IsShown<LevelScreen>, FindAll, "Continue"),
@@ -60,6 +63,8 @@ internal sealed record Tour(string Title, Func<int, string[]> Route, Func<bool> 
     /// <summary>Plays an open level up to the moment in which its result shows. False if it was lost.</summary>
     public bool Win(Driver game, int level)
     {
+        while (ClickAny(game, Onward))
+            game.Wait(2);
         if (!Solve(game, level))
             return false;
         game.Expect(Result);
@@ -112,10 +117,9 @@ internal sealed record Tour(string Title, Func<int, string[]> Route, Func<bool> 
         return true;
     };
 
+    /// <summary>Following the first level's guide has won it already.</summary>
     private static void WinMatch(Driver game)
     {
-        while (ClickAny(game, Onward))
-            game.Wait(2);
         if (!MatchPlay.Core._GameCompleted)
             game.Win(MatchPlay.Progress._PlayLevel!._LevelDefinition._SymbolsToWin);
     }

@@ -23,7 +23,7 @@ public sealed class Achievement
 
     public string Description => $"{Title} {MiddleCaption} {BottomCaption}";
 
-    /// <summary>False for a stored record that is damaged: one without a name, or with a category or term that does not exist.</summary>
+    /// <summary>False for a damaged record: one without a name, or with a category or term that does not exist.</summary>
     public bool IsWhole => Name.Length > 0 && Enum.IsDefined(Category) && Localisation.Has(Title) && Localisation.Has(BottomCaption)
         && (IsTargetANumber || Localisation.Has(MiddleCaption));
 
