@@ -1,4 +1,5 @@
 using Parlour.App.Hub;
+using Parlour.Engine.UI;
 using Parlour.Games.BlockTower.Play;
 using Parlour.Games.Bubbles.Play;
 using Parlour.Games.Difference;
