@@ -26,12 +26,13 @@ public static class Renderer
         canvas.ClipRect(Viewport.Pixels);
         canvas.Clear(Background);
         WindowPainter.Begin(canvas, Viewport.PixelScale, Viewport.WindowOffset, Viewport.PixelScale);
-        DrawWorld(WindowPainter, except: null);
+        DrawWorld(WindowPainter);
         canvas.RestoreToCount(saved);
     }
 
     /// <summary>A picture of the viewport as it is now, <paramref name="width"/> pixels wide, optionally without one subtree.</summary>
-    public static SKBitmap Capture(int width, SceneObject? except = null)
+    /// <param name="behind">When given, only what is drawn before this visual is in the picture.</param>
+    public static SKBitmap Capture(int width, SceneObject? except = null, Visual? behind = null)
     {
         var scale = (float)width / Viewport.Width;
         var bitmap = new SKBitmap(width, Math.Max(1, (int)(Viewport.Height * scale)), SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -40,7 +41,7 @@ public static class Renderer
         // A small capture reuses the window's rasters rather than having every sprite drawn again for it.
         var painter = new Painter();
         painter.Begin(canvas, scale, Vector2.Zero, MathF.Max(scale, Viewport.PixelScale));
-        DrawWorld(painter, except);
+        DrawWorld(painter, except, behind);
         return bitmap;
     }
 
@@ -76,11 +77,13 @@ public static class Renderer
         return extent?.Transformed(toWorld) is not { } bounds || (bounds.Overlaps(view) && (mask?.Admits(bounds) ?? true));
     }
 
-    private static void DrawWorld(Painter painter, SceneObject? except)
+    private static void DrawWorld(Painter painter, SceneObject? except = null, Visual? behind = null)
     {
         var view = Camera.View;
         foreach (var entry in DrawList.Entries)
         {
+            if (entry.Component == behind)
+                break;
             if (entry.Component is not Visual visual || !Shows(visual, visual.Extent, entry.Mask, view))
                 continue;
             if (except is null || !visual.Owner.IsWithin(except))

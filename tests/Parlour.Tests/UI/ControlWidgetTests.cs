@@ -122,4 +122,22 @@ public sealed class ControlWidgetTests : WidgetTestBase
         Assert.Equal(1, capture.Sample(0.9f, 0.5f).R);
         Assert.InRange(capture.Sample(0.47f, 0.5f).R, 0.2f, 0.45f);
     }
+
+    [IsolatedFact]
+    public void AShadeShowsOnlyWhatLiesBehindItAtTheMomentItAppears()
+    {
+        var ground = new Box(Color.White);
+        Put(new SceneObject("Ground", Place.Fill()) { ground });
+        var shade = Put(Ui.Shade());
+        Put(new SceneObject("Panel", Place.Fill()) { new Box(Color.Hex("#FF0000")) });
+
+        foreach (var color in new[] { Color.White, Color.Black })
+        {
+            shade.Opacity = 0;
+            Game.Wait(0.1f);
+            (ground.Color, shade.Opacity) = (color, 1);
+            Game.Wait(0.1f);
+            Assert.Equal(color, shade.Get<Frost>().Sprite!.Sample(0.5f, 0.5f));
+        }
+    }
 }

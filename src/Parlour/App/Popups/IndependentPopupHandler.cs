@@ -37,6 +37,9 @@ public sealed partial class IndependentPopupHandler : Component
 
     public bool _ConfirmDialogVisible { get => field && _confirmDialog is { IsDestroyed: false }; set; }
 
+    /// <summary>Whether the options, the game choice or a warning covers the scene.</summary>
+    public bool CoversScene => _fullSizePopup is { IsDestroyed: false };
+
     /// <summary>The league-ended notification has been shown in this run.</summary>
     public bool _LeagueNotificationTriggered { get; set; }
 
@@ -173,8 +176,8 @@ public sealed partial class IndependentPopupHandler : Component
     // The handler updates before the navigator and the scene, so the back key closes its popup and does nothing else.
     protected override void OnUpdate()
     {
-        if (_fullSizePopup is { IsDestroyed: false } && Keyboard.TakePress(Key.Escape))
-            _fullSizePopup.Back();
+        if (CoversScene && Keyboard.TakePress(Key.Escape))
+            _fullSizePopup!.Back();
     }
 
     /// <summary>The notice follows the player about, so the way back depends on where it is clicked.</summary>
@@ -195,7 +198,7 @@ public sealed partial class IndependentPopupHandler : Component
 
     private void ShowFullSize(SceneObject popup)
     {
-        if (_fullSizePopup is { IsDestroyed: false })
+        if (CoversScene)
             return;
         SetPosition(popup.Hidden(), Stage.MainCanvas);
         popup.SortOrder = Layers.Popup;

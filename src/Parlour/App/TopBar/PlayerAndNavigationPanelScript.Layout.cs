@@ -55,14 +55,17 @@ public sealed partial class PlayerAndNavigationPanelScript
         PlayerScreenPanelScript.Build(Place.Fill(0, 64, 0, 0)).As(out _PlayerScreenPanel).Hidden(),
     }.As(out _drawer).Hidden();
 
-    /// <summary>A note under the league button. Clicking it does what the button does.</summary>
-    private SceneObject LeagueIntroduction() => new SceneObject("LeagueIntroduction", Place.TopRight(92, Ui.HeaderHeight + 8, 320, 76))
+    /// <summary>
+    /// A note that points at the league button, and does what the button does. It lies on the player's name, where it covers no screen.
+    /// </summary>
+    private SceneObject LeagueIntroduction() => new SceneObject("LeagueIntroduction", Place.Right(308, 0, 118, 52))
     {
-        new SceneObject("Tip", Place.Top(0, -8, 20, 20)) { new Box(Palette.Reward, 3) }.Set(tip => tip.Rotation = 45),
-        new SceneObject("Plate", Place.Fill()) { new Box(Palette.Reward, 18) },
-        Ui.Text("Text", Place.Fill(16, 6, 16, 6), Ui.Term("TopBar_LeagueIntroduction"),
-            TextStyle.Control.Sized(18).In(Palette.DarkInk)),
+        new SceneObject("Tip", Place.Right(-6, 0, 16, 16)) { new Box(Palette.Reward, 3) }.Set(tip => tip.Rotation = 45),
+        new SceneObject("Plate", Place.Fill()) { new Box(Palette.Reward, 14) },
+        Ui.Text("Text", Place.Fill(6, 2, 6, 2), Ui.Term("TopBar_LeagueIntroduction"), TextStyle.Control.Sized(16).In(Palette.DarkInk)),
     }.Clickable(LeagueClickClick);
+
+    private void ShowLeagueIntroduction(bool shown) => (_LeagueOnboarding.Active, _UsernameLabel.Enabled) = (shown, !shown);
 
     private void MakeRoomForBackButton(bool needed) =>
         _playerButton.Place = needed ? Place.Left(62, 0, 176, 56) : Place.Left(20, 0, 218, 56);

@@ -27,6 +27,9 @@ public sealed partial class PlayerAndNavigationPanelScript
 
     public Tab _ActiveTab { get; private set; }
 
+    /// <summary>Whether the pulled-down panel covers the scene.</summary>
+    public bool CoversScene => m_otionsUnRolled;
+
     public void SetTab(Tab tab)
     {
         _ActiveTab = tab;

@@ -135,10 +135,6 @@ public sealed partial class PlayerAndNavigationPanelScript : Component
         ShowPlayer(animateRank: true);
         if (State._LeaderboardActive && State._TriggerLeaderboardOnBoarding && _ShowPanel)
             TriggerLeagueOnboarding();
-
-        // In a match it would cover the players and the rules; it comes back with the next screen.
-        if (Navigator._CurrentScreenItem._Screen?.Find<IMatchScreen>() is not null)
-            _LeagueOnboarding.Active = false;
     }
 
     /// <summary>Counts the league rank to its new value.</summary>
@@ -148,11 +144,11 @@ public sealed partial class PlayerAndNavigationPanelScript : Component
 
     public void AddScore(int score) => _ScoreLabel.AddCount(score, false);
 
-    public void TriggerLeagueOnboarding() => _LeagueOnboarding.Active = true;
+    public void TriggerLeagueOnboarding() => ShowLeagueIntroduction(true);
 
     public void DisableLeagueOnboarding()
     {
-        _LeagueOnboarding.Active = false;
+        ShowLeagueIntroduction(false);
         State._TriggerLeaderboardOnBoarding = false;
     }
 

@@ -31,12 +31,18 @@ public sealed class FadeScript : Component
         {
             fade,
             new Box(Color.Clear) { Enabled = false }.As(out fade._FadeImage),
-            new SceneObject("Loading", Place.Sized(160, 160))
+            new SceneObject("Loading", Place.Fill())
             {
-                new Picture("kit/ring") { Color = Palette.Edge },
-                new Picture("kit/ring") { Color = Palette.Circle, Fill = 0, FillFrom = FillFrom.Clockwise }
-                    .As(out fade._LoadingProgressImage),
-                Ui.Text("Percentage", Place.Fill(), "", TextStyle.Title).As(out fade._LoadingText),
+                Ui.Backdrop(),
+                Ui.Image("Glow", Place.Center(0, 48, 520, 520), "kit/glow", Palette.Circle.WithAlpha(0.3f)),
+                new SceneObject("Orbit", Place.Center(0, 48, 248, 248))
+                {
+                    new Picture("kit/ring") { Color = Palette.Edge },
+                    new Picture("kit/ring") { Color = Palette.Circle, Fill = 0, FillFrom = FillFrom.Clockwise }
+                        .As(out fade._LoadingProgressImage),
+                    Ui.Image("Planet", Place.Sized(168, 132), LinesArt.PathOf("planet"), Palette.Reward),
+                },
+                Ui.Text("Percentage", Place.Center(0, -120, 200, 48), "", TextStyle.Title.Sized(32)).As(out fade._LoadingText),
             }.As(out fade._LoadingImage).Hidden(),
         }.Tagged(Tag);
     }

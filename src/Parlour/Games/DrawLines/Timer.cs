@@ -13,6 +13,9 @@ public sealed class Timer : Component
 
     public bool isPaused { get; private set; }
 
+    /// <summary>The time decides the stars, so it does not count while the top bar's options or profile hide the board.</summary>
+    private static bool IsCovered => IndependentPopupHandler._Instance.CoversScene || PlayerAndNavigationPanelScript._Instance.CoversScene;
+
     /// <summary>Counts from 0, unless the clock is running already.</summary>
     public void Start()
     {
@@ -43,7 +46,7 @@ public sealed class Timer : Component
 
     private void Tick()
     {
-        if (!isPaused)
+        if (!isPaused && !IsCovered)
             timeInSeconds++;
         ApplyTime();
     }

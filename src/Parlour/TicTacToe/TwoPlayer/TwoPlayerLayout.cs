@@ -34,13 +34,13 @@ internal static class TwoPlayerLayout
         Ui.Image("Spinner", place, ArtFolder + "spinner").With(new Spin());
 
     /// <summary>Dims and blocks the screen while the player waits. Hidden at first.</summary>
-    public static SceneObject LoadingOverlay(out Label text) => Ui.Shade("Loading").Hidden().With(
+    public static SceneObject LoadingOverlay(out Label text) => Ui.Veil("Loading").Hidden().With(
         Ui.Popup("Card", 400, 196).With(
             Spinner(Place.Top(0, 32, 60, 60)),
             Ui.Text("Text", Place.BottomBand(20, 72, Ui.Margin), "", TextStyle.Heading).As(out text)));
 
     /// <summary>A card over a dimmed screen that tells of a lost connection. Hidden at first.</summary>
-    public static SceneObject OfflineOverlay() => Ui.Shade("NoInternet").Hidden().With(
+    public static SceneObject OfflineOverlay() => Ui.Veil("NoInternet").Hidden().With(
         Ui.Popup("Card", 420, 300).With(
             Ui.Image("Globe", Place.Top(0, 28, 128, 128), ArtFolder + "globe", Palette.Muted)
                 .With(Ui.Icon("Warning", Place.BottomRight(0, 4, 48, 48), "warning", Palette.Reward)),

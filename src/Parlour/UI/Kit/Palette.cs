@@ -16,6 +16,9 @@ public static class Palette
     public static readonly Color Edge = Color.White.WithAlpha(0.1f);
     public static readonly Color Shade = Color.Hex("#070820C4");
 
+    /// <summary>Multiplies the blurred scene behind a popup.</summary>
+    public static readonly Color Frost = Color.Hex("#666A8A");
+
     public static readonly Color Go = Color.Hex("#35D08A");
     public static readonly Color Reward = Color.Hex("#FFC93C");
     public static readonly Color Circle = Color.Hex("#3CC4FF");

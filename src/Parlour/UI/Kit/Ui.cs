@@ -61,9 +61,12 @@ public static partial class Ui
 
     public static SceneObject Divider(Place place) => new("Divider", place) { new Box(Palette.Edge) };
 
-    /// <summary>Dims and blocks all that lies behind a popup.</summary>
+    /// <summary>Blurs, dims and blocks all that lies behind a popup. It must cover the whole screen.</summary>
     public static SceneObject Shade(string name = "Shade") =>
-        new(name, Place.Fill()) { new Box(Palette.Shade) { TakesPointer = true } };
+        new(name, Place.Fill()) { new Frost { Color = Palette.Frost, TakesPointer = true } };
+
+    /// <summary>Dims and blocks a scene that must stay readable, or that goes on moving.</summary>
+    public static SceneObject Veil(string name) => new(name, Place.Fill()) { new Box(Palette.Shade) { TakesPointer = true } };
 
     /// <summary>
     /// A popup's card in the middle of its parent, with a "Title" and a "Close" button if wanted. Put a shade before it.

@@ -148,13 +148,14 @@ public sealed class PlayTests
     }
 
     [IsolatedFact]
-    public void NothingIsDrawnUnderAPopupAndBackEndsThePauseBeforeItLeaves()
+    public void NothingIsDrawnOrTimedUnderAPopupAndBackEndsThePauseBeforeItLeaves()
     {
         using var game = Start(4);
         Bar.OptionsClick();
-        game.Wait(0.5f);
+        var timeAtOptions = TextOf("Time");
+        game.Wait(3);
         game.Stroke(LongestPath);
-        Assert.Equal(0, GameManager.movements);
+        Assert.Equal((0, timeAtOptions), (GameManager.movements, TextOf("Time")));
         game.Key(Key.Escape);
 
         game.Click("@Pause");

@@ -15,15 +15,15 @@ public class CustomMatchTests
         using var game = Driver.StartCollection(At(2));
         game.Click("Single player");
         game.Click("Custom game");
-        game.Expect("3/per win");
+        game.Expect("3/win");
         Choose(game, "Board", "11 × 11");
         Choose(game, "Run", "6");
         Choose(game, "Opponent", "Nightmare");
-        game.Expect("10/per win");
+        game.Expect("10/win");
 
         // The run shrinks to fit, while the reward keeps the remembered one.
         Choose(game, "Board", "4 × 4");
-        game.Expect("6/per win");
+        game.Expect("6/win");
         Choose(game, "Mod", "Turning board");
         game.Click("Play");
         game.ExpectScreen(ScreenIds.CustomSingleplayerGridScreen);
@@ -39,7 +39,7 @@ public class CustomMatchTests
         game.Blunder(4);
         game.Expect("DEFEAT");
         game.Key(Key.Escape);
-        game.Expect("6/per win");
+        game.Expect("6/win");
         game.Wait(1);
         game.Key(Key.Escape);
         game.ExpectScreen(ScreenIds.SagaCampaignScreen);

@@ -1,6 +1,6 @@
 namespace Parlour.Games.DrawLines.Dialogs;
 
-/// <summary>The backdrop that dims and blocks the scene behind its dialogs.</summary>
+/// <summary>The backdrop that blurs and blocks the scene behind its dialogs.</summary>
 public sealed class BlackArea : Component
 {
     public const string Running = "Running";
@@ -9,12 +9,12 @@ public sealed class BlackArea : Component
 
     public static SceneObject Build()
     {
-        var shade = new Box(Palette.Shade.WithAlpha(0)) { TakesPointer = true, Enabled = false };
+        var shade = new Frost { Color = Palette.Frost.WithAlpha(0), TakesPointer = true, Enabled = false };
         return new(nameof(BlackArea), Place.Fill())
         {
             shade,
             new Animator().State("Clear")
-                .State("Dark", 0.2f, () => shade.FadeTo(Palette.Shade.A, 0.2f))
+                .State("Dark", 0.2f, () => shade.FadeTo(1, 0.2f))
                 .State("Clearing", 0.14f, () => shade.FadeTo(0, 0.14f), next: "Clear")
                 .When(Running, true, "Dark").When(Running, false, "Clearing", from: "Dark")
                 .OnEnter("Dark", () => shade.Enabled = true).OnEnter("Clear", () => shade.Enabled = false),

@@ -10,16 +10,15 @@ internal static class LevelButton
     {
         new TableLevel(),
         Ui.Image("BackgroundSelect", Place.Sized(84, 84), LinesArt.PathOf("level-next")).Hidden(),
-        Ui.Image("Background", Place.Fill(), LinesArt.PathOf("level")).Hidden()
-            .With(Ui.Image("Shine", Place.Center(0, 0, 64, 64), LinesArt.PathOf("shine"))),
+        Ui.Image("Background", Place.Fill(), LinesArt.PathOf("level")).Hidden(),
         Ui.Image("Lock", Place.Fill(), LinesArt.PathOf("level-locked")),
-        Ui.Text("LevelTitle", Place.Center(0, 3, 42, 26), "", TextStyle.Title.Sized(20).In(Palette.DarkInk)).Hidden()
+        Ui.Text("LevelTitle", Place.Center(0, 3, 38, 26), "", TextStyle.Title.Sized(19)).Hidden()
             .Set(title => title.Get<Label>().Wrap = false),
-        new SceneObject("Stars", Place.Center(0, -21, 0, 0))
+        new SceneObject("Stars", Place.Center(0, -22, 0, 0))
         {
-            Ui.Image("FirstStar", Place.Center(-15, 3, 18, 18), "kit/star-empty"),
-            Ui.Image("SecondStar", Place.Center(0, -1, 18, 18), "kit/star-empty"),
-            Ui.Image("ThirdStar", Place.Center(15, 3, 18, 18), "kit/star-empty"),
+            Ui.Image("FirstStar", Place.Center(-14, 3, 16, 16), "kit/star-empty"),
+            Ui.Image("SecondStar", Place.Center(0, -1, 16, 16), "kit/star-empty"),
+            Ui.Image("ThirdStar", Place.Center(14, 3, 16, 16), "kit/star-empty"),
             new StarRating(),
         }.Hidden(),
     }.Clickable();
@@ -58,7 +57,7 @@ internal static class LevelButton
     public static void Highlight(TableLevel button, bool isOn)
     {
         var (ring, title) = (button.Owner.Child("BackgroundSelect"), button.Owner.Child("LevelTitle").Get<Label>());
-        (title.OutlineWidth, title.OutlineColor, title.Color) = isOn ? (2, Palette.DarkInk, Palette.Ink) : (0, default, Palette.DarkInk);
+        (title.OutlineWidth, title.OutlineColor, title.Color) = isOn ? (2, Palette.DarkInk, Palette.Reward) : (0, default, Palette.Ink);
         if (isOn && ring.Find<DynamicMaterialAnimator>() is null)
         {
             ring.Add(new DynamicMaterialAnimator

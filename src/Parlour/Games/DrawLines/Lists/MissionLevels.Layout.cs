@@ -4,12 +4,11 @@ namespace Parlour.Games.DrawLines.Lists;
 
 public sealed partial class MissionLevels
 {
-    private const float FirstRowY = 240;
+    private const float FirstRowY = 244;
     private const float RowPitch = 75;
-    private const float RowLength = 432;
-    private const float Wave = 9;
+    private const float StopPitch = 62;
 
-    private static readonly int[] StopsInRow = [7, 8, 7, 7, 8, 7, 7, 8, 7];
+    private static readonly int[] StopsInRow = [7, 8, 7, 8, 7, 8, 7, 8, 6];
 
     public static SceneObject Build()
     {
@@ -23,20 +22,20 @@ public sealed partial class MissionLevels
             new Mask(),
             new SceneObject("Path")
             {
-                new Line2DRenderer { isStatic = true, useStraightTangent = true, widthMultiplier = 4 }.As(out page._LineRendered),
+                new Line2DRenderer { isStatic = true, useStraightTangent = true, widthMultiplier = 2.5f }.As(out page._LineRendered),
             },
             Ui.Icon("Start", StopAt(0, 40), "flag", Palette.Reward).As(out page._Start),
             page._LevelPositions,
         };
     }
 
-    /// <summary>The start marker and the levels stand along a gently waving road that snakes down the page.</summary>
+    /// <summary>The start marker and the levels stand along a road that snakes down the page, in staggered rows.</summary>
     private static Place StopAt(int stop, float size)
     {
         var row = 0;
         while (stop >= StopsInRow[row])
             stop -= StopsInRow[row++];
-        var across = (stop / (StopsInRow[row] - 1f) - 0.5f) * (row % 2 == 0 ? 1 : -1);
-        return Place.Center(across * RowLength, FirstRowY - row * RowPitch + Wave * MathF.Sin(across * MathF.Tau), size, size);
+        var across = (stop - (StopsInRow[row] - 1) / 2f) * (row % 2 == 0 ? 1 : -1);
+        return Place.Center(across * StopPitch, FirstRowY - row * RowPitch, size, size);
     }
 }

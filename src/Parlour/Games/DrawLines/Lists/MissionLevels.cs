@@ -6,7 +6,7 @@ namespace Parlour.Games.DrawLines.Lists;
 /// <summary>A mission's level buttons, along a path that runs on to the next page.</summary>
 public sealed partial class MissionLevels : Component
 {
-    private const float RunOut = 90;
+    private const float RunOut = 120;
 
     private readonly Template _LevelPrefab = new(LevelButton.Build);
     private readonly List<TableLevel> _Levels = [];

@@ -32,7 +32,7 @@ public sealed partial class Missions
     {
         var mission = new Mission { missionTitle = design.Title, missionColor = design.Color };
         var rule = Localisation.Get($"Lines/Board{design.Movements}", ("MISSION", design.Id), ("SIZE", design.Size));
-        var heading = Ui.Card($"Mission-{design.Id:D2}", Place.TopBand(14, 92, Ui.Margin)).Tagged(Mission.Tag)
+        var heading = Ui.Card($"Mission-{design.Id:D2}", Place.TopBand(14, 92, 12)).Tagged(Mission.Tag)
             .With(mission, design.LoadLevels())
             .With(
                 Ui.Image("Planet", Place.Left(10, 0, 88, 72), LinesArt.PathOf("planet"), design.Color),
@@ -42,6 +42,12 @@ public sealed partial class Missions
                 new SceneObject("Score", Place.TopRight(10, 52, 96, 24))
                     .With(Ui.Text("StarsCount", Place.Fill(), "", TextStyle.Control.Sized(17))),
                 Ui.Image("Lock", Place.Right(28, 0, 56, 56), "kit/padlock").Clickable(() => events.MissionButtonEvent(mission)));
-        return new($"Page-{design.Id:D2}") { new Group { Index = design.Id - 1 }, heading };
+        return new($"Page-{design.Id:D2}")
+        {
+            new Group { Index = design.Id - 1 },
+            Ui.Card("Chart", Place.Fill(12, 118, 12, 0), Palette.Well.Lighter(0.03f), radius: 24),
+            Ui.Image("Glow", Place.Center(0, -59, 516, 516), "kit/glow", design.Color.WithAlpha(0.16f)),
+            heading,
+        };
     }
 }

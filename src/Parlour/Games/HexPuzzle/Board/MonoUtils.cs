@@ -63,6 +63,9 @@ public sealed class MonoUtils : Component
 
     public SceneObject piecesBottomTransform { get; } = new("TrayPieces", Corner);
 
+    /// <summary>How much the whole tray is magnified; more than 1 in a level with few pieces.</summary>
+    public float TrayZoom => piecesBottomTransform.Parent!.Scale.X;
+
     /// <summary>The field with its layers: the board around a point 163 units above its middle, and the tray's origin.</summary>
     public SceneObject Build(HexRegion region, float y, Vector2 trayOrigin) => new SceneObject("Field", Place.At(0, y))
     {

@@ -226,7 +226,7 @@ public class Piece : Component
     protected void Return(Vector2 to, float speed, Action arrived)
     {
         Glide(to, speed, arrived);
-        Owner.ScaleTo(Const.SCALED_TILE, ShrinkSpeed).BySpeed();
+        Owner.ScaleTo(Const.SCALED_TILE * Field.TrayZoom, ShrinkSpeed).BySpeed();
     }
 
     protected void RestIn(SceneObject tray)

@@ -13,7 +13,11 @@ public sealed partial class TileRegion : HexRegion
     private const float FadeSeconds = 0.5f;
     private const float SnapReach = 0.4f * Const.UNIT;
 
+    /// <summary>Even the fewest pieces stay a little smaller than on the board, so that one grows as it is picked up.</summary>
+    private const float GreatestTrayZoom = 1.6f;
+
     private static readonly Vector2 TrayMiddle = new(0, 13.7f);
+    private static readonly Vector2 TrayRoom = new(570, 290);
 
     public static TileRegion instance { get; private set; } = null!;
 
@@ -53,6 +57,7 @@ public sealed partial class TileRegion : HexRegion
 
         Centre(tray, tray.Children, TrayMiddle);
         Field.piecesBottomTransform.Place = tray.Place;
+        FillTray(tray);
 
         if (ReadStoredPlaces() is { } places)
             places.ForEach(place => place.Piece.LieOn(place.Cells.Select(cell => slots[cell])));
@@ -110,6 +115,17 @@ public sealed partial class TileRegion : HexRegion
     }
 
     protected override void OnWake() => instance = this;
+
+    /// <summary>Magnifies the tray about its middle, as far as its pieces leave room.</summary>
+    private static void FillTray(SceneObject cells)
+    {
+        var centres = cells.Children.Select(tile => tile.Position).DefaultIfEmpty().ToList();
+        var span = centres.Aggregate(Vector2.Max) - centres.Aggregate(Vector2.Min);
+        var room = TrayRoom / (span + new Vector2(HexGrid.WIDTH, HexGrid.HEIGHT) * Const.SCALED_TILE);
+        var (tray, zoom) = (cells.Parent!, Math.Clamp(MathF.Min(room.X, room.Y), 1, GreatestTrayZoom));
+        tray.Position += TrayMiddle * (tray.Scale.X - zoom);
+        tray.Scale = new(zoom);
+    }
 
     /// <summary>Null if the stored placement is malformed, leaves the board or covers a cell twice.</summary>
     private List<(Piece Piece, List<Vector2> Cells)>? ReadStoredPlaces()

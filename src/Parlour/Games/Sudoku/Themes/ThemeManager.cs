@@ -32,6 +32,7 @@ public sealed partial class ThemeManager : Component
         Recolour(HueElementsB, theme.hueB, theme.greynessB, theme.brightnessB, theme.MultiplyBrightnessB, theme.ExtraColorB);
         SudokuManager.intance.UpdateAllBlockUI();
         SudokuManager.intance.UpdateUI();
+        World.FindAll<Frost>().ForEach(backdrop => backdrop.Refresh());
     }
 
     protected override void OnWake()

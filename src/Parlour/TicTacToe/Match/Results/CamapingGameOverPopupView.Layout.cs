@@ -6,7 +6,8 @@ namespace Parlour.TicTacToe.Match.Results;
 
 public sealed partial class CamapingGameOverPopupView
 {
-    private const float ScoreBoxX = 92;
+    /// <summary>Left of the middle: the reward is then under the top bar's score, and its stars fly up beside the title.</summary>
+    private const float ScoreBoxX = -92;
 
     public static SceneObject Build()
     {

@@ -18,7 +18,7 @@ public sealed partial class TutorialHandler
                 .As(out handler._HelpButton).Set(button => button.SortOrder = HelpOrder).Hidden(),
             new SceneObject("HelpPanel", Place.Fill(0, Ui.HeaderHeight, 0, 0))
             {
-                Ui.Shade(),
+                Ui.Veil("Shade"),
                 Ui.Popup("Panel", 444, 580, Ui.Term("Tutorial_HelpTitle")).As(out handler._helpCard).With(
                     new MiniBoard(Place.Top(0, 84, 216, 216), "x.*", ".*.", "*.x").Root,
                     Ui.Text("Rules", Place.TopBand(316, 148, 32), Ui.Term("Tutorial_HelpText"), TextStyle.Body.Sized(19)),

@@ -9,8 +9,10 @@ public sealed partial class LevelsCampaignScreenView
 {
     private const float TitleHeight = 76;
     private const float BarsHeight = 76;
+    private const float FootHeight = 148;
 
     private SceneObject _head = null!;
+    private SceneObject _foot = null!;
 
     public static SceneObject Build()
     {
@@ -18,7 +20,7 @@ public sealed partial class LevelsCampaignScreenView
         view.Scroller = new RecyclingList(Page.Build, Page.Height)
         {
             Count = GameSettings.TicTacToeMissionLevels.Values.Sum(levels => levels.Count) / Page.m_levelItems,
-            Margins = (20, 128),
+            Margins = (20, 24),
         };
         return new SceneObject("LevelList", Place.Fill())
         {
@@ -38,12 +40,21 @@ public sealed partial class LevelsCampaignScreenView
                     EnergySystemBar.Build(Place.Sized(232, 64)).As(out view._EnergyBar).Hidden(),
                 },
             }.As(out view._head),
+            new SceneObject("Foot", Place.BottomBand(0, FootHeight))
+            {
+                new Box(Palette.Shade.WithAlpha(0.45f)),
+                Ui.Divider(Place.TopBand(0, 1)),
+                Ui.Text("Title", Place.TopLeft(180, 40, 336, 34), Ui.Term("Menu_GiftWaiting"), TextStyle.Heading.Left),
+                Ui.Text("Note", Place.TopLeft(180, 76, 336, 28), Ui.Term("Menu_GiftWaitingNote"), TextStyle.Note.Left),
+            }.As(out view._foot).Hidden(),
         };
     }
 
-    private void MakeRoomForBars(bool areShown)
+    /// <param name="forGift">The daily-bonus button floats over the screen's foot, so the list has to end above it.</param>
+    private void MakeRoom(bool forBars, bool forGift)
     {
-        _head.Height = TitleHeight + (areShown ? BarsHeight : 0);
-        Scroller.Owner.Place = Place.Fill(0, Ui.HeaderHeight + _head.Height, 0, 0);
+        _head.Height = TitleHeight + (forBars ? BarsHeight : 0);
+        _foot.Active = forGift;
+        Scroller.Owner.Place = Place.Fill(0, Ui.HeaderHeight + _head.Height, 0, forGift ? FootHeight : 0);
     }
 }

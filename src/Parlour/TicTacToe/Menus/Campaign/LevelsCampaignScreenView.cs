@@ -58,5 +58,6 @@ public sealed partial class LevelsCampaignScreenView : FadeableScreenView
     }
 
     // A bar may also hide itself, as the goal bar does after the last goal.
-    protected override void OnUpdate() => MakeRoomForBars(_GoalFillBar.Owner.Active || _EnergyBar.Owner.Active);
+    protected override void OnUpdate() => MakeRoom(
+        forBars: _GoalFillBar.Owner.Active || _EnergyBar.Owner.Active, forGift: IndependentPopupHandler._Instance._DailyBonusButtonVisible);
 }

@@ -17,7 +17,7 @@ public sealed class LeaveConfirmPopupView : Component
         return new SceneObject("LeaveConfirm", Place.Fill())
         {
             dialog,
-            Ui.Shade().Set(shade => shade.Place = Place.Fill(0, Ui.HeaderHeight, 0, 0)).As(out dialog._shade),
+            Ui.Veil("Shade").Set(shade => shade.Place = Place.Fill(0, Ui.HeaderHeight, 0, 0)).As(out dialog._shade),
             new SceneObject("BarCover", Place.TopRight(0, 0, 480, Ui.HeaderHeight)) { new HitArea() },
             Ui.Popup("Panel", 440, 280, Ui.Term("LeaveConfirm_Title")).With(
                 Ui.Text("Description", Place.TopBand(80, 76, 32), Localisation.Get("LeaveConfirm_Text")).As(out dialog._Description),
