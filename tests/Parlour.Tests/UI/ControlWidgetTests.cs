@@ -128,7 +128,7 @@ public sealed class ControlWidgetTests : WidgetTestBase
     {
         var ground = new Box(Color.White);
         Put(new SceneObject("Ground", Place.Fill()) { ground });
-        var shade = Put(Ui.Shade());
+        var shade = Put(new SceneObject("Shade", Place.Fill()) { new Frost() });
         Put(new SceneObject("Panel", Place.Fill()) { new Box(Color.Hex("#FF0000")) });
 
         foreach (var color in new[] { Color.White, Color.Black })

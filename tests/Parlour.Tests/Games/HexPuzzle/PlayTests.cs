@@ -46,6 +46,7 @@ public sealed class PlayTests
         game.Key(Key.Escape);
         game.Wait(1);
         Assert.Equal(HexPuzzleGame.MainScene, Scene.Current.Name);
+        Assert.All(Board.GetTileOnBoard(), tile => Assert.Equal(1, tile.Image.Alpha));
         game.Key(Key.Escape);
         game.ExpectScene(HexPuzzleGame.SelectLevelScene);
         game.Click("1");

@@ -84,7 +84,7 @@ public sealed class GameMenus
         foreach (var slot in arch.Children)
         {
             var star = slot.Add(Ui.Image("Earned", Place.Fill(), "kit/star").Hidden());
-            star.Y = -220;
+            star.Y = 220;
             _stars.Add(star.Add(new MovingQueue()));
         }
         var glow = Ui.Image("Glow", Place.Top(0, -170, 340, 340), "kit/glow", Palette.Reward.WithAlpha(0.45f));

@@ -82,6 +82,7 @@ public sealed partial class LevelScreen
         internal SceneObject Layout() => new("Finished", Place.Fill())
         {
             Ui.Shade().As(out _shade),
+            new SceneObject("Confetti", Place.Center(0, 108, 240, 0)) { Ui.Confetti(70).As(out _confetti) },
             Ui.Card("Panel", Place.Left(Viewport.LongSide + 40, -56, 400, 328), radius: 28).As(out m_LevelFinished).With(
                 Ui.Image("Glow", Place.Top(0, -130, 340, 300), "kit/glow", Palette.Reward.WithAlpha(0.35f)),
                 Star(0, x: -104, top: -26, side: 84, tilt: 12),
@@ -93,8 +94,7 @@ public sealed partial class LevelScreen
                     Ui.Image("Star", Place.Sized(36, 36), "kit/star"),
                     Ui.InlineText("Count", "", TextStyle.Score).As(out m_TotalProgress))),
                 Ui.Button("Next", Place.Bottom(0, 26, 336, 64), Ui.Term("Difference_Continue"), style: ButtonStyle.Go)
-                    .WithSound(null).As(out m_NextLevelButton),
-                new SceneObject("Confetti", Place.Top(0, 0, 240, 0)) { Ui.Confetti(70).As(out _confetti) }),
+                    .WithSound(null).As(out m_NextLevelButton)),
         };
 
         private SceneObject Star(int index, float x, float top, float side, float tilt) =>

@@ -48,8 +48,7 @@ public sealed partial class WinDialog : Component
         (_time.Text, _moves.Text) = (timer.uiText?.Text ?? "", $"{GameManager.movements}");
         StartRoutine(ShowStars());
         DrawLinesGame.RequestInterstitial();
-        _collected.Owner.StopTweens();
-        _collected.Owner.Opacity = 0;
+        _collected.Owner.Active = m_score != 0;
         _collected.SetParameter(LocalizeParametersConstants.Frondel.SCORE, m_score);
         if (m_score != 0)
             _RewardPanel.AnimateScrore(m_score);
@@ -76,10 +75,6 @@ public sealed partial class WinDialog : Component
         PlayerAndNavigationPanelScript._Instance.RefreshScore();
         m_score = 0;
     }
-
-    // The reward panel shrinks away once it has counted down, and the total takes its place.
-    protected override void OnStart() =>
-        _RewardPanel.REWARD_ADDED_SIGNAL.AddListener(() => _collected.Owner.FadeTo(1, 0.3f).After(0.3f));
 
     private IEnumerator<Wait> ShowStars()
     {

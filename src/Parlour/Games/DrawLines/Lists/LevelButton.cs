@@ -70,6 +70,7 @@ internal static class LevelButton
         }
 
         ring.Active = isOn;
+        button.Owner.Child("Stars").Opacity = isOn && button.starsNumber == 0 ? 0 : 1;
     }
 
     public static void LogCreation(Mission? mission) =>

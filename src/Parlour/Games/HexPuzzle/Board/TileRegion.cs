@@ -28,6 +28,8 @@ public sealed partial class TileRegion : HexRegion
 
     public LevelPrefs levelPrefs { get; private set; } = new();
 
+    public bool IsFull => slots.Values.All(slot => slot.hasCover);
+
     protected override Template PieceTemplate => Field.piecePrefab;
 
     private IEnumerable<Piece> PiecesOnBoard => pieces.Where(piece => piece.status == Piece.Status.OnBoard);
@@ -79,7 +81,7 @@ public sealed partial class TileRegion : HexRegion
 
     public void CheckGameComplete()
     {
-        if (slots.Values.Any(slot => !slot.hasCover))
+        if (!IsFull)
             return;
         SavePrefs();
         var tiles = GetTileOnBoard().OrderByDescending(tile => tile.boardPosition.X + tile.boardPosition.Y).ToList();

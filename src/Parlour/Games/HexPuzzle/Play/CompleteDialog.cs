@@ -5,6 +5,12 @@ public sealed partial class CompleteDialog : Dialog
 {
     private static bool IsLastLevel => HexaPuzzleGameState.chosenLevel == Const.MAX_LEVEL;
 
+    public override void Close()
+    {
+        base.Close();
+        MainController.instance.ShowSolution();
+    }
+
     public void OnReplayClick()
     {
         Close();

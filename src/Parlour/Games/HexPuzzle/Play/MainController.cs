@@ -45,7 +45,15 @@ public sealed partial class MainController : BaseController
     {
         HexaPuzzleGameState.canPlay = true;
         tileRegion.Clear();
+        Advise();
         Sounds.PlayGroup("Hex_Replay");
+    }
+
+    /// <summary>Brings back the gems that faded away, so that a player who stays is not left with an empty board.</summary>
+    public void ShowSolution()
+    {
+        tileRegion.pieces.ForEach(piece => piece.FadeIn());
+        Advise();
     }
 
     public void OnComplete(int tileCount)
@@ -83,8 +91,7 @@ public sealed partial class MainController : BaseController
         tileRegion.Load(gameLevel);
         HexaPuzzleGameState.canPlay = true;
         levelText.SetParameter("LEVEL", level);
-        if (tileRegion.pieces.Exists(piece => piece.isExtra))
-            _advice.Term = "Hex_AdviceSpare";
+        Advise();
 
         ProcessLevelGift();
         LevelController.CountMove();
@@ -93,6 +100,9 @@ public sealed partial class MainController : BaseController
     }
 
     private static void ShowDialog(DialogType type) => DialogController.instance?.ShowDialog(type, DialogShow.REPLACE_CURRENT);
+
+    private void Advise() => _advice.Term =
+        tileRegion.IsFull ? "Hex_AdviceSolved" : tileRegion.pieces.Exists(piece => piece.isExtra) ? "Hex_AdviceSpare" : "Hex_Advice";
 
     private void UnlockNextLevel()
     {

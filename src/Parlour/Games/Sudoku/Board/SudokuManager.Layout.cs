@@ -59,14 +59,6 @@ public sealed partial class SudokuManager
     internal SceneObject BuildCompletion(Action onNext, Action onMenu) => Screen("Completed", out gameCompletedDailog).With(
         Ui.Shade(),
         Ui.Image("Rays", Place.Center(0, 190, 520, 520), "kit/rays").Faded(0.4f).Themed(ThemeRole.Light).As(out var rays),
-        Popup(440, 430).Set(it => it.Y = -40).As(out var panel).With(
-            Ui.Image("Medal", Place.Top(0, -118, 260, 208), "sudoku/art/medal").As(out var medal),
-            Ui.Text("Title", Place.TopBand(92, 56, Ui.Margin), Ui.Term("Sudoku_Solved"), TextStyle.Display),
-            Ui.Text("Mode", Place.TopBand(148, 30), "", TextStyle.Control).Themed(ThemeRole.Light).As(out modeLbl),
-            Figure("Time", -96, "clock", TextStyle.Title, out timeLbl),
-            Figure("Best", 96, "crown", TextStyle.Score, out bestTimeLbl),
-            Ui.Button("Next", Place.BottomLeft(32, 36, 272, 72), Ui.Term("Sudoku_NextPuzzle"), onNext, ButtonStyle.Go),
-            Ui.IconButton("Home", Place.BottomRight(32, 36, 88, 72), "home", onMenu).Themed(ThemeRole.Ground)),
         Effect("Fill", Place.TopBand(-20, 10), "kit/confetti", part_fill = new()
         {
             PlaysOnEnable = false,
@@ -92,7 +84,15 @@ public sealed partial class SudokuManager
             Spin = (-200, 200),
             Gravity = new(0, -560),
             Drag = 1.2f,
-        })).With(
+        }),
+        Popup(440, 430).Set(it => it.Y = -40).As(out var panel).With(
+            Ui.Image("Medal", Place.Top(0, -118, 260, 208), "sudoku/art/medal").As(out var medal),
+            Ui.Text("Title", Place.TopBand(92, 56, Ui.Margin), Ui.Term("Sudoku_Solved"), TextStyle.Display),
+            Ui.Text("Mode", Place.TopBand(148, 30), "", TextStyle.Control).Themed(ThemeRole.Light).As(out modeLbl),
+            Figure("Time", -96, "clock", TextStyle.Title, out timeLbl),
+            Figure("Best", 96, "crown", TextStyle.Score, out bestTimeLbl),
+            Ui.Button("Next", Place.BottomLeft(32, 36, 272, 72), Ui.Term("Sudoku_NextPuzzle"), onNext, ButtonStyle.Go),
+            Ui.IconButton("Home", Place.BottomRight(32, 36, 88, 72), "home", onMenu).Themed(ThemeRole.Ground))).With(
         new Animator().State("Idle").State("GameOver", 6, () => Tween.Together(
             panel.PopIn(0.45f, from: 0.7f),
             medal.PopIn(0.6f).After(0.15f),
