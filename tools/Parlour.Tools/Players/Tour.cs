@@ -21,8 +21,8 @@ internal sealed record Tour(
     private const float SecondsToArrive = 60;
     private const float SecondsToAppear = 10;
 
-    /// <summary>The answers to guides, lessons and rewards.</summary>
-    private static readonly string[] Onward = ["Got it", "@ClickAbleArea", "Collect", "Claim", "Open"];
+    /// <summary>The answers to guides, lessons, rewards and offers.</summary>
+    private static readonly string[] Onward = ["Got it", "@ClickAbleArea", "Collect", "Claim", "Open", "Later"];
 
     private static readonly string[] SudokuRoute = ["Next puzzle", "@Choices/Easy", "Next", "Resume", "New game"];
 
