@@ -17,14 +17,9 @@ public sealed class Collider : Component
     private Collider(Vector2[] points, float radius) => (_points, _radius) = (points, radius);
 
     /// <summary>A trigger stops nothing; it only reports what enters it.</summary>
-    public bool IsTrigger { get; set; }
+    public bool IsSensor { get; set; }
 
     public float Friction { get; set; } = 0.4f;
-
-    /// <summary>From 0, a dead stop, to 1.</summary>
-    public float Bounce { get; set; }
-
-    public float Density { get; set; } = 1;
 
     public static Collider Box(float width, float height, Vector2 center = default)
     {
@@ -39,7 +34,7 @@ public sealed class Collider : Component
 
     public Collider AsTrigger()
     {
-        IsTrigger = true;
+        IsSensor = true;
         return this;
     }
 
@@ -52,8 +47,8 @@ public sealed class Collider : Component
     {
         var points = _points.Select(point => (Owner.ToWorld(point) - body.WorldPosition).Rotated(-body.WorldRotation).ToSolver());
         return _radius > 0
-            ? new CircleShape(_radius * MathF.Abs(Owner.WorldScale.X), Density) { Position = points.Single() }
-            : new PolygonShape(new Vertices(points), Density);
+            ? new CircleShape(_radius * MathF.Abs(Owner.WorldScale.X), density: 1) { Position = points.Single() }
+            : new PolygonShape(new Vertices(points), density: 1);
     }
 
     protected override void OnEnable() => Simulation.Add(this);

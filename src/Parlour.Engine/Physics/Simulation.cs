@@ -28,7 +28,7 @@ public static class Simulation
     public static List<Collider> CollidersAt(Vector2 point) => Colliders.FindAll(collider => collider.Contains(point));
 
     /// <summary>A collider at a world point; a solid one is preferred to a trigger.</summary>
-    public static Collider? ColliderAt(Vector2 point) => CollidersAt(point).MinBy(collider => collider.IsTrigger);
+    public static Collider? ColliderAt(Vector2 point) => CollidersAt(point).MinBy(collider => collider.IsSensor);
 
     /// <summary>Where a straight way first enters a solid collider, leaving out those on and below one object.</summary>
     public static Vector2? FirstSolidPoint(Vector2 from, Vector2 to, SceneObject except)
@@ -37,7 +37,7 @@ public static class Simulation
         _world?.RayCast((fixture, point, _, fraction) =>
         {
             // The solver skips a fixture for -1, and otherwise looks no further than the fraction returned.
-            if (fixture.Tag is not Collider { IsTrigger: false } solid || solid.Owner.IsWithin(except))
+            if (fixture.Tag is not Collider { IsSensor: false } solid || solid.Owner.IsWithin(except))
                 return -1;
             first = new(point.X, point.Y);
             return fraction;
@@ -131,7 +131,7 @@ public static class Simulation
                 continue;
             if (!begins)
                 Journal.Guard(other, handler.OnParted);
-            else if (own.IsTrigger || other.IsTrigger)
+            else if (own.IsSensor || other.IsSensor)
                 Journal.Guard(other, handler.OnTriggered);
             else
                 Journal.Guard(other, handler.OnTouched);

@@ -19,8 +19,7 @@ internal sealed class SolverBody(SceneObject owner, Solver.Dynamics.Body twin)
     public void Attach(Collider collider)
     {
         var fixture = _fixtures[collider] = twin.CreateFixture(collider.ShapeIn(owner));
-        (fixture.Tag, fixture.IsSensor, fixture.Friction, fixture.Restitution) =
-            (collider, collider.IsTrigger, collider.Friction, collider.Bounce);
+        (fixture.Tag, fixture.IsSensor, fixture.Friction) = (collider, collider.IsSensor, collider.Friction);
     }
 
     public void Detach(Collider collider)

@@ -10,8 +10,6 @@ public enum SaveFolderProblem
 public sealed class SaveFolderException(SaveFolderProblem reason, string folder, Exception cause)
     : Exception(Describe(reason, folder, cause), cause)
 {
-    public SaveFolderProblem Reason { get; } = reason;
-
     private static string Describe(SaveFolderProblem reason, string folder, Exception cause) => reason == SaveFolderProblem.InUse
         ? $"Another copy of the game is already using the data folder {folder}. Close it, or choose another folder."
         : $"The data folder {folder} cannot be written: {cause.Message}";

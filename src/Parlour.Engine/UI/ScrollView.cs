@@ -12,6 +12,7 @@ namespace Parlour.Engine.UI;
 public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 {
     private const float RestingSpeed = 4;
+    private const float SpeedKeptPerSecond = 0.1f;
     private const float RestingDistance = 0.1f;
     private const float WheelSmoothing = 0.3f;
     private Vector2 _pointerAtGrab;
@@ -27,9 +28,6 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     public bool Vertical { get; set; } = true;
 
-    /// <summary>The share of its speed that thrown content still has after a second.</summary>
-    public float Deceleration { get; set; } = 0.1f;
-
     /// <summary>About how many seconds content takes to spring back from beyond an end; at 0 it cannot pass the ends.</summary>
     public float Elasticity { get; set; } = 0.1f;
 
@@ -41,7 +39,7 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     public bool IsDragging { get; private set; }
 
-    /// <summary>Dispatched with <see cref="NormalizedPosition"/> in every step in which the content moved, whoever moved it.</summary>
+    /// <summary>Dispatched with <see cref="ScrolledShare"/> in every step in which the content moved, whoever moved it.</summary>
     public Signal<Vector2> Scrolled { get; } = new();
 
     public Signal DragBegan { get; } = new();
@@ -55,7 +53,7 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     public Vector2 Overflow => Vector2.Max(Vector2.Zero, ContentSize - Owner.Size);
 
     /// <summary>From (0, 0), where the content's lower left corner shows, to (1, 1) for its upper right.</summary>
-    public Vector2 NormalizedPosition
+    public Vector2 ScrolledShare
     {
         get
         {
@@ -65,9 +63,9 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
         set => JumpTo(value, Axes);
     }
 
-    public float HorizontalPosition { get => NormalizedPosition.X; set => JumpTo(new(value), Vector2.UnitX); }
+    public float HorizontalPosition { get => ScrolledShare.X; set => JumpTo(new(value), Vector2.UnitX); }
 
-    public float VerticalPosition { get => NormalizedPosition.Y; set => JumpTo(new(value), Vector2.UnitY); }
+    public float VerticalPosition { get => ScrolledShare.Y; set => JumpTo(new(value), Vector2.UnitY); }
 
     private Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
@@ -163,7 +161,7 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
         if (Content.Position == _lastPosition)
             return;
         _lastPosition = Content.Position;
-        Scrolled.Dispatch(NormalizedPosition);
+        Scrolled.Dispatch(ScrolledShare);
     }
 
     /// <summary>The further content is pulled past an end, the less it follows; it never leaves the view.</summary>
@@ -208,7 +206,7 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
         var seconds = Clock.UnscaledDelta;
         if (MathF.Abs(position - allowed) > RestingDistance)
             return Maths.Spring(position, allowed, ref speed, Elasticity, seconds);
-        speed = MathF.Abs(speed) < RestingSpeed ? 0 : speed * MathF.Pow(Deceleration, seconds);
+        speed = MathF.Abs(speed) < RestingSpeed ? 0 : speed * MathF.Pow(SpeedKeptPerSecond, seconds);
         return allowed + speed * seconds;
     }
 }

@@ -49,7 +49,8 @@ public sealed class PreferencesTests : IDisposable
         var unwritable = Assert.Throws<SaveFolderException>(() => PreferenceStore.Open(Path.Combine(SavePath, "below"), out _));
         first.Close();
 
-        Assert.Equal((SaveFolderProblem.InUse, SaveFolderProblem.Unwritable), (inUse.Reason, unwritable.Reason));
+        Assert.Contains("already using", inUse.Message);
+        Assert.Contains("cannot be written", unwritable.Message);
         Assert.All([inUse, unwritable], error => Assert.Contains(_folder, error.Message));
     }
 

@@ -1,3 +1,5 @@
+using Parlour.Framework.Library.Markers;
+
 namespace Parlour.Framework.Library;
 
 /// <summary>A sample of <see cref="ShowAsButtonAttribute"/>.</summary>

@@ -42,7 +42,7 @@ public abstract class PageSnap : Component
     private float Position
     {
         get => scroll.Horizontal ? scroll.HorizontalPosition : scroll.VerticalPosition;
-        set => scroll.NormalizedPosition = new(value);
+        set => scroll.ScrolledShare = new(value);
     }
 
     public void InitPoints(int pages)

@@ -1,0 +1,4 @@
+namespace Parlour.Framework.Library.Reserved;
+
+/// <summary>A name that the library reserves; it has no state or behaviour.</summary>
+public class MathUtil;
