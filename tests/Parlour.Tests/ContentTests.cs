@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Newtonsoft.Json.Linq;
 using Parlour.App.Services;
 using Parlour.Engine.Audio;
 using Parlour.Framework.Components;
@@ -112,6 +113,30 @@ public sealed class ContentTests
             .SelectMany(effect => effect._OnEventSounds.Concat(effect._OnEnableSounds).Concat(effect._OnDisableSounds))
             .Concat(layout.FindAllBelow<ControlFeedback>().Select(feedback => feedback.Sound).OfType<string>());
         Assert.All(sounds, name => Assert.True(IsSound(name)));
+    }
+
+    [Fact]
+    public void Every_sound_is_audible_and_has_no_click_at_its_ends()
+    {
+        Assert.All(Library.Names, name => Assert.NotEmpty(Library.Find(name)));
+        foreach (var (name, recipe) in Library.Names.SelectMany(name => Library.Find(name).Select(recipe => (name, recipe))))
+        {
+            var samples = Synthesiser.Render(recipe);
+            Assert.True(samples.Max() > 1000, $"{name} is inaudible");
+            var jump = recipe.Loop > 0 ? Math.Abs(samples[0] - samples[^1]) : Math.Abs(samples[0]) + Math.Abs(samples[^1]);
+            Assert.True(jump < 400, $"{name} clicks");
+        }
+
+        Assert.InRange(Library.Find("MainScene")[0].Loop, 60, 180);
+    }
+
+    [Fact]
+    public void No_term_has_two_texts()
+    {
+        var terms = JObject.Parse(Content.ReadText("texts/en.json"))
+            .Descendants().OfType<JProperty>().Where(term => term.Value is JValue);
+
+        Assert.Empty(terms.GroupBy(term => term.Name).Where(same => same.Count() > 1).Select(same => same.Key));
     }
 
     private static bool IsSound(string name) => Library.Find(name.Replace("<Group>", "")).Count > 0;

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Parlour.Engine.Drawing;
 
-/// <summary>A few rectangles of pixels that cover all that was added. Each costs a pass over the visuals, so near ones are joined.</summary>
+/// <summary>
+/// A few rectangles of pixels that cover all that was added. Each costs a pass over the visuals, so near ones are joined.
+/// </summary>
 internal sealed class DamagedAreas
 {
     private const int MostAreas = 6;

@@ -11,7 +11,7 @@ public sealed class TweenTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [IsolatedFact]
-    public void ATweenReadsItsStartAfterTheDelayAndEndsOnTimeExactlyAtItsGoal()
+    public void A_tween_reads_its_start_after_the_delay_and_ends_on_time_exactly_at_its_goal()
     {
         _thing.MoveXTo(0.3f, 1).Eased(Ease.Linear).After(0.5f).OnStart(Note("start")).Then(Note("end"));
         _game.Step(29);
@@ -35,7 +35,7 @@ public sealed class TweenTests : IDisposable
     [InlineData("looped", 75, 32.5f)]
     [InlineData("yoyo", 75, 77.5f)]
     [InlineData("yoyo", 200, 10)]
-    public void SettingsShapeTheWay(string setting, int steps, float expected)
+    public void Settings_shape_the_way(string setting, int steps, float expected)
     {
         _thing.X = 10;
         var tween = _thing.MoveXTo(100, setting == "by speed" ? 20 : 1);
@@ -53,7 +53,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [IsolatedFact]
-    public void EqualTweensEndInStartOrderAndOnlyAStopOrDestructionSilencesThem()
+    public void Equal_tweens_end_in_start_order_and_only_a_stop_or_destruction_silences_them()
     {
         SceneObject doomed = World.Root.Add(new SceneObject("Doomed")), stopped = World.Root.Add(new SceneObject("Stopped"));
         _thing.Active = false;
@@ -70,7 +70,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [IsolatedFact]
-    public void OnlyUnscaledTweensRunWhileTimeStandsAndAFailingOneSparesTheRest()
+    public void Only_unscaled_tweens_run_while_time_stands_and_a_failing_one_spares_the_rest()
     {
         Clock.TimeScale = 0;
         Tween.Wait(_thing, 0).Unscaled().Then(() => throw new InvalidOperationException());
@@ -83,7 +83,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [IsolatedFact]
-    public void ASequenceChainsJoinsAndRepeatsFromItsStart()
+    public void A_sequence_chains_joins_and_repeats_from_its_start()
     {
         _thing.Sequence()
             .Call(Note("begin"))
@@ -102,7 +102,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [IsolatedFact]
-    public void FinishingRunsWhatIsLeftAndRewindingUndoesIt()
+    public void Finishing_runs_what_is_left_and_rewinding_undoes_it()
     {
         _thing.Sequence().Add(_thing.MoveXTo(5, 1)).Call(Note("call")).Add(_thing.MoveYTo(7, 1)).Finish();
         Assert.Equal(new(5, 7), _thing.Position);
@@ -116,7 +116,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [IsolatedFact]
-    public void TurnsGoTheShortWayPathsKeepAnEvenPaceAndShakesLeaveNoTrace()
+    public void Turns_go_the_short_way_paths_keep_an_even_pace_and_shakes_leave_no_trace()
     {
         _thing.Rotation = 350;
         _thing.RotateTo(20, 1).Eased(Ease.Linear);
@@ -134,7 +134,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [IsolatedFact]
-    public void ASteadyStepAllocatesNothing()
+    public void A_steady_step_allocates_nothing()
     {
         _thing.Sequence().Add(_thing.MoveBy(Vector2.One, 0.1f)).With(_thing.Shake(Vector2.One, 0.1f)).Call(() => { }).Looped();
         _thing.Add(new Animator().Loop("Pulse", 0.2f, () => _thing.ScaleTo(2, 0.1f).Yoyo(2)).When("Never", true, "Pulse"));
@@ -147,7 +147,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [IsolatedFact]
-    public void AnAnimatorWaitsWithATriggerUntilAStateTakesItAndRunsItsHooksInOrder()
+    public void An_animator_waits_with_a_trigger_until_a_state_takes_it_and_runs_its_hooks_in_order()
     {
         var animator = _thing.Add(new Animator()
             .State("Idle")

@@ -5,7 +5,7 @@ namespace Parlour.Engine.Tests.Drawing;
 public class RendererTests
 {
     [IsolatedFact]
-    public void AWideWindowShowsTheViewportCentredClippedAndWithYUp()
+    public void A_wide_window_shows_the_viewport_centred_clipped_and_with_y_up()
     {
         World.Root.Add(new SceneObject("upper half", Place.Center(0, 240, 5000, 480)) { new Box(new Color(1, 0, 0)) });
 
@@ -17,7 +17,7 @@ public class RendererTests
     }
 
     [IsolatedFact]
-    public void OnlyAVisibleChangeAsksForAFrame()
+    public void Only_a_visible_change_asks_for_a_frame()
     {
         var shown = World.Root.Add(new SceneObject("shown", Place.Sized(10, 10)) { new Box() });
         var hidden = World.Root.Add(new SceneObject("hidden") { new Box() }.Hidden());
@@ -33,7 +33,7 @@ public class RendererTests
     }
 
     [IsolatedFact]
-    public void ASpriteIsRasterisedAtTheWindowsScaleAndNotAgainWhileItsScaleAnimates()
+    public void A_sprite_is_rasterised_at_the_windows_scale_and_not_again_while_its_scale_animates()
     {
         var widths = new List<int>();
         var sprite = Sprite.Paint("probe", new(50), canvas => widths.Add(canvas.DeviceClipBounds.Width));

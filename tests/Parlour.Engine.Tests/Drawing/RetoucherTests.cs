@@ -7,7 +7,7 @@ namespace Parlour.Engine.Tests.Drawing;
 public class RetoucherTests
 {
     [IsolatedFact]
-    public void AfterEveryKindOfChangeTheKeptPictureEqualsOneDrawnAfresh()
+    public void After_every_kind_of_change_the_kept_picture_equals_one_drawn_afresh()
     {
         var red = new SceneObject("red", Place.Center(-100, 0, 80, 80)) { new Box(new Color(1, 0, 0)) };
         var blue = new SceneObject("blue", Place.Center(-70, 0, 80, 80)) { new Box(new Color(0, 0, 1)) };

@@ -10,14 +10,14 @@ public class IsolationTests
 
     [IsolatedTheory]
     [MemberData(nameof(Moves))]
-    public void EveryRowStartsWithFreshStaticsAndGetsItsArguments(Move move)
+    public void Every_row_starts_with_fresh_statics_and_gets_its_arguments(Move move)
     {
         Assert.Equal(1, ++_runs);
         Assert.Equal((Side.Right, Side.Left), (move.Side, move.Earlier[0]));
     }
 
     [Fact]
-    public void RunsInTurnShareWhatTheyCaptureButNoStatics()
+    public void Runs_in_turn_share_what_they_capture_but_no_statics()
     {
         using var folder = new TemporaryFolder();
         var side = Side.Right;
@@ -29,7 +29,7 @@ public class IsolationTests
     }
 
     [Fact]
-    public void ALoggedErrorFailsTheRun()
+    public void A_logged_error_fails_the_run()
     {
         var failure = Assert.ThrowsAny<Exception>(() => FreshContext.Run(() => Journal.Error("Swallowed")));
 

@@ -7,7 +7,7 @@ public class PointerTests
     private readonly List<string> _events = [];
 
     [IsolatedFact]
-    public void TheTopmostTargetIsFoundUnderRotationMasksAndSorting()
+    public void The_topmost_target_is_found_under_rotation_masks_and_sorting()
     {
         World.Root.Add(Target("floor", Place.Sized(400, 400)));
         var bar = World.Root.Add(Target("bar", Place.Sized(200, 20)));
@@ -24,7 +24,7 @@ public class PointerTests
     }
 
     [IsolatedFact]
-    public void EveryClickWithinOneStepCountsAndOnlyForTheTopTarget()
+    public void Every_click_within_one_step_counts_and_only_for_the_top_target()
     {
         World.Root.Add([Target("below", Place.Sized(100, 100)), Target("above", Place.Sized(100, 100))]);
         for (var i = 0; i < 3; i++)
@@ -42,7 +42,7 @@ public class PointerTests
     [IsolatedTheory]
     [InlineData(5, "click button")]
     [InlineData(40, "drag 40, drag 0, end")]
-    public void ADragThatAnAncestorTakesIsNeverAClick(float distance, string expected)
+    public void A_drag_that_an_ancestor_takes_is_never_a_click(float distance, string expected)
     {
         World.Root.Add(new SceneObject("list", Place.Sized(300, 300)) { new Dragged(_events), Target("button", Place.Sized(100, 100)) });
         InputQueue.PressPointer(At(0, 0));
@@ -55,7 +55,7 @@ public class PointerTests
     }
 
     [IsolatedFact]
-    public void AHeldKeyIsPressedOnce()
+    public void A_held_key_is_pressed_once()
     {
         InputQueue.PressKey(Key.Escape);
         GameLoop.Step();

@@ -16,14 +16,14 @@ public class WireFormatTests
     [InlineData(16777215, "FAFFFFFF")]
     [InlineData(16777216, "FB00000001")]
     [InlineData(uint.MaxValue, "FBFFFFFFFF")]
-    public void PackedNumbersChangeFormAtTheirBounds(uint value, string hex)
+    public void Packed_numbers_change_form_at_their_bounds(uint value, string hex)
     {
         Assert.Equal(hex, Written(writer => writer.WritePacked(value)));
         Assert.Equal(value, Reader(hex).ReadPacked());
     }
 
     [Fact]
-    public void TextsAreCountedInBytes()
+    public void Texts_are_counted_in_bytes()
     {
         Assert.Equal("04005A6FC3AB", Written(writer => writer.WriteString("Zoë")));
         Assert.Equal("Zoë", Reader("04005A6FC3AB").ReadString());
@@ -34,7 +34,7 @@ public class WireFormatTests
     }
 
     [Fact]
-    public void AReaderTakesOnlyWhatAWriterCanWrite()
+    public void A_reader_takes_only_what_a_writer_can_write()
     {
         Assert.False(Reader("02").ReadBoolean());
         Assert.Throws<InvalidDataException>(() => Reader("FC00000000").ReadPacked());
@@ -49,11 +49,11 @@ public class WireFormatTests
     [InlineData("127", null)]
     [InlineData("::ffff:127.0.0.1", null)]
     [InlineData("a.b.c.d", null)]
-    public void TypedAddressesNeedFourNumbers(string typed, string? meant) =>
+    public void Typed_addresses_need_four_numbers(string typed, string? meant) =>
         Assert.Equal(meant is null ? null : IPEndPoint.Parse(meant), Addresses.Parse(typed));
 
     [Fact]
-    public void OnlyLoopbackIsUsedUntilAHostAllowsMore()
+    public void Only_loopback_is_used_until_a_host_allows_more()
     {
         Assert.Equal([IPAddress.Loopback], Addresses.Searched());
         Assert.Equal(IPAddress.Loopback, Addresses.Listening);

@@ -10,7 +10,7 @@ public sealed class EmitterTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [IsolatedFact]
-    public void ABurstIsDrawnWhereItsObjectWasPutAndTakesTheObjectAlongWhenItHasDiedOut()
+    public void A_burst_is_drawn_where_its_object_was_put_and_takes_the_object_along_when_it_has_died_out()
     {
         var burst = World.Root.Add(new SceneObject("Burst")
         {
@@ -27,7 +27,7 @@ public sealed class EmitterTests : IDisposable
     }
 
     [IsolatedFact]
-    public void ATrailIsEvenlySpacedAndARestartDoesNotBridgeAJump()
+    public void A_trail_is_evenly_spaced_and_a_restart_does_not_bridge_a_jump()
     {
         var head = World.Root.Add(new SceneObject("Head"));
         var trail = head.Add(new Emitter(TestArt.White) { RateOverDistance = 0.25f });
@@ -44,7 +44,7 @@ public sealed class EmitterTests : IDisposable
     }
 
     [IsolatedFact]
-    public void ARateRunsForItsDurationAndLeavesTheGamesChanceAlone()
+    public void A_rate_runs_for_its_duration_and_leaves_the_games_chance_alone()
     {
         Chance.Seed(5);
         var emitter = World.Root.Add(new SceneObject("Dust"))

@@ -5,7 +5,7 @@ namespace Parlour.Engine.Tests.Physics;
 public class SimulationTests
 {
     [IsolatedFact]
-    public void AStackRestsUntilABlockIsTakenAndThenFallsThroughATrigger()
+    public void A_stack_rests_until_a_block_is_taken_and_then_falls_through_a_trigger()
     {
         World.Root.Add(new SceneObject("ground", Place.At(0, -0.5f)) { Collider.Box(10, 1) });
         var blocks = Enumerable.Range(0, 12)
@@ -26,7 +26,7 @@ public class SimulationTests
     }
 
     [IsolatedFact]
-    public void ABodyWithoutColliderStaysUntilDynamicThenFliesAndCanBeTeleported()
+    public void A_body_without_collider_stays_until_dynamic_then_flies_and_can_be_teleported()
     {
         var owner = World.Root.Add(new SceneObject("ball") { new Body { Kind = BodyKind.Kinematic, Mass = 2 }.As(out var body) });
         Run(1);

@@ -5,7 +5,7 @@ public class LifecycleTests
     private readonly List<string> _calls = [];
 
     [IsolatedFact]
-    public void ALoadWaitsForTheEndOfTheStepThenWakesAllBeforeStartingAny()
+    public void A_load_waits_for_the_end_of_the_step_then_wakes_all_before_starting_any()
     {
         World.Root.Add(new SceneObject("old") { new Probe(_calls) });
         var kept = World.Root.Add(new SceneObject("kept"));
@@ -28,7 +28,7 @@ public class LifecycleTests
     }
 
     [IsolatedFact]
-    public void AHeldLoadStopsAtNineTenths()
+    public void A_held_load_stops_at_nine_tenths()
     {
         Scene.Register(new Scene("Next", () => new("")));
         var load = Scene.LoadInBackground("Next", held: true);
@@ -41,7 +41,7 @@ public class LifecycleTests
     }
 
     [IsolatedFact]
-    public void AStepRunsUpdatesRoutinesLateUpdatesAndThenDestruction()
+    public void A_step_runs_updates_routines_late_updates_and_then_destruction()
     {
         var owner = World.Root.Add(new SceneObject("a") { new Probe(_calls).As(out var probe) });
         Assert.Equal("a wake, a enable", Calls());
@@ -56,7 +56,7 @@ public class LifecycleTests
     }
 
     [IsolatedFact]
-    public void SwitchingOffAndOnWithinAStepNeitherRestartsNorDoublesAComponent()
+    public void Switching_off_and_on_within_a_step_neither_restarts_nor_doubles_a_component()
     {
         var owner = World.Root.Add(new SceneObject("a") { new Probe(_calls) });
         Step(1);
@@ -70,7 +70,7 @@ public class LifecycleTests
     }
 
     [IsolatedFact]
-    public void RoutinesNestWaitInGameTimeAndEndWithTheirObject()
+    public void Routines_nest_wait_in_game_time_and_end_with_their_object()
     {
         var probe = World.Root.Add(new SceneObject("a")).Add(new Probe([]));
         var routine = probe.StartRoutine(Outer());
@@ -104,7 +104,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void ASignalHoldsAListenerOnceAndHonoursChangesDuringADispatch()
+    public void A_signal_holds_a_listener_once_and_honours_changes_during_a_dispatch()
     {
         var signal = new Signal<int>();
         signal.AddListener(First);

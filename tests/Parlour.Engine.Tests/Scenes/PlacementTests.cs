@@ -3,7 +3,7 @@ namespace Parlour.Engine.Tests.Scenes;
 public class PlacementTests
 {
     [Fact]
-    public void AnchoredRectanglesFollowTheirParentsSize()
+    public void Anchored_rectangles_follow_their_parents_size()
     {
         (Place Place, Rect Bounds)[] cases =
         [
@@ -23,7 +23,7 @@ public class PlacementTests
     }
 
     [Fact]
-    public void ReparentingCanKeepThePlaceInTheWorld()
+    public void Reparenting_can_keep_the_place_in_the_world()
     {
         var child = new SceneObject("from", Place.Center(10, 20, 80, 60)).Add(new SceneObject("child", Place.Fill(5)));
         var corner = child.ToWorld(child.Rect.Max);

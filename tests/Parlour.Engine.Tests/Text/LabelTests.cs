@@ -5,7 +5,7 @@ namespace Parlour.Engine.Tests.Text;
 public class LabelTests
 {
     [IsolatedFact]
-    public void TextWrapsBetweenWordsThenShrinksAndSaysWhenItCannotFit()
+    public void Text_wraps_between_words_then_shrinks_and_says_when_it_cannot_fit()
     {
         var label = Boxed("one two three", 1000, 100);
         label.Owner.Width = label.PreferredWidth - 1;
@@ -26,7 +26,7 @@ public class LabelTests
     [InlineData("<size=40>name", false, "<size=40>name", 25)]
     [InlineData("two\nlines", true, "two\nlines", 50)]
     [InlineData("", true, "", 25)]
-    public void MarkupChangesSizeUnlessSwitchedOff(string text, bool markup, string plain, float height)
+    public void Markup_changes_size_unless_switched_off(string text, bool markup, string plain, float height)
     {
         var label = Boxed(text, 1000, 100);
         label.Markup = markup;
@@ -34,7 +34,7 @@ public class LabelTests
     }
 
     [IsolatedFact]
-    public void ArabicRunsFromRightToLeftWithItsNumbersInOrder()
+    public void Arabic_runs_from_right_to_left_with_its_numbers_in_order()
     {
         var label = Boxed("سلام 12", 1000, 100);
         var x = Enumerable.Range(0, 7).Select(index => label.CaretPosition(index).X).ToArray();

@@ -6,7 +6,7 @@ namespace Parlour.Engine.Tests.UI;
 public class LayoutTests
 {
     [IsolatedFact]
-    public void ARowSharesWhatIsLeftAndSkipsHiddenAndIgnoredChildren()
+    public void A_row_shares_what_is_left_and_skips_hidden_and_ignored_children()
     {
         var row = new SceneObject("Row", Place.Sized(300, 60).Pivoted(0, 0))
         {
@@ -28,7 +28,7 @@ public class LayoutTests
     [InlineData(2, 0, 2, 3)]
     [InlineData(0, 2, 3, 2)]
     [InlineData(0, 0, 4, 2)]
-    public void AGridFitsItsRows(int columns, int rows, int expectedColumns, int expectedRows)
+    public void A_grid_fits_its_rows(int columns, int rows, int expectedColumns, int expectedRows)
     {
         var grid = new SceneObject("Grid", Place.Sized(110, 0).Pivoted(0, 0))
         {
@@ -43,7 +43,7 @@ public class LayoutTests
     }
 
     [IsolatedFact]
-    public void NestedContentSettlesInOneStepAndLeavesAMovedChildAlone()
+    public void Nested_content_settles_in_one_step_and_leaves_a_moved_child_alone()
     {
         var text = new Label("Short");
         var inner = Item(0, 0).With(new ColumnLayout { Stretch = true, FitContent = true })

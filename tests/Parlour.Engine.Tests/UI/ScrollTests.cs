@@ -5,7 +5,7 @@ namespace Parlour.Engine.Tests.UI;
 public class ScrollTests
 {
     [IsolatedFact]
-    public void AThrowCoastsAndStopsWithoutClickingWhatItStartedOn()
+    public void A_throw_coasts_and_stops_without_clicking_what_it_started_on()
     {
         using var game = Driver.StartBare();
         var clicks = 0;
@@ -25,7 +25,7 @@ public class ScrollTests
     [IsolatedTheory]
     [InlineData(1000)]
     [InlineData(100)]
-    public void ContentPulledPastItsTopResistsAndSpringsBack(float height)
+    public void Content_pulled_past_its_top_resists_and_springs_back(float height)
     {
         using var game = Driver.StartBare();
         var scroll = ShowView(game, height);
@@ -40,7 +40,7 @@ public class ScrollTests
     }
 
     [IsolatedFact]
-    public void TheWheelScrollsByNotchesAndStopsAtTheEnd()
+    public void The_wheel_scrolls_by_notches_and_stops_at_the_end()
     {
         using var game = Driver.StartBare();
         var scroll = ShowView(game, 1000);
@@ -60,7 +60,7 @@ public class ScrollTests
     [InlineData(ListDirection.Down, 0, 30)]
     [InlineData(ListDirection.Up, 0, -30)]
     [InlineData(ListDirection.Right, -30, 0)]
-    public void ALongListSlidesToAnItemWithAHandfulOfObjects(ListDirection direction, float x, float y)
+    public void A_long_list_slides_to_an_item_with_a_handful_of_objects(ListDirection direction, float x, float y)
     {
         using var game = Driver.StartBare();
         var scroll = ShowView(game, 0);

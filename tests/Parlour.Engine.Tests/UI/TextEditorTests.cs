@@ -9,7 +9,7 @@ public class TextEditorTests
     [InlineData("cafe\u0301", false, "caf")]
     [InlineData("one two  ", true, "one ")]
     [InlineData("", true, "")]
-    public void BackspaceTakesAWholeCharacterOrWord(string text, bool word, string expected)
+    public void Backspace_takes_a_whole_character_or_word(string text, bool word, string expected)
     {
         var editor = new TextEditor();
         editor.Reset(text);
@@ -24,7 +24,7 @@ public class TextEditorTests
     [InlineData("123456", "ab123")]
     [InlineData("12😀", "ab12")]
     [InlineData("\n", "abcd")]
-    public void AnEntryReplacesTheSelectionAsFarAsItIsAcceptedAndFits(string entry, string expected)
+    public void An_entry_replaces_the_selection_as_far_as_it_is_accepted_and_fits(string entry, string expected)
     {
         var editor = new TextEditor { MaxLength = 5 };
         editor.Reset("abcd");

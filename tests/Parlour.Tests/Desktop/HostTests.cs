@@ -9,7 +9,7 @@ public class HostTests
     [InlineData(new[] { 0, 4, 4, 4, 4, 4 }, new[] { 1, 0, 0, 1, 0, 1 })]
     [InlineData(new[] { 0, 25, 25, 10 }, new[] { 1, 2, 3, 1 })]
     [InlineData(new[] { 0, 5000, 1, 9 }, new[] { 1, 1, 0, 1 })]
-    public void StepsKeepTheirRateOnAnyMonitorAndDoNotRaceAfterAStall(int[] frameMilliseconds, int[] expected)
+    public void Steps_keep_their_rate_on_any_monitor_and_do_not_race_after_a_stall(int[] frameMilliseconds, int[] expected)
     {
         var time = new FakeTimeProvider();
         var pacer = new StepPacer(time);
@@ -22,7 +22,7 @@ public class HostTests
     }
 
     [Fact]
-    public void AStillScreenWakesSeldomAndLosesNoStep()
+    public void A_still_screen_wakes_seldom_and_loses_no_step()
     {
         var time = new FakeTimeProvider();
         var pacer = new StepPacer(time);
@@ -43,7 +43,7 @@ public class HostTests
     }
 
     [IsolatedFact]
-    public void TheLogStaysBoundedAndTellsARepeatedErrorOnceWithoutItsStack()
+    public void The_log_stays_bounded_and_tells_a_repeated_error_once_without_its_stack()
     {
         using var folder = new TemporaryFolder();
         var console = new StringWriter();

@@ -13,7 +13,7 @@ public sealed class CampaignProgressTests
     private static int Rank => GameModel.Instance._LeaderboardState._Player._Rank;
 
     [IsolatedFact]
-    public void AWinReachesEveryRecordAndRewardAndALossEndsTheStreak()
+    public void A_win_reaches_every_record_and_reward_and_a_loss_ends_the_streak()
     {
         using var game = StartAt(3, () =>
         {
@@ -53,7 +53,7 @@ public sealed class CampaignProgressTests
     [IsolatedTheory]
     [InlineData(0.1f)]
     [InlineData(0.45f)]
-    public void AGoalsRewardThatArrivesAsAMatchBeginsIsPaidAndLeavesTheMatchPlayable(float secondsInList)
+    public void A_goals_reward_that_arrives_as_a_match_begins_is_paid_and_leaves_the_match_playable(float secondsInList)
     {
         using var game = StartAt(3, () => SaveStore.Write(MonoGoalSystem.ACTIVE_GOAL_STORAGE, 0));
         game.ClickTo("Single player", ScreenIds.SagaCampaignScreen);

@@ -13,7 +13,7 @@ public class DailyGiftTests
         Hub.Boosts.Values.Sum() + SaveStore.Read("HelpCount", 20) + HexaPuzzleGameState.HintCount + GameManager.Hints;
 
     [Fact]
-    public void TheHubOffersARewardEveryFourHours()
+    public void The_hub_offers_a_reward_every_four_hours()
     {
         using var folder = new TemporaryFolder();
         var path = folder.Path;
@@ -34,7 +34,7 @@ public class DailyGiftTests
     }
 
     [IsolatedFact]
-    public void APickedCardCountsEvenIfThePlayerLeavesAtOnce()
+    public void A_picked_card_counts_even_if_the_player_leaves_at_once()
     {
         using var game = Hub.Start(Hub.UnlockBoosts);
         OpenDailyBonus();
@@ -61,7 +61,7 @@ public class DailyGiftTests
     }
 
     [IsolatedFact]
-    public void TheCardsWaitForAllBoostsAndSurviveAnInterruption()
+    public void The_cards_wait_for_all_boosts_and_survive_an_interruption()
     {
         using var game = Hub.Start();
         OpenDailyBonus();
@@ -83,7 +83,7 @@ public class DailyGiftTests
     [InlineData(1, 3)]
     [InlineData(2, 0)]
     [InlineData(9, 3)]
-    public void ASkippedDayEndsTheStreakUnlessTheMonthEnded(int daysAgo, int streak)
+    public void A_skipped_day_ends_the_streak_unless_the_month_ended(int daysAgo, int streak)
     {
         using var game = Hub.Start();
         var state = State._DailyBonusState;
@@ -94,7 +94,7 @@ public class DailyGiftTests
     }
 
     [IsolatedFact]
-    public void TheWheelPaysTheSectorUnderItsPointer()
+    public void The_wheel_pays_the_sector_under_its_pointer()
     {
         using var game = Hub.Start();
         Hub.Show(ScreenIds.BonusWheelPopup);

@@ -14,7 +14,7 @@ public class EnergyTests
     [InlineData(9, 600, 10, 0)]
     [InlineData(13, 600, 13, 0)]
     [InlineData(3, -3600, 3, 3700)]
-    public void TimeAwayIsCredited(int stored, int secondsAway, int expected, float secondsLeft)
+    public void Time_away_is_credited(int stored, int secondsAway, int expected, float secondsLeft)
     {
         var now = Hub.Noon.UtcDateTime;
         var pool = SaveJson.Read<EnergySystem>($$"""
@@ -30,7 +30,7 @@ public class EnergyTests
     }
 
     [IsolatedFact]
-    public void AnEmptyPoolRefusesPlayUntilItRefills()
+    public void An_empty_pool_refuses_play_until_it_refills()
     {
         using var game = Hub.Start();
         ScreenHolder.Instance._CurrentScreenItem._Screen!.Add(EnergySystemBar.Build(Place.Bottom(0, 0, 300, 64)));
@@ -56,7 +56,7 @@ public class EnergyTests
     }
 
     [IsolatedFact]
-    public void AStartThatFailsIsReportedAsFailed()
+    public void A_start_that_fails_is_reported_as_failed()
     {
         using var game = Hub.Start();
         Assert.False(MonoEnegrySystem.TryToPlay(EnergySystemType.Campaing, 1, () => throw new InvalidOperationException()));
@@ -68,14 +68,14 @@ public class EnergyTests
     [InlineData("[{}]")]
     [InlineData("""[{"_MaxValue":10,"_LastRefresh":-1}]""")]
     [InlineData("[{\"_Type\":")]
-    public void DamagedPoolsGiveWayToTheBuiltInOne(string stored)
+    public void Damaged_pools_give_way_to_the_built_in_one(string stored)
     {
         using var game = Hub.Start(() => SaveStore.Service.SaveData("EnergySystems", stored));
         Assert.Equal((10, 10), (Pool._Value, Pool._MaxValue));
     }
 
     [IsolatedFact]
-    public void AWatchedVideoGivesThreeUnits()
+    public void A_watched_video_gives_three_units()
     {
         using var game = Hub.Start(() => Deployment.Ads = new InstantVideos());
         MonoEnegrySystem.ShowEnergyChargePopup(EnergySystemType.Campaing);

@@ -14,7 +14,7 @@ public class GoalTests
     [InlineData("back")]
     [InlineData("quit with the box open")]
     [InlineData("quit before the popup")]
-    public void AReachedGoalPaysOnce(string how)
+    public void A_reached_goal_pays_once(string how)
     {
         using var game = Hub.Start();
         State._TicTacToeGameState._MissionStats[0]._Levels.Take(2).ToList().ForEach(level => level._Completed = true);
@@ -39,7 +39,7 @@ public class GoalTests
     }
 
     [Fact]
-    public void AnIntervalGoalKeepsItsStartAcrossRuns()
+    public void An_interval_goal_keeps_its_start_across_runs()
     {
         using var folder = new TemporaryFolder();
         var path = folder.Path;
@@ -58,7 +58,7 @@ public class GoalTests
     }
 
     [IsolatedFact]
-    public void RecurringGoalsTakeTurnsForEverAndStartFromZero()
+    public void Recurring_goals_take_turns_for_ever_and_start_from_zero()
     {
         using var game = Hub.Start(() => SaveStore.Write("AciveGoal", MovesGoal));
         var (goals, statistics) = (MonoGoalSystem.Instance, State._Statistics);
@@ -77,7 +77,7 @@ public class GoalTests
     [InlineData(5, false)]
     [InlineData(10, true)]
     [InlineData(-3, false)]
-    public void TheScorePanelMovesEveryPointToTheTopBar(int score, bool leaveEarly)
+    public void The_score_panel_moves_every_point_to_the_top_bar(int score, bool leaveEarly)
     {
         using var game = Hub.Start(() => SaveStore.Write("Experience", 20));
 

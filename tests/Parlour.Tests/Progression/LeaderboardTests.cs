@@ -15,7 +15,7 @@ public class LeaderboardTests
     [InlineData(500, LeaderboardLeague.Starting, 250, 874)]
     [InlineData(1200, LeaderboardLeague.Silver, 1000, 1619)]
     [InlineData(4500, LeaderboardLeague.Platinum, 4050, 5174)]
-    public void ANewBoardSurroundsThePlayer(int score, LeaderboardLeague league, int lowest, int highest)
+    public void A_new_board_surrounds_the_player(int score, LeaderboardLeague league, int lowest, int highest)
     {
         var board = NewBoard(score);
         AssertSound(board);
@@ -24,7 +24,7 @@ public class LeaderboardTests
     }
 
     [IsolatedFact]
-    public void ThePlayerPassesOnlyStrictlyLowerScores()
+    public void The_player_passes_only_strictly_lower_scores()
     {
         var board = NewBoard(1200);
         board.SetPlayerScore(0);
@@ -38,7 +38,7 @@ public class LeaderboardTests
     }
 
     [IsolatedFact]
-    public void TheBoardStaysSoundThroughManyLeaguesAndAnEmptiedNamePool()
+    public void The_board_stays_sound_through_many_leagues_and_an_emptied_name_pool()
     {
         using var game = Hub.Start(() => SaveStore.Write("Experience", 300));
         var visited = new HashSet<LeaderboardLeague>();
@@ -66,7 +66,7 @@ public class LeaderboardTests
     }
 
     [IsolatedFact]
-    public void TheWinThatOpensTheLeaderboardMovesNobody()
+    public void The_win_that_opens_the_leaderboard_moves_nobody()
     {
         using var game = Hub.Start();
         State.Experience = 29;
@@ -84,7 +84,7 @@ public class LeaderboardTests
     [InlineData(5000, "promoted", "Gold League")]
     [InlineData(1300, "kept your place", "Silver League")]
     [InlineData(5, "dropped", "Bronze League")]
-    public void APeriodEndsByThePlayersPresentScore(int experience, string verdict, string league)
+    public void A_period_ends_by_the_players_present_score(int experience, string verdict, string league)
     {
         using var game = Hub.Start(() => SaveStore.Write("Experience", 1200));
         Visit(game);
@@ -107,7 +107,7 @@ public class LeaderboardTests
     }
 
     [IsolatedFact]
-    public void BotsPlayOnlyWhenTheirTimerHasRunOut()
+    public void Bots_play_only_when_their_timer_has_run_out()
     {
         using var game = Hub.Start(() => SaveStore.Write("Experience", 200));
         TimeManager.Instance.CreateTimer("LeaderboardLeagueTimer", 1e7f);
@@ -125,7 +125,7 @@ public class LeaderboardTests
     [InlineData(1, 0)]
     [InlineData(3, 1)]
     [InlineData(6, 2)]
-    public void BotsCatchUpOnALongAbsence(int daysAway, int rounds)
+    public void Bots_catch_up_on_a_long_absence(int daysAway, int rounds)
     {
         using var game = Hub.Start(() => SaveStore.Write("Experience", 200));
         TimeManager.Instance.CreateTimer("LeaderboardLeagueTimer", 1e7f);
@@ -146,7 +146,7 @@ public class LeaderboardTests
     }
 
     [Fact]
-    public void TheClockMayJumpEitherWayBetweenRuns()
+    public void The_clock_may_jump_either_way_between_runs()
     {
         using var folder = new TemporaryFolder();
         var path = folder.Path;
@@ -163,7 +163,7 @@ public class LeaderboardTests
     }
 
     [IsolatedFact]
-    public void TheOwnRowGlidesToItsRankAndLeadsToRenaming()
+    public void The_own_row_glides_to_its_rank_and_leads_to_renaming()
     {
         using var game = Hub.Start(() => SaveStore.Write("Experience", 200));
         Hub.Show(ScreenIds.LeaderboardScreen, ScreenIds.GameHubScreen, true);

@@ -8,7 +8,7 @@ namespace Parlour.Tests.Progression;
 public class StatisticsTests
 {
     [IsolatedFact]
-    public void TheDifficultyShiftFollowsTheBands()
+    public void The_difficulty_shift_follows_the_bands()
     {
         (int Score, int[] Shifts)[] bands =
             [(-32, [-2, -1, 0]), (-30, [-1, 0]), (-10, [-1, 0]), (-8, [0]), (18, [0]), (20, [0, 1]), (80, [0, 1]), (82, [0, 1, 2])];
@@ -20,7 +20,7 @@ public class StatisticsTests
     }
 
     [IsolatedFact]
-    public void RecordsSurviveTheStoreAndSteerOnlyTheirOwnDifficulty()
+    public void Records_survive_the_store_and_steer_only_their_own_difficulty()
     {
         using var game = Hub.Start();
         for (var match = 0; match < 10; match++)
@@ -44,7 +44,7 @@ public class StatisticsTests
     }
 
     [IsolatedFact]
-    public void PlayTimeIsCountedOnceInSeconds()
+    public void Play_time_is_counted_once_in_seconds()
     {
         using var game = Hub.Start(() => SaveStore.Write("Minutes_Played_Total", 100.0));
         game.Pause();
@@ -55,7 +55,7 @@ public class StatisticsTests
     }
 
     [IsolatedFact]
-    public void AnAchievementIsAnnouncedOnceAndLeadsToTheProfile()
+    public void An_achievement_is_announced_once_and_leads_to_the_profile()
     {
         using var game = Hub.Start();
         var statistics = State._Statistics;

@@ -7,7 +7,7 @@ namespace Parlour.Tests.Tools;
 public class MonkeyTests
 {
     [IsolatedFact]
-    public void AGameWithoutAWayOutIsReported()
+    public void A_game_without_a_way_out_is_reported()
     {
         using var game = StartSmallCollection([], hasWayOut: false);
 
@@ -17,7 +17,7 @@ public class MonkeyTests
     }
 
     [Fact]
-    public void ThePrintedScriptRepeatsTheRun()
+    public void The_printed_script_repeats_the_run()
     {
         var (script, played) = FreshContext.Run(() =>
         {

@@ -7,7 +7,7 @@ public class ScriptTests
     private int _clicks;
 
     [IsolatedFact]
-    public void AClickWaitsUntilTheShadeOverItsTargetHasGone()
+    public void A_click_waits_until_the_shade_over_its_target_has_gone()
     {
         using var game = Driver.StartBare();
         var shade = new SceneObject("Shade", Place.Fill()) { new Box(Color.Black) { TakesPointer = true } };
@@ -29,7 +29,7 @@ public class ScriptTests
     [InlineData("key 3", "Escape")]
     [InlineData("dance", "dance")]
     [InlineData("click \"Level 12\"", "Broken handler")]
-    public void AFailingLineIsAnsweredInOneLineAndTheNextStillRuns(string line, string mention)
+    public void A_failing_line_is_answered_in_one_line_and_the_next_still_runs(string line, string mention)
     {
         using var game = Driver.StartBare();
         game.Show(Control("Level 12", () => throw new InvalidOperationException("Broken handler")));
@@ -42,7 +42,7 @@ public class ScriptTests
     }
 
     [IsolatedFact]
-    public void TheTreeIsInPixelsOfAWindowThatIsWiderThanTheViewport()
+    public void The_tree_is_in_pixels_of_a_window_that_is_wider_than_the_viewport()
     {
         using var game = Driver.StartBare(new() { WindowSize = new Vector2(2000, 1920) });
         game.Show(Control("Play", () => _clicks++), Control("Hidden", () => { }).Hidden());
@@ -52,7 +52,7 @@ public class ScriptTests
     }
 
     [IsolatedFact]
-    public void TheWallClockMovesWithTheSteps()
+    public void The_wall_clock_moves_with_the_steps()
     {
         using var game = Driver.StartBare(new() { Now = new(2030, 1, 1, 23, 59, 30, TimeSpan.FromHours(2)) });
 

@@ -13,7 +13,7 @@ public sealed class ControlWidgetTests : WidgetTestBase
     [InlineData(0.5f, 0, "down hold up click")]
     [InlineData(0.8f, 0, "down hold up")]
     [InlineData(0.3f, 20, "down up")]
-    public void OnlyAShortPressInPlaceIsAClick(float seconds, float movement, string expected)
+    public void Only_a_short_press_in_place_is_a_click(float seconds, float movement, string expected)
     {
         var (detector, log) = (Put(new SaveMouseDown()), new List<string>());
         detector.DOWN.AddListener(() => log.Add("down"));
@@ -32,7 +32,7 @@ public sealed class ControlWidgetTests : WidgetTestBase
     [InlineData(0, -100, Swipe.Up)]
     [InlineData(0, 100, Swipe.Down)]
     [InlineData(80, -100, Swipe.NotDetected)]
-    public void ASwipeMustBeginInItsRectangle(float startOffset, float pixelsDown, Swipe expected)
+    public void A_swipe_must_begin_in_its_rectangle(float startOffset, float pixelsDown, Swipe expected)
     {
         var (area, detector, seen) = (Put(new Box()).Owner, new SwipeDetector(), new List<Swipe>());
         Game.Stepped += () => seen.Add(detector.DetectSwipe(area));
@@ -41,7 +41,7 @@ public sealed class ControlWidgetTests : WidgetTestBase
     }
 
     [IsolatedFact]
-    public void ADropDownReportsOnlyThePlayersPicksAndClosesOnAnyRelease()
+    public void A_drop_down_reports_only_the_players_picks_and_closes_on_any_release()
     {
         var list = Put(DropDownList.Build("Size", Place.Bottom(0, 10, 200, 56), ["Small", "Medium", "Large"])).Get<DropDownList>();
         var picks = new List<int>();
@@ -63,7 +63,7 @@ public sealed class ControlWidgetTests : WidgetTestBase
     }
 
     [IsolatedFact]
-    public void AFlippedTooltipOpensToTheLeftReadsNormallyAndGoesAway()
+    public void A_flipped_tooltip_opens_to_the_left_reads_normally_and_goes_away()
     {
         var tooltip = Put(TootltipPopupScript.Build()).Get<TootltipPopupScript>()
             .SetTarget(Put(new SceneObject("Target", Place.At(200, 0))));
@@ -77,7 +77,7 @@ public sealed class ControlWidgetTests : WidgetTestBase
     }
 
     [IsolatedFact]
-    public void AMultiImageButtonSwapsItsPicturesOnlyWhilePressed()
+    public void A_multi_image_button_swaps_its_pictures_only_while_pressed()
     {
         var picture = Put(new Picture(TestArt.White));
         Put(new MultiImageButton { _AditionalGraphics = [picture], _PressedSwitchSprites = [null] });
@@ -88,7 +88,7 @@ public sealed class ControlWidgetTests : WidgetTestBase
     }
 
     [IsolatedFact]
-    public void ASpotlightBlocksAllButItsRectangleAndReportsClicksInIt()
+    public void A_spotlight_blocks_all_but_its_rectangle_and_reports_clicks_in_it()
     {
         var (clicksBehind, clicksInside) = (0, 0);
         Put(new SceneObject("Behind", Place.Fill()) { new Button(() => clicksBehind++) });
@@ -107,7 +107,7 @@ public sealed class ControlWidgetTests : WidgetTestBase
     }
 
     [IsolatedFact]
-    public void ABackdropIsASmallBlurredCaptureThatSurvivesBeingShownWhileItHides()
+    public void A_backdrop_is_a_small_blurred_capture_that_survives_being_shown_while_it_hides()
     {
         Put(new SceneObject("Half", Place.Fill(270, 0, 0, 0)) { new Box(Color.White) });
         var blur = Put(BlurImage.Build()).Get<BlurImage>();
@@ -124,7 +124,7 @@ public sealed class ControlWidgetTests : WidgetTestBase
     }
 
     [IsolatedFact]
-    public void AShadeShowsOnlyWhatLiesBehindItAtTheMomentItAppears()
+    public void A_shade_shows_only_what_lies_behind_it_at_the_moment_it_appears()
     {
         var ground = new Box(Color.White);
         Put(new SceneObject("Ground", Place.Fill()) { ground });

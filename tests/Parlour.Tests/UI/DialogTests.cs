@@ -12,7 +12,7 @@ public class DialogTests
     [InlineData(DialogShow.REPLACE_CURRENT, "second", "")]
     [InlineData(DialogShow.STACK, "second", "first")]
     [InlineData(DialogShow.OVER_CURRENT, "first second", "")]
-    public void TheBackKeyClosesWhatShowsAndBringsBackWhatWasStacked(DialogShow option, string shown, string afterBack)
+    public void The_back_key_closes_what_shows_and_brings_back_what_was_stacked(DialogShow option, string shown, string afterBack)
     {
         using var game = Start(out var dialogs);
         dialogs.ShowOkDialog("first", "", null);
@@ -29,7 +29,7 @@ public class DialogTests
     }
 
     [IsolatedFact]
-    public void ADialogAnswersOnceHoweverFastItIsClicked()
+    public void A_dialog_answers_once_however_fast_it_is_clicked()
     {
         using var game = Start(out var dialogs);
         var answers = 0;
@@ -47,7 +47,7 @@ public class DialogTests
     [IsolatedTheory]
     [InlineData(0.05f)]
     [InlineData(0.5f)]
-    public void OneBackKeyClosesADialogOrLeavesTheSceneButNeverBoth(float secondsOpen)
+    public void One_back_key_closes_a_dialog_or_leaves_the_scene_but_never_both(float secondsOpen)
     {
         using var game = Start(out var dialogs);
         Scene.Register(new Scene("Next", () => new("Next")));
@@ -66,7 +66,7 @@ public class DialogTests
     }
 
     [IsolatedFact]
-    public void ToastsTakeTurns()
+    public void Toasts_take_turns()
     {
         using var game = Start(out _);
         Toast.instance!.ShowMessage("first", 1);

@@ -12,7 +12,7 @@ public sealed class EffectTests : WidgetTestBase
     [IsolatedTheory]
     [InlineData(0)]
     [InlineData(400)]
-    public void APointAnnouncesItselfOnceLandsAtItsGoalAndIsReusedWithoutItsListeners(float distance)
+    public void A_point_announces_itself_once_lands_at_its_goal_and_is_reused_without_its_listeners(float distance)
     {
         World.Root.Add(new SceneObject("Pool") { new GameObjectPool() });
         var (goal, log) = (new Vector2(0, distance), new List<string>());
@@ -32,7 +32,7 @@ public sealed class EffectTests : WidgetTestBase
     [IsolatedTheory]
     [InlineData(false, new[] { 90, 0 })]
     [InlineData(true, new[] { 90, 0, -135, 90, 0 })]
-    public void APathIsWalkedOnceOrForEver(bool loop, int[] headings)
+    public void A_path_is_walked_once_or_for_ever(bool loop, int[] headings)
     {
         var (mover, seen) = (Put(new PointsMove { _Loop = loop, _Speed = 100 }), new List<int>());
         mover.DIRECTION_CHANGE.AddListener(way => seen.Add(Maths.Round(way.Angle())));
@@ -44,7 +44,7 @@ public sealed class EffectTests : WidgetTestBase
     }
 
     [IsolatedFact]
-    public void BurstsRemoveThemselvesButAStoppedTrailWaitsForItsOwner()
+    public void Bursts_remove_themselves_but_a_stopped_trail_waits_for_its_owner()
     {
         EffectLayer.Instance.ParticleChanceScreen();
         EffectLayer.Instance.StarsParticleEffect();
@@ -57,7 +57,7 @@ public sealed class EffectTests : WidgetTestBase
     }
 
     [IsolatedFact]
-    public void AFinishedSheetStaysFinishedUntilItsSpriteIsChangedFromOutside()
+    public void A_finished_sheet_stays_finished_until_its_sprite_is_changed_from_outside()
     {
         var picture = new Picture();
         var sheet = Put(new SpriteSheet(FrameSheets.Cross) { _IsPlaying = true, _Loop = false, _EndFrameDisable = true }, picture);
@@ -75,7 +75,7 @@ public sealed class EffectTests : WidgetTestBase
     }
 
     [IsolatedFact]
-    public void TheCataloguesNumbersMeanWhatCallersExpect()
+    public void The_catalogues_numbers_mean_what_callers_expect()
     {
         var sprites = DynamicSpritesHolder._Instance;
         Assert.Equal(
@@ -88,7 +88,7 @@ public sealed class EffectTests : WidgetTestBase
     }
 
     [IsolatedFact]
-    public void ALineBecomesAStripAndAsksForNoFramesAtRest()
+    public void A_line_becomes_a_strip_and_asks_for_no_frames_at_rest()
     {
         var line = Put(new Line2DRenderer { points = [new(Vector2.Zero), new(new Vector2(2, 0))] });
         Game.Step();
@@ -108,7 +108,7 @@ public sealed class EffectTests : WidgetTestBase
     [IsolatedTheory]
     [InlineData(1, 0)]
     [InlineData(4, 120)]
-    public void AShuffleLeavesEveryPlaceTakenAndCallsBackAtItsEnd(int count, int steps)
+    public void A_shuffle_leaves_every_place_taken_and_calls_back_at_its_end(int count, int steps)
     {
         var items = Enumerable.Range(0, count).Select(i => Put(new SceneObject("Item", Place.At(50 * i, 0)))).ToArray();
         var (places, start, end) = (Array.ConvertAll(items, item => item.Position), Clock.Steps, -1L);
@@ -120,7 +120,7 @@ public sealed class EffectTests : WidgetTestBase
     }
 
     [IsolatedFact]
-    public void IdleMotionsKeepTheirPeriods()
+    public void Idle_motions_keep_their_periods()
     {
         var pulse = Put(new ScaleComponent { animateScale = true });
         var moon = Put(new CirclingComponent { _TargetToCircleAround = pulse.Owner, _Radius = 100, _rotationSpeed = 3.1415f });

@@ -9,7 +9,7 @@ namespace Parlour.Tests.UI;
 public class ExtrasTests
 {
     [Fact]
-    public void LinesAndPlanesMeetWhereTheyShould()
+    public void Lines_and_planes_meet_where_they_should()
     {
         var (x, y, z) = (Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ);
 
@@ -23,7 +23,7 @@ public class ExtrasTests
     }
 
     [IsolatedFact]
-    public void ShotsEndBeyondTheFittedCameraAndACountdownEndsOnce()
+    public void Shots_end_beyond_the_fitted_camera_and_a_countdown_ends_once()
     {
         using var game = Driver.StartBare();
         var ends = 0;
@@ -40,7 +40,7 @@ public class ExtrasTests
     }
 
     [IsolatedFact]
-    public void AFastBodyPassesATriggerButNotAThinWall()
+    public void A_fast_body_passes_a_trigger_but_not_a_thin_wall()
     {
         using var game = Driver.StartBare();
         var events = new List<string>();

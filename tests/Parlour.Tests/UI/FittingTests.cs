@@ -9,7 +9,7 @@ public sealed class FittingTests : WidgetTestBase
     [InlineData(1080, 1920, 0.4f, 0.6f, 2, 2, 0)]
     [InlineData(1536, 2048, 0.4f, 0.6f, 2.2756f, 2.1333f, 67.5f)]
     [InlineData(1920, 1080, 0.5625f, 0.5625f, 1.125f, 1.125f, 583.333f)]
-    public void TheDesignIsStretchedWithinItsLimitsAndBordersCoverTheRest(
+    public void The_design_is_stretched_within_its_limits_and_borders_cover_the_rest(
         float width, float height, float min, float max, float scaleX, float scaleY, float border)
     {
         var scaler = CanvasScalerCustom.Instance!;
@@ -21,7 +21,7 @@ public sealed class FittingTests : WidgetTestBase
     }
 
     [IsolatedFact]
-    public void AMarginMovesTheCanvasInTheNextStepAndTakingItBackRemovesTheBorders()
+    public void A_margin_moves_the_canvas_in_the_next_step_and_taking_it_back_removes_the_borders()
     {
         var cover = Put(new ScaleImageFullscreen(), new Picture(TestArt.White));
         ScreenSizeHelper.SetCanvasShiftBottom(96);
@@ -37,7 +37,7 @@ public sealed class FittingTests : WidgetTestBase
     }
 
     [IsolatedFact]
-    public void ChildrenAreAlignedInRowsAndMirroredForArabic()
+    public void Children_are_aligned_in_rows_and_mirrored_for_arabic()
     {
         var items = Enumerable.Range(0, 5).Select(i => new SceneObject($"{i}")).ToArray();
         var align = new AlignHelper { _Enabled = true, _CenterX = true, _ItemsWidth = 3, _SpaceWidth = 100, _SpaceHeight = -120 };
@@ -49,7 +49,7 @@ public sealed class FittingTests : WidgetTestBase
     }
 
     [IsolatedFact]
-    public void ColoursAreReadAfterEitherPrefix()
+    public void Colours_are_read_after_either_prefix()
     {
         Assert.Equal(Color.Bytes(255, 0, 0, 128), ColorHelper.HexToColor("#FF000080"));
         Assert.Equal("00FF00", ColorHelper.ColorToHex(ColorHelper.HexToColor("0x00ff00")));

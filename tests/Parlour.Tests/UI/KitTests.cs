@@ -8,7 +8,7 @@ namespace Parlour.Tests.UI;
 public class KitTests
 {
     [IsolatedFact]
-    public void AButtonSoundsEvenWhenItsClickHidesItAndADisabledOneDoesNothing()
+    public void A_button_sounds_even_when_its_click_hides_it_and_a_disabled_one_does_nothing()
     {
         using var game = Driver.StartBare();
         var heard = new List<string>();
@@ -27,7 +27,7 @@ public class KitTests
     }
 
     [IsolatedFact]
-    public void TabsSwitchesAndSlidersReportOnlyChanges()
+    public void Tabs_switches_and_sliders_report_only_changes()
     {
         using var game = Driver.StartBare();
         var reports = new List<object>();
@@ -44,7 +44,7 @@ public class KitTests
     }
 
     [IsolatedFact]
-    public void ADropdownOpensBeyondMasksOnScreenAndKeepsTheBackKey()
+    public void A_dropdown_opens_beyond_masks_on_screen_and_keeps_the_back_key()
     {
         using var game = Driver.StartBare();
         var head = Ui.Dropdown("Pick", Place.Fill(), [new("Ash"), new("Birch"), new("Cedar")]).As(out Dropdown dropdown);
@@ -65,7 +65,7 @@ public class KitTests
     }
 
     [IsolatedFact]
-    public void AFieldTakesTypedPastedAndComposedText()
+    public void A_field_takes_typed_pasted_and_composed_text()
     {
         using var game = Driver.StartBare();
         game.Show(Ui.TextField("Name", Place.Sized(400, 56)).As(out TextField field).As(out Label label));
@@ -97,7 +97,7 @@ public class KitTests
     [IsolatedTheory]
     [InlineData("kit-buttons")]
     [InlineData("kit-dropdown")]
-    public void AStillScreenNeitherRedrawsNorAllocates(string name)
+    public void A_still_screen_neither_redraws_nor_allocates(string name)
     {
         var page = Page.Named(name);
         using var game = page.Start();

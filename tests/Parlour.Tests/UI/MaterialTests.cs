@@ -17,7 +17,7 @@ public sealed class MaterialTests : WidgetTestBase
     [InlineData("none", 156, 39, 0)]
     [InlineData("tint with an effect", 100, 50, 0)]
     [InlineData("fade with an effect", 59, 59, 109)]
-    public void EachEffectChangesThePicture(string effect, int red, int green, int blue)
+    public void Each_effect_changes_the_picture(string effect, int red, int green, int blue)
     {
         Put(new Box(Color.Bytes(0, 0, 100)));
         var sprite = Sprite.Paint("clay", new(10), canvas => canvas.Clear(Clay));
@@ -38,7 +38,7 @@ public sealed class MaterialTests : WidgetTestBase
     }
 
     [IsolatedFact]
-    public void AGraphicOwnsAMaterialOnlyWhileItNeedsOneAndTakesItsValuesAlong()
+    public void A_graphic_owns_a_material_only_while_it_needs_one_and_takes_its_values_along()
     {
         var (shared, picture) = (SharedMST.Instance, new Picture());
         var controller = Put(new DynamicMaterial(), picture);
@@ -62,7 +62,7 @@ public sealed class MaterialTests : WidgetTestBase
     }
 
     [IsolatedFact]
-    public void ASetterOnAControllerThatWasNeverEnabledKeepsContrastAndColour()
+    public void A_setter_on_a_controller_that_was_never_enabled_keeps_contrast_and_colour()
     {
         var box = new Box(Clay);
         var controller = Put(new DynamicMaterial { Enabled = false }, box);
@@ -74,7 +74,7 @@ public sealed class MaterialTests : WidgetTestBase
     }
 
     [IsolatedFact]
-    public void AGroupMultipliesItsMembersColoursOnceAndSparesTheIgnored()
+    public void A_group_multiplies_its_members_colours_once_and_spares_the_ignored()
     {
         var member = new SceneObject("Member", Place.Fill()) { new Box(Clay) };
         var group = new DynamicMaterialMulti { _Color = new(0.5f, 0.5f, 0.5f), _RefreshPropertyInUpdate = true };
@@ -86,7 +86,7 @@ public sealed class MaterialTests : WidgetTestBase
     }
 
     [IsolatedFact]
-    public void APulseRidesOnTheSettingAndReportsItsEndOnce()
+    public void A_pulse_rides_on_the_setting_and_reports_its_end_once()
     {
         var (controller, completions) = (new DynamicMaterial { _Brightness = 0.1f }, 0);
         var animator = Put(new DynamicMaterialAnimator
@@ -104,7 +104,7 @@ public sealed class MaterialTests : WidgetTestBase
     }
 
     [IsolatedFact]
-    public void ACutSpriteKnowsItsPlaceInTheSheet()
+    public void A_cut_sprite_knows_its_place_in_the_sheet()
     {
         var sheet = Sprite.Paint("sheet", new(256), canvas => canvas.Clear(Clay));
         var controller = Put(new DynamicMaterial { _Grey = 1 }, new Picture(sheet.Cut(new(64, 128, 64, 64))));

@@ -5,7 +5,7 @@ namespace Parlour.Tests.UI;
 public sealed class NumberWidgetTests : WidgetTestBase
 {
     [IsolatedFact]
-    public void ALabelCountsAtEvenIntervalsAndANewNumberEndsTheRun()
+    public void A_label_counts_at_even_intervals_and_a_new_number_ends_the_run()
     {
         var (counter, start, seen) = (Put(new CountingTextAnimation(), new Label("7")), Clock.Steps + 1, new List<string>());
         counter.WithAnimationTime(1.5f).AddChangeCallback(left => seen.Add($"{counter.text} at {Clock.Steps - start}, {left} left"));
@@ -22,7 +22,7 @@ public sealed class NumberWidgetTests : WidgetTestBase
     }
 
     [IsolatedFact]
-    public void ACountdownStandsWhilePausedAndCannotBeRevivedOnceFinished()
+    public void A_countdown_stands_while_paused_and_cannot_be_revived_once_finished()
     {
         var (countdown, calls) = (Put(new CountdownTimerScript(), new Label()), 0);
         countdown.AddSeconds(5).AddMinutes(1).AddCallback(() => calls++).TimerStart();
@@ -44,7 +44,7 @@ public sealed class NumberWidgetTests : WidgetTestBase
     [InlineData(12, 10, 1)]
     [InlineData(0, 0, 0)]
     [InlineData(2, 0, 1)]
-    public void ABarShowsTheLatestValueAndItsAdditionComesBackToRest(int value, int max, float fill)
+    public void A_bar_shows_the_latest_value_and_its_addition_comes_back_to_rest(int value, int max, float fill)
     {
         var addition = Put(new Label { Alpha = 0 });
         var caption = Put(new TextAditionAnimationScript { CountLabel = Put(new Label()), AdditionCountLabel = addition });
@@ -59,7 +59,7 @@ public sealed class NumberWidgetTests : WidgetTestBase
     }
 
     [IsolatedFact]
-    public void AFormattedNumberGlidesToTheLatestGoalExactly()
+    public void A_formatted_number_glides_to_the_latest_goal_exactly()
     {
         var number = Put(new TextHelper { _prefix = "x", _clearZero = true }, new Label());
         number.SetNumberWithAnimation(5, 3);

@@ -13,7 +13,7 @@ public sealed class ScrollSliderTests : WidgetTestBase
     [InlineData(-120, 2, 0)]
     [InlineData(-400, 4, 1)]
     [InlineData(200, 0.1f, 0)]
-    public void AFlickTurnsThePageAndASlowDragSettlesOnTheNearest(float distance, float seconds, int page)
+    public void A_flick_turns_the_page_and_a_slow_drag_settles_on_the_nearest(float distance, float seconds, int page)
     {
         var slider = Slider(pages: 3);
         Game.Drag(new(distance < 0 ? 500 : 40, 480), new((distance < 0 ? 500 : 40) + distance, 480), seconds);
@@ -24,7 +24,7 @@ public sealed class ScrollSliderTests : WidgetTestBase
     }
 
     [IsolatedFact]
-    public void ADotLeadsToItsOwnPagePastAnExcludedOneAndTheChangeIsReported()
+    public void A_dot_leads_to_its_own_page_past_an_excluded_one_and_the_change_is_reported()
     {
         var slider = Slider(pages: 4, excluded: 1);
         _listener.Heard.Clear();
@@ -38,7 +38,7 @@ public sealed class ScrollSliderTests : WidgetTestBase
     }
 
     [IsolatedFact]
-    public void ASecondInitialisationBindsNothingTwiceAndOnlyALoopWraps()
+    public void A_second_initialisation_binds_nothing_twice_and_only_a_loop_wraps()
     {
         var slider = Slider(pages: 3);
         slider.SetInitialised(false);
@@ -55,7 +55,7 @@ public sealed class ScrollSliderTests : WidgetTestBase
     }
 
     [IsolatedFact]
-    public void TheBackgroundFollowsThePagesAndRepeatsItsPictures()
+    public void The_background_follows_the_pages_and_repeats_its_pictures()
     {
         var slider = Slider(pages: 4);
         var background = Put(new ScrollableMonoBackground

@@ -28,7 +28,7 @@ public class SmallComponentTests
     [InlineData("circle", 0, -1)]
     [InlineData("follow", 4, 0)]
     [InlineData("limit", 1, 2)]
-    public void MoversAreWhereTheyShouldBeAfterThreeSeconds(string mover, float x, float y)
+    public void Movers_are_where_they_should_be_after_three_seconds(string mover, float x, float y)
     {
         using var game = Driver.StartBare();
         Simulation.Gravity = Vector2.Zero;
@@ -52,7 +52,7 @@ public class SmallComponentTests
     [InlineData("path")]
     [InlineData("destination")]
     [InlineData("lifetime")]
-    public void SpawnersKeepAStreamGoingWithoutPilingUp(string endsBy)
+    public void Spawners_keep_a_stream_going_without_piling_up(string endsBy)
     {
         using var game = Driver.StartBare();
         var goal = World.Root.Add(new SceneObject("Goal", Place.At(4, 0)));
@@ -69,7 +69,7 @@ public class SmallComponentTests
     }
 
     [IsolatedFact]
-    public void PoolsHandBackTheirOwnAndOnlyTheFirstMasterLives()
+    public void Pools_hand_back_their_own_and_only_the_first_master_lives()
     {
         using var game = Driver.StartBare();
         var (pools, other) = (World.Root.Add(new SceneObject("Pools")).Add(new MultiPooler()), new Template(() => new("Other")));
@@ -88,7 +88,7 @@ public class SmallComponentTests
     }
 
     [IsolatedFact]
-    public void FollowersAdaptWhenTheScreenTurns()
+    public void Followers_adapt_when_the_screen_turns()
     {
         using var game = Driver.StartBare();
         SceneObject left = new("Left"), right = new("Right"), above = new("Above"), below = new("Below");
@@ -109,7 +109,7 @@ public class SmallComponentTests
     }
 
     [IsolatedFact]
-    public void FittersUndoAnUnevenCanvasAndClearAMargin()
+    public void Fitters_undo_an_uneven_canvas_and_clear_a_margin()
     {
         using var game = Driver.StartBare();
         var (round, list) = (new SceneObject("Round") { new ScaleConstantRatio() }, new SceneObject("List"));
@@ -125,7 +125,7 @@ public class SmallComponentTests
     }
 
     [IsolatedFact]
-    public void TabsAndSteppersFollowTheirButtons()
+    public void Tabs_and_steppers_follow_their_buttons()
     {
         using var game = Driver.StartBare();
         Button Control(string name, float y) => Stage.MainCanvas.Add(Ui.Button(name, Place.Center(0, y, 200, 56), name)).Get<Button>();
@@ -150,7 +150,7 @@ public class SmallComponentTests
     }
 
     [IsolatedFact]
-    public void AnEmitterReportsBirthsAndDeathsOnceAStep()
+    public void An_emitter_reports_births_and_deaths_once_a_step()
     {
         using var game = Driver.StartBare();
         var (births, deaths) = (new Tally(), new Tally());
@@ -169,7 +169,7 @@ public class SmallComponentTests
     }
 
     [IsolatedFact]
-    public void ATipEndsByItselfAndSoundTogglesStartFromTheSettings()
+    public void A_tip_ends_by_itself_and_sound_toggles_start_from_the_settings()
     {
         using var game = StartInHub();
         var tip = new Guide { type = Guide.Type.TipSkipBall, content = new SceneObject("Tip").Hidden(), autoHideAfterTime = 1 };

@@ -122,7 +122,8 @@ internal sealed class MatchPages : IPages
     {
         const int side = 11;
         game.OpenCustom(side, 5);
-        game.Arrange([.. Enumerable.Range(0, side - 2).Select(y => string.Concat(Enumerable.Range(2 * y, side).Select(x => "ooxx"[x % 4])))]);
+        game.Arrange([.. Enumerable.Range(0, side - 2)
+            .Select(y => string.Concat(Enumerable.Range(2 * y, side).Select(x => "ooxx"[x % 4])))]);
     }
 
     private static void KeepPlaying(Driver game)

@@ -9,7 +9,7 @@ namespace Parlour.Tests.Games.BlockTower;
 public class BlockTowerTests
 {
     [IsolatedFact]
-    public void TheTableHoldsSixtyFiveDifferentTowersThatGrowAndUseEveryRow()
+    public void The_table_holds_sixty_five_different_towers_that_grow_and_use_every_row()
     {
         var levels = Enumerable.Range(1, 65).Select(LevelsReader.getInstance.getDataForLevel).ToList();
 
@@ -21,7 +21,7 @@ public class BlockTowerTests
     }
 
     [IsolatedFact]
-    public void AnUntouchedTowerOfAnyRowsStandsStill()
+    public void An_untouched_tower_of_any_rows_stands_still()
     {
         using var game = InMenu();
         foreach (var rows in Enumerable.Range(1, RowPattern.All.Count).Reverse().Chunk(4))
@@ -37,7 +37,7 @@ public class BlockTowerTests
     }
 
     [IsolatedFact]
-    public void AWonLevelIsStoredBeforeThePlayerCanLeave()
+    public void A_won_level_is_stored_before_the_player_can_leave()
     {
         using var game = InMenu();
         game.Click("Levels");
@@ -55,7 +55,7 @@ public class BlockTowerTests
     }
 
     [IsolatedFact]
-    public void AnAbandonedStarComesBackAndALevelWithAStarMissedStillEnds()
+    public void An_abandoned_star_comes_back_and_a_level_with_a_star_missed_still_ends()
     {
         using var game = InMenu();
         var bot = Bot(game);
@@ -76,7 +76,7 @@ public class BlockTowerTests
     }
 
     [IsolatedFact]
-    public void AnEndlessRunScoresItsTapsUntilTheShapeIsLost()
+    public void An_endless_run_scores_its_taps_until_the_shape_is_lost()
     {
         using var game = InMenu();
         var bot = Bot(game);
@@ -99,7 +99,7 @@ public class BlockTowerTests
     }
 
     [IsolatedFact]
-    public void ALongRunNeverReachesTheGroundAndKeepsFewBodies()
+    public void A_long_run_never_reaches_the_ground_and_keeps_few_bodies()
     {
         using var game = InMenu();
         var play = Bot(game).Start(0);
@@ -116,7 +116,7 @@ public class BlockTowerTests
     }
 
     [IsolatedFact]
-    public void TheGiftPaysOnceAndBuysShapesThatAreThenPlayed()
+    public void The_gift_pays_once_and_buys_shapes_that_are_then_played()
     {
         using var game = InMenu();
         game.Click("@Rate");

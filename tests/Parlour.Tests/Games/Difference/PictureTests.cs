@@ -12,7 +12,7 @@ public sealed class PictureTests
     private static readonly SKRectI Whole = SKRectI.Create(PictureRecipe.Size, PictureRecipe.Size);
 
     [IsolatedFact]
-    public void EveryLevelDiffersPlainlyInItsTwelveAreasAndNowhereElse()
+    public void Every_level_differs_plainly_in_its_twelve_areas_and_nowhere_else()
     {
         var levels = Catalogue.Load().Levels;
         Assert.Equal(100, levels.DistinctBy(level => Guid.Parse(level.Id)).Count());

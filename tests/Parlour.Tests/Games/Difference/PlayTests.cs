@@ -19,7 +19,7 @@ public sealed class PlayTests
     private static int? SavedProgress => Tessik.GetSaveData().Find(First.ID)?.progress;
 
     [IsolatedFact]
-    public void StarsComeAtFiveNineAndTwelveFindsOfOneAttempt()
+    public void Stars_come_at_five_nine_and_twelve_finds_of_one_attempt()
     {
         using var game = StartInHub();
         game.Click("Find the Difference");
@@ -57,7 +57,7 @@ public sealed class PlayTests
     [InlineData(6, new[] { 1, 2 })]
     [InlineData(11, new[] { 1 })]
     [InlineData(12, new[] { 0 })]
-    public void AnyEarlierBestLeadsToTheEndPanel(int best, int[] expectedGains)
+    public void Any_earlier_best_leads_to_the_end_panel(int best, int[] expectedGains)
     {
         var id = Catalogue.Load().Levels[0].Id;
         using var game = Enter($$"""{"Version":"1","LevelsData":[null,{"ID":"{{id}}","progress":{{best}}}],"FinishedLevels":null}""");
@@ -73,7 +73,7 @@ public sealed class PlayTests
     }
 
     [IsolatedFact]
-    public void AMissHoldsOffFindsAndLeavingMidShakeStraightensTheScreen()
+    public void A_miss_holds_off_finds_and_leaving_mid_shake_straightens_the_screen()
     {
         using var game = Enter();
         game.Click("@LevelBotton-0");
@@ -104,7 +104,7 @@ public sealed class PlayTests
     }
 
     [IsolatedFact]
-    public void HintsAreSpentOnlyWhenTheyShowSomethingAndStayWithTheirPicture()
+    public void Hints_are_spent_only_when_they_show_something_and_stay_with_their_picture()
     {
         using var game = Enter();
         game.Click("@LevelBotton-0");
@@ -130,7 +130,7 @@ public sealed class PlayTests
     }
 
     [IsolatedFact]
-    public void TheListOpensAtTheFirstUnplayedPictureAndADragOpensNone()
+    public void The_list_opens_at_the_first_unplayed_picture_and_a_drag_opens_none()
     {
         var played = Catalogue.Load().Levels.Take(40).Select(level => $$"""{"ID":"{{level.Id}}","progress":5}""");
         using var game = Enter($$"""{"Version":"1","LevelsData":[{{string.Join(',', played)}}]}""");
@@ -147,7 +147,7 @@ public sealed class PlayTests
     [InlineData(0, 300)]
     [InlineData(1, 43500)]
     [InlineData(2, null)]
-    public void TheRatePromptFallsDueAfterItsTimerAndThreeSuccesses(int rated, int? seconds)
+    public void The_rate_prompt_falls_due_after_its_timer_and_three_successes(int rated, int? seconds)
     {
         using var game = Enter($$$"""{"Version":"1","Rated":{{{rated}}},"TimeVO":{}}""");
         Assert.Equal(seconds is not null, TimeManager.Instance.IsExist("rateUs"));
@@ -166,7 +166,7 @@ public sealed class PlayTests
     }
 
     [IsolatedFact]
-    public void APopupLeavesTheViewBelowShowingAndTakesTheBackKey()
+    public void A_popup_leaves_the_view_below_showing_and_takes_the_back_key()
     {
         using var game = Enter();
         var list = game.Expect<SelectionScreen>();

@@ -10,7 +10,7 @@ public sealed class SaveTests
     [Theory]
     [InlineData(null, new[] { 3, 7, 9, 12, 12 })]
     [InlineData("0.9.0", new[] { 3, 7, 8, 9, 10 })]
-    public void OnlyARecordWithoutAVersionHasItsProgressLifted(string? version, int[] expected)
+    public void Only_a_record_without_a_version_has_its_progress_lifted(string? version, int[] expected)
     {
         int[] stored = [3, 7, 8, 9, 10];
         var record = new Tessik.SaveData { Version = version };
@@ -23,7 +23,7 @@ public sealed class SaveTests
     }
 
     [Fact]
-    public void FinishedLevelsOfTheEarlierReleaseBecomeOneStarEntries()
+    public void Finished_levels_of_the_earlier_release_become_one_star_entries()
     {
         var record = new Tessik.SaveData { FinishedLevels = [.. Catalogue.EarlierIds.Keys, "unknown"] };
 

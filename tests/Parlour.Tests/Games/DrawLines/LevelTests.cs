@@ -9,7 +9,7 @@ namespace Parlour.Tests.Games.DrawLines;
 public sealed class LevelTests
 {
     [IsolatedFact]
-    public void EveryLevelIsDifferentIsSolvedByItsPathsAndMissionsGrowHarder()
+    public void Every_level_is_different_is_solved_by_its_paths_and_missions_grow_harder()
     {
         var seen = new HashSet<string>();
         foreach (var mission in MissionDesign.All)
@@ -41,7 +41,7 @@ public sealed class LevelTests
     }
 
     [Fact]
-    public void TheSolverTellsForcedCoverFromSlackAndTheFingerprintSeesThroughTurning()
+    public void The_solver_tells_forced_cover_from_slack_and_the_fingerprint_sees_through_turning()
     {
         var board = new Board(3, hasDiagonals: false);
         var forced = RoutesOf(board, [0, 1, 2], [3, 4, 5], [6, 7, 8]);
@@ -56,7 +56,7 @@ public sealed class LevelTests
     [InlineData(1, 3)]
     [InlineData(5, 5)]
     [InlineData(4, 9)]
-    public void TheGeneratorMakesOnlyPlayableLevels(int rows, int columns)
+    public void The_generator_makes_only_playable_levels(int rows, int columns)
     {
         var manager = new LevelsManager { numberOfRows = rows, numberOfCols = columns };
         for (var i = 0; i < 20; i++)
@@ -79,7 +79,7 @@ public sealed class LevelTests
     [InlineData(31, 2)]
     [InlineData(54, 2)]
     [InlineData(55, 1)]
-    public void StarsFallWithSecondsPlusMoves(int seconds, int stars)
+    public void Stars_fall_with_seconds_plus_moves(int seconds, int stars)
     {
         Assert.Equal(stars, StarsRating.GetLevelStarsRating(seconds, 20, 25));
         Assert.Equal(stars - 1, (int)StarsRating.GetWinDialogStarsRating(seconds, 20, 25));

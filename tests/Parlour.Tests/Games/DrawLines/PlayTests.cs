@@ -16,7 +16,7 @@ public sealed class PlayTests
     private static (string Moves, string Lines) Counters => (TextOf("Movements"), TextOf("Flows"));
 
     [IsolatedFact]
-    public void TheFirstLevelIsPlayedTwiceFromTheHubAndBack()
+    public void The_first_level_is_played_twice_from_the_hub_and_back()
     {
         using var game = StartInHub();
         game.Click("Draw lines");
@@ -65,7 +65,7 @@ public sealed class PlayTests
     [InlineData(131)]
     [InlineData(585)]
     [InlineData(1040)]
-    public void ALevelOfEitherNeighbourRuleIsSolvedByDraggingAndCounted(int number)
+    public void A_level_of_either_neighbour_rule_is_solved_by_dragging_and_counted(int number)
     {
         using var game = Start(number);
         game.JoinPairs();
@@ -78,7 +78,7 @@ public sealed class PlayTests
     }
 
     [IsolatedFact]
-    public void LinesAreErasedByCrossingAndClickingAndLeftOutCellsFlash()
+    public void Lines_are_erased_by_crossing_and_clicking_and_left_out_cells_flash()
     {
         using var game = StartOn([0, 1, 2, 3, 4], [5, 10, 11, 12, 13, 14, 9], [15, 20, 21, 22, 23, 24, 19]);
         game.Stroke([0, 4]);
@@ -106,7 +106,7 @@ public sealed class PlayTests
     }
 
     [IsolatedFact]
-    public void HintsDrawOnlyWhereTheWayIsClearAndTheStockIsRefilled()
+    public void Hints_draw_only_where_the_way_is_clear_and_the_stock_is_refilled()
     {
         Deployment.Ads = new PayingAds();
         using var game = StartOn([0, 1, 2, 3, 4], [5, 10, 11, 12, 13, 14, 9]);
@@ -131,7 +131,7 @@ public sealed class PlayTests
     [IsolatedTheory]
     [InlineData(0.1f)]
     [InlineData(0.8f)]
-    public void AQuickNextLeavesTheNewBoardAlone(float delay)
+    public void A_quick_next_leaves_the_new_board_alone(float delay)
     {
         using var game = Start(4);
         game.Click("@NextButton");
@@ -148,7 +148,7 @@ public sealed class PlayTests
     }
 
     [IsolatedFact]
-    public void NothingIsDrawnOrTimedUnderAPopupAndBackEndsThePauseBeforeItLeaves()
+    public void Nothing_is_drawn_or_timed_under_a_popup_and_back_ends_the_pause_before_it_leaves()
     {
         using var game = Start(4);
         Bar.OptionsClick();

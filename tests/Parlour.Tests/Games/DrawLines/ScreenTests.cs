@@ -12,7 +12,7 @@ namespace Parlour.Tests.Games.DrawLines;
 public sealed class ScreenTests
 {
     [IsolatedFact]
-    public void LockedMissionsStayShutAndThePageIsRemembered()
+    public void Locked_missions_stay_shut_and_the_page_is_remembered()
     {
         using var game = Start(DrawLinesGame.MissionsScene, solved: 70);
         game.TurnToMission(3);
@@ -32,7 +32,7 @@ public sealed class ScreenTests
     }
 
     [IsolatedFact]
-    public void TheLevelTableOpensOnThePageOfTheLevelToPlay()
+    public void The_level_table_opens_on_the_page_of_the_level_to_play()
     {
         using var game = Start(DrawLinesGame.MissionsScene, solved: 30);
         game.OpenLinesLevel(1);
@@ -47,7 +47,7 @@ public sealed class ScreenTests
     }
 
     [IsolatedFact]
-    public void ASpoiltStarCountLoadsAsNoneAndAFullResetLocksAllButTheFirstLevel()
+    public void A_spoilt_star_count_loads_as_none_and_a_full_reset_locks_all_but_the_first_level()
     {
         using var game = Start(DrawLinesGame.MainScene, solved: 66);
         SaveStore.Write("Mission1_Level1_starsNumber", 7);
@@ -61,7 +61,7 @@ public sealed class ScreenTests
     }
 
     [IsolatedFact]
-    public void TheOptionsSceneSetsAVolumeAndLeadsBackToTheMenu()
+    public void The_options_scene_sets_a_volume_and_leads_back_to_the_menu()
     {
         using var game = Start(DrawLinesGame.MainScene, solved: 0);
         Scene.Load(DrawLinesGame.OptionsScene);
@@ -76,7 +76,7 @@ public sealed class ScreenTests
     }
 
     [IsolatedFact]
-    public void TheLeaderboardSceneCountsThisGamesWinsAndLeadsBackToTheMenu()
+    public void The_leaderboard_scene_counts_this_games_wins_and_leads_back_to_the_menu()
     {
         using var game = Start(DrawLinesGame.MainScene, solved: 0);
         State._Statistics._DrawLinesLevelWins = 3;
@@ -89,7 +89,7 @@ public sealed class ScreenTests
     }
 
     [IsolatedFact]
-    public void TheSidePanelSlidesInAndOnlyAnOpenMissionSendsItBack()
+    public void The_side_panel_slides_in_and_only_an_open_mission_sends_it_back()
     {
         using var game = Start(DrawLinesGame.MissionsScene, solved: 0);
         var tiles = Ui.Column("Tiles", Place.Center(-400, 0, 144, 320), 8).With(new Box(Palette.Card) { TakesPointer = true });
@@ -107,7 +107,7 @@ public sealed class ScreenTests
     }
 
     [IsolatedFact]
-    public void ARollingViewWaitsWhileItIsHeldAndStartsOverAtItsEnd()
+    public void A_rolling_view_waits_while_it_is_held_and_starts_over_at_its_end()
     {
         using var game = Driver.StartBare();
         var content = new SceneObject("Credits", Place.TopBand(0, 2000).Pivoted(0.5f, 1));

@@ -14,7 +14,7 @@ public sealed class PlayTests
     private static int DigitsShown => Board.blocks.Count(cell => cell.lbl.Owner.Active && cell.lbl.Text != "");
 
     [IsolatedFact]
-    public void APuzzleIsSolvedFromTheHubWithNotesUndoAndAHint()
+    public void A_puzzle_is_solved_from_the_hub_with_notes_undo_and_a_hint()
     {
         using var game = StartInHub(() => (Hints, AutoRemoveNotes) = (1, true));
         game.Click("Sudoku");
@@ -47,7 +47,7 @@ public sealed class PlayTests
     }
 
     [Fact]
-    public void AKilledGameResumesWithItsLastMoveAndItsClock()
+    public void A_killed_game_resumes_with_its_last_move_and_its_clock()
     {
         using var running = new TemporaryFolder();
         using var killed = new TemporaryFolder();
@@ -94,7 +94,7 @@ public sealed class PlayTests
     [IsolatedTheory]
     [InlineData(50, true)]
     [InlineData(500, false)]
-    public void ASolveCountsOnceHoweverOftenItsBoardIsShown(float seconds, bool isRecord)
+    public void A_solve_counts_once_however_often_its_board_is_shown(float seconds, bool isRecord)
     {
         using var game = Start(emptyCells: 1, () => (HighScoreTime, GameTime) = (100, seconds));
         game.ResumeSudoku();
@@ -116,7 +116,7 @@ public sealed class PlayTests
     }
 
     [IsolatedFact]
-    public void AnyFillWithoutConflictsWins()
+    public void Any_fill_without_conflicts_wins()
     {
         using var game = Start(emptyCells: 0);
         game.Expect("Resume");
@@ -132,7 +132,7 @@ public sealed class PlayTests
     [IsolatedTheory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheRowAnimationEndsOnAVisibleBoardUnlessThePlayerPaused(bool pauses)
+    public void The_row_animation_ends_on_a_visible_board_unless_the_player_paused(bool pauses)
     {
         using var game = Start(emptyCells: 30);
         game.ResumeSudoku();
@@ -147,7 +147,7 @@ public sealed class PlayTests
     [InlineData("", 3, 3)]
     [InlineData("""{"blocks":[{"num":4}]}""", 3, 3)]
     [InlineData("{]", 205, 5)]
-    public void ALostBoardBeginsAnewAndWaitsUnderTheMenu(string saved, int lastLoaded, int level)
+    public void A_lost_board_begins_anew_and_waits_under_the_menu(string saved, int lastLoaded, int level)
     {
         using var game = Start(emptyCells: 5, () =>
         {
@@ -163,7 +163,7 @@ public sealed class PlayTests
     }
 
     [IsolatedFact]
-    public void SlidingAlongTheKeysEntersEachDigitOnceAndOnlyWithinTheStrip()
+    public void Sliding_along_the_keys_enters_each_digit_once_and_only_within_the_strip()
     {
         using var game = Start(emptyCells: 30);
         game.ResumeSudoku();
@@ -178,7 +178,7 @@ public sealed class PlayTests
     }
 
     [IsolatedFact]
-    public void TheBackKeyClosesOneScreenAtATimeAndTheLastPuzzleLeadsToTheFirst()
+    public void The_back_key_closes_one_screen_at_a_time_and_the_last_puzzle_leads_to_the_first()
     {
         using var game = Start(emptyCells: 30, () => LastLoaded = SudokuGame.PuzzlesPerDifficulty - 1);
         game.ResumeSudoku();
@@ -215,7 +215,7 @@ public sealed class PlayTests
     [InlineData(0, 150, 0.06f, 0)]
     [InlineData(2, 150, 0.06f, 1)]
     [InlineData(3, -150, 0.06f, 3)]
-    public void InstructionsSnapToAPage(int from, float travel, float seconds, int page)
+    public void Instructions_snap_to_a_page(int from, float travel, float seconds, int page)
     {
         using var game = Start(emptyCells: 30);
         game.Click("How to play");
@@ -230,7 +230,7 @@ public sealed class PlayTests
     }
 
     [IsolatedFact]
-    public void AStillBoardIsDrawnOnlyWhenTheClockTicks()
+    public void A_still_board_is_drawn_only_when_the_clock_ticks()
     {
         using var game = Start(emptyCells: 30, () => Hints = 1);
         game.ResumeSudoku();

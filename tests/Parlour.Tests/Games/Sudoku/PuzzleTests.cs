@@ -11,7 +11,7 @@ public sealed class PuzzleTests
     [InlineData(GameModeType.Medium)]
     [InlineData(GameModeType.Hard)]
     [InlineData(GameModeType.Expert)]
-    public void EveryPuzzleHasOnlyItsStoredSolutionAndNeedsTheTechniquesOfItsDifficulty(GameModeType mode)
+    public void Every_puzzle_has_only_its_stored_solution_and_needs_the_techniques_of_its_difficulty(GameModeType mode)
     {
         Assert.Equal(SudokuGame.PuzzlesPerDifficulty, Content.List($"sudoku/levels/{mode}", "*.json").Length);
         var seen = new HashSet<string>();
@@ -28,7 +28,7 @@ public sealed class PuzzleTests
     }
 
     [Fact]
-    public void TheMakerRemakesWhatIsShipped() => Assert.Equal(
+    public void The_maker_remakes_what_is_shipped() => Assert.Equal(
         Content.ReadText(DataGame.PathOf(GameModeType.Medium, 7)).Trim(),
         SaveJson.Write(SudokuMaker.MakePuzzle(GameModeType.Medium, 7)));
 
@@ -37,7 +37,7 @@ public sealed class PuzzleTests
     [InlineData(60, "01:00")]
     [InlineData(3600, "01:00:00")]
     [InlineData(3725, "01:02:05")]
-    public void TimesShowHoursOnlyWhenThereAreAny(float seconds, string text) => Assert.Equal(text, GetTimeString(seconds));
+    public void Times_show_hours_only_when_there_are_any(float seconds, string text) => Assert.Equal(text, GetTimeString(seconds));
 
     /// <summary>Every solution, by plain trial and error, which shares no reasoning with the maker's solver.</summary>
     private static IEnumerable<string> Search(int[] digits)

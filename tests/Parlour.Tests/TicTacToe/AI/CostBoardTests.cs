@@ -8,7 +8,7 @@ namespace Parlour.Tests.TicTacToe.AI;
 public class CostBoardTests
 {
     [Fact]
-    public void PiecesPressOnTheCellsThatWouldExtendThem()
+    public void Pieces_press_on_the_cells_that_would_extend_them()
     {
         var board = Scored("...../...../OXX../...../.....", 3);
 
@@ -23,14 +23,14 @@ public class CostBoardTests
     }
 
     [Fact]
-    public void RoomForALineRatesTheCentreHighestAndAnOverlineIsNoWin()
+    public void Room_for_a_line_rates_the_centre_highest_and_an_overline_is_no_win()
     {
         Assert.Equal([6, 4, 6, 4, 8, 4, 6, 4, 6], Scored(".../.../...", 3).GetPositions().Select(cell => cell._ExpandValue));
         Assert.False(Scored("XX.X", 3)[2, 0]._WinningPosition);
     }
 
     [IsolatedFact]
-    public void AnOpenLineIsExtendedBeforeALongerClosedOne() =>
+    public void An_open_line_is_extended_before_a_longer_closed_one() =>
         Assert.Contains(Scored("XXX.O...X...", 4).GetPositionsByCostFiterOneWaySumRandom()!._X, new[] { 7, 9 });
 
     [Theory]
@@ -42,7 +42,7 @@ public class CostBoardTests
     [InlineData("X.XXO", 5, 0)]
     [InlineData("XX#..", 3, 0)]
     [InlineData("XXXX", 3, 4)]
-    public void APathCountsThePiecesOfAWindowThatFits(string row, int toWin, float value)
+    public void A_path_counts_the_pieces_of_a_window_that_fits(string row, int toWin, float value)
     {
         var board = Scored(row, toWin);
 
@@ -56,7 +56,7 @@ public class CostBoardTests
     [InlineData("X../.X./...", 2.282, 7.423, 100)]
     [InlineData("XXX/.../...", 100, 1000, 1000)]
     [InlineData("..X/.X./X..", 114.1, 1000, 1000)]
-    public void TheThreeEvaluationsRateAPosition(string sketch, double basic, double all, double decades)
+    public void The_three_evaluations_rate_a_position(string sketch, double basic, double all, double decades)
     {
         IMinMaxEvaluationFunction[] functions =
             [new BasicPointsForWinFunction(), new AllPosibilitiesForWin(), new PowerDecadesPointsForWinFunction()];
@@ -72,7 +72,7 @@ public class CostBoardTests
     [InlineData(Difficulty.Easy, 11, 0.25f)]
     [InlineData(Difficulty.Hard, 100, 0.05f)]
     [InlineData(Difficulty.Medium, -11, 1)]
-    public void RandomPlayGrowsRareAsThePlayerWins(Difficulty difficulty, int wins, float chance) =>
+    public void Random_play_grows_rare_as_the_player_wins(Difficulty difficulty, int wins, float chance) =>
         Assert.Equal(chance, AIWinStreakPerformance.GetPerfromance(difficulty, wins));
 
     private static Board Scored(string sketch, int toWin)

@@ -15,7 +15,7 @@ public class CostOpponentTests
     [InlineData(nameof(AIHard))]
     [InlineData(nameof(AINightmare))]
     [InlineData(nameof(MinMaxAi))]
-    public void WholeMatchesArePlayedWithLegalMovesOnly(string opponent)
+    public void Whole_matches_are_played_with_legal_moves_only(string opponent)
     {
         using var table = new MatchTable();
         World.Root.Add(new GameModel()).Init();
@@ -38,7 +38,7 @@ public class CostOpponentTests
     [InlineData(nameof(MinMaxAi), "....../XOOO../..X.../....../....../......", 4, "41")]
     [InlineData(nameof(AINightmare), "....../XOOO../..X.../....../....../......", 4, "41")]
     [InlineData(nameof(AINightmare), "O...../.X..../..X.O./...X../O...../......", 4, "44")]
-    public void AWinIsTakenAndALossBlocked(string opponent, string sketch, int toWin, string cell)
+    public void A_win_is_taken_and_a_loss_blocked(string opponent, string sketch, int toWin, string cell)
     {
         var engine = Create(opponent, Sketch.Grid(sketch), toWin);
 
@@ -48,7 +48,7 @@ public class CostOpponentTests
     [IsolatedTheory]
     [InlineData(3, 6, 2, 7.656, 2.828)]
     [InlineData(6, 45, 32, 55.35, 40.28)]
-    public void TheThresholdsFollowTheRunLength(int toWin, double blocked, double open, double blockedDiagonal, double openDiagonal)
+    public void The_thresholds_follow_the_run_length(int toWin, double blocked, double open, double blockedDiagonal, double openDiagonal)
     {
         var engine = Create(nameof(AIHard), Sketch.Grid("."), toWin);
         float[] values =
@@ -63,7 +63,7 @@ public class CostOpponentTests
     [IsolatedTheory]
     [InlineData(nameof(AIHard), "11")]
     [InlineData(nameof(AIEasy), "00 11 20")]
-    public void OpeningsComeFromTheMostCentralCells(string opponent, string cells)
+    public void Openings_come_from_the_most_central_cells(string opponent, string cells)
     {
         var engine = Create(opponent, Sketch.Grid(".../.../..."), 3);
         var openings = Enumerable.Range(0, 40).Select(_ => engine.GetFirstBestMove(0, 0).ToTile()).Distinct().OrderBy(tile => tile._X);
@@ -72,7 +72,7 @@ public class CostOpponentTests
     }
 
     [IsolatedFact]
-    public void HintsStartWithTheFirstReplyAndADeadBoardIsADraw()
+    public void Hints_start_with_the_first_reply_and_a_dead_board_is_a_draw()
     {
         var engine = Create(nameof(AINightmare), Sketch.Grid("OO./.X./..."), 3);
         Assert.Null(engine.GetInspectorMoves());

@@ -15,7 +15,7 @@ public class LineAnalysisTests
     [InlineData("XXX...", 5, 4, "")]
     [InlineData("X..", 3, 2, "")]
     [InlineData("XXXX", 4, 0, "")]
-    public void ALineKnowsItsReachAndWhereItMustBeBlocked(string row, int toWin, int reach, string blocking)
+    public void A_line_knows_its_reach_and_where_it_must_be_blocked(string row, int toWin, int reach, string blocking)
     {
         var line = Assert.Single(BoardOf(row, toWin).AILines);
 
@@ -24,7 +24,7 @@ public class LineAnalysisTests
     }
 
     [Fact]
-    public void AMoveOpensLinesAndCutsTheOtherSides()
+    public void A_move_opens_lines_and_cuts_the_other_sides()
     {
         var game = new LineBoard(3, 3, 3);
         game.Play(new(1, 1), Figure.AI);
@@ -37,7 +37,7 @@ public class LineAnalysisTests
     }
 
     [Fact]
-    public void ForksAndOpenRunsAreFound()
+    public void Forks_and_open_runs_are_found()
     {
         var game = BoardOf("........./........./........./...XX..../.....X.../.....X.../........./.........", 5);
 
@@ -47,7 +47,7 @@ public class LineAnalysisTests
     }
 
     [Fact]
-    public void FollowingAGameGivesTheSameLinesAndWinnerAsReadingItAnew()
+    public void Following_a_game_gives_the_same_lines_and_winner_as_reading_it_anew()
     {
         var random = new Random(2);
         for (var round = 0; round < 60; round++)

@@ -15,11 +15,11 @@ public class OpponentTests
     [InlineData(Difficulty.Hard, Difficulty.Medium, 76, 92)]
     [InlineData(Difficulty.Nightmare, Difficulty.Hard, 78, 94)]
     [InlineData(Difficulty.Nightmare, Difficulty.UltraEasy, 97, 100)]
-    public void HigherDifficultiesWinMore(Difficulty stronger, Difficulty weaker, double least, double most) =>
+    public void Higher_difficulties_win_more(Difficulty stronger, Difficulty weaker, double least, double most) =>
         Assert.InRange(new SelfPlay(9, 5).Score(stronger, weaker, games: 200), least, most);
 
     [IsolatedFact]
-    public void EveryDifficultyTakesAWinAndGetsOutOfAWalledInCorner()
+    public void Every_difficulty_takes_a_win_and_gets_out_of_a_walled_in_corner()
     {
         for (var difficulty = Difficulty.UltraEasy; difficulty <= Difficulty.Nightmare; difficulty++)
         {
@@ -32,7 +32,7 @@ public class OpponentTests
     }
 
     [IsolatedFact]
-    public void AFreedCellCanBeWonOnAndStaysFreeAfterATakeBack()
+    public void A_freed_cell_can_be_won_on_and_stays_free_after_a_take_back()
     {
         var opponent = Facing("X../.../..X", 3);
         opponent.BlockTile(1, 1);
@@ -50,7 +50,7 @@ public class OpponentTests
     [InlineData("...../.OO../...../.XX../.....", true, "31")]
     [InlineData("O..../...../...../.XX../.....", false, "33")]
     [InlineData("O..../...../...../.X.../.....", true, "")]
-    public void TheInspectorShowsWinsBeforeThreatsAndTheHumansFirst(string sketch, bool own, string cells)
+    public void The_inspector_shows_wins_before_threats_and_the_humans_first(string sketch, bool own, string cells)
     {
         var hint = Facing(sketch, 4).GetInspectorMoves();
 
@@ -63,7 +63,7 @@ public class OpponentTests
     [InlineData(9, 5, "0 0 5 10 15")]
     [InlineData(11, 5, "0 0 0 0 5")]
     [InlineData(9, 4, "75 75 50 50 50")]
-    public void TheChanceOfAMissRisesLaterOnLargerBoards(int side, int toWin, string afterEachOwnMove)
+    public void The_chance_of_a_miss_rises_later_on_larger_boards(int side, int toWin, string afterEachOwnMove)
     {
         var strategy = new AIMedium(new LineBoard(side, side, toWin));
         List<float> chances = [];
@@ -78,7 +78,7 @@ public class OpponentTests
     }
 
     [IsolatedFact]
-    public void ThinkingTakesASecondAndEndsEvenWhenAListenerFails()
+    public void Thinking_takes_a_second_and_ends_even_when_a_listener_fails()
     {
         using var game = Driver.StartBare();
         game.Stepped += TimeoutSingleton.XUpdateFunction;
@@ -92,7 +92,7 @@ public class OpponentTests
     }
 
     [Fact]
-    public void TheTutorialsScriptRunsOutAndRestartsWithTheOpening()
+    public void The_tutorials_script_runs_out_and_restarts_with_the_opening()
     {
         var tutor = new AITutorial();
         Assert.Equal([new(0, 2), new(2, 2), new(2, 0), null], Enumerable.Range(0, 4).Select(_ => tutor.GetBestMove()));

@@ -9,7 +9,7 @@ namespace Parlour.Tests.TicTacToe.Match;
 public class BoostTests
 {
     [IsolatedFact]
-    public void WinThatIsRewoundBeforeItsResultIsPaidOnlyWhenWonAgain()
+    public void Win_that_is_rewound_before_its_result_is_paid_only_when_won_again()
     {
         using var game = StartLevel(16);
         game.Win(5);
@@ -28,7 +28,7 @@ public class BoostTests
     [InlineData("@Rewind", 1.2f)]
     [InlineData("@Rewind", 4)]
     [InlineData("@BlackOut", 4)]
-    public void BoostTurnsALossAroundAndKeepsTheStageWon(string boost, float secondsAfterMove)
+    public void Boost_turns_a_loss_around_and_keeps_the_stage_won(string boost, float secondsAfterMove)
     {
         using var game = StartLevel(100);
         game.Win(5);
@@ -46,7 +46,7 @@ public class BoostTests
     }
 
     [IsolatedFact]
-    public void SymbolPlayedIntoACellThatBlackOutIsEmptyingStays()
+    public void Symbol_played_into_a_cell_that_black_out_is_emptying_stays()
     {
         using var game = StartLevel(16);
         game.Arrange("oxox", "xoxo");
@@ -62,7 +62,7 @@ public class BoostTests
     }
 
     [IsolatedFact]
-    public void NoUseIsSpentWhenABoostCannotHelp()
+    public void No_use_is_spent_when_a_boost_cannot_help()
     {
         using var game = StartLevel(16);
         game.WaitForTurn();
@@ -78,7 +78,7 @@ public class BoostTests
     }
 
     [IsolatedFact]
-    public void InspectorMarksTheThreatAgainAfterAPopup()
+    public void Inspector_marks_the_threat_again_after_a_popup()
     {
         using var game = StartLevel(16);
         game.Arrange("xxxx", "oo");

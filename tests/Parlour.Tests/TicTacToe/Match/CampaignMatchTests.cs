@@ -9,7 +9,7 @@ namespace Parlour.Tests.TicTacToe.Match;
 public class CampaignMatchTests
 {
     [IsolatedFact]
-    public void EveryLevelOpensOnAPlayableBoard()
+    public void Every_level_opens_on_a_playable_board()
     {
         using var game = Driver.StartCollection(At(300));
         foreach (var (index, level) in GameSettings.GetLevels(0, 300).Index().Skip(1))
@@ -29,7 +29,7 @@ public class CampaignMatchTests
     [InlineData(30, GameModType.StartBlockedAndRemoving)]
     [InlineData(40, GameModType.RemoveFirstMove)]
     [InlineData(50, GameModType.RandomBlockedTiles)]
-    public void LevelWithAModIsPlayedToItsResultAndAgain(int level, GameModType mod)
+    public void Level_with_a_mod_is_played_to_its_result_and_again(int level, GameModType mod)
     {
         using var game = StartLevel(level);
         Assert.Equal(mod, game.Expect<GameModeIcon>().m_ModType);
@@ -49,7 +49,7 @@ public class CampaignMatchTests
     }
 
     [IsolatedFact]
-    public void TapOnATurningBoardCountsOnceAndIsAnsweredOnce()
+    public void Tap_on_a_turning_board_counts_once_and_is_answered_once()
     {
         using var game = StartLevel(20);
         game.TapAnywhere();
@@ -67,7 +67,7 @@ public class CampaignMatchTests
     }
 
     [IsolatedFact]
-    public void SeriesNeedsTwoWinsInARowAndALossWindsBackOnlyItsOwnBoards()
+    public void Series_needs_two_wins_in_a_row_and_a_loss_winds_back_only_its_own_boards()
     {
         // The level before is played on a larger board, which must not get into this series' history.
         using var game = StartLevel(103);
@@ -94,7 +94,7 @@ public class CampaignMatchTests
     }
 
     [IsolatedFact]
-    public void CompletedLevelPaysAgainAndOffersOnlyAReplay()
+    public void Completed_level_pays_again_and_offers_only_a_replay()
     {
         using var game = Driver.StartCollection(At(6));
         game.OpenLevel(4);
@@ -107,7 +107,7 @@ public class CampaignMatchTests
     }
 
     [IsolatedFact]
-    public void BackAsksBeforeLeavingARunningGame()
+    public void Back_asks_before_leaving_a_running_game()
     {
         using var game = StartLevel(4);
         game.WaitForTurn();
@@ -125,7 +125,7 @@ public class CampaignMatchTests
     [IsolatedTheory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ClassicRecordIsUsedOnlyWhenTheMatchIsGivenOne(bool fromClassicGrid)
+    public void Classic_record_is_used_only_when_the_match_is_given_one(bool fromClassicGrid)
     {
         using var game = Driver.StartCollection(At(4));
         game.OpenLevel(4);

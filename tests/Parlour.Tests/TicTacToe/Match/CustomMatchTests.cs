@@ -10,7 +10,7 @@ namespace Parlour.Tests.TicTacToe.Match;
 public class CustomMatchTests
 {
     [IsolatedFact]
-    public void CustomGameIsSetUpWonReplayedAndLeft()
+    public void Custom_game_is_set_up_won_replayed_and_left()
     {
         using var game = Driver.StartCollection(At(2));
         game.Click("Single player");
@@ -46,7 +46,7 @@ public class CustomMatchTests
     }
 
     [IsolatedFact]
-    public void DrawShowsNeitherTheLastCampaignLevelNorASeries()
+    public void Draw_shows_neither_the_last_campaign_level_nor_a_series()
     {
         using var game = StartLevel(4);
         game.OpenCustom(3, 3);
@@ -58,7 +58,7 @@ public class CustomMatchTests
     }
 
     [IsolatedFact]
-    public void StarterAlternatesWhenAskedTo()
+    public void Starter_alternates_when_asked_to()
     {
         using var game = Driver.StartCollection(At(2));
         game.WaitForMenu();
@@ -74,7 +74,7 @@ public class CustomMatchTests
     }
 
     [IsolatedFact]
-    public void OlderResultPopupOffersAnUndoAndTheBoostsThatTurnAGameAround()
+    public void Older_result_popup_offers_an_undo_and_the_boosts_that_turn_a_game_around()
     {
         using var game = StartLevel(16);
         List<string> answers = [];

@@ -8,7 +8,7 @@ public class InterruptionTests
     [IsolatedTheory]
     [InlineData(0.1f)]
     [InlineData(1.5f)]
-    public void PopupAroundTheOpponentsWinningMoveBringsExactlyOneDefeat(float secondsAfterMove)
+    public void Popup_around_the_opponents_winning_move_brings_exactly_one_defeat(float secondsAfterMove)
     {
         using var game = StartLevel(16);
         game.Blunder(5);
@@ -22,7 +22,7 @@ public class InterruptionTests
     }
 
     [IsolatedFact]
-    public void OpeningMoveIsMadeOnceDespiteAPopup()
+    public void Opening_move_is_made_once_despite_a_popup()
     {
         using var game = StartLevel(16, humanStarts: 0);
         game.Wait(0.2f);
@@ -34,7 +34,7 @@ public class InterruptionTests
     }
 
     [IsolatedFact]
-    public void OpponentOfAnAbandonedGameDoesNotMoveInTheNext()
+    public void Opponent_of_an_abandoned_game_does_not_move_in_the_next()
     {
         using var game = StartLevel(16);
         game.TapAnywhere();
@@ -49,7 +49,7 @@ public class InterruptionTests
     [IsolatedTheory]
     [InlineData(false)]
     [InlineData(true)]
-    public void WinIsRecordedButNotPresentedWhenThePlayerHasGone(bool quits)
+    public void Win_is_recorded_but_not_presented_when_the_player_has_gone(bool quits)
     {
         using var game = StartLevel(16);
         game.Win(5);
@@ -70,7 +70,7 @@ public class InterruptionTests
     }
 
     [IsolatedFact]
-    public void DefeatThatWasLeftForTheLeaderboardDoesNotCoverTheNextLevel()
+    public void Defeat_that_was_left_for_the_leaderboard_does_not_cover_the_next_level()
     {
         using var game = StartLevel(16);
         game.Blunder(5);
@@ -86,7 +86,7 @@ public class InterruptionTests
     }
 
     [IsolatedFact]
-    public void MatchCanBeLeftForAnotherSceneWhileTheOpponentThinks()
+    public void Match_can_be_left_for_another_scene_while_the_opponent_thinks()
     {
         using var game = StartLevel(16);
         game.Blunder(5);

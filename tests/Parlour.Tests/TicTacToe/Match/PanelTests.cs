@@ -8,7 +8,7 @@ namespace Parlour.Tests.TicTacToe.Match;
 public class PanelTests
 {
     [IsolatedFact]
-    public void ScoreChangesThatOverlapEndOnTheLastAndLeaveTheLabelInPlace()
+    public void Score_changes_that_overlap_end_on_the_last_and_leave_the_label_in_place()
     {
         using var game = Driver.StartBare();
         game.Show(WinScorePanelScript.Build(Place.Sized(88, 30)).As(out WinScorePanelScript panel));
@@ -24,7 +24,7 @@ public class PanelTests
     }
 
     [IsolatedFact]
-    public void EverySecondPraiseShowsAndGoesAway()
+    public void Every_second_praise_shows_and_goes_away()
     {
         using var game = Driver.StartBare();
         game.Show(PraisesScript.Build().As(out PraisesScript praises));
@@ -44,7 +44,7 @@ public class PanelTests
     [InlineData(AnimationBasic.WrapMode.Default, false, 100, 1)]
     [InlineData(AnimationBasic.WrapMode.Default, true, 0, 1)]
     [InlineData(AnimationBasic.WrapMode.Loop, false, 50, 0)]
-    public void ClipEndsAsItsPlayerSays(AnimationBasic.WrapMode wrap, bool rewinds, float x, int completions)
+    public void Clip_ends_as_its_player_says(AnimationBasic.WrapMode wrap, bool rewinds, float x, int completions)
     {
         using var game = Driver.StartBare();
         var (mover, completed) = (new SceneObject("Mover"), 0);
@@ -65,7 +65,7 @@ public class PanelTests
     [IsolatedTheory]
     [InlineData(CustomLineRenderer.ScaleMode.RECTRANSFORM, CustomLineRenderer.Align.CENTER, 100, 1, 100)]
     [InlineData(CustomLineRenderer.ScaleMode.TRANSFORM, CustomLineRenderer.Align.RIGHT, 0, 100, 200)]
-    public void LineJoinsItsPointsWithinItsLimit(
+    public void Line_joins_its_points_within_its_limit(
         CustomLineRenderer.ScaleMode mode, CustomLineRenderer.Align align, int width, int scale, int y)
     {
         var line = new SceneObject("Line");

@@ -10,7 +10,7 @@ namespace Parlour.Tests.TicTacToe.Match;
 public class TutorialTests
 {
     [IsolatedFact]
-    public void NewPlayerGoesFromTheHubThroughTheGuidedGameIntoTheNextMission()
+    public void New_player_goes_from_the_hub_through_the_guided_game_into_the_next_mission()
     {
         using var game = Driver.StartCollection(new());
         foreach (var target in new[] { "Tic Tac Toe", "Single player", "@Level-1", "Got it" })
@@ -46,7 +46,7 @@ public class TutorialTests
     }
 
     [IsolatedFact]
-    public void GuidedGameIgnoresStrayClicksAndOutlastsPopups()
+    public void Guided_game_ignores_stray_clicks_and_outlasts_popups()
     {
         using var game = StartLevel(1, Difficulty.Tutorial);
         game.Click("Got it");
@@ -67,7 +67,7 @@ public class TutorialTests
     }
 
     [IsolatedFact]
-    public void LeavingTheGuidedGameLeavesNothingBehindForLargerBoards()
+    public void Leaving_the_guided_game_leaves_nothing_behind_for_larger_boards()
     {
         using var game = Driver.StartCollection(At(1));
         game.OpenCustom(6, 4);
@@ -92,7 +92,7 @@ public class TutorialTests
     [InlineData(5, BoostType.Rewind, 6, 4, 0)]
     [InlineData(10, BoostType.Inspector, 22, 22, 2)]
     [InlineData(15, BoostType.BlackOut, 22, 12, 0)]
-    public void BoostIsTaughtOnceOnItsPreparedBoard(int level, BoostType boost, int symbolsBefore, int symbolsAfter, int outlines)
+    public void Boost_is_taught_once_on_its_prepared_board(int level, BoostType boost, int symbolsBefore, int symbolsAfter, int outlines)
     {
         using var game = StartLevel(level, humanStarts: 0);
         game.ExpectScreen(ScreenIds.BoostTutorialPopup);

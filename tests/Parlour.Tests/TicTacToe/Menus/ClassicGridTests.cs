@@ -9,7 +9,7 @@ public sealed class ClassicGridTests
     private static ItemButtonuScroller Grid => World.Find<ItemButtonuScroller>()!;
 
     [IsolatedFact]
-    public void AWonLevelIsCompletedAndOpensTheNextWhenTheGridComesBack()
+    public void A_won_level_is_completed_and_opens_the_next_when_the_grid_comes_back()
     {
         using var game = StartAt(1, () => MenuTemplates.CampaignView = CampaignScreenView.Build);
         CampaignSave.UseClassicLevels(won: 0);
@@ -29,7 +29,7 @@ public sealed class ClassicGridTests
     }
 
     [IsolatedFact]
-    public void DrawsCountWhereALevelSaysSoAndTheGridJumpsToTheUnlockedRow()
+    public void Draws_count_where_a_level_says_so_and_the_grid_jumps_to_the_unlocked_row()
     {
         using var game = StartAt(1);
         CampaignSave.UseClassicLevels(won: 2);
@@ -43,7 +43,7 @@ public sealed class ClassicGridTests
     }
 
     [IsolatedFact]
-    public void WithoutLevelsTheGridsButtonsStillWork()
+    public void Without_levels_the_grids_buttons_still_work()
     {
         using var game = StartAt(1);
         Progress._CampaingType = CampaignType.Old;

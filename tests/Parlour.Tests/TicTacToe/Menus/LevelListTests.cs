@@ -10,7 +10,7 @@ public sealed class LevelListTests
     private static SceneObject Marker(int number) => Sight.Named($"Level-{number}").Single();
 
     [IsolatedFact]
-    public void ANewPlayerGoesFromTheHubThroughTheFirstLevelsWithTheMouse()
+    public void A_new_player_goes_from_the_hub_through_the_first_levels_with_the_mouse()
     {
         using var game = Driver.StartCollection();
         game.ClickTo("@ClickAbleArea", ScreenIds.MainMenuScreen);
@@ -38,7 +38,7 @@ public sealed class LevelListTests
     [InlineData(5, true, false)]
     [InlineData(6, true, true)]
     [InlineData(301, false, false)]
-    public void TheBarsComeOneAtATime(int openLevel, bool goal, bool energy)
+    public void The_bars_come_one_at_a_time(int openLevel, bool goal, bool energy)
     {
         using var game = OpenList(openLevel);
         Assert.Equal((goal, energy), (IsShown<GoalFillBar>(), IsShown<EnergySystemBar>()));
@@ -47,7 +47,7 @@ public sealed class LevelListTests
     [IsolatedTheory]
     [InlineData(1)]
     [InlineData(2)]
-    public void TheListSlidesToTheOpenLevelWhereverItLiesOnItsPage(int campaignGroup)
+    public void The_list_slides_to_the_open_level_wherever_it_lies_on_its_page(int campaignGroup)
     {
         using var game = OpenList(144);
         State.Configuration.CampaingGroup = campaignGroup;
@@ -64,7 +64,7 @@ public sealed class LevelListTests
     }
 
     [IsolatedFact]
-    public void TheWheelBringsEveryLevelIntoViewWithItsNumberAndBadge()
+    public void The_wheel_brings_every_level_into_view_with_its_number_and_badge()
     {
         using var game = OpenList(1);
         game.Wait(1);
@@ -84,7 +84,7 @@ public sealed class LevelListTests
     }
 
     [IsolatedFact]
-    public void OnlyOneClickOnAnOpenLevelIsPaidFor()
+    public void Only_one_click_on_an_open_level_is_paid_for()
     {
         using var game = OpenList(2);
         game.Wait(1);
@@ -103,7 +103,7 @@ public sealed class LevelListTests
     }
 
     [IsolatedFact]
-    public void TheEleventhStartFindsNoEnergyAndOffersGamesThatNeedNone()
+    public void The_eleventh_start_finds_no_energy_and_offers_games_that_need_none()
     {
         using var game = OpenList(2);
         for (var start = 0; start < 10; start++)
@@ -124,7 +124,7 @@ public sealed class LevelListTests
     }
 
     [IsolatedFact]
-    public void ClearingTheProgressOverTheListBringsItBackToTheFirstLevel()
+    public void Clearing_the_progress_over_the_list_brings_it_back_to_the_first_level()
     {
         using var game = OpenList(40);
         game.Wait(1);

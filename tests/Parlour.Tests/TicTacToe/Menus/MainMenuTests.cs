@@ -12,7 +12,7 @@ namespace Parlour.Tests.TicTacToe.Menus;
 public sealed class MainMenuTests
 {
     [IsolatedFact]
-    public void EveryButtonLeadsSomewhereAndBack()
+    public void Every_button_leads_somewhere_and_back()
     {
         using var game = StartAt(1);
         (string Button, ScreenItem Target)[] routes =
@@ -34,7 +34,7 @@ public sealed class MainMenuTests
     }
 
     [IsolatedFact]
-    public void TheLeaderboardOpensWithTheEighthWin()
+    public void The_leaderboard_opens_with_the_eighth_win()
     {
         using var game = StartAt(1);
         (State._Statistics._CampainSinglePlayerWins, State._Statistics._CustomSingleplayerWins) = (5, 2);
@@ -47,7 +47,7 @@ public sealed class MainMenuTests
     }
 
     [IsolatedFact]
-    public void InDrawLinesTheWinsAreThatGamesOwnAndDoneStaysInIt()
+    public void In_draw_lines_the_wins_are_that_games_own_and_done_stays_in_it()
     {
         using var game = StartAt(1);
         game.EnterEmptyScene(2, "Main");
@@ -63,7 +63,7 @@ public sealed class MainMenuTests
     }
 
     [IsolatedFact]
-    public void TheDailyBonusWaitsForAllThreeBoostsAndStaysOutOfTheShopAndOffTheBoosts()
+    public void The_daily_bonus_waits_for_all_three_boosts_and_stays_out_of_the_shop_and_off_the_boosts()
     {
         using var game = StartAt(15);
         game.Wait(2);
@@ -84,7 +84,7 @@ public sealed class MainMenuTests
     }
 
     [IsolatedFact]
-    public void ADuePromotionOpensOnceOverTheMainMenu()
+    public void A_due_promotion_opens_once_over_the_main_menu()
     {
         using var game = StartAt(1);
         State.Configuration.FrondelEnabled = State._FrondelGameState._ForceOnboarding = true;
@@ -98,7 +98,7 @@ public sealed class MainMenuTests
     }
 
     [IsolatedFact]
-    public void ALeaguesEndShowsTheBadgeAndOneNotice()
+    public void A_leagues_end_shows_the_badge_and_one_notice()
     {
         using var game = StartAt(1);
         var badge = game.Expect<MainMenuScreenView>()._LeagueNotifIcon;

@@ -14,7 +14,7 @@ public sealed class MissionMapTests
     private static IReadOnlyList<Vector2> Line => Shown._ConstelatonRenderer._LineRenderer.Points;
 
     [IsolatedFact]
-    public void WinsLeadOnToTheNextLevelAndThenToTheNextMission()
+    public void Wins_lead_on_to_the_next_level_and_then_to_the_next_mission()
     {
         using var game = OpenMap(1);
         Assert.True(IsShown<ClickGuideAnimate>());
@@ -47,7 +47,7 @@ public sealed class MissionMapTests
     [IsolatedTheory]
     [InlineData(true)]
     [InlineData(false)]
-    public void WhatAWinSetInMotionNeverReplacesThePlayersOwnChoice(bool missionUnlocked)
+    public void What_a_win_set_in_motion_never_replaces_the_players_own_choice(bool missionUnlocked)
     {
         using var game = OpenMap(missionUnlocked ? 3 : 2);
         game.BackTo(ScreenIds.MainMenuScreen);
@@ -61,7 +61,7 @@ public sealed class MissionMapTests
     }
 
     [IsolatedFact]
-    public void LeavingTheMapDropsTheMoveToTheNewMission()
+    public void Leaving_the_map_drops_the_move_to_the_new_mission()
     {
         using var game = OpenMap(3);
         Map.CompletedMission(2);
@@ -72,7 +72,7 @@ public sealed class MissionMapTests
     }
 
     [IsolatedFact]
-    public void TheLineGrowsBackThroughABranchsStarsAndSurvivesAnInterruption()
+    public void The_line_grows_back_through_a_branchs_stars_and_survives_an_interruption()
     {
         using var game = OpenMap(19);
         Progress._PlayLevel = new() { _Mission = 4, _LevelDefinition = GameSettings.GetLevelDefinition(4, 5) };
@@ -88,7 +88,7 @@ public sealed class MissionMapTests
     }
 
     [IsolatedFact]
-    public void EveryMissionHasAPageWithAReachableStarForEachLevel()
+    public void Every_mission_has_a_page_with_a_reachable_star_for_each_level()
     {
         using var game = OpenMap(301);
         foreach (var (mission, levels) in GameSettings.TicTacToeMissionLevels)

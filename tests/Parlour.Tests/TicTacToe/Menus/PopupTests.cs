@@ -10,7 +10,7 @@ namespace Parlour.Tests.TicTacToe.Menus;
 public sealed class PopupTests
 {
     [IsolatedFact]
-    public void FiveVideosPayOutAndThenTheOfferRestsForFourHours()
+    public void Five_videos_pay_out_and_then_the_offer_rests_for_four_hours()
     {
         using var game = StartAt(6, () => Deployment.Ads = new InstantVideos());
         for (var video = 0; video < 5; video++)
@@ -36,7 +36,7 @@ public sealed class PopupTests
     [IsolatedTheory]
     [InlineData(1, true)]
     [InlineData(6, false)]
-    public void WithoutAnUnlockedBoostOrAVideoNothingIsGrantedOrSpent(int openLevel, bool hasVideos)
+    public void Without_an_unlocked_boost_or_a_video_nothing_is_granted_or_spent(int openLevel, bool hasVideos)
     {
         using var game = StartAt(openLevel, hasVideos ? () => Deployment.Ads = new InstantVideos() : null);
         Navigator.ShowScreen(ScreenIds.WatchVideoPopup);
@@ -47,7 +47,7 @@ public sealed class PopupTests
     }
 
     [IsolatedFact]
-    public void TheLeaveCountdownRunsThroughWholeMinutesAndThenLeaves()
+    public void The_leave_countdown_runs_through_whole_minutes_and_then_leaves()
     {
         using var game = StartAt(1);
         Navigator.ShowScreen<LeaveGamePopupView>(ScreenIds.LeaveGamePopup)!._DisconnectDelay = 62;
@@ -63,7 +63,7 @@ public sealed class PopupTests
     [IsolatedTheory]
     [InlineData("", "My new player")]
     [InlineData("Ada", "Ada")]
-    public void TheEnteredNameReachesTheSaveAndTheLeaderboard(string typed, string stored)
+    public void The_entered_name_reaches_the_save_and_the_leaderboard(string typed, string stored)
     {
         using var game = StartAt(1);
         (State._PlayerName, State._LeaderboardActive, State._TriggerLeaderboardOnBoarding) = ("", true, false);
@@ -77,7 +77,7 @@ public sealed class PopupTests
     }
 
     [IsolatedFact]
-    public void HelpLeadsToABoostsExplanationWithoutSpendingIt()
+    public void Help_leads_to_a_boosts_explanation_without_spending_it()
     {
         using var game = StartAt(11);
         Progress._Boosts[BoostType.Inspector] = 1;
@@ -91,7 +91,7 @@ public sealed class PopupTests
     }
 
     [IsolatedFact]
-    public void TheExitPromptStaysOnYesAndItsPromotionSwitchesGames()
+    public void The_exit_prompt_stays_on_yes_and_its_promotion_switches_games()
     {
         using var game = StartAt(1);
         Navigator.ShowScreen(ScreenIds.ExitGamePopupPromo, 4);
@@ -103,7 +103,7 @@ public sealed class PopupTests
     }
 
     [IsolatedFact]
-    public void TheMatchClockKeepsItsReadingWhenStopped()
+    public void The_match_clock_keeps_its_reading_when_stopped()
     {
         using var game = Driver.StartBare();
         var clock = new TimerScript { _TimerText = new Label() };

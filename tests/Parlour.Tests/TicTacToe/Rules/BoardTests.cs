@@ -6,7 +6,7 @@ namespace Parlour.Tests.TicTacToe.Rules;
 public class BoardTests
 {
     [Fact]
-    public void TheWinCheckAgreesWithBruteForce()
+    public void The_win_check_agrees_with_brute_force()
     {
         var random = new Random(1);
         (int X, int Y)[] steps = [(1, 0), (0, 1), (1, 1), (1, -1)];
@@ -37,14 +37,14 @@ public class BoardTests
     [InlineData("X.../X.../XXXX", 3, "02 12 22")]
     [InlineData("X.X/.XX/X.X", 3, "20 21 22")]
     [InlineData("X.X/.X./X.X", 3, "02 11 20")]
-    public void OfSeveralLinesAFixedOneIsReported(string sketch, int toWin, string line) =>
+    public void Of_several_lines_a_fixed_one_is_reported(string sketch, int toWin, string line) =>
         Assert.Equal(line, Sketch.Cells(Sketch.Grid(sketch).GetResault(toWin)._Tiles));
 
     [IsolatedTheory]
     [InlineData(GameGrid.Half, "21")]
     [InlineData(2, "2211")]
     [InlineData(9, "22211")]
-    public void CleaningUpThinsEachSymbolCirclesFirst(int count, string cleared)
+    public void Cleaning_up_thins_each_symbol_circles_first(int count, string cleared)
     {
         var grid = Sketch.Grid("OXO/XO#/...");
         var removed = grid.RandomCleanUp(count, balanced: true);
@@ -56,7 +56,7 @@ public class BoardTests
     }
 
     [Fact]
-    public void BlockedCellsAreNoMovesAndOnlyTheSameSymbolCanBeRemoved()
+    public void Blocked_cells_are_no_moves_and_only_the_same_symbol_can_be_removed()
     {
         var grid = Sketch.Grid("X#O/..X/...");
 
@@ -73,11 +73,11 @@ public class BoardTests
     [InlineData(5, 4, 3, 3)]
     [InlineData(4, 3, 9, 3)]
     [InlineData(3, 5, 5, 3)]
-    public void TheRunLengthIsTrimmedToTheBoard(int toWin, int width, int height, int trimmed) =>
+    public void The_run_length_is_trimmed_to_the_board(int toWin, int width, int height, int trimmed) =>
         Assert.Equal(trimmed, GameExtensions.TrimSymbolsToWin(toWin, width, height));
 
     [IsolatedFact]
-    public void TheSimpleBoardPlaysWholeGamesAsTheLiveOneDoes()
+    public void The_simple_board_plays_whole_games_as_the_live_one_does()
     {
         var (live, simple) = (new GameGrid(), new GameEngine());
         for (var game = 0; game < 100; game++)

@@ -8,7 +8,7 @@ namespace Parlour.Tests.TicTacToe.Rules;
 public class CampaignTests
 {
     [IsolatedFact]
-    public void TheExportListsThreeHundredLevels()
+    public void The_export_lists_three_hundred_levels()
     {
         using var folder = new TemporaryFolder();
         GameSettings.DumpLevelSetup(folder.Path);
@@ -25,7 +25,7 @@ public class CampaignTests
     }
 
     [IsolatedFact]
-    public void LookupsCountAcrossMissions()
+    public void Lookups_count_across_missions()
     {
         Assert.Equal([1, 1, 2, 10, 11, 11, 0], new[] { 0, 1, 2, 85, 86, 299, 300 }.Select(GameSettings.GetMissionId));
         Assert.Same(GameSettings.GetLevelDefinition(2, 3), GameSettings.GetLevels(4, 2)[0]);
@@ -37,7 +37,7 @@ public class CampaignTests
     }
 
     [IsolatedFact]
-    public void EveryBoostTutorialFitsItsLevelAndIsNotYetWon()
+    public void Every_boost_tutorial_fits_its_level_and_is_not_yet_won()
     {
         foreach (var number in GameSettings._UnlockedBoostTypes.Keys)
         {
@@ -52,7 +52,7 @@ public class CampaignTests
     }
 
     [IsolatedFact]
-    public void ARangeDrawsBothEndsUnlessItHasWeights()
+    public void A_range_draws_both_ends_unless_it_has_weights()
     {
         var range = new DifficultyRange { _BottomIndex = 1, _TopIndex = 2, _UseDefinedProbabilities = true };
         Assert.Equal([Difficulty.Easy, Difficulty.EasyMedium], Draws());
@@ -64,7 +64,7 @@ public class CampaignTests
     }
 
     [IsolatedFact]
-    public void ALevelDatabaseReplacesTheClassicLevelsOnlyWhenItCanBeRead()
+    public void A_level_database_replaces_the_classic_levels_only_when_it_can_be_read()
     {
         Assert.Equal(-1, GameSettings.GetNextLevelId(1));
         GameSettings.LoadLevels("""

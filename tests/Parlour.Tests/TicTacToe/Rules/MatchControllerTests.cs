@@ -18,7 +18,7 @@ public sealed class MatchControllerTests : IDisposable
     [InlineData(GameModType.RemoveFirstMove)]
     [InlineData(GameModType.StartBlockedAndRemoving)]
     [InlineData(GameModType.TurnGridClockwise)]
-    public void WholeMatchesWithBoostsKeepBoardPictureAndOpponentInStep(GameModType? mod)
+    public void Whole_matches_with_boosts_keep_board_picture_and_opponent_in_step(GameModType? mod)
     {
         for (var match = 0; match < 9 * 8; match++)
         {
@@ -45,7 +45,7 @@ public sealed class MatchControllerTests : IDisposable
     [InlineData("OO./XX./...", 2, 0, GameResult.Win, "00 20", "win")]
     [InlineData("O../XX./O..", 1, 0, GameResult.Lose, "01 21", "lose")]
     [InlineData("XO./OXX/.XO", 2, 0, GameResult.Draw, "", "draw")]
-    public void TheEndIsSeenFromTheHumansSide(string filled, int x, int y, GameResult result, string line, string sound)
+    public void The_end_is_seen_from_the_humans_side(string filled, int x, int y, GameResult result, string line, string sound)
     {
         _table.Start(3, 3, Difficulty.Nightmare, filled: filled);
         _table.Play(x, y);
@@ -56,7 +56,7 @@ public sealed class MatchControllerTests : IDisposable
     }
 
     [IsolatedFact]
-    public void RewindingAWinTakesBackTwoMovesAndThePoint()
+    public void Rewinding_a_win_takes_back_two_moves_and_the_point()
     {
         _table.Start(3, 3, filled: "OO./XX./...");
         _table.Play(2, 0);
@@ -68,7 +68,7 @@ public sealed class MatchControllerTests : IDisposable
     }
 
     [IsolatedFact]
-    public void AWinningMoveThatSurvivesABlackOutIsKnownToTheOpponent()
+    public void A_winning_move_that_survives_a_black_out_is_known_to_the_opponent()
     {
         _table.Start(4, 3, Difficulty.Nightmare, filled: "OO../..../..../X..X");
         _table.Play(2, 0);
@@ -78,7 +78,7 @@ public sealed class MatchControllerTests : IDisposable
     }
 
     [IsolatedFact]
-    public void OnlyTheFirstTapOnALoadingBoardCountsAndTheOpponentWaitsForIt()
+    public void Only_the_first_tap_on_a_loading_board_counts_and_the_opponent_waits_for_it()
     {
         _table.Start(5, 4, Difficulty.Hard);
         _table.View._IsAnimating = true;
@@ -94,7 +94,7 @@ public sealed class MatchControllerTests : IDisposable
     }
 
     [IsolatedFact]
-    public void ATapThatWaitsTooLongIsDroppedButTheComputersMoveNever()
+    public void A_tap_that_waits_too_long_is_dropped_but_the_computers_move_never()
     {
         _table.Start(5, 4, Difficulty.Hard);
         _table.View._IsAnimating = true;
@@ -116,7 +116,7 @@ public sealed class MatchControllerTests : IDisposable
     [IsolatedTheory]
     [InlineData(true)]
     [InlineData(false)]
-    public void NeitherAWaitingTapNorAThinkingOpponentReachesTheNextMatch(bool tapWaits)
+    public void Neither_a_waiting_tap_nor_a_thinking_opponent_reaches_the_next_match(bool tapWaits)
     {
         _table.Start(5, 4, Difficulty.Hard);
         _table.View._IsAnimating = tapWaits;
@@ -129,7 +129,7 @@ public sealed class MatchControllerTests : IDisposable
     }
 
     [IsolatedFact]
-    public void AnOpponentThatIsStillThinkingFallsSilentWhenItsSceneEnds()
+    public void An_opponent_that_is_still_thinking_falls_silent_when_its_scene_ends()
     {
         _table.Start(5, 4, Difficulty.Hard);
         _table.Tap(0, 0);
@@ -140,7 +140,7 @@ public sealed class MatchControllerTests : IDisposable
     }
 
     [IsolatedFact]
-    public void AnOpponentThatIsOutOfStepStillPlaysAFreeCell()
+    public void An_opponent_that_is_out_of_step_still_plays_a_free_cell()
     {
         _table.Start(3, 3, Difficulty.Nightmare);
         Core._GameGrid.Reset(Sketch.Tiles(".##/###/##."));
@@ -150,7 +150,7 @@ public sealed class MatchControllerTests : IDisposable
     }
 
     [IsolatedFact]
-    public void AskingTheOpponentAgainWithdrawsItsFirstAnswer()
+    public void Asking_the_opponent_again_withdraws_its_first_answer()
     {
         _table.Start(3, 3, Difficulty.Nightmare, filled: "O../.X./...");
         Core.ProcessMove(1, 0, Tile.TYPE_CIRCLE);
@@ -161,7 +161,7 @@ public sealed class MatchControllerTests : IDisposable
     [IsolatedTheory]
     [InlineData(2, 1, 1)]
     [InlineData(3, 3, 0)]
-    public void BlockingTheComputersOnlyWinIsPraised(int x, int y, int praises)
+    public void Blocking_the_computers_only_win_is_praised(int x, int y, int praises)
     {
         _table.Start(4, 3, Difficulty.Nightmare, filled: "..../XX../..../O...");
         _table.Tap(x, y);

@@ -9,7 +9,7 @@ public class ModTests
     [IsolatedTheory]
     [InlineData(GameModType.StartBlockedAndRemoving, "15 15 14 14 13 13 12")]
     [InlineData(GameModType.RandomBlockedTiles, "0 0 0 1 1 1 2")]
-    public void BlockedCellsComeAndGoOnScheduleAlsoInARematch(GameModType mod, string blockedByTurn)
+    public void Blocked_cells_come_and_go_on_schedule_also_in_a_rematch(GameModType mod, string blockedByTurn)
     {
         using var table = new MatchTable();
         table.Start(10, 5, mod: mod);
@@ -28,7 +28,7 @@ public class ModTests
     }
 
     [IsolatedFact]
-    public void TheOldestSymbolCountsDownFadesAndLeaves()
+    public void The_oldest_symbol_counts_down_fades_and_leaves()
     {
         using var table = new MatchTable();
         table.Start(9, 5, mod: GameModType.RemoveFirstMove);
@@ -46,7 +46,7 @@ public class ModTests
     }
 
     [IsolatedFact]
-    public void ACellThatABoostEmptiedIsNotFadedAndItsCountdownMovesOnInsteadOfPassingZero()
+    public void A_cell_that_a_boost_emptied_is_not_faded_and_its_countdown_moves_on_instead_of_passing_zero()
     {
         using var table = new MatchTable();
         table.Start(9, 5, mod: GameModType.RemoveFirstMove);
@@ -61,7 +61,7 @@ public class ModTests
     }
 
     [IsolatedFact]
-    public void RestlessTappingNeverBreaksTheAlternationOnATurningBoard()
+    public void Restless_tapping_never_breaks_the_alternation_on_a_turning_board()
     {
         using var table = new MatchTable();
         table.Start(11, 6, Difficulty.UltraEasy, GameModType.TurnGridClockwise);
@@ -77,7 +77,7 @@ public class ModTests
     }
 
     [Fact]
-    public void ATimeConditionCatchesUpOneIntervalAtATimeAndOnlyWhenAsked()
+    public void A_time_condition_catches_up_one_interval_at_a_time_and_only_when_asked()
     {
         var mod = new RandomBlockedTilesGameMode(new EveryXTurnsModCondition(3), new EveryXSecondsInterval(10))
         {

@@ -9,7 +9,7 @@ public class LinkLobbyTests
     private const string HostsHello = "08 00 D3 04 01 00 03 00 41 6E 6E 01";
 
     [IsolatedFact]
-    public void AHostGreetsOnePeerAndSaysGoodbye()
+    public void A_host_greets_one_peer_and_says_goodbye()
     {
         using var game = Start();
         using var peer = game.HostPeer();
@@ -36,7 +36,7 @@ public class LinkLobbyTests
     }
 
     [IsolatedFact]
-    public void ASideThatFailedToHostAndToJoinCanStillDoBoth()
+    public void A_side_that_failed_to_host_and_to_join_can_still_do_both()
     {
         using var game = Start();
         var listener = BarePeer.Listen();
@@ -61,7 +61,7 @@ public class LinkLobbyTests
     }
 
     [IsolatedFact]
-    public void MalformedFramesCostThePeerItsConnectionAndNothingElse()
+    public void Malformed_frames_cost_the_peer_its_connection_and_nothing_else()
     {
         string[] malformed =
         [
@@ -82,7 +82,7 @@ public class LinkLobbyTests
     }
 
     [IsolatedFact]
-    public void APeerCannotStartAnImpossibleMatchOrWriteOnTheScreen()
+    public void A_peer_cannot_start_an_impossible_match_or_write_on_the_screen()
     {
         using var game = Start();
         using var peer = game.HostPeer();
@@ -102,7 +102,7 @@ public class LinkLobbyTests
     }
 
     [IsolatedFact]
-    public void ACoveredLobbyStillHearsOfALossAndOfAStart()
+    public void A_covered_lobby_still_hears_of_a_loss_and_of_a_start()
     {
         using var game = Start();
         using var first = game.HostPeer();
@@ -118,7 +118,7 @@ public class LinkLobbyTests
     }
 
     [IsolatedFact]
-    public void APlayerWithoutANameIsAskedForOne()
+    public void A_player_without_a_name_is_asked_for_one()
     {
         using var game = Start();
         game.OpenMode("LocalNetwork", player: "");

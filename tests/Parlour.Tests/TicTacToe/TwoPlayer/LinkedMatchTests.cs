@@ -12,7 +12,7 @@ public class LinkedMatchTests
     private static readonly string[] PeerWins = ["00", "01", "10", "11", "20"];
 
     [IsolatedFact]
-    public void OnlyPlayedMovesAreSentAndOnlyLawfulOnesArePlayed()
+    public void Only_played_moves_are_sent_and_only_lawful_ones_are_played()
     {
         using var game = Start();
         using var peer = game.HostPeer();
@@ -37,7 +37,7 @@ public class LinkedMatchTests
     [IsolatedTheory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AMoveThatArrivesWhileThePlayerLooksAwayIsPlayedOnReturn(bool atLeaderboard)
+    public void A_move_that_arrives_while_the_player_looks_away_is_played_on_return(bool atLeaderboard)
     {
         using var game = Start();
         using var peer = game.PlayPeer(SmallStart);
@@ -53,7 +53,7 @@ public class LinkedMatchTests
     [InlineData("win", 1, 4, "WINNER", "00 01 10 11 22 21")]
     [InlineData("loss", 0, 0, "WINNER", "00 01 10 11 20")]
     [InlineData("draw", 0, 0, "DRAW", "00 10 20 11 01 21 12 02 22")]
-    public void AResultCountsInTheStatisticsButNotInTheExperience(string result, int wins, int streak, string title, string cells)
+    public void A_result_counts_in_the_statistics_but_not_in_the_experience(string result, int wins, int streak, string title, string cells)
     {
         using var game = Start();
         using var peer = game.PlayPeer(SmallStart);
@@ -73,7 +73,7 @@ public class LinkedMatchTests
     [IsolatedTheory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheHostsStartHoldsWhenTwoCross(bool isHost)
+    public void The_hosts_start_holds_when_two_cross(bool isHost)
     {
         using var game = Start();
         using var peer = isHost ? game.HostPeer() : JoinedPeer(game);
@@ -104,7 +104,7 @@ public class LinkedMatchTests
     }
 
     [IsolatedFact]
-    public void AnIdlePlayerIsWarnedThenDroppedAndStartsTheNextMatchAfresh()
+    public void An_idle_player_is_warned_then_dropped_and_starts_the_next_match_afresh()
     {
         using var game = Start();
         using var peer = game.PlayPeer();
@@ -127,7 +127,7 @@ public class LinkedMatchTests
     }
 
     [IsolatedFact]
-    public void APeerMayVanishAtAnyMoment()
+    public void A_peer_may_vanish_at_any_moment()
     {
         using var game = Start();
         game.HostPeer().Dispose();
@@ -167,7 +167,7 @@ public class LinkedMatchTests
     }
 
     [Fact]
-    public async Task TwoCopiesFindEachOtherAndPlayAMatchAndARematch()
+    public async Task Two_copies_find_each_other_and_play_a_match_and_a_rematch()
     {
         var port = FreshContext.Run(() =>
         {

@@ -10,7 +10,7 @@ namespace Parlour.Tests.TicTacToe.TwoPlayer;
 public class OnlineTests
 {
     [IsolatedFact]
-    public void TheLobbyFillsAlsoAfterAnInterruptedRefresh()
+    public void The_lobby_fills_also_after_an_interrupted_refresh()
     {
         using var game = Start();
         game.OpenMode("Online");
@@ -35,7 +35,7 @@ public class OnlineTests
     }
 
     [IsolatedFact]
-    public void GeneratedBoardsCanBeWonAndHaveStrongOpponents() => Assert.All(
+    public void Generated_boards_can_be_won_and_have_strong_opponents() => Assert.All(
         Enumerable.Range(0, 500).Select(_ => MultiplayerLobyScreenView.CreateRandomBoard()),
         board =>
         {
@@ -44,7 +44,7 @@ public class OnlineTests
         });
 
     [IsolatedFact]
-    public void AHostedGameFindsAnOpponentUnlessThePlayerHasLeft()
+    public void A_hosted_game_finds_an_opponent_unless_the_player_has_left()
     {
         using var game = Start();
         game.OpenMode("Online");
@@ -66,7 +66,7 @@ public class OnlineTests
     [IsolatedTheory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheOpponentOpensUndisturbedAndRepliesAfterAnInterruption(bool atLeaderboard)
+    public void The_opponent_opens_undisturbed_and_replies_after_an_interruption(bool atLeaderboard)
     {
         using var game = Start();
         do
@@ -86,7 +86,7 @@ public class OnlineTests
     }
 
     [IsolatedFact]
-    public void ALossCostsExperienceEvenBelowZeroAndAWinEarnsIt()
+    public void A_loss_costs_experience_even_below_zero_and_a_win_earns_it()
     {
         using var game = Start();
         game.OpenOnlineMatch(7, 4);
@@ -112,7 +112,7 @@ public class OnlineTests
     }
 
     [IsolatedFact]
-    public void AnIdlePlayerIsWarnedAndThenSentToTheLobby()
+    public void An_idle_player_is_warned_and_then_sent_to_the_lobby()
     {
         using var game = Start();
         game.OpenOnlineMatch(7, 4);
@@ -126,7 +126,7 @@ public class OnlineTests
     }
 
     [IsolatedFact]
-    public void AMatchSurvivesAShortLossOfConnectionButNotALongOne()
+    public void A_match_survives_a_short_loss_of_connection_but_not_a_long_one()
     {
         using var game = Start();
         game.OpenOnlineMatch(7, 4);

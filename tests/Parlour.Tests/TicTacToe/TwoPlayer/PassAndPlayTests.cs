@@ -9,7 +9,7 @@ namespace Parlour.Tests.TicTacToe.TwoPlayer;
 public class PassAndPlayTests
 {
     [IsolatedFact]
-    public void AFirstMatchTeachesPassingAndKeepsItsTallyForTheRematch()
+    public void A_first_match_teaches_passing_and_keeps_its_tally_for_the_rematch()
     {
         using var game = Start();
         game.OpenMode("PassAndPlay");
@@ -48,7 +48,7 @@ public class PassAndPlayTests
     }
 
     [IsolatedFact]
-    public void RewindKeepsTheTurnAndTheInspectorIsNotOffered()
+    public void Rewind_keeps_the_turn_and_the_inspector_is_not_offered()
     {
         using var game = Start(level: 16);
         game.OpenMode("PassAndPlay");
