@@ -70,7 +70,7 @@ public class StatisticsTests
 
         State.Experience = 500;
         PopupHelper.ProcessAchievements();
-        game.Expect("Reach 50 Score");
+        game.Expect("Reach 50 Points");
         game.Click("Reach 500 Score");
         game.Expect("ACHIEVEMENTS 3/14");
     }
