@@ -71,7 +71,7 @@ public class StatisticsTests
         State.Experience = 500;
         PopupHelper.ProcessAchievements();
         game.Expect("Reach 50 Points");
-        game.Click("Reach 500 Score");
+        game.Click("Reach 500 Points");
         game.Expect("ACHIEVEMENTS 3/14");
     }
 }
