@@ -125,7 +125,7 @@ public sealed class DesktopHost(HostOptions options)
 
     private bool DrawIfChanged(GameWindow window)
     {
-        if (!Renderer.NeedsDraw || !window.ShowWorld())
+        if (!window.ShowWorld())
             return false;
         FrameShown?.Invoke();
         return true;

@@ -1,4 +1,5 @@
 using Parlour.Engine.Drawing;
+using Parlour.Engine.Scenes;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -19,9 +20,10 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Retoucher _retoucher = new();
     private readonly Dictionary<SDL_SystemCursor, nint> _cursors = [];
     private SDL_SystemCursor _cursor = SDL_SystemCursor.SDL_SYSTEM_CURSOR_DEFAULT;
+    private Scene? _scene;
     private bool _isLandscape;
     private bool _isOnScreen;
-    private bool _keptPictureIsLost;
+    private bool _isUntidy;
 
     /// <param name="software">Draws in software even where there is OpenGL.</param>
     /// <param name="waitForMonitor">Whether showing a frame waits for the monitor's refresh.</param>
@@ -78,22 +80,27 @@ public sealed unsafe class GameWindow : IDisposable
             return;
         draw(_surface.BeginAfresh(pixels), pixels);
         _surface.Present();
-        _keptPictureIsLost = !UsesOpenGl;
+        if (!UsesOpenGl)
+            Refresh();
     }
 
-    /// <summary>Draws what has changed in the world and shows it. False if there was nothing new to show.</summary>
+    /// <summary>
+    /// Draws what has changed in the world and shows it. False if there was nothing new to show: the first such moment in a scene
+    /// serves to free what the scene before left behind.
+    /// </summary>
     public bool ShowWorld()
     {
-        if (!Appear(out var pixels))
-            return false;
-        if (_keptPictureIsLost)
-            _retoucher.Forget();
-        _keptPictureIsLost = false;
-        Viewport.WindowSize = new(pixels.Width, pixels.Height);
-        if (!_retoucher.Draw(_surface.Begin(pixels)))
-            return false;
-        _surface.Present();
-        return true;
+        if (_scene != Scene.Current)
+        {
+            (_scene, _isUntidy) = (Scene.Current, _scene is not null);
+            _surface.Purge();
+        }
+        if (Renderer.NeedsDraw && Retouch())
+            return true;
+        if (_isUntidy)
+            Housekeeping.ReleaseMemory();
+        _isUntidy = false;
+        return false;
     }
 
     /// <summary>Has the whole of the next frame drawn and shown, changed or not.</summary>
@@ -177,6 +184,17 @@ public sealed unsafe class GameWindow : IDisposable
         // Without a desktop the library falls back to drivers whose windows nobody can see.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartException("Parlour cannot open its window: no display was found.");
+    }
+
+    private bool Retouch()
+    {
+        if (!Appear(out var pixels))
+            return false;
+        Viewport.WindowSize = new(pixels.Width, pixels.Height);
+        if (!_retoucher.Draw(_surface.Begin(pixels)))
+            return false;
+        _surface.Present();
+        return true;
     }
 
     /// <summary>The window appears with its first frame. False while it has no area.</summary>

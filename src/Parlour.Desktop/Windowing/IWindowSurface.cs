@@ -13,4 +13,7 @@ internal interface IWindowSurface : IDisposable
 
     /// <summary>Shows the canvas that was begun last.</summary>
     void Present();
+
+    /// <summary>Lets go of what was cached for pictures that may not be drawn again.</summary>
+    void Purge() { }
 }

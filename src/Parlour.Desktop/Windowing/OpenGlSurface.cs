@@ -83,6 +83,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         SDL_GL_SwapWindow(_window);
     }
 
+    public void Purge() => _graphics.PurgeUnlockedResources(scratchResourcesOnly: false);
+
     public void Dispose()
     {
         ReleaseTarget();

@@ -49,6 +49,8 @@ public sealed class Painter
 
     internal Matrix3x2 WorldToPixels { get; private set; }
 
+    private bool IsUpright => _localToPixels is { M12: 0, M21: 0 };
+
     public static SKPoint ToCanvas(Vector2 local) => new(local.X, -local.Y);
 
     public static SKRect ToCanvas(Rect local) => new(local.Left, -local.Top, local.Right, -local.Bottom);
@@ -70,7 +72,10 @@ public sealed class Painter
         var stretch = new Vector2(area.Width, area.Height) / sprite.Size;
         var image = sprite.Rasterise(Vector2.Abs(stretch) * RasterScale);
         area.Inflate(sprite.Bleed * stretch.X, sprite.Bleed * stretch.Y);
-        Canvas.DrawImage(image, AlignedToPixels(area, image), Smooth, paint);
+        // Smoothing the edges of an upright image shows no difference, and makes ten triangles of its two.
+        paint.IsAntialias = !IsUpright;
+        var aligned = AlignedToPixels(area, image);
+        Canvas.DrawImage(image, aligned ?? area, aligned is null ? Smooth : SKSamplingOptions.Default, paint);
     }
 
     /// <summary>Puts the canvas in world units, still with y down, for the rest of this visual.</summary>
@@ -123,13 +128,13 @@ public sealed class Painter
     }
 
     // An upright image of the right size is copied pixel for pixel, which is both sharper and faster than filtering it.
-    private SKRect AlignedToPixels(SKRect area, SKImage image)
+    private SKRect? AlignedToPixels(SKRect area, SKImage image)
     {
         var matrix = _localToPixels;
-        if (matrix.M12 != 0 || matrix.M21 != 0
+        if (!IsUpright
             || MathF.Abs(area.Width * matrix.M11 - image.Width) > 0.51f || MathF.Abs(area.Height * matrix.M22 - image.Height) > 0.51f)
         {
-            return area;
+            return null;
         }
         var scale = new Vector2(matrix.M11, matrix.M22);
         var corner = (Vector2.Round(Vector2.Transform(new(area.Left, area.Top), matrix)) - matrix.Translation) / scale;

@@ -6,6 +6,8 @@ namespace Parlour.Engine.Drawing;
 /// <summary>A smooth-edged line through points in local space, with round ends and joints.</summary>
 public class Polyline : Visual
 {
+    private const int MostPointsOfStretches = 150;
+
     private readonly List<Vector2> _points = [];
     private SKPath? _path;
     private Mesh? _strip;
@@ -38,7 +40,10 @@ public class Polyline : Visual
         var paint = painter.ShapePaint(Color.White);
         (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, Width);
         (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
-        painter.Canvas.DrawPath(_path ??= CenterLine(), paint);
+        if (paint.Color.Alpha == byte.MaxValue && Material is null && _points.Count <= MostPointsOfStretches)
+            DrawStretches(painter.Canvas, paint);
+        else
+            painter.Canvas.DrawPath(_path ??= CenterLine(), paint);
         if (Overlay is null)
             return;
         paint = painter.UntintedPaint(Color.White);
@@ -47,6 +52,20 @@ public class Polyline : Visual
     }
 
     protected override void OnDestroy() => DropPath();
+
+    // A path costs all the pixels of its bounds, a straight stretch only its own. Their overlaps cannot show in an opaque line.
+    private void DrawStretches(SKCanvas canvas, SKPaint paint)
+    {
+        var start = _points[0];
+        for (var i = 1; i < _points.Count; i++)
+        {
+            var end = _points[i];
+            if (i + 1 < _points.Count && Vector2.Distance((end - start).Unit(), (_points[i + 1] - end).Unit()) < 1e-3f)
+                continue;
+            canvas.DrawLine(Painter.ToCanvas(start), Painter.ToCanvas(end), paint);
+            start = end;
+        }
+    }
 
     private SKPath CenterLine()
     {

@@ -35,6 +35,13 @@ internal static class RasterCache
             Drop(key);
     }
 
+    /// <summary>Drops the rasters that were last drawn before a step.</summary>
+    public static void ForgetBefore(long step)
+    {
+        foreach (var (key, _) in Rasters.Where(entry => entry.Value.LastUsed < step).ToArray())
+            Drop(key);
+    }
+
     public static void Clear()
     {
         foreach (var key in Rasters.Keys.ToArray())

@@ -8,6 +8,7 @@ public sealed class Scene(string name, Func<SceneObject> build)
 {
     private static readonly List<Scene> Registered = [];
     private static SceneLoad? _pending;
+    private static long _enteredAt;
 
     public static IReadOnlyList<Scene> All => Registered;
 
@@ -68,6 +69,9 @@ public sealed class Scene(string name, Func<SceneObject> build)
         var root = build();
         root.Name = Name;
         World.Root.DestroyNow();
+        // What the scene that ends has drawn is kept, since a restart or the way back will draw it again.
+        RasterCache.ForgetBefore(_enteredAt);
+        _enteredAt = Clock.Steps;
         Current = this;
         Viewport.Landscape = Landscape;
         Clock.StepsPerSecond = Clock.DefaultStepsPerSecond;

@@ -53,7 +53,7 @@ internal sealed class BenchWindow(bool software = false) : IDisposable
         };
         game.Stepped += () =>
         {
-            var isFrame = Renderer.NeedsDraw && ShowWorld();
+            var isFrame = ShowWorld();
             var milliseconds = Stopwatch.GetElapsedTime(_frameStart).TotalMilliseconds;
             LongestStall = Math.Max(LongestStall, milliseconds);
             if (isFrame)

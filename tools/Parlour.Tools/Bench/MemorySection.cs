@@ -9,6 +9,7 @@ internal sealed class MemorySection : IBenchSection
     private const int EarlySwitches = 10;
     private const int AllSwitches = 100;
     private const int StepsBetweenFrames = 20;
+    private const float SecondsInHub = 3;
 
     public string Name => "memory";
 
@@ -50,10 +51,11 @@ internal sealed class MemorySection : IBenchSection
             foreach (var each in World.Objects(activeOnly: false))
                 everSeen.TryAdd(each, null);
             monkey.ReturnToHub();
+            game.Wait(SecondsInHub);
             if (switches != Hub.Games.Length && switches is not (EarlySwitches or AllSwitches))
                 continue;
-            Probe.Report($"heap {switches}", GC.GetTotalMemory(forceFullCollection: true) / 1024.0);
             Probe.Report($"memory {switches}", Probe.Megabytes);
+            Probe.Report($"heap {switches}", GC.GetTotalMemory(forceFullCollection: true) / 1024.0);
             Probe.Report($"objects {switches}", World.Objects(activeOnly: false).Union(everSeen.Select(seen => seen.Key)).Count());
         }
     }

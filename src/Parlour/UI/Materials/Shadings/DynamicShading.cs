@@ -16,8 +16,10 @@ internal class DynamicShading(string path) : KitShading(path)
         tint *= ExtraTint(material, painter.Visual.Color);
         if (material.Derived is not Recolouring known || known.Version != material.Version || known.Tint != tint)
         {
-            (material.Derived as Recolouring)?.Filter.Dispose();
-            material.Derived = known = new(material.Version, tint, Matrix(material, tint).ToFilter(tint.A));
+            (material.Derived as Recolouring)?.Filter?.Dispose();
+            var matrix = Matrix(material, tint);
+            var changesNothing = matrix == ColorMatrix.Identity && tint.A == 1;
+            material.Derived = known = new(material.Version, tint, changesNothing ? null : matrix.ToFilter(tint.A));
         }
         paint.ColorFilter = known.Filter;
         return base.Prepare(material, paint, painter);
@@ -86,5 +88,5 @@ internal class DynamicShading(string path) : KitShading(path)
         painter.Canvas.DrawPaint(light);
     }
 
-    private sealed record Recolouring(int Version, Color Tint, SKColorFilter Filter);
+    private sealed record Recolouring(int Version, Color Tint, SKColorFilter? Filter);
 }
