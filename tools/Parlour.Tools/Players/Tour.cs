@@ -33,7 +33,7 @@ internal sealed record Tour(
         new("Hex Puzzle", level => ["Beginner", $"{level}"], IsShown<MainController>, Always(FillHexes), "Complete!"),
         new("Bubble Shooter", level => ["@Panel/Play", $"@Level{level}", "@Menu/Play"],
             IsShown<GameplayController>, PopAll, "Next level"),
-        new("Draw lines", level => [$"@Level-{level}", "Play"],
+        new("Draw lines", level => [IsPastFirstPage() ? "@Previous" : $"@Level-{level}", "Play"],
             IsShown<Games.DrawLines.Play.GameManager>,
             Always(game => game.JoinPairs()), "Next level"),
         new("Sudoku", _ => SudokuRoute, IsSudokuInPlay, Always(FillSudoku), "Solved!"),
@@ -48,17 +48,17 @@ internal sealed record Tour(
     public static Tour Of(string title) => All.Single(tour => tour.Title == title);
 
     /// <summary>From a start of the collection, waits for the hub and takes the daily reward if there is one.</summary>
-    public static void ReachHub(Driver game) => ClickUntil(game, () => Hub.IsOpen && Sight.Reads(All[0].Title), Onward, "the hub");
+    public static void ReachHub(Driver game) => ClickUntil(game, () => Hub.IsOpen && Sight.Reads(All[0].Title), () => Onward, "the hub");
 
     /// <summary>Goes from the hub to the game's first scene.</summary>
-    public void Enter(Driver game) => ClickUntil(game, () => Scene.Current.Name != App.GameSwitch.HubScene, [$"@{Title}", .. Onward], Title);
+    public void Enter(Driver game) => ClickUntil(game, () => Scene.Current.Name != App.GameSwitch.HubScene, () => [$"@{Title}", .. Onward], Title);
 
     /// <summary>Goes from the hub to a level, where its first move can be made.</summary>
     public void Open(Driver game, int level)
     {
         Enter(game);
         // A lesson may come up over the board a moment later.
-        ClickUntil(game, () => !game.TryWaitUntil(() => !IsInPlay(), 1.5f), [.. Onward, .. Route(level)], $"level {level} of {Title}");
+        ClickUntil(game, () => !game.TryWaitUntil(() => !IsInPlay(), 1.5f), () => [.. Onward, .. Route(level)], $"level {level} of {Title}");
     }
 
     /// <summary>Plays an open level up to the moment in which its result shows. False if it was lost.</summary>
@@ -83,14 +83,14 @@ internal sealed record Tour(
     /// <summary>A screen's title may read like the button that led to it.</summary>
     private static bool IsCaption(SceneObject text) => text.FindAbove<Control>() is not null;
 
-    private static void ClickUntil(Driver game, Func<bool> hasArrived, string[] route, string goal)
+    private static void ClickUntil(Driver game, Func<bool> hasArrived, Func<string[]> route, string goal)
     {
         var limit = game.Elapsed + SecondsToArrive;
         for (game.Wait(0.5f); !hasArrived(); game.Wait(0.5f))
         {
             if (game.Elapsed > limit)
                 throw new DriverException($"No way to {goal} was found. {Sight.Summary()}");
-            if (ClickAny(game, route) || limit - game.Elapsed > SecondsToArrive - SecondsToAppear)
+            if (ClickAny(game, route()) || limit - game.Elapsed > SecondsToArrive - SecondsToAppear)
                 continue;
 
             // A list may have opened far from what is wanted: it is searched one way, then the other.
@@ -108,6 +108,8 @@ internal sealed record Tour(
     }
 
     private static bool IsShown<T>() where T : class => World.Find<T>() is not null;
+
+    private static bool IsPastFirstPage() => World.Find<UI.Scrolling.ScrollSlider>() is { CurrentGroupIndex: > 0 };
 
     private static bool IsSudokuInPlay() =>
         World.Find<Games.Sudoku.Menus.MainMenu>() is { inGame: true } && !Games.Sudoku.GameManager.IsGamePause;
