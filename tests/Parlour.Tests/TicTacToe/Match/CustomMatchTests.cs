@@ -46,7 +46,7 @@ public class CustomMatchTests
     }
 
     [IsolatedFact]
-    public void Draw_shows_neither_the_last_campaign_level_nor_a_series()
+    public void A_draw_does_not_show_the_last_campaign_level()
     {
         using var game = StartLevel(4);
         game.OpenCustom(3, 3);
