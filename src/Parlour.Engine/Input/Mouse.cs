@@ -23,6 +23,7 @@ public static class Mouse
     private static SceneObject? _draggable;
     private static SceneObject? _hovered;
     private static Vector2 _pressPosition;
+    private static Vector2 _targetPosition;
 
     /// <summary>In viewport units; it may lie outside the viewport.</summary>
     public static Vector2 Position { get; private set; } = new(-1);
@@ -122,6 +123,9 @@ public static class Mouse
     // Runs in every step, because things move under a resting pointer too.
     internal static void RefreshTarget()
     {
+        if (GameLoop.SkipsUpkeep && !IsDown && Position == _targetPosition)
+            return;
+        _targetPosition = Position;
         Target = HitTest.At(Position);
         var (left, entered) = (_hovered, HitTest.HandlerOf<IHoverHandler>(Target));
         if (left == entered)

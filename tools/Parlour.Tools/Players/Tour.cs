@@ -51,14 +51,16 @@ internal sealed record Tour(
     public static void ReachHub(Driver game) => ClickUntil(game, () => Hub.IsOpen && Sight.Reads(All[0].Title), () => Onward, "the hub");
 
     /// <summary>Goes from the hub to the game's first scene.</summary>
-    public void Enter(Driver game) => ClickUntil(game, () => Scene.Current.Name != App.GameSwitch.HubScene, () => [$"@{Title}", .. Onward], Title);
+    public void Enter(Driver game) =>
+        ClickUntil(game, () => Scene.Current.Name != App.GameSwitch.HubScene, () => [$"@{Title}", .. Onward], Title);
 
     /// <summary>Goes from the hub to a level, where its first move can be made.</summary>
     public void Open(Driver game, int level)
     {
         Enter(game);
         // A lesson may come up over the board a moment later.
-        ClickUntil(game, () => !game.TryWaitUntil(() => !IsInPlay(), 1.5f), () => [.. Onward, .. Route(level)], $"level {level} of {Title}");
+        ClickUntil(game, () => !game.TryWaitUntil(() => !IsInPlay(), 1.5f),
+            () => [.. Onward, .. Route(level)], $"level {level} of {Title}");
     }
 
     /// <summary>Plays an open level up to the moment in which its result shows. False if it was lost.</summary>
