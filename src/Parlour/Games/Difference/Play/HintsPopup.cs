@@ -44,6 +44,9 @@ public sealed partial class HintsPopup : Component
 
     protected override void OnEnable() => SwitchState(EAnimState.FadeIn);
 
+    // The popup may never wake in a later scene, and until then the reference would keep all of this one in memory.
+    protected override void OnDestroy() => Instance = null;
+
     protected override void OnUpdate()
     {
         switch (animState)
