@@ -22,4 +22,7 @@ public sealed class GameEngine : TileBoard
     public TurnResault GetResault(int symbolsToWin) => FindLine(symbolsToWin) is { } line
         ? new TurnResault { _Completed = true, _Tiles = line }
         : new TurnResault { _Draw = IsFull || m_ovveridenDraw };
+
+    /// <summary>Only an empty cell breaks a run: this board is meant for crosses and circles alone.</summary>
+    protected override bool IsInLine(int type) => type != Tile.TYPE_NONE;
 }

@@ -104,14 +104,17 @@ public abstract class TileBoard
         return run?.OrderBy(tile => tile._X).Select(tile => tile.Clone()).ToList();
     }
 
-    private static List<Tile>? FindRun(IEnumerable<Tile> line, int length)
+    /// <summary>Whether cells of this type make up lines.</summary>
+    protected virtual bool IsInLine(int type) => Tile.IsSymbol(type);
+
+    private List<Tile>? FindRun(IEnumerable<Tile> line, int length)
     {
         List<Tile> run = [];
         foreach (var tile in line)
         {
             if (run.Count > 0 && run[0]._Type != tile._Type)
                 run.Clear();
-            if (Tile.IsSymbol(tile._Type))
+            if (IsInLine(tile._Type))
                 run.Add(tile);
             if (run.Count == length)
                 return run;
