@@ -34,6 +34,22 @@ public class CostBoardTests
         Assert.Contains(Scored("XXX.O...X...", 4).GetPositionsByCostFiterOneWaySumRandom()!._X, new[] { 7, 9 });
 
     [Theory]
+    [InlineData("7 9 5 9 7", 0, 2, "1 3 0 4")]
+    [InlineData("7 9 5 9 7", 0.3f, 2, "1")]
+    [InlineData("0 0 0", 0, 1, "0 1 2")]
+    [InlineData("1 2 3 4 5 6 7 8 9 10", 0.5f, int.MaxValue, "9 8 7 6")]
+    public void The_best_groups_of_equal_totals_are_kept_in_order_then_cut_to_a_share(
+        string totals, float share, int groups, string kept)
+    {
+        var values = totals.Split(' ').Select(float.Parse).ToList();
+        var board = new Board(values.Count, 1);
+        foreach (var (x, value) in values.Index())
+            board[x, 0]._SumExpandWaysAndCostSum = value;
+
+        Assert.Equal(kept, string.Join(' ', board.GetSumExpandWaysAndCostSumAdvanced(share, groups).Select(cell => cell._X)));
+    }
+
+    [Theory]
     [InlineData(".XX.", 3, 2)]
     [InlineData("OXXO", 3, 0)]
     [InlineData("X.XX..", 4, 3)]

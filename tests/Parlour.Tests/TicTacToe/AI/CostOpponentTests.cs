@@ -46,6 +46,31 @@ public class CostOpponentTests
     }
 
     [IsolatedTheory]
+    [InlineData(10.004f, "00 11")]
+    [InlineData(10.02f, "00")]
+    public void The_search_chooses_among_the_moves_within_a_hundredth_of_the_best(float corner, string chosen)
+    {
+        var ratings = new Dictionary<(int, int), float> { [(0, 0)] = corner, [(1, 1)] = 10 };
+        var search = Searching(".../.../...", new StrategyParams
+        {
+            _SymbolsToWin = 3,
+            _PlayerSymbol = Tile.TYPE_CROSS,
+            _Depth = 1,
+            _NumberOfOptions = 9,
+            _EvalFunction = new FixedRating(ratings),
+            _ChildSpecMethod = new ExpandCosSumPositions(),
+        });
+        var moves = Enumerable.Range(0, 40).Select(_ => search.GetMove()!.ToTile()).Distinct().OrderBy(tile => tile._X);
+
+        Assert.Equal(chosen, Sketch.Cells(moves));
+    }
+
+    [IsolatedTheory]
+    [InlineData("XXX/OO./...")]
+    [InlineData("XOX/XOO/OXX")]
+    public void The_search_has_no_move_once_a_game_is_decided(string sketch) => Assert.Null(Searching(sketch, null).GetMove());
+
+    [IsolatedTheory]
     [InlineData(3, 6, 2, 7.656, 2.828)]
     [InlineData(6, 45, 32, 55.35, 40.28)]
     public void The_thresholds_follow_the_run_length(int toWin, double blocked, double open, double blockedDiagonal, double openDiagonal)
@@ -86,6 +111,23 @@ public class CostOpponentTests
         Assert.Null(stuck.GetBestMove());
     }
 
+    /// <summary>A search for the cross, told of a position as an engine tells it.</summary>
+    private static MinMaxStrategy Searching(string sketch, StrategyParams? settings)
+    {
+        var grid = Sketch.Grid(sketch);
+        var search = settings is null ? new MinMaxStrategy() : new MinMaxStrategy(settings);
+        search.UpdateBoards(Scored(Tile.TYPE_CROSS), Scored(Tile.TYPE_CIRCLE));
+        search.SetDetails(3, Tile.TYPE_CROSS);
+        return search;
+
+        Board Scored(int symbol)
+        {
+            var board = new Board(grid._Width, grid._Height);
+            BoardHelper.Score(board, grid.GetAllTiles(), symbol, 3);
+            return board;
+        }
+    }
+
     private static AIEngine Create(string name, GameGrid grid, int toWin) => name switch
     {
         nameof(AIEasy) => new AIEasy(grid._Width, grid._Height, toWin, grid) { Symbol = Tile.TYPE_CROSS },
@@ -94,4 +136,13 @@ public class CostOpponentTests
         nameof(AINightmare) => new AINightmare(grid._Width, grid._Height, toWin, grid) { Symbol = Tile.TYPE_CROSS },
         _ => new MinMaxAi(grid._Width, grid._Height, toWin, grid) { Symbol = Tile.TYPE_CROSS },
     };
+
+    /// <summary>Rates a side by the cells that its pieces hold.</summary>
+    private sealed class FixedRating(Dictionary<(int, int), float> ratings) : IMinMaxEvaluationFunction
+    {
+        public float Evaluate(Board board, int symbolsToWin, int playerSymbol) =>
+            board.GetPlayerPositions(playerSymbol).Sum(cell => ratings.GetValueOrDefault((cell._X, cell._Y)));
+
+        public float GetMaximumValue(int symbolsToWin) => 1000;
+    }
 }

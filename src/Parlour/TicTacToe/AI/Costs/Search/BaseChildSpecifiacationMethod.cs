@@ -5,7 +5,7 @@ namespace Parlour.TicTacToe.AI.Costs.Search;
 /// <summary>Builds a child for each of the first few cells that a subclass proposes.</summary>
 public abstract class BaseChildSpecifiacationMethod : INodeChildrenSpecificationMethod
 {
-    /// <summary>The position after a move, with both boards scored anew.</summary>
+    /// <summary>The position after a move, with both boards scored anew and the score of a node not yet searched.</summary>
     public static Node ProcessPosition(Node node, bool isPlayerTurn, int playerSymbol, int symbolsToWin, Position position)
     {
         var player = isPlayerTurn ? playerSymbol : BoardHelper.ReverseSymbol(playerSymbol);
@@ -16,6 +16,7 @@ public abstract class BaseChildSpecifiacationMethod : INodeChildrenSpecification
             _PlayerBoardState = Scored(player),
             _OponentBoardState = Scored(BoardHelper.ReverseSymbol(player)),
             _Move = position,
+            _Score = isPlayerTurn ? Node.Unsearched : -Node.Unsearched,
         };
 
         Board Scored(int symbol)

@@ -28,7 +28,7 @@ public sealed class MinMaxStrategy : AIStrategyBase
     {
         m_MinMax ??= new MinMax(
             DefaultOptions, m_symbolsToWin, m_playerSymbol, new BasicPointsForWinFunction(), new ExpandCosSumWithOponentPositions());
-        var root = new Node { _PlayerBoardState = m_PlayerBoard, _OponentBoardState = m_OponentBoard };
+        var root = new Node { _PlayerBoardState = m_PlayerBoard, _OponentBoardState = m_OponentBoard, _Score = Node.Unsearched };
         var moves = m_MinMax.ProcessNode(root, BoardHelper.ReverseSymbol(m_playerSymbol), m_depth)._Children;
         var best = moves.FindAll(move => root._Score - move._Score < Board.Tolerance);
         return best.Count == 0 ? null : Randomizer.RandomFromList(best)._Move;

@@ -3,6 +3,12 @@ namespace Parlour.TicTacToe.AI.Costs.Search;
 /// <summary>A position in the search tree, scored for both symbols.</summary>
 public sealed class Node
 {
+    /// <summary>
+    /// The score of a node, before it is searched, to which a move of the side that the search plays for led. A move of the
+    /// other side leads to a node that starts at the negation.
+    /// </summary>
+    public const float Unsearched = -2147483648f;
+
     private const string Indent = "         ";
 
     /// <summary>Scored for the symbol that the search plays for.</summary>
