@@ -166,6 +166,11 @@ public sealed partial class InGameCore
         TimeoutSingleton.Add(PraiseDelaySeconds, () => _Praises.OrNull()?.Praise(height));
     }
 
+    /// <summary>The counterpart of <see cref="PreMoveEvents"/>, for what a placed move should set off. Nothing needs it yet.</summary>
+    public void AfterMoveEvents(int x, int y, int type)
+    {
+    }
+
     private void ProcessTurnEnd()
     {
         _GameControll.NextTurn();
