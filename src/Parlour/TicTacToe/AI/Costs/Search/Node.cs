@@ -4,8 +4,8 @@ namespace Parlour.TicTacToe.AI.Costs.Search;
 public sealed class Node
 {
     /// <summary>
-    /// The score of a node, before it is searched, to which a move of the side that the search plays for led. A move of the
-    /// other side leads to a node that starts at the negation.
+    /// The score, until it is searched, of a node that a move of the searching side led to. After the other side's move a node
+    /// starts at the negation.
     /// </summary>
     public const float Unsearched = -2147483648f;
 
