@@ -1,3 +1,4 @@
+using Parlour.Framework.Timing;
 using Parlour.Tests.TicTacToe.Rules;
 using Parlour.TicTacToe.AI;
 using Parlour.TicTacToe.AI.Costs;
@@ -69,6 +70,24 @@ public class CostOpponentTests
     [InlineData("XXX/OO./...")]
     [InlineData("XOX/XOO/OXX")]
     public void The_search_has_no_move_once_a_game_is_decided(string sketch) => Assert.Null(Searching(sketch, null).GetMove());
+
+    [IsolatedFact]
+    public void Thinking_is_announced_at_once_and_over_half_a_second_later()
+    {
+        using var game = Driver.StartBare();
+        game.Stepped += TimeoutSingleton.XUpdateFunction;
+        var engine = Create(nameof(AIHard), Sketch.Grid(".../.../..."), 3);
+        List<string> heard = [];
+        engine.SIGNAL_START.AddListener(() => heard.Add("start"));
+        engine.SIGNAL_COMPLETED.AddListener(() => heard.Add($"done, still thinking: {engine.IsCalculating()}"));
+
+        engine.Calulate(Tile.TYPE_CIRCLE);
+        Assert.Equal((Tile.TYPE_CIRCLE, true), (engine.AiSymbol(), engine.IsCalculating()));
+        game.Wait(0.45f);
+        Assert.Equal(["start"], heard);
+        game.Wait(0.1f);
+        Assert.Equal(["start", "done, still thinking: False"], heard);
+    }
 
     [IsolatedTheory]
     [InlineData(3, 6, 2, 7.656, 2.828)]
