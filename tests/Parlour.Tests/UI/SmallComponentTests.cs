@@ -1,3 +1,4 @@
+using Parlour.Engine.Animation;
 using Parlour.Engine.Particles;
 using Parlour.Engine.Physics;
 using Parlour.Engine.UI;
@@ -6,6 +7,7 @@ using Parlour.UI.Buttons;
 using Parlour.UI.Controls;
 using Parlour.UI.Dialogs;
 using Parlour.UI.Effects;
+using Parlour.UI.Extras;
 using Parlour.UI.Extras.Adaptation;
 using Parlour.UI.Extras.Objects;
 using Parlour.UI.Extras.PlayField;
@@ -189,6 +191,141 @@ public class SmallComponentTests
 
         Assert.Equal((false, true), (tip.content.Active, Guide.IsDone(tip.type)));
         Assert.Equal((false, true), (State.IsSoundEnabled, State.IsMusicEnabled));
+    }
+
+    [IsolatedFact]
+    public void Two_state_number_and_list_widgets_show_what_they_are_given()
+    {
+        using var game = Driver.StartBare();
+        var (star, gift) = (Sprite.Load("kit/star"), Sprite.Load("kit/gift"));
+        var (lit, dark) = (new SceneObject("Lit").Hidden(), new SceneObject("Dark"));
+        SceneObject Row(string name) => new(name, Place.Sized(100, 40));
+        var (first, hidden) = (Row("First"), Row("Hidden").Hidden());
+        var reached = new List<int>();
+        var lamp = new TButton { on = star, off = gift };
+        var light = new Parlour.UI.Extras.Widgets.ToggleButton { on = lit, off = dark };
+        var buy = new CButton { inactiveTextColor = Palette.Muted };
+        var count = new CTextNumber();
+        var fill = new Picture(star);
+        var bar = new CProgress(fill, [1, 2, 4]);
+        var alert = new NotificationAlert();
+        var list = new ListView();
+        bar.onTargetReached.AddListener(reached.Add);
+        game.Show(
+            Ui.RoundButton("Lamp", Place.Center(-150, 300, 80, 80), "kit/gift").With(lamp),
+            Ui.Button("Switch", Place.Center(0, 300, 120, 60), "Switch").With(light).With(lit, dark),
+            Ui.Button("Buy", Place.Center(150, 300, 120, 60), "Buy").With(buy),
+            Ui.Text("Count", Place.Center(0, 0, 200, 40), "").With(count),
+            new SceneObject("Bar") { fill, bar, new Animator(), alert },
+            new SceneObject("List", Place.Top(0, 500, 100, 0)) { list, first, hidden, Row("Last") });
+
+        game.Click("@Lamp");
+        game.Click("@Switch");
+        buy.SetActive(false);
+        count.SetNumber(7);
+        bar.SetProgress(2.5f);
+        var part = fill.Fill;
+        bar.AddProgress(2);
+        alert.Show();
+        game.Step();
+        var height = list.Owner.Height;
+        hidden.Active = true;
+        game.Step();
+
+        Assert.Equal((true, star), (lamp.isOn, lamp.Owner.FindAllBelow<Picture>()[^1].Sprite));
+        Assert.Equal((true, true, false), (light.isOn, lit.Active, dark.Active));
+        Assert.Equal((false, Palette.Muted), (buy.isActive, buy.Owner.FindBelow<Label>()!.Color));
+        Assert.Equal("7", count.Owner.Find<Label>()!.Text);
+        Assert.Equal(("0 1 2", 0.625f, 1f), (string.Join(' ', reached), part, fill.Fill));
+        Assert.True(alert.Owner.Get<Animator>().GetBool("show"));
+        Assert.Equal((80, 120), (height, list.Owner.Height));
+    }
+
+    [Theory]
+    [InlineData(3725, true, "01:02:05")]
+    [InlineData(3725, false, "62:05")]
+    [InlineData(59, false, "00:59")]
+    public void A_clock_text_shows_seconds_with_or_without_hours(int seconds, bool hours, string shown)
+    {
+        var label = new Label();
+
+        label.SetTimeText("", seconds, hours);
+
+        Assert.Equal(shown, label.Text);
+    }
+
+    [IsolatedFact]
+    public void Fitted_rectangles_and_cameras_follow_the_fitted_camera()
+    {
+        using var game = Driver.StartBare();
+        var (fitted, copy) = (new Camera(), new Camera());
+        var (panel, box) = (new SceneObject("Panel"), new SceneObject("Box", Place.Sized(900, 10)));
+        World.Root.Add(new SceneObject("Camera") { fitted, new UICamera() });
+        World.Root.Add(new SceneObject("Copy") { copy, new CopyCamera(fitted) });
+        World.Root.Add(new SceneObject("Canvas") { panel, new CanvasRefiner { rects = [panel] } });
+        World.Root.Add(box.With(new LimitRectSize { minSize = new(0, 50), maxSize = new(600, 600) }));
+
+        Viewport.Landscape = true;
+        game.Step(2);
+
+        Assert.Equal(fitted.HalfHeight, copy.HalfHeight);
+        AssertNear(new(1280, 720), panel.Size);
+        AssertNear(new(600, 50), box.Size);
+    }
+
+    [IsolatedFact]
+    public void A_pool_skips_what_was_destroyed_a_grid_centres_its_tiles_and_a_spinner_turns()
+    {
+        using var game = Driver.StartBare();
+        var pool = World.Root.Add(new SceneObject("Pool")).Add(new Pooler(Dot));
+        var grid = World.Root.Add(new SceneObject("Grid") { new GridTile(Sprite.Load("kit/star"), 3, 2) });
+        var spinner = World.Root.Add(new SceneObject("Spinner") { new CRotate(90) });
+        var (kept, lost) = (pool.GetPooledObject(), pool.GetPooledObject());
+        pool.Push(kept);
+        pool.Push(lost);
+        lost.DestroyNow();
+
+        game.Wait(5);
+
+        Assert.Same(kept, pool.GetPooledObject());
+        Assert.NotSame(kept, pool.GetPooledObject());
+        Assert.Equal(2, pool.Owner.Children.Count(each => each.Active));
+        Assert.Equal(6, grid.Children.Count);
+        AssertNear(Vector2.Zero, grid.Children.Aggregate(Vector2.Zero, (sum, tile) => sum + tile.Position));
+        Assert.Equal(90, spinner.Rotation, 1f);
+    }
+
+    [IsolatedFact]
+    public void Template_buttons_open_dialogs_ask_before_a_replay_and_go_by_scene_index()
+    {
+        using var game = Driver.StartBare();
+        Scene.Register(new Scene("Next", () => new("Next")));
+        game.Load(new Scene("Buttons", () => new SceneObject("Buttons", Place.Fill())
+        {
+            new Canvas(),
+            new SceneObject("Dialogs", Place.Fill()) { new DialogController() },
+            Ui.Button("Again", Place.Center(0, 200, 160, 60), "Again").With(new ButtonReplay { showConfirmDialog = true }),
+            Ui.Button("Stop", Place.Center(0, -200, 160, 60), "Stop").With(
+                new ButtonOpenDialog { dialogType = DialogType.QuitGame, dialogShow = DialogShow.STACK }),
+            new SceneObject("Leave") { new GotoScene { sceneIndex = Scene.Find("Next")!.Index, useKeyCode = true } },
+        }));
+        var reloads = 0;
+        Scene.Loaded.AddListener(_ => reloads++);
+
+        game.Click("@Again");
+        game.Expect("Do you want to replay the game ?");
+        game.Click("@Stop");
+        game.Wait(0.5f);
+        Assert.Equal([DialogType.YesNo, DialogType.QuitGame], DialogController.instance!.dialogs.Select(dialog => dialog.dialogType));
+        game.Key(Key.Escape);
+        game.Wait(0.5f);
+        Assert.Equal(0, reloads);
+        game.Click("Yes");
+        game.Wait(0.5f);
+        Assert.Equal((1, "Buttons"), (reloads, Scene.Current.Name));
+
+        game.Key(Key.Escape);
+        game.ExpectScene("Next");
     }
 
     private static void AssertNear(Vector2 expected, Vector2 actual) =>

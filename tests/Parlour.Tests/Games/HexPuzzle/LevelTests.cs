@@ -27,6 +27,11 @@ public sealed class LevelTests
             }
 
             Assert.Empty(free);
+            foreach (var (piece, other) in from a in pieces from b in pieces where a != b && SameShape(a, b) select (a, b))
+            {
+                Assert.False(piece.IsExtra || other.IsExtra, "A decoy has the shape of another piece.");
+                Assert.Equal(piece.Cells, HexGrid.GetMatchPositions(other.Cells, piece.Cells[0]));
+            }
         });
     }
 
@@ -39,6 +44,9 @@ public sealed class LevelTests
         Assert.All(solved, solver => Assert.Equal(1, solver.Solutions));
         Assert.Equal(solved.Select(solver => solver.Effort).Order(), solved.Select(solver => solver.Effort));
     }
+
+    private static bool SameShape(PieceRecord piece, PieceRecord other) =>
+        HexGrid.GetMatchPositions(other.Cells, piece.Cells[0]).ToHashSet().SetEquals(piece.Cells);
 
     [Theory]
     [InlineData("2,2-3,2-3,5", "3,5|4,6|")]

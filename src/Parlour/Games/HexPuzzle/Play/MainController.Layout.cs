@@ -8,6 +8,12 @@ public sealed partial class MainController
     private Localised levelText = null!, _advice = null!;
     private SceneObject _hintButton = null!;
 
+    /// <summary>Where the ghosts of hints lie. The level reaches them through its board.</summary>
+    public SceneObject hintPieces { get; private set; } = null!;
+
+    /// <summary>The way to buy hints, which the shop's own button serves.</summary>
+    public SceneObject buyHintButton { get; private set; } = null!;
+
     public static SceneObject BuildScene() => HexUi.Screen(
         HexUi.AccentOf(HexaPuzzleGameState.chosenWorld),
         new DialogController
@@ -37,17 +43,18 @@ public sealed partial class MainController
     };
 
     /// <summary>The ways to more hints, each only where its service is available.</summary>
-    private static SceneObject Offers() => Ui.Column("Offers", Place.TopRight(12, 84, 52, 116), 8).With(
+    private SceneObject Offers() => Ui.Column("Offers", Place.TopRight(12, 84, 52, 116), 8).With(
         Ui.RoundButton("Video", Place.Sized(52, 52), "video").With(new RewardedVideoButton())
             .Set(video => video.Active = GameContext.Get<IAdsService>().IsRewardedVideoReady()),
         Ui.RoundButton("Shop", Place.Sized(52, 52), "shop").With(new ButtonOpenDialog { dialogType = DialogType.Shop })
-            .Set(shop => shop.Active = GameContext.Get<IPurchaser>().IsInitialized()));
+            .Set(shop => shop.Active = GameContext.Get<IPurchaser>().IsInitialized()).Set(shop => buyHintButton = shop));
 
     private SceneObject Layout(int shownWorld)
     {
         var field = new MonoUtils();
         field.backgroundTilesTransform.TakesInput = false;
         field.hintPiecesTransform.Add(new HintEffect());
+        hintPieces = field.hintPiecesTransform;
         tileRegion = new() { Highlights = new Pooler(new(Highlight)), Sparkles = Sparkles() };
 
         return new("Level", Place.Fill())

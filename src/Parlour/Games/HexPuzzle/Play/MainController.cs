@@ -12,6 +12,9 @@ public sealed partial class MainController : BaseController
 
     public static MainController instance { get; private set; } = null!;
 
+    /// <summary>The save store of the level that is open.</summary>
+    public static IPersistentService persistenceService { get; private set; } = null!;
+
     public TileRegion tileRegion { get; private set; } = null!;
 
     public GameLevel gameLevel { get; private set; } = new();
@@ -81,7 +84,7 @@ public sealed partial class MainController : BaseController
             Timer.Schedule(this, GiftDelay, () => ShowDialog(DialogType.LevelGift));
     }
 
-    protected override void OnWake() => instance = this;
+    protected override void OnWake() => (instance, persistenceService) = (this, SaveStore.Service);
 
     protected override void OnStart()
     {
