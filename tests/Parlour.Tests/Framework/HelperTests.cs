@@ -10,6 +10,7 @@ public sealed class HelperTests
 {
     [Theory]
     [InlineData(90061, "1d 1h 1m 1s", "01:01:01:01")]
+    [InlineData(14400, "4h 0m 0s", "04:00:00")]
     [InlineData(3600, "1h 0m 0s", "01:00:00")]
     [InlineData(59.9996f, "1m 0s", "01:00")]
     [InlineData(59.6f, "59s", "0:59")]
