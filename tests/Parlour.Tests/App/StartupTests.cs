@@ -2,6 +2,7 @@ using Parlour.App.Configuration;
 using Parlour.App.Prompts;
 using Parlour.App.Startup;
 using Parlour.Engine.Audio;
+using Parlour.UI.Effects;
 
 namespace Parlour.Tests.App;
 
@@ -26,6 +27,20 @@ public class StartupTests
         Assert.Equal(GameSwitch.HubScene, Scene.Current.Name);
         game.Click("Tic Tac Toe");
         game.WaitUntil(() => opened);
+    }
+
+    [IsolatedFact]
+    public void A_point_that_has_flown_waits_in_the_pool_across_scenes_and_flies_again()
+    {
+        using var game = Driver.StartCollection();
+        game.ExpectScene(GameSwitch.HubScene);
+        var point = PoolablePointGraphic.Take().Move(Vector2.Zero, new Vector2(0, 300));
+        game.WaitUntil(() => !point.Owner.ActiveInTree);
+
+        game.Click("Tic Tac Toe");
+        game.ExpectScene("MainScene");
+        Assert.Same(point, PoolablePointGraphic.Take());
+        Assert.True(point.Owner.ActiveInTree);
     }
 
     [IsolatedTheory]

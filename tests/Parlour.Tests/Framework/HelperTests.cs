@@ -10,9 +10,12 @@ public sealed class HelperTests
 {
     [Theory]
     [InlineData(90061, "1d 1h 1m 1s", "01:01:01:01")]
+    [InlineData(14400, "4h 0m 0s", "04:00:00")]
     [InlineData(3600, "1h 0m 0s", "01:00:00")]
     [InlineData(59.9996f, "1m 0s", "01:00")]
+    [InlineData(65, "1m 5s", "01:05")]
     [InlineData(59.6f, "59s", "0:59")]
+    [InlineData(5, "5s", "0:05")]
     [InlineData(-5, "-5s", "0:-05")]
     public void Intervals_read_as_countdowns_and_clocks(float seconds, string countdown, string clock) =>
         Assert.Equal(

@@ -128,6 +128,20 @@ public sealed class NavigatorTests : IDisposable
     }
 
     [IsolatedFact]
+    public void Leaving_a_screen_keeps_its_own_picture_and_closing_a_popup_lets_go_of_its_snapshot()
+    {
+        var ground = Sprite.Paint("Ground", new Vector2(8), _ => { });
+        var picture = _holder.ShowScreen<PlainScreen>(ScreenIds.ShopScreen)!.Owner.Add(new Picture { Sprite = ground });
+        var popup = _holder.ShowScreen<BasePopupScreen>(ScreenIds.OptionsPopup)!;
+        Assert.NotNull(popup._BackgroundImage!.Sprite);
+
+        _holder.CloseLastPopup();
+        _holder.ShowScreen(ScreenIds.LeaderboardScreen);
+
+        Assert.Equal((null, ground), (popup._BackgroundImage.Sprite, picture.Sprite));
+    }
+
+    [IsolatedFact]
     public void An_online_screen_stops_and_shows_its_panel_while_the_connection_is_lost()
     {
         var checker = new Checker();

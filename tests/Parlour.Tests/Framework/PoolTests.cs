@@ -60,6 +60,7 @@ public sealed class PoolTests : IDisposable
 
         Assert.Same(spark, pool.GetEffect(_spark, _canvas));
         Assert.Equal(new Vector2(2), spark.Owner.Scale);
+        Assert.Equal([spark.Owner], Assert.Single(pool.InstanceCollections).Instances);
     }
 
     private sealed class Spark : PoolableGameObject, IIdentificable

@@ -1,4 +1,6 @@
+using Parlour.Framework.Services;
 using Parlour.Framework.Timing;
+using Parlour.Tests.Framework;
 using Parlour.TicTacToe.Match;
 using Parlour.TicTacToe.Menus;
 
@@ -45,6 +47,30 @@ public sealed class SaveStoreTests
         Assert.Equal(4, SaveStore.Read<int>("key"));
         Preferences.Delete("key");
         Assert.Equal(0, SaveStore.Read<int>("key"));
+    }
+
+    [IsolatedFact]
+    public void A_scalar_getter_parses_a_stored_text_only_when_it_has_changed()
+    {
+        var store = new CountingStore();
+        GameContext.Current = new TestContext(store);
+        var flags = new FrondelGameState { _PromoLaterClicked = 3 };
+
+        Assert.All(Enumerable.Range(0, 100), _ => Assert.Equal(3, flags._PromoLaterClicked));
+        Preferences.SetString("Promo_Later_Clicked", """{"Value":4}""");
+        Assert.Equal((4, 4), (flags._PromoLaterClicked, flags._PromoLaterClicked));
+        Assert.Equal(2, store.Parses);
+    }
+
+    private sealed class CountingStore : MonoPreferencesPersistenceService
+    {
+        public int Parses { get; private set; }
+
+        public override T GetData<T>(string key)
+        {
+            Parses++;
+            return base.GetData<T>(key);
+        }
     }
 
     private sealed class Sample

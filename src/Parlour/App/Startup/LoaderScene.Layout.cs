@@ -24,6 +24,7 @@ public sealed partial class LoaderScene
             new SaveWarnings(),
             Services(),
             ProgressionTemplates.Systems(),
+            new SceneObject("Pool") { new GameObjectPool() },
             Interface(),
         },
         new SceneObject("Loader") { new LoaderScene(nextScene, gameId) });

@@ -7,16 +7,26 @@ public sealed class GuiLayerView : Component
 
     private readonly float buttonWidth = Viewport.Width * 0.25f;
     private readonly float buttonHeight = Viewport.Height * 0.05f;
-    private readonly List<SceneObject> m_buttons = [];
+    private readonly List<ButtonGui> m_buttons = [];
+
+    /// <summary>The buttons, top first.</summary>
+    public IReadOnlyList<ButtonGui> Buttons => m_buttons;
 
     public void AddButton(string text, Action action)
     {
-        var place = Place.TopLeft(Margin, Margin + 1.25f * buttonHeight * m_buttons.Count, buttonWidth, buttonHeight);
-        m_buttons.Add(Owner.Add(new SceneObject(text, place)
+        var top = Margin + 1.25f * buttonHeight * m_buttons.Count;
+        var button = new ButtonGui(new Rect(Margin, top, buttonWidth, buttonHeight), text, action);
+        m_buttons.Add(button);
+        Owner.Add(new SceneObject(text, Place.TopLeft(button.rec.X, button.rec.Y, button.rec.Width, button.rec.Height))
         {
             new Box(Color.Black),
             new Button(action),
             new SceneObject("Text", Place.Fill()) { new Label(text) { FontSize = Viewport.Width / 35 } },
-        }));
+        });
     }
+
+    /// <summary>One button of the overlay.</summary>
+    /// <param name="rec">Where it stands, measured from the top left corner downwards.</param>
+    /// <param name="context">Its label.</param>
+    public sealed record ButtonGui(Rect rec, string context, Action action);
 }

@@ -29,5 +29,13 @@ public sealed partial class RandomTest : Component
         _ListDesc.Text = "";
     }
 
+    protected override void OnStart()
+    {
+        _Add.Clicked.AddListener(Add);
+        _Select.Clicked.AddListener(Select);
+        _Repeat.Clicked.AddListener(Test);
+        _Clear.Clicked.AddListener(Clear);
+    }
+
     private static string Describe(ProbabilityItem<string> item) => $"[{item.Probability},{item.Value}]";
 }

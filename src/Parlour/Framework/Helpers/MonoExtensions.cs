@@ -25,7 +25,7 @@ public static class MonoExtensions
         ByName(World.FindAll<T>().Select(component => component.Owner));
 
     public static int CompareGameObjects(SceneObject a, SceneObject b) =>
-        StringComparer.CurrentCultureIgnoreCase.Compare(a.Name, b.Name);
+        StringComparer.CurrentCulture.Compare(a.Name, b.Name);
 
     /// <summary>The first direct child with the tag.</summary>
     public static SceneObject? FindChildByTag(this SceneObject? parent, string? tag) =>

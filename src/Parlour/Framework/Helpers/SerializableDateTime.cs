@@ -11,4 +11,6 @@ public record struct SerializableDateTime
     public readonly DateTime DateTime => _ticks >= 0 && _ticks <= DateTime.MaxValue.Ticks ? new DateTime(_ticks) : default;
 
     public readonly int Day => DateTime.Day;
+
+    public override readonly int GetHashCode() => DateTime.GetHashCode();
 }

@@ -8,4 +8,6 @@ public record struct SerializableTimeSpan
     public SerializableTimeSpan(TimeSpan timeSpan) => _ticks = timeSpan.Ticks;
 
     public readonly TimeSpan TimeSpan => new(_ticks);
+
+    public override readonly int GetHashCode() => TimeSpan.GetHashCode();
 }

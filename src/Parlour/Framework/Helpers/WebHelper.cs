@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Parlour.Framework.Helpers;
 
 /// <summary>Fetches the beginning of a web page, and tells from a known page whether the internet can be reached.</summary>
@@ -7,11 +9,17 @@ public static class WebHelper
 
     private static readonly HttpClient Client = new();
 
-    /// <summary>The page that the reachability check fetches. While it is empty, no host is contacted and the check fails.</summary>
-    public static string ProbeAddress { get; set; } = "";
+    private static readonly Lazy<Settings> Configured =
+        new(() => JsonConvert.DeserializeObject<Settings>(Content.ReadText("settings/web-probe.json"))!);
+
+    /// <summary>
+    /// The page that the reachability check fetches, from the settings unless set. While it is empty, which it is as shipped, no
+    /// host is contacted and the check fails.
+    /// </summary>
+    public static string ProbeAddress { get => field ??= Configured.Value.ProbeAddress; set; }
 
     /// <summary>What the first 80 characters of that page contain, and a captive portal's page would not.</summary>
-    public static string ProbeMarker { get; set; } = "";
+    public static string ProbeMarker { get => field ??= Configured.Value.ProbeMarker; set; }
 
     /// <summary>The first <paramref name="lenght"/> characters, padded with NUL; the empty text on any failure.</summary>
     public static string GetHtmlFromUri(string resource, int lenght) => GetHtmlFromUriAsync(resource, lenght).GetAwaiter().GetResult();
@@ -44,4 +52,6 @@ public static class WebHelper
         IsProbePage(await GetHtmlFromUriAsync(ProbeAddress, ProbeLength));
 
     private static bool IsProbePage(string start) => start.Length > 0 && start.Contains(ProbeMarker, StringComparison.Ordinal);
+
+    private sealed record Settings(string ProbeAddress, string ProbeMarker);
 }

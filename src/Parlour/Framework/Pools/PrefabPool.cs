@@ -4,6 +4,7 @@ namespace Parlour.Framework.Pools;
 public abstract class PrefabPool<T> : Component where T : Component, IIdentificable
 {
     private readonly Dictionary<int, Queue<T>> m_poolDict = [];
+    private readonly List<PrefabInstanceCollection> m_instanceCollection = [];
     private readonly Dictionary<Template, SceneObject> _samples = [];
     private bool m_Instantiated;
 
@@ -15,6 +16,9 @@ public abstract class PrefabPool<T> : Component where T : Component, IIdentifica
 
     /// <inheritdoc cref="MonoPool{T}.PreInstantiateInBuild"/>
     public virtual bool PreInstantiateInBuild { get; init; }
+
+    /// <summary>The instances made in advance, template by template.</summary>
+    public IReadOnlyList<PrefabInstanceCollection> InstanceCollections => m_instanceCollection;
 
     public virtual void InstantiatePool()
     {
@@ -75,8 +79,15 @@ public abstract class PrefabPool<T> : Component where T : Component, IIdentifica
 
     private void InitPrefab(Template prefab)
     {
-        var waiting = m_poolDict.GetOrCreate(IdOf(prefab));
-        PreloadCount.Times(() => waiting.Enqueue(CreateInstance(prefab)));
+        var collection = new PrefabInstanceCollection(IdOf(prefab), []);
+        var waiting = m_poolDict.GetOrCreate(collection.PrefabId);
+        PreloadCount.Times(() =>
+        {
+            var instance = CreateInstance(prefab);
+            collection.Instances.Add(instance.Owner);
+            waiting.Enqueue(instance);
+        });
+        m_instanceCollection.Add(collection);
     }
 
     private T CreateInstance(Template prefab)
@@ -93,3 +104,6 @@ public abstract class PrefabPool<T> : Component where T : Component, IIdentifica
     private SceneObject SampleOf(Template prefab) =>
         _samples.TryGetValue(prefab, out var sample) ? sample : _samples[prefab] = prefab.Build();
 }
+
+/// <summary>The instances that a <see cref="PrefabPool{T}"/> made in advance of one template, known by its id.</summary>
+public sealed record PrefabInstanceCollection(int PrefabId, List<SceneObject> Instances);

@@ -3,9 +3,8 @@ namespace Parlour.Framework.Screens;
 /// <summary>The base of every screen and popup. It sits on the root object of its template.</summary>
 public class ScreenView : Component, IScreenView
 {
-    private static readonly Color SnapshotTint = Color.White.Darker(0.35f);
-
     private Sprite? _snapshot;
+    private Material? m_ShaderedMaterial;
 
     public Signal SignalInitComplete { get; } = new();
 
@@ -27,7 +26,7 @@ public class ScreenView : Component, IScreenView
             return;
         ReleaseSnapshot();
         background.Sprite = _snapshot = ScreenshotHelper.TakeScreenshot(widthSize: 75, blurRadius: 2, blurIterations: 2);
-        background.Color = SnapshotTint;
+        background.Material = m_ShaderedMaterial ??= KitShaders.NewMaterial(KitShaders.PopUpBg);
     }
 
     public virtual void Init(IReadOnlyList<object?> initParams) => SignalInitComplete.Dispatch();

@@ -11,6 +11,9 @@ public static class KitShaders
     public const string SpriteAdd = "Qelv/fast/SpriteAdd";
     public const string ColorizeBasic = "Qelv/fast/ColorizeBasic";
     public const string NonRender = "Qelv/fast/NonRender";
+
+    /// <summary>The blurred snapshot of the screen behind a popup, a little darker than the screen was.</summary>
+    public const string PopUpBg = "Qelv/fast/PopUpBg";
     public const string Dynamic = "Qelv/dynamic/DynamicShader";
     public const string DynamicVertex = "Qelv/dynamic/DynamicShaderVertex";
     public const string ColorizeAdd = "Qelv/dynamic/ColorizeAdd";
@@ -32,7 +35,7 @@ public static class KitShaders
     private static readonly Dictionary<string, KitShading> ByPath = new KitShading[]
     {
         new(DefaultSprite), new(SpriteNone, DynamicShaderCore.NONE), new(SpriteAlpha), new(SpriteAdd, DynamicShaderCore.ADD),
-        new(ColorizeBasic), new(ColorizeAdd), new(BasicMask), new HiddenShading(NonRender),
+        new(ColorizeBasic), new(ColorizeAdd), new(BasicMask), new HiddenShading(NonRender), new DimmedShading(PopUpBg, 0.65f),
         new DynamicShading(Dynamic), new DynamicShading(DynamicVertex), new TextShading(TextColor),
         new ClipRotationShading(ClipRotation), new FireShading(FireSheet), new ScrollingShading(InfiniteMove),
         new AlphaMaskShading(AlphaMaskRepeat),
