@@ -7,8 +7,8 @@ using Parlour.TicTacToe.TwoPlayer.Linked;
 namespace Parlour.Tools.Monkeys;
 
 /// <summary>
-/// Reports a tic-tac-toe match in which nobody can move: the computer owes a move and has not made it for a long while, or it is the
-/// player's turn and no free cell takes a click. Only time in which the match is in plain view counts, so a popup, a pause or a
+/// Reports a tic-tac-toe match in which nobody can move: for a long while the computer has owed a move and not made it, or it has
+/// been the player's turn and no free cell has taken a click. Only time in which the match is in plain view counts, so a popup, a pause or a
 /// moving board holds the count; a linked match waits on a peer, whom no watch can judge.
 /// </summary>
 internal sealed class MatchWatch
@@ -30,9 +30,9 @@ internal sealed class MatchWatch
 
         var core = InGameCore.Instace;
         var position = (core.Play, core.GetMovesCount(), core.GetCurrentTurn());
-        if (!position.Equals(_lastPosition))
+        if (!position.Equals(_lastPosition) || CanPlayerMove(core))
             (_lastPosition, _still) = (position, 0);
-        else if ((_still += passed) > LongestWait && !CanPlayerMove(core))
+        else if ((_still += passed) > LongestWait)
             throw new DriverException($"Nobody has moved for {_still:0} s, and nobody can. {Sight.Summary()}");
     }
 
@@ -46,15 +46,18 @@ internal sealed class MatchWatch
             && GridSpaceView.Current is { _Ready: true, _IsAnimating: false };
     }
 
-    /// <summary>Against the computer the player has the circles; in a game for two at one mouse both sides are players.</summary>
+    /// <summary>
+    /// The guided first game moves by its spotlight, under a help panel that has to be closed first. Against the computer the player
+    /// has the circles; in a game for two at one mouse both sides are players.
+    /// </summary>
     private static bool CanPlayerMove(InGameCore core)
     {
-        if (core._UseAi && core.GetCurrentTurn() != Tile.TYPE_CIRCLE)
-            return false;
         if (World.Find<TutorialHandler>() is { IsHelpShown: true })
             return true;
         if (World.Find<TicTacToeTutorialScript>() is { Owner.ActiveInTree: true })
             return Sight.Named("ClickAbleArea").Any(area => Sight.ClickPoint(area) is not null);
+        if (core._UseAi && core.GetCurrentTurn() != Tile.TYPE_CIRCLE)
+            return false;
         return core._GameGrid.GetEmptyTiles().Any(free => core.IsClicable(free._X, free._Y));
     }
 }
