@@ -1,3 +1,4 @@
+using Parlour.TicTacToe.Rules;
 using Parlour.Tools.Monkeys;
 using Parlour.Tools.Scripts;
 using Parlour.UI.Kit;
@@ -14,6 +15,31 @@ public class MonkeyTests
         var failure = Assert.Throws<DriverException>(() => new Monkey(game, seed: 1, TextWriter.Null).Play(30, "Sudoku"));
 
         Assert.Contains("No way back", failure.Message);
+    }
+
+    [IsolatedTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_match_that_nobody_can_move_in_is_reported(bool opponentIsSilenced)
+    {
+        using var game = Driver.StartCollection(MatchPlay.At(2));
+        game.OpenCustom(5, 4);
+        game.Tap(0, 0);
+        if (opponentIsSilenced)
+            MatchPlay.Core._Ai!.SIGNAL_COMPLETED.RemoveAllListeners();
+
+        var watch = new MatchWatch();
+        void Watch()
+        {
+            for (var end = game.Elapsed + 2 * MatchWatch.LongestWait; game.Elapsed < end; game.Wait(1))
+                watch.Look(game.Elapsed);
+        }
+
+        if (opponentIsSilenced)
+            Assert.Contains("nobody can", Assert.Throws<DriverException>(Watch).Message);
+        else
+            Watch();
+        Assert.Equal(opponentIsSilenced ? Tile.TYPE_CROSS : Tile.TYPE_CIRCLE, MatchPlay.Core.GetCurrentTurn());
     }
 
     [Fact]

@@ -17,6 +17,7 @@ internal sealed partial class Monkey(Driver game, int seed, TextWriter script)
     private readonly Random _random = new(seed);
     private readonly ScriptPlayer _player = new(game, TextWriter.Null);
     private readonly Dictionary<string, int> _clicks = [];
+    private readonly MatchWatch _matchWatch = new();
     private double _nextFrame;
 
     /// <summary>The different controls clicked so far.</summary>
@@ -25,7 +26,7 @@ internal sealed partial class Monkey(Driver game, int seed, TextWriter script)
     private static bool HasQuit => GameLoop.QuitRequested;
 
     /// <summary>Plays one game, or all of them in turn and the hub's own screens between them.</summary>
-    /// <exception cref="DriverException">An error was logged, or a screen has no way out.</exception>
+    /// <exception cref="DriverException">An error was logged, a screen has no way out, or nobody can move in a match.</exception>
     public void Play(double seconds, string? onlyGame = null)
     {
         string[] titles = onlyGame is null ? [.. Hub.Games] : [onlyGame];
@@ -248,6 +249,7 @@ internal sealed partial class Monkey(Driver game, int seed, TextWriter script)
     {
         script.WriteLine(line);
         _player.Play(line);
+        _matchWatch.Look(game.Elapsed);
     }
 
     [GeneratedRegex("Back(?!ground|drop)|Home|Exit|Leave|Quit|Menu|Close|Pause|Yes|Give ?up", RegexOptions.IgnoreCase)]

@@ -1,5 +1,6 @@
 using Parlour.Progression.Energy;
 using Parlour.Progression.Goals;
+using Parlour.TicTacToe.Match;
 using Parlour.TicTacToe.Menus.Campaign;
 using static Parlour.Tests.TicTacToe.Menus.MenuDriver;
 
@@ -30,6 +31,32 @@ public sealed class LevelListTests
         game.ClickTo("@Level-3", ScreenIds.CampaignGridScreen);
         Assert.Equal((2, 1), (Progress._PlayLevel!._Mission, Progress._PlayLevel._LevelDefinition._LevelId));
         Assert.Equal(10, Energy);
+    }
+
+    [IsolatedFact]
+    public void A_player_learns_the_first_boost_on_the_way_through_the_campaign_with_the_mouse()
+    {
+        using var game = Driver.StartCollection(CampaignSave.At(4));
+        game.ClickTo("Single player", ScreenIds.SagaCampaignScreen);
+        game.ClickTo("@Level-4", ScreenIds.CampaignGridScreen);
+
+        game.WinLevel();
+        game.TakeResult(ScreenIds.SagaCampaignScreen);
+
+        game.ClickTo("@Level-5", ScreenIds.CampaignGridScreen);
+        game.ClickTo("Got it", ScreenIds.CampaignGridScreen);
+        game.Click("@ClickAbleArea");
+        game.WaitUntil(() => Progress._Boosts[BoostType.Rewind] == 3);
+        game.WinLevel();
+        game.TakeResult(ScreenIds.SagaCampaignScreen);
+
+        // The goal that the last win reached pays out over the next match, which waits for it.
+        game.ClickTo("@Level-6", ScreenIds.CampaignGridScreen);
+        game.Click("Open");
+        game.ClickTo("Collect", ScreenIds.CampaignGridScreen);
+        game.WinLevel();
+        game.TakeResult(ScreenIds.SagaCampaignScreen);
+        game.ClickTo("@Level-7", ScreenIds.CampaignGridScreen);
     }
 
     [IsolatedTheory]

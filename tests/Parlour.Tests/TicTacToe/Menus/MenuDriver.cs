@@ -48,5 +48,8 @@ internal static class MenuDriver
         game.ClickTo("Leave", next);
     }
 
+    /// <summary>Wins the game of the level that is being played.</summary>
+    public static void WinLevel(this Driver game) => game.Win(Progress._PlayLevel!._LevelDefinition._SymbolsToWin);
+
     public static bool IsShown<T>() where T : class => World.Find<T>() is not null;
 }

@@ -47,6 +47,37 @@ public sealed class PopupTests
     }
 
     [IsolatedFact]
+    public void The_message_popup_starts_clean_and_closes_as_its_layout_says()
+    {
+        using var game = StartAt(1);
+        var said = new List<string>();
+        GenericPopup Open(GenericPopupType type) => Navigator.ShowScreen<GenericPopup>(ScreenIds.GenericPopup)!.SetType(type)
+            .SetConfirmAction(() => said.Add($"{type} yes")).SetDeclineAction(() => said.Add($"{type} no"));
+
+        Open(GenericPopupType.Confirm).SetCaption("Sure?").SetConfirmButtonCaption("Go on");
+        game.Expect("Sure?");
+        game.Expect("No");
+        game.ClickTo("Go on", ScreenIds.MainMenuScreen);
+
+        // A new opening forgets the captions and the actions of the last one.
+        Navigator.ShowScreen(ScreenIds.GenericPopup);
+        game.Expect("Yes");
+        Assert.False(Sight.Reads("Sure?"));
+        game.ClickTo("Yes", ScreenIds.MainMenuScreen);
+
+        Open(GenericPopupType.Ok).SetConfirmClose(false).SetConfirmButtonCaption("Fine");
+        game.Click("Fine");
+        game.ExpectOnTop(ScreenIds.GenericPopup);
+        game.BackTo(ScreenIds.MainMenuScreen);
+
+        new GenericPopupSetup { Type = GenericPopupType.Toast, Caption = "", Description = "Saved" }.Setup(Open(GenericPopupType.Toast));
+        game.Expect("Saved");
+        Assert.DoesNotContain(Sight.Controls(), each => each.Control.FindAbove<GenericPopup>() is not null);
+        game.BackTo(ScreenIds.MainMenuScreen);
+        Assert.Equal(["Confirm yes", "Ok yes", "Ok no", "Toast no"], said);
+    }
+
+    [IsolatedFact]
     public void The_leave_countdown_runs_through_whole_minutes_and_then_leaves()
     {
         using var game = StartAt(1);

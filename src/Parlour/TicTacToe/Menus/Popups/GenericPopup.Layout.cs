@@ -7,7 +7,7 @@ public sealed partial class GenericPopup
         const float Width = 380;
         var view = new GenericPopup();
         var column = new ColumnLayout(20) { FitContent = true, Padding = new(32) };
-        return new("GenericPopup", Place.Fill())
+        var root = new SceneObject("GenericPopup", Place.Fill())
         {
             view,
             Ui.Popup("Panel", Width + 64, 0).With(column).As(out view._Panel).With(
@@ -20,8 +20,13 @@ public sealed partial class GenericPopup
                 Choice("Confirm2", view.Confirm2ActionClick).As(out view.Confirm2Button),
                 Choice("RateUs", view.RateUsClick, ButtonStyle.Reward).As(out view.RateUsButton)),
         };
+        (view.YesButtonButtonCaption, view.NoButtonButtonCaption) = (Caption(view.YesButton), Caption(view.NoButton));
+        (view.ConfirmButtonCaption, view.Confirm2ButtonCaption) = (Caption(view.ConfirmButton), Caption(view.Confirm2Button));
+        return root;
 
         static SceneObject Choice(string name, Action onClick, ButtonStyle? style = null) =>
             Ui.Button(name, Place.Sized(280, 60), "OK", onClick, style);
+
+        static Label Caption(SceneObject button) => button.FindBelow<Label>()!;
     }
 }

@@ -11,6 +11,9 @@ public sealed partial class GenericPopup : BasePopupScreen
     public Picture Icon = null!;
     public SceneObject YesButton = null!, NoButton = null!, ConfirmButton = null!, Confirm2Button = null!, RateUsButton = null!;
 
+    /// <summary>The captions of the buttons of the same names.</summary>
+    public Label YesButtonButtonCaption = null!, NoButtonButtonCaption = null!, ConfirmButtonCaption = null!, Confirm2ButtonCaption = null!;
+
     private bool m_confirmClose = true;
 
     public Signal CONFIRM_ACTION { get; } = new();
@@ -40,7 +43,7 @@ public sealed partial class GenericPopup : BasePopupScreen
         ConfirmButton.Active = type is GenericPopupType.Ok or GenericPopupType.TwoActions;
         Confirm2Button.Active = type == GenericPopupType.TwoActions;
         RateUsButton.Active = type == GenericPopupType.RateUs;
-        return SetButtonText(YesButton, "Yes").SetButtonText(NoButton, "No").SetConfirmClose(true);
+        return SetButtonText(YesButtonButtonCaption, "Yes").SetButtonText(NoButtonButtonCaption, "No").SetConfirmClose(true);
     }
 
     public GenericPopup SetCaption(string text) => ShowText(Caption, text);
@@ -55,11 +58,11 @@ public sealed partial class GenericPopup : BasePopupScreen
     }
 
     public GenericPopup SetConfirmButtonCaption(string text) =>
-        SetButtonText(Type == GenericPopupType.Confirm ? YesButton : ConfirmButton, text);
+        SetButtonText(Type == GenericPopupType.Confirm ? YesButtonButtonCaption : ConfirmButtonCaption, text);
 
-    public GenericPopup SetDeclineButtonCaption(string text) => SetButtonText(NoButton, text);
+    public GenericPopup SetDeclineButtonCaption(string text) => SetButtonText(NoButtonButtonCaption, text);
 
-    public GenericPopup SetSecondConfirmButtonCaption(string text) => SetButtonText(Confirm2Button, text);
+    public GenericPopup SetSecondConfirmButtonCaption(string text) => SetButtonText(Confirm2ButtonCaption, text);
 
     /// <summary>Whether a confirm button also closes the popup.</summary>
     public GenericPopup SetConfirmClose(bool closes)
@@ -102,9 +105,9 @@ public sealed partial class GenericPopup : BasePopupScreen
         return this;
     }
 
-    private GenericPopup SetButtonText(SceneObject button, string text)
+    private GenericPopup SetButtonText(Label caption, string text)
     {
-        button.FindBelow<Label>()!.Text = text;
+        caption.Text = text;
         return this;
     }
 
