@@ -54,7 +54,7 @@ internal sealed class WidgetPages : IPages
             EffectPages.TrailAround(Rect.Around(new(0, 250), new(360, 170)));
             game.Wait(1.5f);
         }),
-        Page.Bare("widgets-blur", () => Numbers().With(BlurImage.Build(), Ui.Popup("Popup", 360, 200, "Paused")), game =>
+        Page.Bare("widgets-blur", () => Numbers().With(BlurImage.Build(), PausedPopup()), game =>
         {
             World.Find<BlurImage>(activeOnly: false)!.Show(0.3f);
             game.Wait(0.5f);
@@ -99,6 +99,11 @@ internal sealed class WidgetPages : IPages
 
         static SceneObject Figure(string text) => Ui.Text("Figure", Place.Right(24, 0, 280, 44), text, TextStyle.Score.Right);
     }
+
+    /// <summary>A popup over the blurred screen, as a game shows it when it waits for the player.</summary>
+    private static SceneObject PausedPopup() => Ui.Popup("Popup", 400, 280, "Paused").With(
+        Ui.Text("Note", Place.TopBand(92, 56, Ui.Margin), "The game waits for you behind this blur.", TextStyle.Note),
+        Ui.Button("Resume", Place.BottomBand(28, 64, 64), "Resume", style: ButtonStyle.Go, icon: "play"));
 
     private static SceneObject Line(float y, string caption, SceneObject widget) => Ui.Card("Line", Place.Center(0, y, 492, 76))
         .With(Ui.Text("Caption", Place.Left(24, 0, 170, 40), caption, TextStyle.Control.Left), widget);
