@@ -34,7 +34,8 @@ internal sealed class WidgetPages : IPages
             game.Click("@Size");
             var tooltip = World.Kept.Add(TootltipPopupScript.Build()).Set(it => it.SortOrder = Layers.Notification);
             tooltip.Get<TootltipPopupScript>().SetTarget(World.FindNamed("Rewind")!)
-                .ShowTooltip("Rewind", "Takes back your last move and your opponent's answer.", 280, 110, flip: true);
+                .ShowTooltip("Rewind", "Takes back your last move and your opponent's answer.", 200, 130, flip: false);
+            World.Find<ToggleButton>()!.SwitchState();
             game.Wait(2);
         }),
         Page.Bare("widgets-languages", () => Sheet("Language", LanguageSelect.Build(Place.Top(0, 110, 400, 56))), game =>
@@ -123,8 +124,15 @@ internal sealed class WidgetPages : IPages
                 custom,
                 new GameAudioSetting { CustomSoundToggle = custom },
             }.Clickable(custom.Toggle)),
-            Line(-4, "Drop-down", DropDownList.Build("Size", Place.Right(16, 0, 220, 56), ["3 x 3", "5 x 5", "7 x 7", "11 x 11"], 1)),
-            Ui.Image("Rewind", Place.Center(60, -410, 76, 76), "kit/boosts/rewind"));
+            Line(-4, "Two-state button", TwoStateButton()),
+            Line(-90, "Drop-down", DropDownList.Build("Size", Place.Right(16, 0, 220, 56), ["3 x 3", "5 x 5", "7 x 7", "11 x 11"], 1)),
+            Ui.Image("Rewind", Place.Center(-190, -420, 76, 76), "kit/boosts/rewind"));
+
+        static SceneObject TwoStateButton()
+        {
+            var toggle = new ToggleButton { FirstSprite = Ui.Art("kit/boosts/inspector"), SecondSprite = Ui.Art("kit/boosts/inspector-closed") };
+            return new SceneObject("Eye", Place.Right(30, 0, 60, 60)) { new Picture(toggle.FirstSprite), toggle }.Clickable(toggle.SwitchState);
+        }
     }
 
     private static SceneObject PagedView()
