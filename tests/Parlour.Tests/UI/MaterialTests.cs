@@ -15,6 +15,7 @@ public sealed class MaterialTests : WidgetTestBase
     [InlineData("clip", 0, 0, 100)]
     [InlineData("add", 200, 100, 100)]
     [InlineData("none", 156, 39, 0)]
+    [InlineData("tint", 100, 50, 0)]
     [InlineData("tint with an effect", 100, 50, 0)]
     [InlineData("fade with an effect", 59, 59, 109)]
     public void Each_effect_changes_the_picture(string effect, int red, int green, int blue)
@@ -31,6 +32,7 @@ public sealed class MaterialTests : WidgetTestBase
             "clip" => new DynamicMaterial { _Clip = 0.4f },
             "add" => new DynamicMaterial { _BlendMode = DynamicShaderCore.ADD },
             "none" => new DynamicMaterial { _BlendMode = DynamicShaderCore.NONE },
+            "tint" => new DynamicMaterial { _Color = new(0.5f, 0.5f, 0.5f) },
             "tint with an effect" => new DynamicMaterial { _Color = new(0.5f, 0.5f, 0.5f), _Clip = 0.9f },
             _ => new DynamicMaterial { _Color = Color.White.WithAlpha(0.5f), _Grey = 1 },
         });

@@ -1,4 +1,5 @@
 using Parlour.Engine.UI;
+using Parlour.UI.Kit;
 using Parlour.UI.Scrolling;
 using Parlour.UI.Sprites;
 
@@ -52,6 +53,15 @@ public sealed class ScrollSliderTests : WidgetTestBase
         slider.loop = true;
         Game.Key(Key.Right);
         Assert.Equal("1/3", slider.currentGroupText.Text);
+
+        // A dialog over the pages keeps the keys for itself.
+        var shade = Put(Ui.Shade());
+        Game.Key(Key.Right);
+        Assert.Equal("1/3", slider.currentGroupText.Text);
+        shade.Destroy();
+        Game.Step();
+        Game.Key(Key.Right);
+        Assert.Equal("2/3", slider.currentGroupText.Text);
     }
 
     [IsolatedFact]

@@ -5,6 +5,7 @@ using Parlour.App.Shop;
 using Parlour.App.Startup;
 using Parlour.App.TopBar;
 using Parlour.TicTacToe.Match;
+using Parlour.UI.Kit;
 
 namespace Parlour.Tools.Gallery;
 
@@ -16,6 +17,8 @@ internal sealed class AppPages : IPages
         new("app-loading", game => game.ExpectScene(LoaderScene.SceneName)),
         new("app-hub-first-launch", game => game.Wait(5)),
         InHub("app-hub", _ => { }),
+        // The design keeps its proportions in a wide window, and borders cover what lies beside it.
+        InHub("app-hub-wide", game => game.Resize(new(1280, 720))),
         InHub("app-options", game => game.Click("@Bar/Options")),
         InHub("app-options-alone", _ =>
         {
@@ -48,7 +51,12 @@ internal sealed class AppPages : IPages
         InHub("app-game-picker", game =>
         {
             GameModel.Instance._GameState._CurrentGameId = 3;
-            game.Load(new Scene("Picker", () => Stage.Build(GamePicker.Build(Place.Sized(320, 56)))));
+            game.Load(new Scene("Picker", () => Stage.Build(
+                Ui.Header("Games"),
+                Ui.Card("Game", Place.Center(0, 90, 300, 320)).With(
+                    Ui.Image("Icon", Place.Top(0, 40, 180, 180), "kit/games/hex-puzzle"),
+                    Ui.Text("Name", Place.BottomBand(40, 48, Ui.Margin), "Hex Puzzle", TextStyle.Title)),
+                GamePicker.Build(Place.Center(0, -150, 320, 56)))));
         }),
     ];
 

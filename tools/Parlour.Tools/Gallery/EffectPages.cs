@@ -44,7 +44,7 @@ internal sealed class EffectPages : IPages
         return trail.Play();
     }
 
-    private static SceneObject Materials() => WidgetPages.Samples("Materials", 4, 136,
+    private static SceneObject Materials() => WidgetPages.Samples("Materials", 4, 115,
         ("Plain", Icon()),
         ("Tint", Icon(new DynamicMaterial { _Color = Palette.Reward })),
         ("Grey", Icon(new DynamicMaterial { _Grey = 1 })),
@@ -55,6 +55,7 @@ internal sealed class EffectPages : IPages
         ("Clip", Icon(new DynamicMaterial { _Clip = 0.6f })),
         ("Additive", Icon(new DynamicMaterial { _BlendMode = DynamicShaderCore.ADD })),
         ("No blending", Icon(new DynamicMaterial { _BlendMode = DynamicShaderCore.NONE })),
+        ("Kept corners", Icon(new DynamicMaterial { _BlendMode = DynamicShaderCore.NONE, _MaskGuiMode = true })),
         ("Pulse", Icon(new DynamicMaterialAnimator { _AutoAnimationBrightness = true, _BrightnessOverride = new(0, 0.25f) })),
         ("Only light", Icon(new DynamicMaterialAnimator { _AutoAnimationShiny = true, _OnlyLight = 1 })),
         ("Soft shine", Shine(0)), ("Twin shine", Shine(1)), ("Hard shine", Shine(2)), ("Rainbow", Shine(3)),
@@ -112,7 +113,7 @@ internal sealed class EffectPages : IPages
     }
 
     private static SceneObject Art(string sprite, params ReadOnlySpan<Component> effects) =>
-        Ui.Image("Art", Place.Sized(88, 88), sprite).With(effects);
+        Ui.Image("Art", Place.Sized(78, 78), sprite).With(effects);
 
     private static SceneObject Icon(params ReadOnlySpan<Component> effects) => Art("kit/games/bubbles", effects);
 
@@ -120,9 +121,9 @@ internal sealed class EffectPages : IPages
 
     private static SceneObject Prize() => new("Prize")
     {
-        Ui.Image("Cup", Place.Center(-20, 14, 56, 56), "kit/trophy"),
-        Ui.Icon("Heart", Place.Center(28, 14, 36, 36), "heart", Palette.Danger),
-        Ui.Text("Text", Place.Center(0, -32, 100, 30), "+ 25", TextStyle.Score),
+        Ui.Image("Cup", Place.Center(-20, 12, 50, 50), "kit/trophy"),
+        Ui.Icon("Heart", Place.Center(26, 12, 32, 32), "heart", Palette.Danger),
+        Ui.Text("Text", Place.Center(0, -28, 100, 28), "+ 25", TextStyle.Score),
     };
 
     private static SceneObject Zigzag(Line2DRenderer line, float width)

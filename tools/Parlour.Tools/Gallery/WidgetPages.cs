@@ -34,7 +34,8 @@ internal sealed class WidgetPages : IPages
             game.Click("@Size");
             var tooltip = World.Kept.Add(TootltipPopupScript.Build()).Set(it => it.SortOrder = Layers.Notification);
             tooltip.Get<TootltipPopupScript>().SetTarget(World.FindNamed("Rewind")!)
-                .ShowTooltip("Rewind", "Takes back your last move and your opponent's answer.", 280, 110, flip: true);
+                .ShowTooltip("Rewind", "Takes back your last move and your opponent's answer.", 200, 130, flip: false);
+            World.Find<ToggleButton>()!.SwitchState();
             game.Wait(2);
         }),
         Page.Bare("widgets-languages", () => Sheet("Language", LanguageSelect.Build(Place.Top(0, 110, 400, 56))), game =>
@@ -54,7 +55,7 @@ internal sealed class WidgetPages : IPages
             EffectPages.TrailAround(Rect.Around(new(0, 250), new(360, 170)));
             game.Wait(1.5f);
         }),
-        Page.Bare("widgets-blur", () => Numbers().With(BlurImage.Build(), Ui.Popup("Popup", 360, 200, "Paused")), game =>
+        Page.Bare("widgets-blur", () => Numbers().With(BlurImage.Build(), PausedPopup()), game =>
         {
             World.Find<BlurImage>(activeOnly: false)!.Show(0.3f);
             game.Wait(0.5f);
@@ -100,6 +101,11 @@ internal sealed class WidgetPages : IPages
         static SceneObject Figure(string text) => Ui.Text("Figure", Place.Right(24, 0, 280, 44), text, TextStyle.Score.Right);
     }
 
+    /// <summary>A popup over the blurred screen, as a game shows it when it waits for the player.</summary>
+    private static SceneObject PausedPopup() => Ui.Popup("Popup", 400, 280, "Paused").With(
+        Ui.Text("Note", Place.TopBand(92, 56, Ui.Margin), "The game waits for you behind this blur.", TextStyle.Note),
+        Ui.Button("Resume", Place.BottomBand(28, 64, 64), "Resume", style: ButtonStyle.Go, icon: "play"));
+
     private static SceneObject Line(float y, string caption, SceneObject widget) => Ui.Card("Line", Place.Center(0, y, 492, 76))
         .With(Ui.Text("Caption", Place.Left(24, 0, 170, 40), caption, TextStyle.Control.Left), widget);
 
@@ -118,8 +124,15 @@ internal sealed class WidgetPages : IPages
                 custom,
                 new GameAudioSetting { CustomSoundToggle = custom },
             }.Clickable(custom.Toggle)),
-            Line(-4, "Drop-down", DropDownList.Build("Size", Place.Right(16, 0, 220, 56), ["3 x 3", "5 x 5", "7 x 7", "11 x 11"], 1)),
-            Ui.Image("Rewind", Place.Center(60, -410, 76, 76), "kit/boosts/rewind"));
+            Line(-4, "Two-state button", TwoStateButton()),
+            Line(-90, "Drop-down", DropDownList.Build("Size", Place.Right(16, 0, 220, 56), ["3 x 3", "5 x 5", "7 x 7", "11 x 11"], 1)),
+            Ui.Image("Rewind", Place.Center(-190, -420, 76, 76), "kit/boosts/rewind"));
+
+        static SceneObject TwoStateButton()
+        {
+            var toggle = new ToggleButton { FirstSprite = Ui.Art("kit/boosts/inspector"), SecondSprite = Ui.Art("kit/boosts/inspector-closed") };
+            return new SceneObject("Eye", Place.Right(30, 0, 60, 60)) { new Picture(toggle.FirstSprite), toggle }.Clickable(toggle.SwitchState);
+        }
     }
 
     private static SceneObject PagedView()

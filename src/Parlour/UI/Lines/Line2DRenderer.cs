@@ -60,6 +60,9 @@ public sealed class Line2DRenderer : Component
         UpdateCompleteLine();
     }
 
+    /// <summary>Makes sure of the mesh that draws the line.</summary>
+    public void Init2() => GetMeshRenderer();
+
     /// <summary>Applies the texture, the two blend flags and the sort order.</summary>
     public void Refresh()
     {
@@ -89,7 +92,11 @@ public sealed class Line2DRenderer : Component
         Buffer.Apply();
     }
 
-    protected override void OnEnable() => Refresh();
+    protected override void OnEnable()
+    {
+        Init2();
+        Refresh();
+    }
 
     protected override void OnStart() => Init();
 

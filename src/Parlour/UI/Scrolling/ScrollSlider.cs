@@ -182,11 +182,14 @@ public sealed partial class ScrollSlider : Component
         }
         if (isLerping)
             SnapToGroup();
-        if (Keyboard.WasPressed(Key.Right))
+        if (!IsCovered && Keyboard.WasPressed(Key.Right))
             NextGroup();
-        else if (Keyboard.WasPressed(Key.Left))
+        else if (!IsCovered && Keyboard.WasPressed(Key.Left))
             PreviousGroup();
     }
+
+    /// <summary>Whether something else, as a dialog, lies over the middle of the pages. The arrow keys then belong to it.</summary>
+    private bool IsCovered => HitTest.At(Camera.ToViewport(Owner.WorldBounds.Center)) is { } top && !top.IsWithin(Owner);
 
     private static bool IsCounted(SceneObject page) => !page.Get<Group>()._ExcludeFromPointers;
 
