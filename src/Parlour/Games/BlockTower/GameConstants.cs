@@ -1,3 +1,5 @@
+using Parlour.Persistence.Legacy;
+
 namespace Parlour.Games.BlockTower;
 
 /// <summary>The block tower's store keys and settings.</summary>
@@ -30,6 +32,14 @@ public static class GameConstants
     public const int INSTAGRAM_COUNT = 15;
     public const int VIDEOAD_STARS = 10;
     public const int RATE_STARS = 100;
+
+    /// <summary>
+    /// With <see cref="ENCRYPTION_SALT"/>, the cipher of the earlier release's save, which only its import reads. Both are
+    /// settings, not constants of the code.
+    /// </summary>
+    public static string ENCRYPTION_PASSWORD => LegacySettings.Load().BlockTowerPassword;
+
+    public static string ENCRYPTION_SALT => LegacySettings.Load().BlockTowerSalt;
 
     public const string LEADERBOARD_ID_ANDROID = "parlour_tower_best";
     public const string LEADERBOARD_ID_IOS = "";

@@ -106,8 +106,12 @@ public class BlockTowerTests
         var ground = play.Owner.Child("groundBox");
         while (play.currentShape.Y > -600)
         {
-            foreach (var block in World.FindAll<ClickScript>().Where(block => block.Owner.WorldPosition.Y > play.currentShape.Y - 4))
+            // Digging down the middle leaves the sides of every row behind.
+            foreach (var block in World.FindAll<ClickScript>().Where(block => block.Owner.WorldPosition is var at
+                && at.Y > play.currentShape.Y - 4 && MathF.Abs(at.X) < 1))
+            {
                 block.Owner.Destroy();
+            }
             (play.currentShape.X, play.currentShape.Get<Body>().Velocity) = (0, new(0, -20));
             game.Step();
             Assert.InRange(play.currentShape.Y - ground.WorldPosition.Y, 9, 16);

@@ -13,6 +13,7 @@ public class BoardTests
             ("three pop", "9 . . . 1 1 . . . .", 1, "9", 1),
             ("two stay", "9 . . . 1 2 . . . .", 1, "1 1 2 9", 0),
             ("what is cut off falls", "9 . . . 1 . . . . . / . . . 2 1 . . . . / . . . 3 1 1 . . . .", 1, "9", 1),
+            ("a squirrel that falls is freed, which wins", "9 . . . 1 . . . . . / . . . 2 1 . . . . / . . . 301 1 1 . . . .", 1, "", 1),
             ("an anchor holds", "9 . . . 1 . . . . . / . . . 15 1 . . . . / . . . 3 1 1 . . . .", 1, "3 9 15", 1),
             ("iron holds nothing", "9 . . 13 . 1 . . . . / . . 2 . 1 . . . . / . . . . 1 1 . . . .", 1, "9", 1),
             ("thunder pops its row, ice too", "9 9 9 9 9 9 9 9 9 9 / 8 . . 8 8 . . . . / 204 . . 3 14 4 . . . .",

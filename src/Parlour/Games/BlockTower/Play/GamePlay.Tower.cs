@@ -9,6 +9,9 @@ public sealed partial class GamePlay
     private const int EndlessStarBlocks = 10;
     private const float StarWakingDistance = 12;
 
+    /// <summary>How far above the view what is left of the tower is let go. The shape never climbs back so far.</summary>
+    private const float ForgettingDistance = 2 * RowPattern.Height;
+
     private readonly Queue<SceneObject> _sleepingStars = [];
     private SceneObject groundBox = null!;
     private Vector2 lastBoxPosition = new(0, RowPattern.Height);
@@ -65,6 +68,7 @@ public sealed partial class GamePlay
 
     private void TendTower()
     {
+        ForgetWhatIsAbove();
         foreach (var row in Owner)
         {
             if (row.Children.Count == 0)
@@ -84,6 +88,18 @@ public sealed partial class GamePlay
         }
         addNewBoxAtBottom(BoxPattern.getInstance.getRandomBoxPattern());
         PlaceStar(EndlessStarBlocks);
+    }
+
+    // A player who digs down the middle leaves the sides of every row behind, and a long run would pile up bodies without end.
+    private void ForgetWhatIsAbove()
+    {
+        var line = _camera.Owner.Y + _camera.HalfHeight + ForgettingDistance;
+        var blocks = Owner.Children.Where(row => row != groundBox).SelectMany(row => row.Children);
+
+        // A collected star flies to the wallet as its parent's child, and stays in view.
+        var stars = starParent.Children.Where(star => star.Children.All(part => part.WorldPosition.Y > line));
+        foreach (var gone in blocks.Where(block => block.WorldPosition.Y > line).Concat(stars).ToList())
+            gone.Destroy();
     }
 
     private void AddLevelRow()
