@@ -42,6 +42,18 @@ internal static class LinesPlayer
 
     public static void Stroke(this Driver game, IEnumerable<int> cells) => game.Drag([.. cells.Select(PixelOf)], 0.03f);
 
+    /// <summary>A whole stroke within one step, with a pointer sample only where the line bends.</summary>
+    public static void Flick(this Driver game, List<int> path)
+    {
+        var bends = path.Where((cell, i) => i == 0 || i == path.Count - 1 || cell - path[i - 1] != path[i + 1] - cell)
+            .Select(cell => Camera.ToViewport(GameManager.gridCells[cell].Owner.WorldPosition))
+            .ToList();
+        InputQueue.PressPointer(bends[0]);
+        bends.ForEach(InputQueue.MovePointer);
+        InputQueue.ReleasePointer(bends[^1]);
+        game.Step();
+    }
+
     /// <summary>Draws the lines of the solution, or all but the last few.</summary>
     public static void JoinPairs(this Driver game, int leftOut = 0)
     {

@@ -1,6 +1,7 @@
 using Parlour.Games.DrawLines;
 using Parlour.Games.DrawLines.Authoring;
 using Parlour.Games.DrawLines.Levels;
+using Parlour.Games.DrawLines.Lists;
 using Parlour.Games.DrawLines.Play;
 using Parlour.Tools.Makers.DrawLines;
 
@@ -8,6 +9,8 @@ namespace Parlour.Tests.Games.DrawLines;
 
 public sealed class LevelTests
 {
+    public static TheoryData<int> MissionIds { get; } = [.. Enumerable.Range(1, 16)];
+
     [IsolatedFact]
     public void Every_level_is_different_is_solved_by_its_paths_and_missions_grow_harder()
     {
@@ -38,6 +41,29 @@ public sealed class LevelTests
         }
 
         Assert.Equal(1040, seen.Count);
+    }
+
+    /// <summary>The board itself judges each stored solution, drawn as quick strokes with the pointer.</summary>
+    [IsolatedTheory]
+    [MemberData(nameof(MissionIds))]
+    public void Every_level_of_a_mission_is_won_by_drawing_its_stored_paths(int mission)
+    {
+        var first = (mission - 1) * MissionDesign.LevelCount;
+        using var game = Driver.StartCollection(
+            new() { Scene = DrawLinesGame.MissionsScene, Prepare = () => LinesPlayer.StoreProgress(first) });
+        var controller = game.OpenLinesLevel(first + 1);
+        Assert.Equal(MissionDesign.LevelCount, LevelsTable.levels.Count);
+
+        foreach (var level in LevelsTable.levels)
+        {
+            TableLevel.selectedLevel = level;
+            controller.CreateNewLevel();
+            LinesPlayer.Solution.ToList().ForEach(path => game.Flick(path));
+
+            var won = !GameManager.isRunning && Array.TrueForAll(GameManager.gridLines, line => line.completedLine);
+            Assert.True(won, $"Level {first + level.ID} is not won by its paths");
+            Assert.Equal(GameManager.gridCells.Length - GameManager.gridLines.Length, GameManager.movements);
+        }
     }
 
     [Fact]

@@ -46,7 +46,7 @@ public sealed class PlayTests
         Assert.Equal(("004", "0/5"), Counters);
         Assert.DoesNotContain(GameManager.gridCells, cell => cell.currentlyUsed);
         game.Expect("0:27", seconds: 30);
-        LinesPlayer.Solution.ToList().ForEach(path => Flick(game, path));
+        LinesPlayer.Solution.ToList().ForEach(path => game.Flick(path));
         game.Wait(2);
         Assert.Equal(("024", WinDialog.StarsNumber.TWO), (Counters.Moves, game.Expect<WinDialog>().starsNumber));
         Assert.Equal(
@@ -191,18 +191,6 @@ public sealed class PlayTests
             pair.LayAlong(path);
         Controller.CreateNewLevel();
         return game;
-    }
-
-    /// <summary>A whole stroke within one step, with a pointer sample only where the line bends.</summary>
-    private static void Flick(Driver game, List<int> path)
-    {
-        var bends = path.Where((cell, i) => i == 0 || i == path.Count - 1 || cell - path[i - 1] != path[i + 1] - cell)
-            .Select(cell => Camera.ToViewport(GameManager.gridCells[cell].Owner.WorldPosition))
-            .ToList();
-        InputQueue.PressPointer(bends[0]);
-        bends.ForEach(InputQueue.MovePointer);
-        InputQueue.ReleasePointer(bends[^1]);
-        game.Step();
     }
 
     private sealed class PayingAds : AdsService

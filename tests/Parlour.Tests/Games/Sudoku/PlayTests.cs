@@ -46,6 +46,34 @@ public sealed class PlayTests
         game.Expect("Find the Difference");
     }
 
+    [IsolatedFact]
+    public void Each_theme_colours_the_board_and_stays_chosen_from_the_hub_and_back()
+    {
+        using var game = StartInHub();
+        game.Click("Sudoku");
+        StartFirstGame(game);
+        var themes = new[] { ("Blossom", ThemeCatalogue.Blossom), ("Lagoon", ThemeCatalogue.Lagoon), ("Ember", ThemeCatalogue.Ember) };
+        foreach (var (name, theme) in themes)
+        {
+            game.Click("@Header/Settings");
+            game.Click($"@{name}");
+            game.Wait(0.3f);
+            game.Key(Key.Escape);
+            var cell = EmptyCells[0];
+            game.Enter(cell, cell.andNum);
+            game.Click("@Header/Back");
+            game.Wait(0.3f);
+            game.Key(Key.Escape);
+            game.ExpectScene(GameSwitch.HubScene);
+
+            game.Click("Sudoku");
+            game.ResumeSudoku();
+            Assert.Equal((theme, cell.andNum), (ThemeManager.intance.CurrentTheme, cell.num));
+            Assert.All(Board.blocks, block => Assert.Equal(theme.boxNormalColor, block.bg.Color));
+            Assert.Equal(theme.rightNumColor, cell.lbl.Color);
+        }
+    }
+
     [Fact]
     public void A_killed_game_resumes_with_its_last_move_and_its_clock()
     {

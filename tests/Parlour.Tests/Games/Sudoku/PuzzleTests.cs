@@ -21,8 +21,12 @@ public sealed class PuzzleTests
             int[] givens = [.. puzzle.blocks.Select(cell => cell.num)];
 
             Assert.True(puzzle.IsWhole && puzzle.blocks.TrueForAll(cell => cell.canEdit == (cell.num == 0)));
-            Assert.Equal(string.Concat(puzzle.blocks.Select(cell => cell.andNum)), Assert.Single(Search([.. givens]).Take(2)));
-            Assert.Equal(mode, Solver.Grade(givens));
+            var solution = string.Concat(puzzle.blocks.Select(cell => cell.andNum));
+            Assert.Equal(solution, Assert.Single(Search([.. givens]).Take(2)));
+
+            // A grade counts only if the reasoning behind it was sound, which the right fill shows.
+            Assert.Equal(mode, Solver.Grade(givens, out var filled));
+            Assert.Equal(solution, string.Concat(filled));
             Assert.True(seen.Add(string.Concat(givens)));
         }
     }

@@ -43,6 +43,8 @@ internal sealed class Solver
     /// <summary>For each cell a bit for every digit that it may still take; none once it is filled.</summary>
     private readonly int[] _candidates = [.. Grid.All.Select(_ => AllDigits)];
 
+    private readonly int[] _digits = new int[Grid.Cells];
+
     private int _open = Grid.Cells;
 
     /// <summary>A 9 by 9 table of candidates, of which a solution has exactly one in each row and each column.</summary>
@@ -50,9 +52,15 @@ internal sealed class Solver
 
     /// <summary>The difficulty of the hardest technique that the puzzle needs; null if the limit is not enough.</summary>
     /// <param name="givens">The 81 digits, 0 for an empty cell.</param>
-    public static GameModeType? Grade(int[] givens, GameModeType limit = GameModeType.Expert)
+    public static GameModeType? Grade(int[] givens, GameModeType limit = GameModeType.Expert) => Grade(givens, out _, limit);
+
+    /// <param name="givens">The 81 digits, 0 for an empty cell.</param>
+    /// <param name="filled">The digits as the reasoning placed them, 0 where it got nowhere.</param>
+    /// <param name="limit">The hardest technique to try.</param>
+    public static GameModeType? Grade(int[] givens, out int[] filled, GameModeType limit = GameModeType.Expert)
     {
         var solver = new Solver();
+        filled = solver._digits;
         foreach (var cell in Grid.All.Where(cell => givens[cell] != 0))
             solver.Place(cell, 1 << (givens[cell] - 1));
 
@@ -178,7 +186,7 @@ internal sealed class Solver
 
     private void Place(int cell, int digit)
     {
-        (_candidates[cell], _open) = (0, _open - 1);
+        (_candidates[cell], _digits[cell], _open) = (0, BitOperations.Log2((uint)digit) + 1, _open - 1);
         Remove(Peers[cell], digit);
     }
 

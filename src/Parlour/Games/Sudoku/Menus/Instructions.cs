@@ -59,7 +59,7 @@ internal static class Instructions
 
     private static SceneObject[] Goal()
     {
-        var board = Nine("Board", Place.Fill(), cell: 112, gap: 5);
+        var board = Nine("Board", Place.Fill(), cell: 112, gap: 10);
         foreach (var box in Grid.All.GroupBy(Grid.BoxOf))
         {
             board.Add(Nine("Box", default, cell: 36, gap: 2)).Add(box.Select(index =>
