@@ -1,14 +1,17 @@
+using System.Reflection;
 using System.Text.RegularExpressions;
 using Newtonsoft.Json.Linq;
 using Parlour.App.Services;
 using Parlour.Engine.Audio;
 using Parlour.Framework.Components;
+using Parlour.Games.BlockTower.Play;
 using Parlour.Games.DrawLines.Levels;
 using Parlour.Progression.Goals;
 using Parlour.Progression.Leaderboard;
 using Parlour.Progression.Leagues;
 using Parlour.TicTacToe.Match;
 using Parlour.TicTacToe.Rules;
+using Parlour.UI.Effects;
 using Parlour.UI.Kit;
 
 namespace Parlour.Tests;
@@ -55,6 +58,31 @@ public sealed class ContentTests
             Assert.NotEmpty(names);
             Assert.All(names, name => Assert.True(request.Exists(name.Value)));
         });
+    }
+
+    /// <summary>
+    /// A screen, a pool's visual or an effect that is asked for by a path which nothing registers shows nothing. The navigator's
+    /// table also lists screens that nothing opens, and its base screen, which leads to a scene.
+    /// </summary>
+    [IsolatedFact]
+    public void Every_template_that_is_named_is_registered()
+    {
+        using var game = Driver.StartCollection();
+        var source = ReadSource();
+        var screens = typeof(ScreenIds).GetFields()
+            .Where(field => field.Name != nameof(ScreenIds.BaseAppScreen) && source.Contains($"ScreenIds.{field.Name}", StringComparison.Ordinal))
+            .Select(field => ((ScreenItem)field.GetValue(null)!)._ScreenId);
+        var named = typeof(ScreenIds).Assembly.GetTypes()
+            .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static))
+            .Where(field => field.IsLiteral && field.FieldType == typeof(string)
+                && (field.DeclaringType!.Name == nameof(PrefabPaths) || field.Name.EndsWith("Template", StringComparison.Ordinal)))
+            .Select(field => (string)field.GetRawConstantValue()!)
+            .Concat(screens)
+            .ToList();
+
+        Assert.Contains(GamePlay.BurstTemplate, named);
+        Assert.Contains(ScreenIds.ShopScreen._ScreenId, named);
+        Assert.Empty(named.Except(Template.Paths));
     }
 
     [Fact]

@@ -14,6 +14,8 @@ public static class Sight
     /// <summary>A cover that is more transparent than this hides nothing.</summary>
     private const float FaintestCover = 0.25f;
 
+    private static readonly Regex TermShape = new(@"^[A-Z]\w*_\w+$|^[A-Z][A-Za-z]+/[A-Z]\w+$|\{\w+\}");
+
     /// <summary>Where a rectangle is tried, as fractions of its size from its centre.</summary>
     private static readonly Vector2[] Probes =
         [new(0, 0), new(0, .35f), new(0, -.35f), new(-.35f, 0), new(.35f, 0), new(-.35f, .35f), new(.35f, -.35f)];
@@ -31,6 +33,12 @@ public static class Sight
     /// <summary>The labels in sight whose text does not fit them.</summary>
     public static List<Label> Overflowing() =>
         [.. Labels(text => text.Length > 0).Where(label => label.Overflows && label.Owner.FindAbove<TextField>() is null)];
+
+    /// <summary>
+    /// The texts in sight that are shaped like a term rather than like words, "Captions_Failed" or "Lines/BoardFree", or that
+    /// hold a place that was never filled, "Level {LEVEL}".
+    /// </summary>
+    public static List<string> RawTerms() => [.. Texts().Where(text => TermShape.IsMatch(text)).Distinct()];
 
     /// <summary>The objects that show just this text, the topmost first.</summary>
     public static IEnumerable<SceneObject> Labelled(string text) =>

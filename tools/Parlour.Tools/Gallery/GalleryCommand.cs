@@ -63,6 +63,8 @@ internal static class GalleryCommand
             page.Reach(game);
             foreach (var label in Sight.Overflowing())
                 Console.Error.WriteLine($"warning: {page.Name}: \"{label.PlainText}\" does not fit {label.Owner.Path}");
+            foreach (var term in Sight.RawTerms())
+                Console.Error.WriteLine($"warning: {page.Name}: \"{term}\" is shown as it is written in the code");
         }
         finally
         {

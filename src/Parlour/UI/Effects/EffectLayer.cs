@@ -34,7 +34,14 @@ public sealed class EffectLayer : Component
         Owner.KeepAcrossScenes();
     }
 
-    private static SceneObject? Spawn(string path) => Template.Find(path)?.Spawn(World.FindTagged(Stage.MainCanvasTag));
+    /// <summary>An instance on the main canvas; a missing template is logged, and the screen changes without its starlight.</summary>
+    private static SceneObject? Spawn(string path)
+    {
+        if (Template.Find(path) is { } template)
+            return template.Spawn(World.FindTagged(Stage.MainCanvasTag));
+        Log.Error($"There is no template \"{path}\".");
+        return null;
+    }
 
     private static T Spawn<T>(string path) where T : Component =>
         Template.Get(path).Spawn(World.FindTagged(Stage.MainCanvasTag)).Get<T>();
