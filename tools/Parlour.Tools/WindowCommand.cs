@@ -2,6 +2,7 @@ using System.CommandLine;
 using Parlour.Desktop;
 using Parlour.Games.HexPuzzle;
 using Parlour.Games.HexPuzzle.Levels;
+using Parlour.Tools.Windows;
 
 namespace Parlour.Tools;
 
@@ -24,6 +25,8 @@ internal static class WindowCommand
             };
             if (options.Scene == HexPuzzleGame.MakerScene)
                 GameLevel.AuthoringFolder = Repository.Content.FullName;
+            if (options.Scene == ClickCounter.SceneName)
+                Scene.Register(ClickCounter.Scene);
             return new DesktopHost(options).Run();
         });
         return command;
