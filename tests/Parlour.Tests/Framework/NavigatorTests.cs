@@ -1,5 +1,6 @@
 using Parlour.App.Services;
 using Parlour.Framework.Services;
+using Parlour.UI.Effects;
 
 namespace Parlour.Tests.Framework;
 
@@ -11,6 +12,7 @@ public sealed class NavigatorTests : IDisposable
 
     public NavigatorTests()
     {
+        EffectTemplates.Register();
         foreach (var item in ScreenIds.All.Append(ScreenIds.Common.GameSelectPopup).Where(item => item != ScreenIds.BaseAppScreen))
             Template.Register(item._ScreenId, () => Build(item));
         _game.Show(
