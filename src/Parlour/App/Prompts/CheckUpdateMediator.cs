@@ -12,13 +12,13 @@ public sealed class CheckUpdateMediator
 
     private CheckUpdateMediator(CheckUpdateVO record) => m_CheckUpdateVO = record;
 
-    public static CheckUpdateMediator Instance => m_Instance ?? throw new NotImplementedException("aplikacia nieje z inicializovana");
+    public static CheckUpdateMediator Instance => m_Instance ?? throw new InvalidOperationException("aplikacia nieje z inicializovana");
 
     /// <summary>Creates the one controller of this run.</summary>
     public static void Init(CheckUpdateVO record)
     {
         if (m_Instance is not null)
-            throw new NotImplementedException("Instancia uz bola z inicializovana");
+            throw new InvalidOperationException("Instancia uz bola z inicializovana");
         m_Instance = new CheckUpdateMediator(record);
     }
 

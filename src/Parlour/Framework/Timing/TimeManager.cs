@@ -17,7 +17,7 @@ public sealed class TimeManager
         Refresh();
     }
 
-    public static TimeManager Instance => m_Instance ?? throw new NotImplementedException("aplikacia nieje z inicializovana");
+    public static TimeManager Instance => m_Instance ?? throw new InvalidOperationException("aplikacia nieje z inicializovana");
 
     /// <summary>Dispatched once for each timer whose moment has come.</summary>
     public Signal<TimerInfoVO> SignalExpiredTimer { get; } = new();
@@ -34,7 +34,7 @@ public sealed class TimeManager
     public static void Init(TimeManagerVO timeManagerVO)
     {
         if (m_Instance is not null)
-            throw new NotImplementedException("Instancia uz bola z inicializovana");
+            throw new InvalidOperationException("Instancia uz bola z inicializovana");
         m_Instance = new TimeManager(timeManagerVO);
     }
 
