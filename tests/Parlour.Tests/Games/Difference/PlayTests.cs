@@ -50,6 +50,8 @@ public sealed class PlayTests
         game.Expect("3/300");
         Assert.Equal(3, game.Expect<PlayerProgressStars>().Owner.FindAllBelow<ShiningStar>(activeOnly: true).Count);
         Assert.False(HintButton.Interactable);
+        game.Click("@Refill");
+        game.Expect("Hints refilled");
 
         game.Click("Continue");
         game.Click("@LevelBotton-0");
