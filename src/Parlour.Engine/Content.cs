@@ -12,6 +12,22 @@ public static class Content
     /// <exception cref="MissingContentException">There is no such file.</exception>
     public static string ReadText(string path) => Exists(path) ? File.ReadAllText(PathOf(path)) : throw new MissingContentException(path);
 
+    /// <summary>The text of a file, or an empty one when it is not there; that is logged with the file's name.</summary>
+    public static string ReadTextOrLog(string path)
+    {
+        if (Exists(path))
+            return File.ReadAllText(PathOf(path));
+        Journal.Error(new MissingContentException(path).Message);
+        return "";
+    }
+
+    /// <summary>Logs by name each of the files that is not there.</summary>
+    public static void ReportMissing(IEnumerable<string> paths)
+    {
+        foreach (var path in paths.Where(path => !Exists(path)))
+            Journal.Error(new MissingContentException(path).Message);
+    }
+
     /// <summary>The paths of the matching files in and below a folder, in a fixed order.</summary>
     public static string[] List(string folder, string pattern) => Directory.Exists(PathOf(folder))
         ? [.. Directory.EnumerateFiles(PathOf(folder), pattern, SearchOption.AllDirectories)

@@ -15,10 +15,22 @@ public static class Collection
 {
     private static readonly Dictionary<string, int> GameOfScene = [];
 
+    /// <summary>
+    /// Files that are read only when something first asks for them, or that are simply left out of a list when they are not
+    /// there. Their absence is told at the start, by name, and the games go on without them.
+    /// </summary>
+    internal static readonly string[] ReadOnDemand =
+    [
+        SettingsConstats.DefaultServerConfigFile, "common/sounds/music.json", "kit/sounds/dialogs.json",
+        .. new[] { "common", "match", "progression", "bubbles", "hex-puzzle", "draw-lines", "block-tower", "sudoku", "difference" }
+            .Select(area => $"{area}/sounds/effects.json"),
+    ];
+
     /// <summary>Registers every scene and template, and starts the application. The save must be open.</summary>
     /// <param name="firstScene">The scene to open after loading, in place of the hub.</param>
     public static void Start(string? firstScene = null)
     {
+        Content.ReportMissing(ReadOnDemand);
         var target = firstScene is null or AppScenes.First or LoaderScene.SceneName ? GameSwitch.HubScene : firstScene;
         AppScenes.Register(target, () => GameOfScene.TryGetValue(target, out var gameId) ? gameId : null);
 

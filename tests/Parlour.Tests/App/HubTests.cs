@@ -68,6 +68,27 @@ public class HubTests
         Assert.Equal(4, State._CurrentGameId);
     }
 
+    /// <summary>The services that this version does without still have their popups, which say so and lead back.</summary>
+    [IsolatedTheory]
+    [InlineData(nameof(ScreenIds.CouponPopup), "Coupons are not available")]
+    [InlineData(nameof(ScreenIds.NativeAdPopup), "no sponsored offers")]
+    [InlineData(nameof(ScreenIds.BoostVideoShopPopup), "Videos for boosts are not available")]
+    [InlineData(nameof(ScreenIds.PermissionsPopup), "needs no permission")]
+    public void A_popup_of_a_missing_service_says_so_and_closes_by_its_button_and_by_escape(string id, string text)
+    {
+        using var game = StartInHub();
+        var popup = (ScreenItem)typeof(ScreenIds).GetField(id)!.GetValue(null)!;
+
+        foreach (var close in new Action[] { () => game.Click("OK"), () => game.Key(Key.Escape) })
+        {
+            Navigator.ShowScreen(popup);
+            game.Expect(text);
+            close();
+            game.ExpectNot(text);
+            game.ExpectScreen(ScreenIds.GameHubScreen);
+        }
+    }
+
     [IsolatedTheory]
     [InlineData(true)]
     [InlineData(false)]

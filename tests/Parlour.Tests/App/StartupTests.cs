@@ -104,6 +104,43 @@ public class StartupTests
     }
 
     [IsolatedFact]
+    public void Missing_files_are_named_at_the_start_and_the_games_go_on_without_them()
+    {
+        Assert.Subset(Collection.ReadOnDemand.ToHashSet(), Content.List("", "*.json").Where(path => path.Contains("/sounds/")).ToHashSet());
+        using var shipped = new TemporaryFolder();
+        string[] missing = ["app/DefaultServerConfig.json", "match/sounds/effects.json"];
+        Mirror(Content.Folder, shipped.Path, missing.Select(path => Path.Combine(Content.Folder, path)).ToHashSet());
+        Content.Folder = shipped.Path;
+
+        using var game = Driver.StartBare(new() { Prepare = () => ReturningPlayer.Store() });
+        Collection.Start();
+        Assert.Equal("", SettingsConstats.DEFAULT_SERVER_CONFIG);
+        var logged = string.Join('\n', LoggedErrors.Take().Select(error => error.Message));
+        Assert.All(missing, path => Assert.Contains($"\"{path}\" is missing", logged));
+
+        game.Expect("Find the Difference");
+        game.Click("Tic Tac Toe");
+        game.WaitForMenu();
+        Assert.All(LoggedErrors.Take(), error => Assert.StartsWith("There is no sound named \"match-", error.Message));
+
+        // The folder is made of links to the shipped files, all but the ones left out.
+        static void Mirror(string from, string to, HashSet<string> leftOut)
+        {
+            Directory.CreateDirectory(to);
+            foreach (var entry in new DirectoryInfo(from).EnumerateFileSystemInfos())
+            {
+                var target = Path.Combine(to, entry.Name);
+                if (leftOut.Any(path => path.StartsWith(entry.FullName + Path.DirectorySeparatorChar, StringComparison.Ordinal)))
+                    Mirror(entry.FullName, target, leftOut);
+                else if (entry is DirectoryInfo)
+                    Directory.CreateSymbolicLink(target, entry.FullName);
+                else if (!leftOut.Contains(entry.FullName))
+                    File.CreateSymbolicLink(target, entry.FullName);
+            }
+        }
+    }
+
+    [IsolatedFact]
     public void An_outdated_version_is_prompted_once_in_three_hours()
     {
         using var game = StartInHub(() =>

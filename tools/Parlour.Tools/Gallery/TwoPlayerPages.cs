@@ -32,7 +32,7 @@ internal sealed class TwoPlayerPages : IPages
         }),
         At("link-match", 1, game => Linked(game, "22", "12", "11", "33", "31")),
         At("link-countdown", 42.5f, game => Linked(game, "22")),
-        At("link-won", 4, game => Linked(game, "00", "11", "40", "21", "04", "31", "44", "41")),
+        At("link-won", 7, game => Linked(game, "00", "11", "40", "21", "04", "31", "44", "41")),
         At("link-left", 1, game =>
         {
             Linked(game, "22", "12");

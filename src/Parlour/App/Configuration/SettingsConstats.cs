@@ -24,7 +24,10 @@ public static partial class SettingsConstats
 
     public static short APP_VERSION { get; } = ParseVersion(Device.Version);
 
-    public static string DEFAULT_SERVER_CONFIG => field ??= Content.ReadText("app/DefaultServerConfig.json");
+    /// <summary>Read when the class is first used; when the file is missing, that is logged and the text is empty.</summary>
+    public static string DEFAULT_SERVER_CONFIG { get; } = Content.ReadTextOrLog(DefaultServerConfigFile);
+
+    internal const string DefaultServerConfigFile = "app/DefaultServerConfig.json";
 
     /// <summary>The first run of digits once the dots are gone: "1.2.3b" gives 123.</summary>
     internal static short ParseVersion(string version) => short.Parse(Digits().Match(version.Replace(".", "")).Value);

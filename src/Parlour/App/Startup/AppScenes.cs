@@ -25,5 +25,15 @@ public static class AppScenes
         Template.Register(GenericShopPopup.Path, GenericShopPopup.Build);
         Template.Register(ScreenIds.RateUsPopUp._ScreenId, RateUsPopupView.Build);
         Template.Register(ScreenIds.CrossPromoGamePopup._ScreenId, CrossPromoPopupView.Build);
+        Template.Register(ScreenIds.CouponPopup._ScreenId, CouponPopupView.Build);
+        Template.Register(
+            ScreenIds.NativeAdPopup._ScreenId,
+            UnavailablePopupView.Builder("NativeAd", "star", Ui.Term("NativeAd_Title"), Ui.Term("NativeAd_Text")));
+        Template.Register(
+            ScreenIds.BoostVideoShopPopup._ScreenId,
+            UnavailablePopupView.Builder("BoostVideoShop", "video", Ui.Term("BoostVideoShop_Title"), Ui.Term("BoostVideoShop_Text")));
+        Template.Register(
+            ScreenIds.PermissionsPopup._ScreenId,
+            UnavailablePopupView.Builder("Permission", "lock", Ui.Term("Permission_Title"), Ui.Term("Permission_Text")));
     }
 }

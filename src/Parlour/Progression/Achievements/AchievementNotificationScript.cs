@@ -3,6 +3,9 @@ namespace Parlour.Progression.Achievements;
 /// <summary>The notice that drops in when an achievement is unlocked. A click on it opens the player's profile.</summary>
 public sealed class AchievementNotificationScript : Component
 {
+    /// <summary>Shown at 0.84 by 0.7 of its size, the badge's target is then no smaller than the kit's smallest text.</summary>
+    private const float NoticeTargetSize = 24;
+
     public SceneObject _AchievmentHolder = null!;
 
     private Label _description = null!;
@@ -23,6 +26,14 @@ public sealed class AchievementNotificationScript : Component
         var badge = _AchievmentHolder.Add(BadgeLook.Build(achiev.Category));
         badge.Scale = new Vector2(0.7f);
         badge.Get<IMonoAchievment>().SetAchievement(achiev);
+
+        // At this size the badge's two lines would be too small to read. The description beside it names the subject, so the
+        // plate keeps only the target, grown to fill it.
+        badge.Child("Subject").Active = false;
+        var target = badge.Child("Target");
+        target.Place = Place.TopBand(86, 44, 4);
+        var label = target.Get<Label>();
+        (label.FontSize, label.MinFontSize) = (NoticeTargetSize, NoticeTargetSize);
         _description.Text = $"{Localisation.Get(achiev.Title)} {achiev.Target()} {Localisation.Get(achiev.BottomCaption)}";
     }
 

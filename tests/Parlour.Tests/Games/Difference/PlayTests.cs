@@ -1,4 +1,5 @@
 using Parlour.Engine.Audio;
+using Parlour.Engine.UI;
 using Parlour.Framework.Timing;
 using Parlour.Games.Difference;
 using Parlour.Games.Difference.List;
@@ -15,6 +16,8 @@ public sealed class PlayTests
     private static int Found => First.Pairs.Count(pair => pair.IsRevealed);
 
     private static int Highlights => LevelScreen.Instance.Owner.Child("Highlights").Children.Count;
+
+    private static Button HintButton => LevelScreen.Instance.Owner.FindAllBelow<Button>().Single(button => button.Owner.Name == "Hint");
 
     private static int? SavedProgress => Tessik.GetSaveData().Find(First.ID)?.progress;
 
@@ -46,8 +49,14 @@ public sealed class PlayTests
         Assert.Equal(12, SavedProgress);
         game.Expect("3/300");
         Assert.Equal(3, game.Expect<PlayerProgressStars>().Owner.FindAllBelow<ShiningStar>(activeOnly: true).Count);
+        Assert.False(HintButton.Interactable);
+        game.Click("@Refill");
+        game.Expect("Hints refilled");
 
         game.Click("Continue");
+        game.Click("@LevelBotton-0");
+        Assert.True(HintButton.Interactable);
+        game.Click("@Back");
         game.Click("@Back");
         game.Expect("1/100");
         Assert.Equal((false, 60, Mouse.DefaultDragThreshold), (Viewport.Landscape, Clock.StepsPerSecond, Mouse.DragThreshold));

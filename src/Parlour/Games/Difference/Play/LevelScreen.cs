@@ -80,6 +80,7 @@ public sealed partial class LevelScreen : View, IClickHandler
         if (m_CurrnetLevel?.Stars != Tessik.MAX_STARS_PER_LEVEL)
             return;
         m_Finished = true;
+        m_RevealButton.Interactable = false;
         m_FinishedPopup.OnFinishedLevel(starsGained > 0);
         PlaySuccessSound();
     }
@@ -106,6 +107,7 @@ public sealed partial class LevelScreen : View, IClickHandler
         m_FinishedPopup.OnEnabled();
         m_SoundButton.Refresh();
         m_Finished = false;
+        m_RevealButton.Interactable = true;
         Level.OnSucceed.AddListener(OnLevelSucceed);
         m_TopBarGo.Active = true;
     }

@@ -6,7 +6,8 @@ namespace Parlour.Games.DrawLines.Lists;
 /// <summary>A mission's level buttons, along a path that runs on to the next page.</summary>
 public sealed partial class MissionLevels : Component
 {
-    private const float RunOut = 120;
+    /// <summary>How far in from the sheet's sides the chart's card stands; the path runs out to its edge and no further.</summary>
+    internal const float ChartInset = 12;
 
     private readonly Template _LevelPrefab = new(LevelButton.Build);
     private readonly List<TableLevel> _Levels = [];
@@ -57,7 +58,7 @@ public sealed partial class MissionLevels : Component
     {
         _Start.Active = _Index == 0;
         var stops = _LevelPositions.Prepend(_Start).Where(stop => stop.Active).Select(stop => stop.Position).ToList();
-        stops.Add(stops[^1] + new Vector2(RunOut, 0));
+        stops.Add(new(Viewport.ShortSide / 2 - ChartInset, stops[^1].Y));
         _LineRendered.points = stops.ConvertAll(stop => new Line2DPoint(stop, 1, Color.White));
         _LineRendered.colorTint = (_Mission?.missionColor ?? Color.White).WithAlpha(0.45f);
         _LineRendered.Init();

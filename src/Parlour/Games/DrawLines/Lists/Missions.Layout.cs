@@ -45,7 +45,7 @@ public sealed partial class Missions
         return new($"Page-{design.Id:D2}")
         {
             new Group { Index = design.Id - 1 },
-            Ui.Card("Chart", Place.Fill(12, 118, 12, 0), Palette.Well.Lighter(0.03f), radius: 24),
+            Ui.Card("Chart", Place.Fill(MissionLevels.ChartInset, 118, MissionLevels.ChartInset, 0), Palette.Well.Lighter(0.03f), radius: 24),
             Ui.Image("Glow", Place.Center(0, -59, 516, 516), "kit/glow", design.Color.WithAlpha(0.16f)),
             heading,
         };

@@ -1,0 +1,49 @@
+using static Parlour.TicTacToe.Menus.Popups.PopupLayout;
+
+namespace Parlour.App.Popups;
+
+/// <summary>
+/// A popup of a service that this version does without: a sponsored offer, videos for boosts, or a request for one of the
+/// system's permissions. Nothing in the collection opens one; if something does, it says so and leads back.
+/// </summary>
+public sealed class UnavailablePopupView : BasePopupScreen
+{
+    public static Func<SceneObject> Builder(string name, string icon, Words title, Words text) => () =>
+    {
+        var popup = new UnavailablePopupView();
+        return popup.Frame(name, Card(icon, title, text, popup.Back));
+    };
+
+    /// <summary>The card: its title, a picture in a pool of light, what is missing, and the way back.</summary>
+    internal static SceneObject Card(string icon, Words title, Words text, Action back) =>
+        Ui.Popup("Panel", Width, 416, title, back).With(
+            Emblem(icon, Palette.Circle),
+            Message(text),
+            Ui.Button("Ok", Wide, Ui.Term("Dialog_Ok"), back, ButtonStyle.Go));
+}
+
+/// <summary>Would take a coupon code; there is no coupon service, so it tells the player that.</summary>
+public sealed class CouponPopupView : ScreenView
+{
+    private SceneObject _panel = null!;
+
+    public static SceneObject Build()
+    {
+        var view = new CouponPopupView();
+        return new("Coupon", Place.Fill())
+        {
+            view,
+            new Picture { TakesPointer = true },
+            UnavailablePopupView.Card("gift", Ui.Term("Coupon_Title"), Ui.Term("Coupon_Text"), view.Back).As(out view._panel),
+        };
+    }
+
+    public override void Back() => ScreenHolder.Instance.CloseLastPopup();
+
+    public override void FadeIn()
+    {
+        _panel.StopTweens();
+        _panel.PopIn(0.5f, 0.4f);
+        base.FadeIn();
+    }
+}
