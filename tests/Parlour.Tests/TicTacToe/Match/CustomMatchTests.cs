@@ -46,6 +46,22 @@ public class CustomMatchTests
     }
 
     [IsolatedFact]
+    public void A_crowded_board_draws_all_its_grounds_then_all_its_lights_then_its_symbols()
+    {
+        using var game = Driver.StartCollection(At(2));
+        game.OpenCustom(11, 5);
+        game.Arrange("xoxoxoxoxox", "oxoxoxoxoxo", "xxoo");
+        game.Wait(1);
+
+        // Drawn one after another, each kind costs the renderer a single draw rather than one for each cell.
+        string[] kinds = ["Ground", "Light", "Circle", "Cross"];
+        var drawn = Renderer.VisibleVisuals().Select(visual => visual.Owner.Name).Where(kinds.Contains).ToList();
+        Assert.True(drawn.Count(name => name == "Light") >= 25, string.Join(" ", drawn.Distinct()));
+        Assert.Equal(drawn.Order(Comparer<string>.Create((a, b) =>
+            Math.Min(2, Array.IndexOf(kinds, a)).CompareTo(Math.Min(2, Array.IndexOf(kinds, b))))), drawn);
+    }
+
+    [IsolatedFact]
     public void A_draw_does_not_show_the_last_campaign_level()
     {
         using var game = StartLevel(4);

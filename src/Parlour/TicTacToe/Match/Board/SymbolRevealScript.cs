@@ -8,6 +8,12 @@ public sealed class SymbolRevealScript : Component
 {
     private const float SplashSeconds = 0.6f;
 
+    /// <summary>
+    /// Above the grounds and below every symbol. A light keeps to its cell, so this changes no pixel, but the lights of the
+    /// whole board then come one after another and cost the renderer one draw instead of one for each cell.
+    /// </summary>
+    private const float LightDepth = TileView.GroundDepth / 2;
+
     private static readonly Color CrossLight = ColorHelper.HexToColor("780909FF");
     private static readonly Color CircleLight = ColorHelper.HexToColor("042878FF");
 
@@ -28,7 +34,7 @@ public sealed class SymbolRevealScript : Component
                 new Picture("kit/glow"),
                 new DynamicMaterial { _BlendMode = DynamicShaderCore.ADD }.As(out reveal._UnderVexel),
                 new DynamicMaterialAnimator { _AutoAnimationBrightness = true, _BrightnessM = true, Enabled = false },
-            }.Set(light => light.Opacity = 0.45f).Hidden(),
+            }.Set(light => (light.Opacity, light.Depth) = (0.45f, LightDepth)).Hidden(),
             new SceneObject("LastMove", Place.Sized(side - 8, side - 8))
             {
                 new Box { Radius = 17, Stroke = 3, Enabled = false }.As(out reveal._lastMark),
