@@ -10,7 +10,7 @@ public static class Noise
         var (u, v) = (x - column, y - row);
         var bottom = float.Lerp(Slope(column, row, u, v), Slope(column + 1, row, u - 1, v), Fade(u));
         var top = float.Lerp(Slope(column, row + 1, u, v - 1), Slope(column + 1, row + 1, u - 1, v - 1), Fade(u));
-        return Math.Clamp(0.5f + 0.7f * float.Lerp(bottom, top, Fade(v)), 0, 1);
+        return Maths.Clamp01(0.5f + 0.7f * float.Lerp(bottom, top, Fade(v)));
     }
 
     private static float Fade(float t) => t * t * t * (t * (t * 6 - 15) + 10);

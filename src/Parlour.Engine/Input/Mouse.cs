@@ -135,7 +135,7 @@ public static class Mouse
         Send<IHoverHandler, bool>(entered, true, static (handler, inside) => handler.OnHover(inside));
     }
 
-    private static PointerEvent Event(Vector2 delta = default) => new(Position, delta, _pressPosition, IsDragging);
+    private static PointerEvent Event(Vector2 delta = default) => new(Position, delta, _pressPosition);
 
     private static void Send<THandler, TEvent>(SceneObject? receiver, TEvent details, Action<THandler, TEvent> call)
     {

@@ -5,8 +5,7 @@ namespace Parlour.Engine.Input;
 
 /// <summary>The pointer at one sample, in viewport units.</summary>
 /// <param name="Delta">The movement since the previous sample.</param>
-/// <param name="IsDragging">Whether a drag handler has taken this press.</param>
-public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Vector2 PressPosition, bool IsDragging)
+public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Vector2 PressPosition)
 {
     public Vector2 WorldPosition => Camera.ToWorld(Position);
 

@@ -4,9 +4,6 @@ namespace Parlour.Engine.Physics;
 
 public enum BodyKind
 {
-    /// <summary>Stays where it is put.</summary>
-    Static,
-
     /// <summary>Stays where it is put and ignores forces, until it is made dynamic.</summary>
     Kinematic,
 

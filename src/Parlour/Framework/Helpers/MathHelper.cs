@@ -49,7 +49,7 @@ public static class MathHelper
     private static Vector2[] ZigZag(Vector2 start, Vector2 goal, int bounces, Func<float> offset)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(bounces);
-        var direction = start == goal ? Vector2.Zero : Vector2.Normalize(goal - start);
+        var direction = (goal - start).Unit();
         var firstSide = Chance.Between(0, 2);
         return [start, .. Enumerable.Range(1, bounces).Select(Bounce), goal];
 

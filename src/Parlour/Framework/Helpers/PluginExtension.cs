@@ -45,7 +45,7 @@ public static class PluginExtension
     public static void LookAt2D(this SceneObject o, Vector2 target, float angle = 0)
     {
         var way = target - o.WorldPosition;
-        o.WorldRotation = float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)) + angle - 90;
+        o.WorldRotation = way.Angle() + angle - 90;
     }
 
     public static void LookAt2D(this SceneObject o, SceneObject target, float angle = 0) => o.LookAt2D(target.WorldPosition, angle);

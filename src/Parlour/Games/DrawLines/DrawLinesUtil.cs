@@ -17,10 +17,9 @@ public static class DrawLinesUtil
     }
 
     /// <summary>The objects with a tag, in the order of their names.</summary>
-    public static List<SceneObject> FindGameObjectsOfTag(string tag) =>
-        [.. World.FindAllTagged(tag).Order(Comparer<SceneObject>.Create(CompareGameObjects))];
+    public static List<SceneObject> FindGameObjectsOfTag(string tag) => [.. MonoExtensions.FindGameObjectsOfTag(null, tag)];
 
-    public static int CompareGameObjects(SceneObject a, SceneObject b) => string.Compare(a.Name, b.Name, StringComparison.CurrentCulture);
+    public static int CompareGameObjects(SceneObject a, SceneObject b) => MonoExtensions.CompareGameObjects(a, b);
 
     /// <summary>The number in a name such as "Mission-01"; null for a name of any other form.</summary>
     public static int? NumberInName(SceneObject named) =>

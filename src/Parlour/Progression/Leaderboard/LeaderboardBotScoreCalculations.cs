@@ -39,7 +39,7 @@ public static class LeaderboardBotScoreCalculations
         if (repeat > LastRetry || result._Player._Rank - result._Player._PreviousRank < UnfairDrop) return result;
 
         var easing = repeat switch { <= 3 => 1f, <= 5 => 0.7f, _ => 0.6f };
-        return RefreshLeaderbord(board, Round(scoreDiff * easing), repeat + 1);
+        return RefreshLeaderbord(board, Maths.Round(scoreDiff * easing), repeat + 1);
     }
 
     /// <summary>Grows the score of every bot on the board, in place.</summary>
@@ -49,7 +49,7 @@ public static class LeaderboardBotScoreCalculations
         LeaderboardVO board, int scoreDiff, float stackDay, float playerRankMultiplier, float slowZoneSize, PlayerScoreVO firstPlayer)
     {
         var margin = scoreDiff * slowZoneSize - (int)board._League;
-        var zoneWidth = margin > 0 ? margin : Round(slowZoneSize * SLOW_ZONE_PUSH_BACK_ADDITION);
+        var zoneWidth = margin > 0 ? margin : Maths.Round(slowZoneSize * SLOW_ZONE_PUSH_BACK_ADDITION);
 
         foreach (var entry in board._Players)
         {
@@ -123,8 +123,8 @@ public static class LeaderboardBotScoreCalculations
 
         var league = (int)board._League;
         return growth < REQUIRED_MINIMUM
-            ? MINIMUM_SCORE_ADDITION * Round(Chance.Between(0f, growth + league))
-            : Round(growth) + league * Chance.Between(1, league);
+            ? MINIMUM_SCORE_ADDITION * Maths.Round(Chance.Between(0f, growth + league))
+            : Maths.Round(growth) + league * Chance.Between(1, league);
     }
 
     /// <summary>When the player is near the top, one of the bots behind closes up or just passes.</summary>
@@ -141,6 +141,4 @@ public static class LeaderboardBotScoreCalculations
     }
 
     private static float Effectivity(int scoreDiff) => COEFFICIENT_OF_BOT_EFFECTIVITY_BASED_ON_SCORE.GetPerformance(scoreDiff);
-
-    private static int Round(float value) => (int)MathF.Round(value);
 }
