@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Parlour.Engine.Drawing;
 
-/// <summary>The rasters of sprites by pixel size. Past its budget it drops those that have not been shown for longest.</summary>
+/// <summary>
+/// The rasters of sprites by pixel size. Past its budget it drops those that have not been shown for longest. It belongs to the main
+/// thread; only the rendering that <see cref="Ahead"/> starts runs on workers, and what they make is taken over when first asked for.
+/// </summary>
 internal static class RasterCache
 {
     private const long BudgetAtScaleOne = 24 << 20;
@@ -11,7 +14,18 @@ internal static class RasterCache
     private const int MostBands = 8;
 
     private static readonly Dictionary<(Sprite Sprite, int Width, int Height), Raster> Rasters = [];
+    private static readonly Dictionary<(Sprite Sprite, int Width, int Height), (Task<SKImage> Image, long AskedAt)> Rendering = [];
+    private static readonly Lazy<SKImage> StandIn = new(() => SKImage.Create(new SKImageInfo(1, 1)));
     private static long _bytes;
+
+    /// <summary>
+    /// While true, a raster that is not yet cached is only begun on a worker, if its sprite can be drawn there, and asking for it
+    /// returns a blank stand-in: for a pass that draws nowhere to find out what the next frame will need.
+    /// </summary>
+    public static bool Ahead { get; set; }
+
+    /// <summary>True while rasters begun <see cref="Ahead"/> are still being made.</summary>
+    public static bool IsRendering => Rendering.Values.Any(rendering => !rendering.Image.IsCompleted);
 
     private static long Budget => (long)(BudgetAtScaleOne * MathF.Max(1, Viewport.PixelScale * Viewport.PixelScale));
 
@@ -21,9 +35,17 @@ internal static class RasterCache
         var key = (sprite, Side(extent.X * scale.X), Side(extent.Y * scale.Y));
         if (!Rasters.TryGetValue(key, out var raster))
         {
+            if (Ahead)
+            {
+                if (sprite.DrawsOnAnyThread && !Rendering.ContainsKey(key))
+                    Rendering[key] = (Task.Run(() => Render(sprite, extent, key.Item2, key.Item3)), Clock.Steps);
+                return StandIn.Value;
+            }
             Trim();
-            Rasters[key] = raster = new Raster(Render(sprite, extent, key.Item2, key.Item3));
-            _bytes += raster.Image.Info.BytesSize;
+            var image = Rendering.Remove(key, out var rendering)
+                ? rendering.Image.GetAwaiter().GetResult()
+                : Render(sprite, extent, key.Item2, key.Item3);
+            Add(key, raster = new Raster(image));
         }
         raster.LastUsed = Clock.Steps;
         return raster.Image;
@@ -31,6 +53,7 @@ internal static class RasterCache
 
     public static void Forget(Sprite sprite)
     {
+        TakeOverRendered();
         foreach (var key in Rasters.Keys.Where(key => key.Sprite == sprite).ToArray())
             Drop(key);
     }
@@ -38,14 +61,39 @@ internal static class RasterCache
     /// <summary>Drops the rasters that were last drawn before a step.</summary>
     public static void ForgetBefore(long step)
     {
+        TakeOverRendered();
         foreach (var (key, _) in Rasters.Where(entry => entry.Value.LastUsed < step).ToArray())
             Drop(key);
     }
 
     public static void Clear()
     {
+        TakeOverRendered();
         foreach (var key in Rasters.Keys.ToArray())
             Drop(key);
+    }
+
+    /// <summary>Waits for the rasters begun ahead and caches them as last used when they were asked for.</summary>
+    private static void TakeOverRendered()
+    {
+        foreach (var (key, (image, askedAt)) in Rendering.ToArray())
+        {
+            Rendering.Remove(key);
+            try
+            {
+                Add(key, new Raster(image.GetAwaiter().GetResult()) { LastUsed = askedAt });
+            }
+            catch (Exception failure)
+            {
+                Journal.Error(failure);
+            }
+        }
+    }
+
+    private static void Add((Sprite, int, int) key, Raster raster)
+    {
+        Rasters[key] = raster;
+        _bytes += raster.Image.Info.BytesSize;
     }
 
     private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LongestSide);

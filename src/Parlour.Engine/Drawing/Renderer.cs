@@ -6,9 +6,36 @@ namespace Parlour.Engine.Drawing;
 /// <summary>Draws the world on any Skia canvas, and knows whether a new frame would differ from the last.</summary>
 public static class Renderer
 {
+    /// <summary>Long enough for the rasters of a busy screen, short enough that a click seems to be answered.</summary>
+    private const int MostStepsHeld = 15;
+
     private static readonly Painter WindowPainter = new();
+    private static readonly Painter AheadPainter = new();
+    private static int _preparedEntries;
+    private static long? _heldSince;
 
     public static bool NeedsDraw { get; internal set; } = true;
+
+    /// <summary>
+    /// Whether the sprites of a newly entered scene are rasterised side by side on worker threads before its first frame, which
+    /// would otherwise make them one after another. A host that draws in a window sets it, and heeds <see cref="IsPreparing"/>.
+    /// </summary>
+    public static bool PreparesScenes { get; set; }
+
+    /// <summary>
+    /// True while the first frame of a scene that has just been entered waits for its rasters, for a few steps at most. The host
+    /// keeps the last frame meanwhile: the game goes on, and the new scene appears whole a moment later.
+    /// </summary>
+    public static bool IsPreparing
+    {
+        get
+        {
+            if (_heldSince is { } since && RasterCache.IsRendering && Clock.Steps - since < MostStepsHeld)
+                return true;
+            _heldSince = null;
+            return false;
+        }
+    }
 
     /// <summary>The colour of the window beside the viewport.</summary>
     public static Color Surround { get; set; } = Color.Hex("#07081A");
@@ -61,6 +88,30 @@ public static class Renderer
     {
         NeedsDraw |= !slot.Equals(value);
         slot = value;
+    }
+
+    /// <summary>Once a scene has been entered and laid out, begins the rasters of what its first frame will draw.</summary>
+    internal static void PrepareNewScene()
+    {
+        if (Scene.Entries == _preparedEntries)
+            return;
+        _preparedEntries = Scene.Entries;
+        if (!PreparesScenes)
+            return;
+
+        // The frame is drawn nowhere, as the window would draw it, and every sprite that it asks for is begun on a worker.
+        using var nowhere = new SKNoDrawCanvas((int)Viewport.WindowSize.X, (int)Viewport.WindowSize.Y);
+        AheadPainter.Begin(nowhere, Viewport.PixelScale, Viewport.WindowOffset, Viewport.PixelScale);
+        RasterCache.Ahead = true;
+        try
+        {
+            DrawWorld(AheadPainter);
+        }
+        finally
+        {
+            RasterCache.Ahead = false;
+        }
+        _heldSince = RasterCache.IsRendering ? Clock.Steps : null;
     }
 
     internal static void DrawSurround(SKCanvas canvas)
