@@ -4,7 +4,7 @@ namespace Parlour.Engine.Drawing;
 
 /// <summary>
 /// The rasters of sprites by pixel size. Past its budget it drops those that have not been shown for longest. It belongs to the main
-/// thread; only the rendering that <see cref="Ahead"/> starts runs on workers, and what they make is taken over when first asked for.
+/// thread; only the rendering that <see cref="Ahead"/> begins runs on workers, and what they make is taken over when first asked for.
 /// </summary>
 internal static class RasterCache
 {
@@ -15,14 +15,23 @@ internal static class RasterCache
 
     private static readonly Dictionary<(Sprite Sprite, int Width, int Height), Raster> Rasters = [];
     private static readonly Dictionary<(Sprite Sprite, int Width, int Height), (Task<SKImage> Image, long AskedAt)> Rendering = [];
+    private static readonly Dictionary<(Sprite Sprite, int Width, int Height), Vector2> PutOff = [];
     private static readonly Lazy<SKImage> StandIn = new(() => SKImage.Create(new SKImageInfo(1, 1)));
     private static long _bytes;
 
     /// <summary>
-    /// While true, a raster that is not yet cached is only begun on a worker, if its sprite can be drawn there, and asking for it
-    /// returns a blank stand-in: for a pass that draws nowhere to find out what the next frame will need.
+    /// While true, asking for a raster that is not yet cached returns a blank stand-in, and the raster is begun on a worker, or put
+    /// off for <see cref="RenderPutOff"/> if its sprite must be drawn on the main thread: for a pass that draws nowhere to find out
+    /// what the next frame will need.
     /// </summary>
-    public static bool Ahead { get; set; }
+    public static bool Ahead
+    {
+        get;
+        set => (field, BegunAhead) = (value, value ? 0 : BegunAhead);
+    }
+
+    /// <summary>How many rasters the last pass <see cref="Ahead"/> began or put off.</summary>
+    public static int BegunAhead { get; private set; }
 
     /// <summary>True while rasters begun <see cref="Ahead"/> are still being made.</summary>
     public static bool IsRendering => Rendering.Values.Any(rendering => !rendering.Image.IsCompleted);
@@ -37,11 +46,11 @@ internal static class RasterCache
         {
             if (Ahead)
             {
-                if (sprite.DrawsOnAnyThread && !Rendering.ContainsKey(key))
-                    Rendering[key] = (Task.Run(() => Render(sprite, extent, key.Item2, key.Item3)), Clock.Steps);
+                BeginAhead(key, extent);
                 return StandIn.Value;
             }
             Trim();
+            PutOff.Remove(key);
             var image = Rendering.Remove(key, out var rendering)
                 ? rendering.Image.GetAwaiter().GetResult()
                 : Render(sprite, extent, key.Item2, key.Item3);
@@ -51,9 +60,32 @@ internal static class RasterCache
         return raster.Image;
     }
 
+    /// <summary>Renders on this thread what the last pass ahead put off. False if there was nothing.</summary>
+    public static bool RenderPutOff()
+    {
+        if (PutOff.Count == 0)
+            return false;
+        foreach (var (key, extent) in PutOff)
+        {
+            try
+            {
+                Trim();
+                Add(key, new Raster(Render(key.Sprite, extent, key.Width, key.Height)) { LastUsed = Clock.Steps });
+            }
+            catch (Exception failure)
+            {
+                Journal.Error(failure);
+            }
+        }
+        PutOff.Clear();
+        return true;
+    }
+
     public static void Forget(Sprite sprite)
     {
         TakeOverRendered();
+        foreach (var key in PutOff.Keys.Where(key => key.Sprite == sprite).ToArray())
+            PutOff.Remove(key);
         foreach (var key in Rasters.Keys.Where(key => key.Sprite == sprite).ToArray())
             Drop(key);
     }
@@ -62,6 +94,7 @@ internal static class RasterCache
     public static void ForgetBefore(long step)
     {
         TakeOverRendered();
+        PutOff.Clear();
         foreach (var (key, _) in Rasters.Where(entry => entry.Value.LastUsed < step).ToArray())
             Drop(key);
     }
@@ -69,8 +102,20 @@ internal static class RasterCache
     public static void Clear()
     {
         TakeOverRendered();
+        PutOff.Clear();
         foreach (var key in Rasters.Keys.ToArray())
             Drop(key);
+    }
+
+    private static void BeginAhead((Sprite Sprite, int Width, int Height) key, Vector2 extent)
+    {
+        if (Rendering.ContainsKey(key) || PutOff.ContainsKey(key))
+            return;
+        BegunAhead++;
+        if (key.Sprite.DrawsOnAnyThread)
+            Rendering[key] = (Task.Run(() => Render(key.Sprite, extent, key.Width, key.Height)), Clock.Steps);
+        else
+            PutOff[key] = extent;
     }
 
     /// <summary>Waits for the rasters begun ahead and caches them as last used when they were asked for.</summary>

@@ -17,8 +17,9 @@ public static class Renderer
     public static bool NeedsDraw { get; internal set; } = true;
 
     /// <summary>
-    /// Whether the sprites of a newly entered scene are rasterised side by side on worker threads before its first frame, which
-    /// would otherwise make them one after another. A host that draws in a window sets it, and heeds <see cref="IsPreparing"/>.
+    /// Whether the sprites of a newly entered scene are rasterised before its first frame, side by side on worker threads where
+    /// they can be, rather than one after another in that frame. A host that draws in a window sets it, and heeds
+    /// <see cref="IsPreparing"/>.
     /// </summary>
     public static bool PreparesScenes { get; set; }
 
@@ -30,10 +31,9 @@ public static class Renderer
     {
         get
         {
-            if (_heldSince is { } since && RasterCache.IsRendering && Clock.Steps - since < MostStepsHeld)
-                return true;
-            _heldSince = null;
-            return false;
+            if (_heldSince is { } since && Clock.Steps - since >= MostStepsHeld)
+                _heldSince = null;
+            return _heldSince is not null;
         }
     }
 
@@ -90,16 +90,27 @@ public static class Renderer
         slot = value;
     }
 
-    /// <summary>Once a scene has been entered and laid out, begins the rasters of what its first frame will draw.</summary>
-    internal static void PrepareNewScene()
+    /// <summary>
+    /// At the end of a step. Once a scene has been entered and laid out, begins the rasters of what its first frame will draw, and
+    /// holds that frame back. The steps that follow render on this thread the rasters that must be made here, each in a step of
+    /// its own, and look again for what has come into view meanwhile; the frame is let go once a look finds nothing more to make.
+    /// </summary>
+    internal static void Prepare()
     {
-        if (Scene.Entries == _preparedEntries)
-            return;
-        _preparedEntries = Scene.Entries;
-        if (!PreparesScenes)
-            return;
+        if (Scene.Entries != _preparedEntries)
+        {
+            _preparedEntries = Scene.Entries;
+            _heldSince = PreparesScenes && BeginsAhead() ? Clock.Steps : null;
+        }
+        else if (IsPreparing && !RasterCache.RenderPutOff() && !RasterCache.IsRendering && !BeginsAhead())
+        {
+            _heldSince = null;
+        }
+    }
 
-        // The frame is drawn nowhere, as the window would draw it, and every sprite that it asks for is begun on a worker.
+    /// <summary>Draws the frame nowhere, as the window would draw it, to begin every raster that it asks for. False if it needs none.</summary>
+    private static bool BeginsAhead()
+    {
         using var nowhere = new SKNoDrawCanvas((int)Viewport.WindowSize.X, (int)Viewport.WindowSize.Y);
         AheadPainter.Begin(nowhere, Viewport.PixelScale, Viewport.WindowOffset, Viewport.PixelScale);
         RasterCache.Ahead = true;
@@ -111,7 +122,7 @@ public static class Renderer
         {
             RasterCache.Ahead = false;
         }
-        _heldSince = RasterCache.IsRendering ? Clock.Steps : null;
+        return RasterCache.BegunAhead > 0;
     }
 
     internal static void DrawSurround(SKCanvas canvas)

@@ -50,7 +50,7 @@ public class RendererTests
     }
 
     [IsolatedFact]
-    public void A_new_scene_has_its_files_rasterised_on_workers_before_a_first_frame_that_looks_the_same()
+    public void A_new_scene_is_held_back_until_its_rasters_are_made_and_then_looks_as_it_would_have()
     {
         using var folder = new TemporaryFolder();
         Content.Folder = folder.Path;
@@ -69,11 +69,16 @@ public class RendererTests
         }));
         Viewport.WindowSize = new(540, 960);
 
+        // The file is rasterised on a worker; the picture painted by code in the next step, on this thread.
         Renderer.PreparesScenes = true;
         Scene.Load("Discs");
         GameLoop.Step();
+        Assert.Equal((true, 0), (Renderer.IsPreparing, painters.Count));
+        GameLoop.Step();
         Assert.True(SpinWait.SpinUntil(() => !RasterCache.IsRendering, TimeSpan.FromSeconds(10)));
-        Assert.True(Sprite.Load("disc").IsRead);
+        Assert.Equal((true, true, 1), (Renderer.IsPreparing, Sprite.Load("disc").IsRead, painters.Count));
+        GameLoop.Step();
+        Assert.False(Renderer.IsPreparing);
         using var prepared = Frame(540, 960);
 
         RasterCache.Clear();
