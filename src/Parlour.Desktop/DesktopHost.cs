@@ -119,7 +119,8 @@ public sealed class DesktopHost(HostOptions options)
                 GameLoop.Step();
             events.FollowGame();
             var hasDrawn = steps > 0 && DrawIfChanged(window);
-            pacer.Note(steps, wasLively: hadEvents || hasDrawn);
+            // A frame held back for a new scene is as good as drawn: the host must not doze before showing it.
+            pacer.Note(steps, wasLively: hadEvents || hasDrawn || Renderer.IsPreparing);
         }
     }
 

@@ -47,6 +47,7 @@ public static class GameLoop
         SynchronizationContext.SetSynchronizationContext(hostContext);
         if (!SkipsUpkeep)
             Layout.ApplyAll();
+        Renderer.Prepare();
         _stillSteps = Renderer.NeedsDraw ? 0 : _stillSteps + 1;
     }
 

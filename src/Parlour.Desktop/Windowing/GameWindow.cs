@@ -53,6 +53,8 @@ public sealed unsafe class GameWindow : IDisposable
             surface = new SoftwareSurface(Handle);
         }
         _surface = surface;
+        // The window keeps its last frame while a new scene's sprites are rasterised side by side.
+        Renderer.PreparesScenes = true;
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
     }
 
@@ -95,6 +97,8 @@ public sealed unsafe class GameWindow : IDisposable
             (_scene, _isUntidy) = (Scene.Current, _scene is not null);
             _surface.Purge();
         }
+        if (Renderer.IsPreparing)
+            return false;
         if (Renderer.NeedsDraw && Retouch())
             return true;
         if (_isUntidy)

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Parlour.Engine.Drawing;
 
-/// <summary>The rasters of sprites by pixel size. Past its budget it drops those that have not been shown for longest.</summary>
+/// <summary>
+/// The rasters of sprites by pixel size. Past its budget it drops those that have not been shown for longest. It belongs to the main
+/// thread; only the rendering that <see cref="Ahead"/> begins runs on workers, and what they make is taken over when first asked for.
+/// </summary>
 internal static class RasterCache
 {
     private const long BudgetAtScaleOne = 24 << 20;
@@ -11,7 +14,27 @@ internal static class RasterCache
     private const int MostBands = 8;
 
     private static readonly Dictionary<(Sprite Sprite, int Width, int Height), Raster> Rasters = [];
+    private static readonly Dictionary<(Sprite Sprite, int Width, int Height), (Task<SKImage> Image, long AskedAt)> Rendering = [];
+    private static readonly Dictionary<(Sprite Sprite, int Width, int Height), Vector2> PutOff = [];
+    private static readonly Lazy<SKImage> StandIn = new(() => SKImage.Create(new SKImageInfo(1, 1)));
     private static long _bytes;
+
+    /// <summary>
+    /// While true, asking for a raster that is not yet cached returns a blank stand-in, and the raster is begun on a worker, or put
+    /// off for <see cref="RenderPutOff"/> if its sprite must be drawn on the main thread: for a pass that draws nowhere to find out
+    /// what the next frame will need.
+    /// </summary>
+    public static bool Ahead
+    {
+        get;
+        set => (field, BegunAhead) = (value, value ? 0 : BegunAhead);
+    }
+
+    /// <summary>How many rasters the last pass <see cref="Ahead"/> began or put off.</summary>
+    public static int BegunAhead { get; private set; }
+
+    /// <summary>True while rasters begun <see cref="Ahead"/> are still being made.</summary>
+    public static bool IsRendering => Rendering.Values.Any(rendering => !rendering.Image.IsCompleted);
 
     private static long Budget => (long)(BudgetAtScaleOne * MathF.Max(1, Viewport.PixelScale * Viewport.PixelScale));
 
@@ -21,16 +44,48 @@ internal static class RasterCache
         var key = (sprite, Side(extent.X * scale.X), Side(extent.Y * scale.Y));
         if (!Rasters.TryGetValue(key, out var raster))
         {
+            if (Ahead)
+            {
+                BeginAhead(key, extent);
+                return StandIn.Value;
+            }
             Trim();
-            Rasters[key] = raster = new Raster(Render(sprite, extent, key.Item2, key.Item3));
-            _bytes += raster.Image.Info.BytesSize;
+            PutOff.Remove(key);
+            var image = Rendering.Remove(key, out var rendering)
+                ? rendering.Image.GetAwaiter().GetResult()
+                : Render(sprite, extent, key.Item2, key.Item3);
+            Add(key, raster = new Raster(image));
         }
         raster.LastUsed = Clock.Steps;
         return raster.Image;
     }
 
+    /// <summary>Renders on this thread what the last pass ahead put off. False if there was nothing.</summary>
+    public static bool RenderPutOff()
+    {
+        if (PutOff.Count == 0)
+            return false;
+        foreach (var (key, extent) in PutOff)
+        {
+            try
+            {
+                Trim();
+                Add(key, new Raster(Render(key.Sprite, extent, key.Width, key.Height)) { LastUsed = Clock.Steps });
+            }
+            catch (Exception failure)
+            {
+                Journal.Error(failure);
+            }
+        }
+        PutOff.Clear();
+        return true;
+    }
+
     public static void Forget(Sprite sprite)
     {
+        TakeOverRendered();
+        foreach (var key in PutOff.Keys.Where(key => key.Sprite == sprite).ToArray())
+            PutOff.Remove(key);
         foreach (var key in Rasters.Keys.Where(key => key.Sprite == sprite).ToArray())
             Drop(key);
     }
@@ -38,14 +93,52 @@ internal static class RasterCache
     /// <summary>Drops the rasters that were last drawn before a step.</summary>
     public static void ForgetBefore(long step)
     {
+        TakeOverRendered();
+        PutOff.Clear();
         foreach (var (key, _) in Rasters.Where(entry => entry.Value.LastUsed < step).ToArray())
             Drop(key);
     }
 
     public static void Clear()
     {
+        TakeOverRendered();
+        PutOff.Clear();
         foreach (var key in Rasters.Keys.ToArray())
             Drop(key);
+    }
+
+    private static void BeginAhead((Sprite Sprite, int Width, int Height) key, Vector2 extent)
+    {
+        if (Rendering.ContainsKey(key) || PutOff.ContainsKey(key))
+            return;
+        BegunAhead++;
+        if (key.Sprite.DrawsOnAnyThread)
+            Rendering[key] = (Task.Run(() => Render(key.Sprite, extent, key.Width, key.Height)), Clock.Steps);
+        else
+            PutOff[key] = extent;
+    }
+
+    /// <summary>Waits for the rasters begun ahead and caches them as last used when they were asked for.</summary>
+    private static void TakeOverRendered()
+    {
+        foreach (var (key, (image, askedAt)) in Rendering.ToArray())
+        {
+            Rendering.Remove(key);
+            try
+            {
+                Add(key, new Raster(image.GetAwaiter().GetResult()) { LastUsed = askedAt });
+            }
+            catch (Exception failure)
+            {
+                Journal.Error(failure);
+            }
+        }
+    }
+
+    private static void Add((Sprite, int, int) key, Raster raster)
+    {
+        Rasters[key] = raster;
+        _bytes += raster.Image.Info.BytesSize;
     }
 
     private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LongestSide);

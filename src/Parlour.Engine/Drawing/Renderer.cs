@@ -6,9 +6,36 @@ namespace Parlour.Engine.Drawing;
 /// <summary>Draws the world on any Skia canvas, and knows whether a new frame would differ from the last.</summary>
 public static class Renderer
 {
+    /// <summary>Long enough for the rasters of a busy screen, short enough that a click seems to be answered.</summary>
+    private const int MostStepsHeld = 15;
+
     private static readonly Painter WindowPainter = new();
+    private static readonly Painter AheadPainter = new();
+    private static int _preparedEntries;
+    private static long? _heldSince;
 
     public static bool NeedsDraw { get; internal set; } = true;
+
+    /// <summary>
+    /// Whether the sprites of a newly entered scene are rasterised before its first frame, side by side on worker threads where
+    /// they can be, rather than one after another in that frame. A host that draws in a window sets it, and heeds
+    /// <see cref="IsPreparing"/>.
+    /// </summary>
+    public static bool PreparesScenes { get; set; }
+
+    /// <summary>
+    /// True while the first frame of a scene that has just been entered waits for its rasters, for a few steps at most. The host
+    /// keeps the last frame meanwhile: the game goes on, and the new scene appears whole a moment later.
+    /// </summary>
+    public static bool IsPreparing
+    {
+        get
+        {
+            if (_heldSince is { } since && Clock.Steps - since >= MostStepsHeld)
+                _heldSince = null;
+            return _heldSince is not null;
+        }
+    }
 
     /// <summary>The colour of the window beside the viewport.</summary>
     public static Color Surround { get; set; } = Color.Hex("#07081A");
@@ -61,6 +88,41 @@ public static class Renderer
     {
         NeedsDraw |= !slot.Equals(value);
         slot = value;
+    }
+
+    /// <summary>
+    /// At the end of a step. Once a scene has been entered and laid out, begins the rasters of what its first frame will draw, and
+    /// holds that frame back. The steps that follow render on this thread the rasters that must be made here, each in a step of
+    /// its own, and look again for what has come into view meanwhile; the frame is let go once a look finds nothing more to make.
+    /// </summary>
+    internal static void Prepare()
+    {
+        if (Scene.Entries != _preparedEntries)
+        {
+            _preparedEntries = Scene.Entries;
+            _heldSince = PreparesScenes && BeginsAhead() ? Clock.Steps : null;
+        }
+        else if (IsPreparing && !RasterCache.RenderPutOff() && !RasterCache.IsRendering && !BeginsAhead())
+        {
+            _heldSince = null;
+        }
+    }
+
+    /// <summary>Draws the frame nowhere, as the window would draw it, to begin every raster that it asks for. False if it needs none.</summary>
+    private static bool BeginsAhead()
+    {
+        using var nowhere = new SKNoDrawCanvas((int)Viewport.WindowSize.X, (int)Viewport.WindowSize.Y);
+        AheadPainter.Begin(nowhere, Viewport.PixelScale, Viewport.WindowOffset, Viewport.PixelScale);
+        RasterCache.Ahead = true;
+        try
+        {
+            DrawWorld(AheadPainter);
+        }
+        finally
+        {
+            RasterCache.Ahead = false;
+        }
+        return RasterCache.BegunAhead > 0;
     }
 
     internal static void DrawSurround(SKCanvas canvas)

@@ -38,6 +38,12 @@ public sealed class Sprite
     /// <summary>True for a picture of fixed resolution.</summary>
     public bool IsBitmap => _pixels is not null;
 
+    /// <summary>
+    /// True for a drawing of an SVG file or a part of one, which nothing changes once it is read. A picture painted by code may
+    /// read the state of the main thread, and is drawn on that thread alone.
+    /// </summary>
+    internal bool DrawsOnAnyThread { get; private init; }
+
     /// <summary>False while drawing the sprite would first have to read its file, which takes some milliseconds.</summary>
     public bool IsRead => _file?.IsRead ?? true;
 
@@ -55,7 +61,13 @@ public sealed class Sprite
         try
         {
             var file = new SvgFile(path + ".svg", variant);
-            return new(path, file.Size - new Vector2(2 * file.Bleed), file.Draw) { Bleed = file.Bleed, Slices = file.Slices, _file = file };
+            return new(path, file.Size - new Vector2(2 * file.Bleed), file.Draw)
+            {
+                Bleed = file.Bleed,
+                Slices = file.Slices,
+                DrawsOnAnyThread = true,
+                _file = file,
+            };
         }
         catch (MissingContentException missing)
         {
@@ -95,6 +107,7 @@ public sealed class Sprite
     })
     {
         SheetRegion = new(part.Min / Size, part.Size / Size),
+        DrawsOnAnyThread = DrawsOnAnyThread,
     };
 
     /// <summary>Draws the picture as vectors, with its rectangle from (0, 0) to <see cref="Size"/>.</summary>

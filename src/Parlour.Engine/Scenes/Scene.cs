@@ -20,6 +20,9 @@ public sealed class Scene(string name, Func<SceneObject> build)
 
     public static bool IsLoading => _pending is not null;
 
+    /// <summary>How many times a scene has been entered, the same one again included.</summary>
+    internal static int Entries { get; private set; }
+
     public string Name { get; } = name;
 
     public bool Landscape { get; init; }
@@ -73,6 +76,7 @@ public sealed class Scene(string name, Func<SceneObject> build)
         RasterCache.ForgetBefore(_enteredAt);
         _enteredAt = Clock.Steps;
         Current = this;
+        Entries++;
         Viewport.Landscape = Landscape;
         Clock.StepsPerSecond = Clock.DefaultStepsPerSecond;
         Mouse.DragThreshold = Mouse.DefaultDragThreshold;

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Parlour.Engine.Tests.Drawing;
@@ -46,6 +47,50 @@ public class RendererTests
         }
 
         Assert.Equal([100, 141], widths);
+    }
+
+    [IsolatedFact]
+    public void A_new_scene_is_held_back_until_its_rasters_are_made_and_then_looks_as_it_would_have()
+    {
+        using var folder = new TemporaryFolder();
+        Content.Folder = folder.Path;
+        File.WriteAllText(Content.PathOf("disc.svg"),
+            """<svg xmlns="http://www.w3.org/2000/svg" width="40" height="40"><circle cx="20" cy="20" r="18" fill="#3080f0"/></svg>""");
+        var painters = new ConcurrentBag<int>();
+        var painted = Sprite.Paint("painted", new(40), canvas =>
+        {
+            painters.Add(Environment.CurrentManagedThreadId);
+            canvas.DrawColor(SKColors.Red);
+        });
+        Scene.Register(new Scene("Discs", () => new SceneObject("")
+        {
+            new SceneObject("file", Place.Center(-100, 0, 80, 80)) { new Picture("disc") },
+            new SceneObject("code", Place.Center(100, 0, 80, 80)) { new Picture(painted) },
+        }));
+        Viewport.WindowSize = new(540, 960);
+
+        // The file is rasterised on a worker; the picture painted by code in the next step, on this thread.
+        Renderer.PreparesScenes = true;
+        Scene.Load("Discs");
+        GameLoop.Step();
+        Assert.Equal((true, 0), (Renderer.IsPreparing, painters.Count));
+        GameLoop.Step();
+        Assert.True(SpinWait.SpinUntil(() => !RasterCache.IsRendering, TimeSpan.FromSeconds(10)));
+        Assert.Equal((true, true, 1), (Renderer.IsPreparing, Sprite.Load("disc").IsRead, painters.Count));
+        GameLoop.Step();
+        Assert.False(Renderer.IsPreparing);
+        using var prepared = Frame(540, 960);
+
+        RasterCache.Clear();
+        Renderer.PreparesScenes = false;
+        Scene.Load("Discs");
+        GameLoop.Step();
+        using var drawnAtOnce = Frame(540, 960);
+
+        Assert.Equal(new SKColor(0x30, 0x80, 0xF0), prepared.GetPixel(170, 480));
+        Assert.Equal(SKColors.Red, prepared.GetPixel(370, 480));
+        Assert.Equal(drawnAtOnce.Bytes, prepared.Bytes);
+        Assert.Equal([Environment.CurrentManagedThreadId], painters.Distinct());
     }
 
     private static SKBitmap Frame(int width, int height)
