@@ -6,8 +6,11 @@ namespace Parlour.Engine.Drawing;
 /// <summary>Draws the world on any Skia canvas, and knows whether a new frame would differ from the last.</summary>
 public static class Renderer
 {
-    /// <summary>Long enough for the rasters of a busy screen, short enough that a click seems to be answered.</summary>
-    private const int MostStepsHeld = 15;
+    /// <summary>
+    /// Long enough for the rasters of a busy screen's first frame, short enough that a click seems to be answered. A screen that grows
+    /// into view asks for new rasters in every step, and is let go at this limit.
+    /// </summary>
+    private const int MostStepsHeld = 6;
 
     private static readonly Painter WindowPainter = new();
     private static readonly Painter AheadPainter = new();

@@ -11,6 +11,7 @@ internal sealed class BenchWindow(bool software = false) : IDisposable
     private readonly Action<SKCanvas, SKSizeI> _reference = new ReferenceFrame().Draw;
     private long _frameStart;
     private bool _isLandscape;
+    private long? _holdStart;
 
     /// <summary>Gets the milliseconds of each frame of a followed game, with its step. A still step is no frame.</summary>
     public Samples Frames { get; private set; } = new();
@@ -18,7 +19,10 @@ internal sealed class BenchWindow(bool software = false) : IDisposable
     /// <summary>Gets the milliseconds of the longest step of a followed game with its drawing, if it had any.</summary>
     public double LongestStall { get; private set; }
 
-    public void StartCounting() => (Frames, LongestStall) = (new(), 0);
+    /// <summary>Gets the milliseconds of the longest run of steps in which a new scene's first frame was held back.</summary>
+    public double LongestHold { get; private set; }
+
+    public void StartCounting() => (Frames, LongestStall, LongestHold, _holdStart) = (new(), 0, 0, null);
 
     public void ShowReference() => _window.Show(_reference);
 
@@ -58,6 +62,10 @@ internal sealed class BenchWindow(bool software = false) : IDisposable
             LongestStall = Math.Max(LongestStall, milliseconds);
             if (isFrame)
                 Frames.Add(milliseconds);
+            if (Renderer.IsPreparing)
+                _holdStart ??= _frameStart;
+            else if (_holdStart is { } start)
+                (LongestHold, _holdStart) = (Math.Max(LongestHold, Stopwatch.GetElapsedTime(start).TotalMilliseconds), null);
         };
     }
 

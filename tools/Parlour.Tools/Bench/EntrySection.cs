@@ -17,6 +17,7 @@ internal sealed class EntrySection : IBenchSection
             var probe = Probe.Run("entering", title);
             yield return new($"{title}: longest stall from the hub", probe["game"], "ms", 150);
             yield return new($"{title}: longest stall into a level", probe["level"], "ms", 150);
+            yield return new($"{title}: longest wait for a new scene's first picture", probe["held"], "ms");
         }
     }
 
@@ -34,9 +35,11 @@ internal sealed class EntrySection : IBenchSection
         game.WaitUntil(() => !Scene.IsLoading);
         game.Wait(SecondsToSettle);
         Probe.Report("game", window.LongestStall);
+        var held = window.LongestHold;
 
         window.StartCounting();
         tour.Open(game, tour.Finished + 1);
         Probe.Report("level", window.LongestStall);
+        Probe.Report("held", Math.Max(held, window.LongestHold));
     }
 }
