@@ -21,6 +21,9 @@ internal sealed class Underlay : IDisposable
     /// <summary>Changes at the back that cover more pixels than so many in a frame make it hold fewer visuals.</summary>
     private const int MostChangedPixels = 128 * 128;
 
+    /// <summary>A back that has stayed calm for so many frames is likely to stay so for more.</summary>
+    private const int CalmFrames = 4;
+
     /// <summary>More pieces than so many to draw in one repaint are drawn as the rectangle around them.</summary>
     private const int MostPieces = 4;
 
@@ -29,9 +32,10 @@ internal sealed class Underlay : IDisposable
     private readonly Painter _painter = new();
     private readonly SKRegion _drawn = new();
     private readonly SKRegion _missing = new();
+    private readonly int[] _calmBefore = new int[CalmFrames];
     private SKSurface? _surface;
     private (int Calm, int ChangedPixels) _frame;
-    private int _calmBefore;
+    private int _frames;
 
     /// <summary>How many visuals from the back it holds; none while it is not in use.</summary>
     public int Count { get; private set; }
@@ -62,13 +66,16 @@ internal sealed class Underlay : IDisposable
             Drop();
     }
 
-    /// <summary>Chooses how many visuals to hold from the changes of this frame and the last.</summary>
+    /// <summary>
+    /// Chooses how many visuals to hold from the changes of the last few frames. It holds more only when that spares enough
+    /// drawing to be worth drawing it anew, and fewer when much has changed at the back.
+    /// </summary>
     public void EndFrame()
     {
-        // A back that has stayed calm for two frames is likely to stay so for more.
-        var calm = Math.Min(_frame.Calm, _calmBefore);
-        _calmBefore = _frame.Calm;
-        if (Count == 0 ? calm < FewestVisuals : calm < Count + FewestVisuals && _frame.ChangedPixels <= MostChangedPixels)
+        _calmBefore[_frames++ % CalmFrames] = _frame.Calm;
+        var calm = _frames < CalmFrames ? 0 : _calmBefore.Min();
+        var (more, fewer) = (calm >= Count + (Count == 0 ? FewestVisuals : FewestSpared), _frame.ChangedPixels > MostChangedPixels);
+        if (!more && !fewer)
             return;
         Drop();
         Count = calm >= FewestVisuals ? calm : 0;
@@ -93,7 +100,7 @@ internal sealed class Underlay : IDisposable
     public void Forget()
     {
         Drop();
-        _calmBefore = 0;
+        _frames = 0;
         _surface?.Dispose();
         _surface = null;
     }

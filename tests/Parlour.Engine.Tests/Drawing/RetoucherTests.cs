@@ -75,15 +75,15 @@ public class RetoucherTests
                 make();
                 front.X = -front.X + 10;
             });
-            for (var step = 0; step < 3; step++)
+            for (var step = 0; step < 5; step++)
             {
-                pictures.Check($"{name}, then {step}", () => front.Y += 10);
+                pictures.Check($"{name}, then {step}", () => front.Y = 10 - front.Y);
                 if (pictures.Retoucher.Underlaid > 0)
                     copied.Add($"{name}, then {step}");
             }
         }
         // It is copied right after a change at the back, and again once a removal, an addition or a new order has settled.
-        Assert.Equal(atTheBack.Select(change => $"{change.Name}, then 2"), copied.Where(frame => frame.EndsWith('2')).Skip(1));
+        Assert.Equal(atTheBack.Select(change => $"{change.Name}, then 4"), copied.Where(frame => frame.EndsWith('4')).Skip(1));
         Assert.Contains("colour, then 0", copied);
     }
 
