@@ -7,7 +7,7 @@ namespace Parlour.Engine.Drawing;
 /// Keeps a canvas that holds the last frame up to date by drawing only where the picture has changed. It finds those places by
 /// comparing how each visual looks now with how it looked then. There is one to a world.
 /// </summary>
-public sealed class Retoucher
+public sealed class Retoucher : IDisposable
 {
     /// <summary>The pixels by which smoothed edges and alignment may pass a visual's extent.</summary>
     private const float Fringe = 2;
@@ -29,6 +29,8 @@ public sealed class Retoucher
         _underlay.Forget();
         Renderer.Invalidate();
     }
+
+    public void Dispose() => _underlay.Dispose();
 
     /// <summary>Brings a canvas of <see cref="Viewport.WindowSize"/> up to date. False if no pixel needed it.</summary>
     public bool Draw(SKCanvas canvas)

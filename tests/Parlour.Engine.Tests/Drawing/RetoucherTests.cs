@@ -109,6 +109,7 @@ public class RetoucherTests
 
         public void Dispose()
         {
+            Retoucher.Dispose();
             KeptCanvas.Dispose();
             _freshCanvas.Dispose();
             _kept.Dispose();
