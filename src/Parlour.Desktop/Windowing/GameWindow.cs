@@ -112,6 +112,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _retoucher.Dispose();
         _surface.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();

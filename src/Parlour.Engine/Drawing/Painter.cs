@@ -91,6 +91,10 @@ public sealed class Painter
             * Matrix3x2.CreateTranslation(offset.X, offset.Y + Viewport.Height * pixelScale);
     }
 
+    /// <summary>Starts on another canvas of the same size, to draw there as <paramref name="other"/> does.</summary>
+    internal void Begin(SKCanvas canvas, Painter other) =>
+        (Canvas, _pixelScale, _rasterScale, WorldToPixels) = (canvas, other._pixelScale, other._rasterScale, other.WorldToPixels);
+
     internal void MoveTo(SceneObject owner) => Place(owner.LocalToWorld);
 
     internal void End() => UseMask(null);

@@ -7,23 +7,30 @@ namespace Parlour.Engine.Drawing;
 /// Keeps a canvas that holds the last frame up to date by drawing only where the picture has changed. It finds those places by
 /// comparing how each visual looks now with how it looked then. There is one to a world.
 /// </summary>
-public sealed class Retoucher
+public sealed class Retoucher : IDisposable
 {
     /// <summary>The pixels by which smoothed edges and alignment may pass a visual's extent.</summary>
     private const float Fringe = 2;
 
     private readonly Painter _painter = new();
     private readonly DamagedAreas _damage = new();
+    private readonly Underlay _underlay = new();
     private List<Shown> _shown = [];
     private List<Shown> _shownBefore = [];
     private Setting? _setting;
+
+    /// <summary>How many visuals at the back the last frame copied as one picture.</summary>
+    internal int Underlaid { get; private set; }
 
     /// <summary>Makes the next frame a whole one, for a canvas that has lost its picture.</summary>
     public void Forget()
     {
         _setting = null;
+        _underlay.Forget();
         Renderer.Invalidate();
     }
+
+    public void Dispose() => _underlay.Dispose();
 
     /// <summary>Brings a canvas of <see cref="Viewport.WindowSize"/> up to date. False if no pixel needed it.</summary>
     public bool Draw(SKCanvas canvas)
@@ -41,6 +48,7 @@ public sealed class Retoucher
         else
         {
             _setting = setting;
+            _underlay.Forget();
             Renderer.DrawSurround(canvas);
             _damage.Add(setting.Viewport);
         }
@@ -48,8 +56,10 @@ public sealed class Retoucher
         for (var i = 0; i < _shown.Count; i++)
             _shown[i].Visual.PlaceInLastFrame = i;
 
+        var underlaid = _underlay.Count > 0 && _underlay.Pays(CollectionsMarshal.AsSpan(_shown), _damage.Areas);
+        Underlaid = underlaid ? _underlay.Count : 0;
         foreach (var area in _damage.Areas)
-            Repaint(area);
+            Repaint(area, underlaid);
         return !_damage.Areas.IsEmpty;
     }
 
@@ -83,38 +93,75 @@ public sealed class Retoucher
     {
         var before = CollectionsMarshal.AsSpan(_shownBefore);
         var frontmost = -1;
-        foreach (var now in _shown)
+        _underlay.BeginFrame(_shown.Count);
+        for (var i = 0; i < _shown.Count; i++)
         {
             // A visual that has come before one that it lay behind counts as changed.
+            var now = _shown[i];
             var place = now.Visual.PlaceInLastFrame;
+            var wasHere = place == i && i < before.Length && before[i].Visual == now.Visual;
+            if (!wasHere)
+                _underlay.Moved(i);
             if (place > frontmost && place < before.Length && before[place] == now)
+            {
                 (frontmost, before[place]) = (place, default);
-            else
-                _damage.Add(now.Pixels);
+                continue;
+            }
+            _damage.Add(now.Pixels);
+            if (!wasHere)
+            {
+                _underlay.Changed(i, default, now.Pixels);
+                continue;
+            }
+            _damage.Add(before[i].Pixels);
+            _underlay.Changed(i, before[i].Pixels, now.Pixels);
+            before[i] = default;
         }
-        foreach (var changedOrGone in before)
-            _damage.Add(changedOrGone.Pixels);
+        for (var i = 0; i < before.Length; i++)
+        {
+            if (before[i].Visual is null)
+                continue;
+            _damage.Add(before[i].Pixels);
+            _underlay.Changed(i, before[i].Pixels, default);
+        }
+        _underlay.EndFrame();
     }
 
-    private void Repaint(SKRectI area)
+    private void Repaint(SKRectI area, bool underlaid)
     {
         var canvas = _painter.Canvas;
         var saved = canvas.Save();
         canvas.ClipRect(area);
-        canvas.Clear(Renderer.Background);
-        foreach (var shown in _shown)
+        var shown = CollectionsMarshal.AsSpan(_shown);
+        if (underlaid)
         {
-            if (shown.Pixels.IntersectsWith(area))
-                _painter.Draw(shown.Visual, shown.Mask);
+            canvas.ResetMatrix();
+            _underlay.Paint(canvas, area, _painter, shown);
+            shown = shown[_underlay.Count..];
         }
-        _painter.End();
+        else
+        {
+            canvas.Clear(Renderer.Background);
+        }
+        Draw(_painter, area, shown);
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Draws those of the visuals that reach into an area, which the canvas is clipped to.</summary>
+    internal static void Draw(Painter painter, SKRectI area, ReadOnlySpan<Shown> shown)
+    {
+        foreach (var each in shown)
+        {
+            if (each.Pixels.IntersectsWith(area))
+                painter.Draw(each.Visual, each.Mask);
+        }
+        painter.End();
     }
 
     /// <summary>What every pixel depends on.</summary>
     private readonly record struct Setting(Vector2 Window, SKRectI Viewport, Matrix3x2 WorldToPixels, Color Background);
 
-    private readonly record struct Look(Matrix3x2 LocalToWorld, Rect Area, float Opacity, int Revision, int Masks);
+    internal readonly record struct Look(Matrix3x2 LocalToWorld, Rect Area, float Opacity, int Revision, int Masks);
 
-    private readonly record struct Shown(Visual Visual, Mask? Mask, Look Look, SKRectI Pixels);
+    internal readonly record struct Shown(Visual Visual, Mask? Mask, Look Look, SKRectI Pixels);
 }

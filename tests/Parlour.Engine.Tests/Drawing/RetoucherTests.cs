@@ -34,20 +34,86 @@ public class RetoucherTests
             ("camera", () => World.Root.Add(new SceneObject("camera") { new Camera { HalfHeight = 600 } })),
         ];
 
-        var retoucher = new Retoucher();
-        using SKBitmap kept = new(540, 960), fresh = new(540, 960);
-        using SKCanvas keptCanvas = new(kept), freshCanvas = new(fresh);
+        using var pictures = new Pictures();
         foreach (var (name, make) in changes)
-        {
-            make();
-            Assert.True(retoucher.Draw(keptCanvas), name);
-            Renderer.Draw(freshCanvas);
-            Assert.True(kept.Bytes.Zip(fresh.Bytes).All(pair => Math.Abs(pair.First - pair.Second) < 48), name);
-        }
+            pictures.Check(name, make);
 
         red.X = 5000;
-        retoucher.Draw(keptCanvas);
+        pictures.Retoucher.Draw(pictures.KeptCanvas);
         red.X = 6000;
-        Assert.False(retoucher.Draw(keptCanvas));
+        Assert.False(pictures.Retoucher.Draw(pictures.KeptCanvas));
+    }
+
+    [IsolatedFact]
+    public void A_still_back_is_copied_under_a_busy_front_until_it_changes()
+    {
+        var strips = new SceneObject("strips");
+        const int count = 2 * Underlay.FewestSpared;
+        for (var i = 0; i < count; i++)
+            strips.Add(new SceneObject($"strip{i}", Place.Center(-250 + 4 * i, 0, 30, 200)) { new Box(new Color((float)i / count, 0.5f, 1, 0.7f)) });
+        var front = new SceneObject("front", Place.Center(0, 0, 400, 240)) { new Box(new Color(1, 1, 1, 0.5f)) };
+        World.Root.Add(new SceneObject("all") { strips, front });
+        var strip = strips.Children[3];
+        (string Name, Action Make)[] atTheBack =
+        [
+            ("colour", () => strip.Find<Box>()!.Color = new(1, 0, 0, 0.5f)),
+            ("move", () => strip.Y = 100),
+            ("removal", strips.Children[5].DestroyNow),
+            ("addition", () => strips.Children[7].Add(new SceneObject("dot", Place.Center(0, 200, 30, 30)) { new Box() })),
+            ("order", () => strip.SortOrder = 1),
+        ];
+
+        // The front moves in every frame; the back changes now and then, and the picture of it is kept up to date.
+        using var pictures = new Pictures();
+        pictures.Check("first frame", () => { });
+        var copied = new List<string>();
+        (string Name, Action Make) none = ("none", () => { });
+        foreach (var (name, make) in atTheBack.Prepend(none))
+        {
+            pictures.Check(name, () =>
+            {
+                make();
+                front.X = -front.X + 10;
+            });
+            for (var step = 0; step < 5; step++)
+            {
+                pictures.Check($"{name}, then {step}", () => front.Y = 10 - front.Y);
+                if (pictures.Retoucher.Underlaid > 0)
+                    copied.Add($"{name}, then {step}");
+            }
+        }
+        // It is copied right after a change at the back, and again once a removal, an addition or a new order has settled.
+        Assert.Equal(atTheBack.Select(change => $"{change.Name}, then 4"), copied.Where(frame => frame.EndsWith('4')).Skip(1));
+        Assert.Contains("colour, then 0", copied);
+    }
+
+    /// <summary>Draws the world after each change both as it is kept and afresh, and compares.</summary>
+    private sealed class Pictures : IDisposable
+    {
+        private readonly SKBitmap _kept = new(540, 960), _fresh = new(540, 960);
+        private readonly SKCanvas _freshCanvas;
+
+        public Pictures() => (KeptCanvas, _freshCanvas) = (new(_kept), new(_fresh));
+
+        public Retoucher Retoucher { get; } = new();
+
+        public SKCanvas KeptCanvas { get; }
+
+        public void Check(string name, Action make)
+        {
+            make();
+            Assert.True(Retoucher.Draw(KeptCanvas), name);
+            Renderer.Draw(_freshCanvas);
+            Assert.True(_kept.Bytes.Zip(_fresh.Bytes).All(pair => Math.Abs(pair.First - pair.Second) < 48), name);
+        }
+
+        public void Dispose()
+        {
+            Retoucher.Dispose();
+            KeptCanvas.Dispose();
+            _freshCanvas.Dispose();
+            _kept.Dispose();
+            _fresh.Dispose();
+        }
     }
 }
