@@ -8,7 +8,16 @@ public static class Renderer
 {
     private static readonly Painter WindowPainter = new();
 
-    public static bool NeedsDraw { get; internal set; } = true;
+    public static bool NeedsDraw
+    {
+        get;
+        internal set
+        {
+            if (value)
+                World.Revise();
+            field = value;
+        }
+    } = true;
 
     /// <summary>The colour of the window beside the viewport.</summary>
     public static Color Surround { get; set; } = Color.Hex("#07081A");
@@ -59,7 +68,8 @@ public static class Renderer
 
     internal static void Change<T>(ref T slot, T value) where T : IEquatable<T>
     {
-        NeedsDraw |= !slot.Equals(value);
+        if (!slot.Equals(value))
+            NeedsDraw = true;
         slot = value;
     }
 
