@@ -18,6 +18,9 @@ public sealed class Retoucher
     private List<Shown> _shownBefore = [];
     private Setting? _setting;
 
+    /// <summary>The pixels that the last <see cref="Draw"/> may have changed, all in one rectangle.</summary>
+    public SKRectI Changed { get; private set; }
+
     /// <summary>Makes the next frame a whole one, for a canvas that has lost its picture.</summary>
     public void Forget()
     {
@@ -37,12 +40,16 @@ public sealed class Retoucher
         if (setting == _setting)
         {
             FindDamage();
+            Changed = SKRectI.Empty;
+            foreach (var area in _damage.Areas)
+                Changed = Changed.IsEmpty ? area : SKRectI.Union(Changed, area);
         }
         else
         {
             _setting = setting;
             Renderer.DrawSurround(canvas);
             _damage.Add(setting.Viewport);
+            Changed = SKRectI.Create((int)setting.Window.X, (int)setting.Window.Y);
         }
         _shownBefore.Clear();
         for (var i = 0; i < _shown.Count; i++)
