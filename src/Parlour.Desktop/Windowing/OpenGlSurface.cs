@@ -26,6 +26,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private SKSurface? _surface;
     private SKSurface? _kept;
     private bool _showsKept;
+    private bool _isKeptAside;
+    private bool _showsWhole;
     private readonly PartCopy? _copyPart;
 
     private OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext graphics)
@@ -36,7 +38,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         _copyPart = PartCopy.Find(window);
     }
 
-    public bool KeepsPictureAside => _copyPart is null;
+    public bool KeepsPictureAside => true;
+
 
     /// <summary>Says what kind of buffer is needed; to be called before the window is made.</summary>
     public static void RequestBuffer()
@@ -69,17 +72,38 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
     public SKCanvas Begin(SKSizeI pixels)
     {
+        var backBuffer = Target(pixels);
         if (_copyPart is not null)
-            return BeginAfresh(pixels);
-        BeginAfresh(pixels);
+        {
+            // The window shows another picture: the kept one comes back whole.
+            if (_isKeptAside)
+                _kept!.Draw(backBuffer, 0, 0, _copy);
+            (_isKeptAside, _showsWhole) = (false, _isKeptAside);
+            return backBuffer;
+        }
         _showsKept = true;
-        _kept ??= SKSurface.Create(_graphics, budgeted: false, new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888));
+        _kept ??= Offscreen(pixels);
         return _kept.Canvas;
     }
 
     public SKCanvas BeginAfresh(SKSizeI pixels)
     {
+        var backBuffer = Target(pixels);
         _showsKept = false;
+        if (_copyPart is not null && !_isKeptAside)
+        {
+            _kept ??= Offscreen(pixels);
+            _surface!.Draw(_kept.Canvas, 0, 0, _copy);
+            _isKeptAside = true;
+        }
+        return backBuffer;
+    }
+
+    private SKSurface Offscreen(SKSizeI pixels) =>
+        SKSurface.Create(_graphics, budgeted: false, new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888));
+
+    private SKCanvas Target(SKSizeI pixels)
+    {
         if (_surface is null || _target?.Size != pixels)
         {
             // A swap has the rasteriser look up the window's size again; it copies only from a buffer of the size that it found.
@@ -99,6 +123,9 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     {
         if (_copyPart is { } copyPart)
         {
+            if (_showsWhole)
+                changed = SKRectI.Create(_target!.Width, _target.Height);
+            _showsWhole = false;
             _graphics.Flush();
             // The back buffer's rows count from the bottom.
             changed.Intersect(SKRectI.Create(_target!.Width, _target.Height));
@@ -198,7 +225,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private void ReleaseTarget()
     {
         _kept?.Dispose();
-        _kept = null;
+        (_kept, _isKeptAside) = (null, false);
         _surface?.Dispose();
         _target?.Dispose();
     }
