@@ -8,7 +8,8 @@ namespace Parlour.Desktop.Windowing;
 /// <summary>
 /// Draws with OpenGL. A swap leaves the back buffer undefined, so the picture that is kept lies in a texture. A software
 /// rasteriser that can copy part of the back buffer to the window is never swapped instead: its back buffer keeps the picture,
-/// and only what changed is copied, where a swap would cost a copy of the whole picture and another of the whole window.
+/// and only what changed is copied, where a swap would cost a copy of the whole picture and another of the whole window. While
+/// another picture is shown, the kept one waits in the texture.
 /// </summary>
 internal sealed unsafe class OpenGlSurface : IWindowSurface
 {
@@ -22,13 +23,13 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private readonly SDL_GLContextState* _context;
     private readonly GRContext _graphics;
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
+    private readonly PartCopy? _copyPart;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
     private SKSurface? _kept;
     private bool _showsKept;
     private bool _isKeptAside;
     private bool _showsWhole;
-    private readonly PartCopy? _copyPart;
 
     private OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext graphics)
     {
@@ -39,7 +40,6 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     }
 
     public bool KeepsPictureAside => true;
-
 
     /// <summary>Says what kind of buffer is needed; to be called before the window is made.</summary>
     public static void RequestBuffer()
