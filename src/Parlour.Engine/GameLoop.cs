@@ -11,18 +11,12 @@ namespace Parlour.Engine;
 /// <summary>What a host calls to run the world.</summary>
 public static class GameLoop
 {
-    private const int StepsBetweenUpkeep = 10;
-
     private static readonly StepContext Awaiters = new();
-    private static long _stillSteps;
 
     public static bool IsPaused { get; private set; }
 
     /// <summary>Set by a game that wants the program to end; the host then calls <see cref="Quit"/>.</summary>
     public static bool QuitRequested { get; private set; }
-
-    /// <summary>While the picture stands still, layouts and the pointer's target are only looked over now and then.</summary>
-    internal static bool SkipsUpkeep => !Renderer.NeedsDraw && _stillSteps > 2 && _stillSteps % StepsBetweenUpkeep != 0;
 
     /// <summary>Advances the world by one fixed step.</summary>
     public static void Step()
@@ -45,10 +39,8 @@ public static class GameLoop
         Canvas.FitAll();
         Preferences.Commit();
         SynchronizationContext.SetSynchronizationContext(hostContext);
-        if (!SkipsUpkeep)
-            Layout.ApplyAll();
+        Layout.ApplyAll();
         Renderer.Prepare();
-        _stillSteps = Renderer.NeedsDraw ? 0 : _stillSteps + 1;
     }
 
     public static void Pause()

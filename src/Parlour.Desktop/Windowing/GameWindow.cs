@@ -82,7 +82,7 @@ public sealed unsafe class GameWindow : IDisposable
             return;
         draw(_surface.BeginAfresh(pixels), pixels);
         _surface.Present();
-        if (!UsesOpenGl)
+        if (!_surface.KeepsPictureAside)
             Refresh();
     }
 
@@ -198,7 +198,7 @@ public sealed unsafe class GameWindow : IDisposable
         Viewport.WindowSize = new(pixels.Width, pixels.Height);
         if (!_retoucher.Draw(_surface.Begin(pixels)))
             return false;
-        _surface.Present();
+        _surface.Present(_retoucher.Changed);
         return true;
     }
 

@@ -11,8 +11,14 @@ internal interface IWindowSurface : IDisposable
     /// <summary>A canvas that holds nothing of the last frame, by the shortest way to the window.</summary>
     SKCanvas BeginAfresh(SKSizeI pixels) => Begin(pixels);
 
+    /// <summary>Whether drawing on <see cref="BeginAfresh"/> leaves the picture of <see cref="Begin"/> as it was.</summary>
+    bool KeepsPictureAside => false;
+
     /// <summary>Shows the canvas that was begun last.</summary>
     void Present();
+
+    /// <summary>Shows the canvas that was begun last, of which only the pixels given have changed since it was last shown.</summary>
+    void Present(SKRectI changed) => Present();
 
     /// <summary>Lets go of what was cached for pictures that may not be drawn again.</summary>
     void Purge() { }

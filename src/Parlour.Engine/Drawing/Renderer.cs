@@ -17,7 +17,16 @@ public static class Renderer
     private static int _preparedEntries;
     private static long? _heldSince;
 
-    public static bool NeedsDraw { get; internal set; } = true;
+    public static bool NeedsDraw
+    {
+        get;
+        internal set
+        {
+            if (value)
+                World.Revise();
+            field = value;
+        }
+    } = true;
 
     /// <summary>
     /// Whether the sprites of a newly entered scene are rasterised before its first frame, side by side on worker threads where
@@ -89,7 +98,8 @@ public static class Renderer
 
     internal static void Change<T>(ref T slot, T value) where T : IEquatable<T>
     {
-        NeedsDraw |= !slot.Equals(value);
+        if (!slot.Equals(value))
+            NeedsDraw = true;
         slot = value;
     }
 

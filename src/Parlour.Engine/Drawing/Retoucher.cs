@@ -22,6 +22,9 @@ public sealed class Retoucher : IDisposable
     /// <summary>How many visuals at the back the last frame copied as one picture.</summary>
     internal int Underlaid { get; private set; }
 
+    /// <summary>The pixels that the last <see cref="Draw(SKCanvas)"/> may have changed, all in one rectangle.</summary>
+    public SKRectI Changed { get; private set; }
+
     /// <summary>Makes the next frame a whole one, for a canvas that has lost its picture.</summary>
     public void Forget()
     {
@@ -44,6 +47,9 @@ public sealed class Retoucher : IDisposable
         if (setting == _setting)
         {
             FindDamage();
+            Changed = SKRectI.Empty;
+            foreach (var area in _damage.Areas)
+                Changed = Changed.IsEmpty ? area : SKRectI.Union(Changed, area);
         }
         else
         {
@@ -51,6 +57,7 @@ public sealed class Retoucher : IDisposable
             _underlay.Forget();
             Renderer.DrawSurround(canvas);
             _damage.Add(setting.Viewport);
+            Changed = SKRectI.Create((int)setting.Window.X, (int)setting.Window.Y);
         }
         _shownBefore.Clear();
         for (var i = 0; i < _shown.Count; i++)

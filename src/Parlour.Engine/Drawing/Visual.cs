@@ -13,7 +13,7 @@ public abstract class Visual : Component
     public Material? Material { get; set => Change(ref field, value); }
 
     /// <summary>Makes the visual stop the pointer, as a popup's shade does. An object with a pointer handler does so anyway.</summary>
-    public bool TakesPointer { get; set; }
+    public bool TakesPointer { get; set => World.Revise(ref field, value); }
 
     /// <summary>The visual's rectangle in local space.</summary>
     public virtual Rect Area => Owner.Rect;

@@ -24,6 +24,7 @@ public static class Mouse
     private static SceneObject? _hovered;
     private static Vector2 _pressPosition;
     private static Vector2 _targetPosition;
+    private static long _targetRevision = -1;
 
     /// <summary>In viewport units; it may lie outside the viewport.</summary>
     public static Vector2 Position { get; private set; } = new(-1);
@@ -120,12 +121,12 @@ public static class Mouse
         Send<IWheelHandler, Vector2>(scrolled, notches, static (handler, turned) => handler.OnWheel(turned));
     }
 
-    // Runs in every step, because things move under a resting pointer too.
+    // Runs in every step, because things move under a resting pointer too; while neither moves, the target stays.
     internal static void RefreshTarget()
     {
-        if (GameLoop.SkipsUpkeep && !IsDown && Position == _targetPosition)
+        if (!IsDown && Position == _targetPosition && World.Revision == _targetRevision)
             return;
-        _targetPosition = Position;
+        (_targetPosition, _targetRevision) = (Position, World.Revision);
         Target = HitTest.At(Position);
         var (left, entered) = (_hovered, HitTest.HandlerOf<IHoverHandler>(Target));
         if (left == entered)

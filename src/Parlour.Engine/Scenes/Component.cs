@@ -121,8 +121,11 @@ public abstract class Component
     protected void Redraw()
     {
         Changes++;
+        // A layout may measure what a stopped component shows.
         if (IsRunning)
             Renderer.Invalidate();
+        else
+            World.Revise();
     }
 
     internal void AttachTo(SceneObject owner) =>

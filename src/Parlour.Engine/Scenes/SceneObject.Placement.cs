@@ -64,10 +64,10 @@ public sealed partial class SceneObject
     public float Depth { get; set => SetSorting(ref field, value); }
 
     /// <summary>When false, the pointer passes through this object and all below it.</summary>
-    public bool TakesInput { get; set; } = true;
+    public bool TakesInput { get; set => World.Revise(ref field, value); } = true;
 
     /// <summary>When false, this object and all below it still stop the pointer but do not answer it.</summary>
-    public bool Interactable { get; set; } = true;
+    public bool Interactable { get; set => World.Revise(ref field, value); } = true;
 
     public bool InteractableInTree => Interactable && (Parent?.InteractableInTree ?? true);
 

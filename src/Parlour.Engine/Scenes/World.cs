@@ -9,6 +9,12 @@ public static class World
     /// <summary>The parent of the objects that outlive scene loads. At equal sort order they are drawn over the scene.</summary>
     public static SceneObject Kept { get; } = NewRoot("Kept");
 
+    /// <summary>
+    /// Goes up with every change that may move, show, hide, reorder or restyle something, or change what takes the pointer.
+    /// Work that depends on nothing else, such as layouts and the pointer's target, is skipped while it stays the same.
+    /// </summary>
+    internal static long Revision { get; private set; }
+
     public static IEnumerable<SceneObject> Objects(bool activeOnly = true) =>
         Root.Tree(activeOnly).Skip(1).Concat(Kept.Tree(activeOnly).Skip(1));
 
@@ -23,6 +29,17 @@ public static class World
 
     public static List<T> FindAll<T>(bool activeOnly = true) where T : class =>
         [.. Root.FindAllBelow<T>(activeOnly), .. Kept.FindAllBelow<T>(activeOnly)];
+
+    internal static void Revise() => Revision++;
+
+    /// <summary>Stores a value that layouts or pointer targets depend on, and notes if it differs.</summary>
+    internal static void Revise<T>(ref T slot, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(slot, value))
+            return;
+        slot = value;
+        Revision++;
+    }
 
     internal static void Enter(SceneObject root)
     {

@@ -1,3 +1,4 @@
+using Parlour.Engine.Scenes;
 using Parlour.Engine.Text;
 
 namespace Parlour.Engine.UI;
@@ -5,21 +6,21 @@ namespace Parlour.Engine.UI;
 /// <summary>Arranges the children in equal cells, row by row. With neither count fixed, a row holds as many as fit.</summary>
 public sealed class GridLayout : Layout
 {
-    public Vector2 CellSize { get; set; } = new(100);
+    public Vector2 CellSize { get; set => World.Revise(ref field, value); } = new(100);
 
-    public Vector2 Spacing { get; set; }
+    public Vector2 Spacing { get; set => World.Revise(ref field, value); }
 
     /// <summary>The number of columns; 0 leaves it open.</summary>
-    public int Columns { get; set; }
+    public int Columns { get; set => World.Revise(ref field, value); }
 
     /// <summary>The number of rows, used when that of the columns is open; 0 leaves it open too.</summary>
-    public int Rows { get; set; }
+    public int Rows { get; set => World.Revise(ref field, value); }
 
     /// <summary>Where the block of cells lies when there is room to spare.</summary>
-    public TextAlign Align { get; set; } = TextAlign.Center;
+    public TextAlign Align { get; set => World.Revise(ref field, value); } = TextAlign.Center;
 
     /// <summary>Makes the owner just high enough for its rows and, when a count is fixed, just wide enough for its columns.</summary>
-    public bool FitContent { get; set; }
+    public bool FitContent { get; set => World.Revise(ref field, value); }
 
     protected override void Arrange()
     {

@@ -5,15 +5,16 @@ using Parlour.Engine.Text;
 namespace Parlour.Engine.UI;
 
 /// <summary>
-/// Sizes or arranges things from their contents, at the end of every step. A child is only moved when its slot changes, so it
-/// can be shaken or tweened in between.
+/// Sizes or arranges things from their contents, at the end of every step in which something changed. A child is only moved when
+/// its slot changes, so it can be shaken or tweened in between.
 /// </summary>
 public abstract class Layout : Component
 {
     private static readonly List<Layout> Running = [];
+    private static long _settledAt = -1;
     private readonly List<(SceneObject Child, Place Slot)> _slots = [];
 
-    public Borders Padding { get; set; }
+    public Borders Padding { get; set => World.Revise(ref field, value); }
 
     /// <summary>The children to arrange, as of the current pass: the active ones that do not opt out.</summary>
     protected List<SceneObject> Items { get; } = [];
@@ -31,8 +32,13 @@ public abstract class Layout : Component
 
     internal static void ApplyAll()
     {
+        var revision = World.Revision;
+        if (revision == _settledAt)
+            return;
         for (var i = 0; i < Running.Count; i++)
             Journal.Guard(Running[i], static layout => layout.Apply());
+        // What a pass moves may change what another layout measures, so only a pass that moves nothing settles them.
+        _settledAt = World.Revision == revision ? revision : -1;
     }
 
     protected override void OnEnable() => Running.Add(this);

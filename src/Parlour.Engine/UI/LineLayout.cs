@@ -6,19 +6,19 @@ namespace Parlour.Engine.UI;
 /// <summary>What rows and columns have in common: children one after another along one axis.</summary>
 public abstract class LineLayout(int along, float spacing) : Layout
 {
-    public float Spacing { get; set; } = spacing;
+    public float Spacing { get; set => World.Revise(ref field, value); } = spacing;
 
     /// <summary>Where the children gather when there is room to spare.</summary>
-    public TextAlign Align { get; set; } = TextAlign.Center;
+    public TextAlign Align { get; set => World.Revise(ref field, value); } = TextAlign.Center;
 
     /// <summary>Makes every child as high as a row, or as wide as a column.</summary>
-    public bool Stretch { get; set; }
+    public bool Stretch { get; set => World.Revise(ref field, value); }
 
     /// <summary>Divides the length equally among the children.</summary>
-    public bool Equal { get; set; }
+    public bool Equal { get; set => World.Revise(ref field, value); }
 
     /// <summary>Makes the owner just long enough for its children. It grows about its pivot.</summary>
-    public bool FitContent { get; set; }
+    public bool FitContent { get; set => World.Revise(ref field, value); }
 
     private int Across => 1 - along;
 

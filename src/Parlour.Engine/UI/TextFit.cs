@@ -1,3 +1,4 @@
+using Parlour.Engine.Scenes;
 using Parlour.Engine.Text;
 
 namespace Parlour.Engine.UI;
@@ -12,10 +13,10 @@ public sealed class TextFit : Layout
     public bool Vertical { get; init; }
 
     /// <summary>Beyond this the label is left to shrink its text.</summary>
-    public float MaxWidth { get; set; } = float.PositiveInfinity;
+    public float MaxWidth { get; set => World.Revise(ref field, value); } = float.PositiveInfinity;
 
     /// <summary>The label to measure; the first on or below the object unless set.</summary>
-    public Label Label { get => field ??= Owner.FindBelow<Label>()!; set; }
+    public Label Label { get => field ??= Owner.FindBelow<Label>()!; set => World.Revise(ref field, value); }
 
     protected override void Arrange()
     {

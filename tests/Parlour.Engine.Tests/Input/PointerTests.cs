@@ -54,6 +54,37 @@ public class PointerTests
         Assert.Equal(expected, string.Join(", ", _events));
     }
 
+    [IsolatedTheory]
+    [InlineData("moves")]
+    [InlineData("is covered")]
+    [InlineData("lets the pointer through")]
+    [InlineData("stops answering")]
+    public void Hover_follows_a_scene_that_changes_under_a_resting_pointer(string change)
+    {
+        var table = World.Root.Add(new SceneObject("table", Place.Sized(100, 100)) { new SceneObject("card", Place.Fill()) { new Hovered(_events) } });
+        var card = table.Children[0];
+        var cover = World.Root.Add(Target("cover", Place.Sized(100, 100)));
+        cover.Active = false;
+        InputQueue.MovePointer(At(0, 0));
+        for (var i = 0; i < 3; i++)
+            GameLoop.Step();
+
+        Action<bool> apply = change switch
+        {
+            "moves" => on => table.X = on ? 300 : 0,
+            "is covered" => on => cover.Active = on,
+            "lets the pointer through" => on => card.TakesInput = !on,
+            _ => on => card.Interactable = !on,
+        };
+        apply(true);
+        GameLoop.Step();
+        apply(false);
+        GameLoop.Step();
+        GameLoop.Step();
+
+        Assert.Equal(["enter", "leave", "enter"], _events);
+    }
+
     [IsolatedFact]
     public void A_held_key_is_pressed_once()
     {
@@ -75,6 +106,11 @@ public class PointerTests
     private sealed class Clicked(List<string> events) : Component, IClickHandler
     {
         public void OnClick(PointerEvent pointer) => events.Add($"click {Owner.Name}");
+    }
+
+    private sealed class Hovered(List<string> events) : Component, IHoverHandler
+    {
+        public void OnHover(bool inside) => events.Add(inside ? "enter" : "leave");
     }
 
     private sealed class Dragged(List<string> events) : Component, IDragHandler

@@ -62,6 +62,31 @@ public class LayoutTests
         Assert.Equal(0, inner.X);
     }
 
+    [IsolatedFact]
+    public void A_settled_layout_follows_a_change_of_its_settings_in_the_next_step()
+    {
+        var (first, second) = (new LayoutItem(), new LayoutItem());
+        var row = World.Root.Add(new SceneObject("Row", Place.Sized(300, 60).Pivoted(0, 0))
+        {
+            new RowLayout(10) { Align = TextAlign.Left }.As(out var layout),
+            Item(40, 20).With(first),
+            Item(40, 20).With(second),
+        });
+        for (var i = 0; i < 3; i++)
+            GameLoop.Step();
+
+        var seen = new List<(float Left, float Width)>();
+        foreach (var change in (Action[])[() => layout.Spacing = 20, () => layout.Padding = new(5), () => second.Share = 1,
+                     () => first.Ignored = true])
+        {
+            change();
+            GameLoop.Step();
+            seen.Add((Area(row, 1).Left, Area(row, 1).Width));
+        }
+
+        Assert.Equal([(60, 40), (65, 40), (65, 230), (5, 290)], seen);
+    }
+
     private static SceneObject Item(float width, float height) => new("Item", Place.Sized(width, height));
 
     private static Rect Area(SceneObject parent, int child) =>
