@@ -54,6 +54,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
         _surface = surface;
         // The window keeps its last frame while a new scene's sprites are rasterised side by side.
+        Housekeeping.LimitNativeHeap();
         Renderer.PreparesScenes = true;
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
     }

@@ -97,7 +97,12 @@ public sealed class Painter
 
     internal void MoveTo(SceneObject owner) => Place(owner.LocalToWorld);
 
-    internal void End() => UseMask(null);
+    /// <summary>Ends a pass, and lets go of the visual last drawn, which would otherwise keep its scene alive after it has gone.</summary>
+    internal void End()
+    {
+        UseMask(null);
+        Visual = null!;
+    }
 
     internal void Draw(Visual visual, Mask? mask)
     {
