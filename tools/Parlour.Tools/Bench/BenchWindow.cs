@@ -44,14 +44,19 @@ internal sealed class BenchWindow(bool software = false) : IDisposable
         ShowWorld();
     }
 
+    /// <summary>
+    /// Whether a followed game waits for each step to be due, which leaves other threads, such as those that rasterise a new
+    /// scene, the time that they have in real play.
+    /// </summary>
+    public bool InRealTime { get; set; }
+
     /// <summary>Draws after every step that changes the picture, as the desktop program does.</summary>
-    /// <param name="inRealTime">Waits for each step to be due, which leaves other threads the time that they have in real play.</param>
-    public void Follow(Driver game, bool inRealTime = false)
+    public void Follow(Driver game)
     {
         game.Stepping += () =>
         {
             var early = TimeSpan.FromSeconds(1.0 / Clock.StepsPerSecond) - Stopwatch.GetElapsedTime(_frameStart);
-            if (inRealTime && early > TimeSpan.Zero)
+            if (InRealTime && early > TimeSpan.Zero)
                 Thread.Sleep(early);
             _frameStart = Stopwatch.GetTimestamp();
         };

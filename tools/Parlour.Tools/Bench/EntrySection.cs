@@ -24,9 +24,9 @@ internal sealed class EntrySection : IBenchSection
     internal static void ProbeEntering(string title)
     {
         var tour = Tour.Of(title);
-        using var window = new BenchWindow();
+        using var window = new BenchWindow { InRealTime = true };
         using var game = Driver.StartCollection(CampaignSave.At(12) with { Scene = null });
-        window.Follow(game, inRealTime: true);
+        window.Follow(game);
         Tour.ReachHub(game);
         game.Wait(SecondsToSettle);
 

@@ -28,12 +28,17 @@ internal sealed class GamesSection : IBenchSection
     internal static void ProbeBusyPage(string name)
     {
         var page = Page.Named(name);
-        using var window = new BenchWindow();
+        using var window = new BenchWindow { InRealTime = true };
         using var game = page.Start();
+        // The process's first frame, which compiles and reads what any first frame does, belongs to the launch.
+        game.WaitUntil(() => !Renderer.IsPreparing);
         window.ShowWorld();
         window.Follow(game);
         page.Reach(game);
         Probe.Report("stall", window.LongestStall);
+
+        // The frames of play are timed one after another, without the pauses of real time between them.
+        window.InRealTime = false;
 
         window.StartCounting();
         var reference = new Samples();
