@@ -66,10 +66,10 @@ public sealed class DesktopHost(HostOptions options)
         // The drawing reader, the save and the window each take a good while to open, so they open side by side.
         Sprite.WarmUp(Logo);
         var starting = Task.Run(StartCollection);
-        using var window = new GameWindow(options.Software);
+        using var window = new GameWindow(options.Software ? DrawingChoice.Software : DrawingChoice.Cheapest);
         starting.GetAwaiter().GetResult();
 
-        Journal.Info($"Drawing {(window.UsesOpenGl ? "with OpenGL" : "in software")}.");
+        Journal.Info(window.Choice);
         var logo = Sprite.Load(Logo);
         window.SetIcon(logo.Rasterise(new Vector2(IconPixels) / logo.Size));
         Loop(window);
