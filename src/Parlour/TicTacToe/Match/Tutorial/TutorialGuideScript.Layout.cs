@@ -4,6 +4,7 @@ public sealed partial class TutorialGuideScript
 {
     private const float HandSize = 84;
     private const float BubbleHeight = 96;
+    private const float HandMovesPerSecond = 10;
 
     private SceneObject _frame = null!;
     private SceneObject _hand = null!;
@@ -54,5 +55,13 @@ public sealed partial class TutorialGuideScript
         _bubble.Y = light.Center.Y > 0 ? light.Bottom - HandSize - BubbleHeight / 2 : light.Top + 24 + BubbleHeight / 2;
     }
 
-    private void AnimateHand() => _hand.Position = new Vector2(5, -9) * (1 + MathF.Sin(Clock.UnscaledTime * 6));
+    /// <summary>
+    /// The hand moves a few times a second rather than in every step: it waits on screens where the player has yet to act, and
+    /// moving it in every step would have them drawn sixty times a second.
+    /// </summary>
+    private void AnimateHand()
+    {
+        var time = MathF.Floor(Clock.UnscaledTime * HandMovesPerSecond) / HandMovesPerSecond;
+        _hand.Position = new Vector2(5, -9) * (1 + MathF.Sin(time * 6));
+    }
 }
