@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Parlour.App;
 using Parlour.Desktop.Windowing;
@@ -21,6 +22,7 @@ public sealed class DesktopHost(HostOptions options)
 
     private LogFile? _log;
     private volatile bool _isSignalled;
+    private bool _hasShownFrame;
 
     /// <summary>Raised after each frame that is drawn.</summary>
     public event Action? FrameShown;
@@ -128,6 +130,12 @@ public sealed class DesktopHost(HostOptions options)
     {
         if (!window.ShowWorld())
             return false;
+        if (!_hasShownFrame)
+        {
+            _hasShownFrame = true;
+            var sinceStart = Clock.LocalNow - Process.GetCurrentProcess().StartTime;
+            Journal.Info($"The first frame was shown {sinceStart.TotalMilliseconds:0} ms after the start.");
+        }
         FrameShown?.Invoke();
         return true;
     }
