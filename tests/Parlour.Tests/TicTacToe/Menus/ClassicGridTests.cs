@@ -1,3 +1,4 @@
+using Parlour.Progression.Daily;
 using Parlour.TicTacToe.Menus;
 using Parlour.TicTacToe.Menus.Classic;
 using Parlour.TicTacToe.Rules;
@@ -18,7 +19,7 @@ public sealed class ClassicGridTests
         using var game = StartInHub(() =>
         {
             Preferences.SetString("GameState", """{"SessionCounter":4}""");
-            Preferences.SetString("GameState_TicTacToeState", """{"_CampaingType":1,"_TriggerOnBoardingTutorial":false}""");
+            Preferences.SetString("GameState_TicTacToeState", """{"_CampaingType":1,"_TriggerOnBoardingTutorial":false,"_BoostTypesUnlocked":[0,1,2]}""");
             Preferences.SetString("GameState_LevelStats", """
                 [{"_LevelId":1,"_Wins":1,"_Completed":true,"_Locked":false},{"_LevelId":2,"_Lose":2,"_Locked":false},{"_LevelId":900}]
                 """);
@@ -29,6 +30,9 @@ public sealed class ClassicGridTests
         Assert.Equal(GameSettings._TicTacToeMissionLevels1.Values.Sum(levels => levels.Count), Grid._LevelItems.Count);
         Assert.Equal(["1", "0/1", "0/1"], Grid._LevelItems.Take(3).Select(row => row._Win.Text));
         Assert.Equal([false, false, true], Grid._LevelItems.Take(3).Select(row => row._Lock));
+        var gift = game.Expect<DailyBonusButton>().Owner;
+        game.Wait(0.2f);
+        Assert.Equal((false, 0f), (gift.TakesInput, gift.Opacity));
 
         game.ClickTo("@Level-2/Collider", ScreenIds.CampaignGridScreen);
         game.Win(3);
