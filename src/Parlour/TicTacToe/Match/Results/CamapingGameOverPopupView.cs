@@ -14,6 +14,8 @@ public sealed partial class CamapingGameOverPopupView : GameOverPopupBaseScreen
     /// <summary>The reward panel signals at once for a penalty, which takes this long to be counted and read.</summary>
     private const float PenaltySeconds = 3.5f;
 
+    private const float WinnerIconSize = 96, DrawSymbolSize = 60;
+
     private static readonly Color InkOnGold = Color.Hex("#800000FF");
 
     private readonly SoundEffect[] _WinLoseSounds = [new("win"), new("lose")];
@@ -121,10 +123,16 @@ public sealed partial class CamapingGameOverPopupView : GameOverPopupBaseScreen
 
     private void ProcessIcon()
     {
-        _MainStar.Owner.Active = !m_parameters._UseWinGraphic && Result != GameResult.Draw;
+        _MainStar.Owner.Active = !m_parameters._UseWinGraphic;
         _MainStar.Sprite = Sprites.GetMainStar(IsRewardedWin ? 0 : Result == GameResult.Win ? 1 : 2);
-        _WinnerImage.Active = !_MainStar.Owner.Active;
+        _WinnerImage.Active = m_parameters._UseWinGraphic || Result == GameResult.Draw;
         _WinnerIcon.Sprite = Result == GameResult.Draw ? Sprites.GetPlaySymbol(Tile.TYPE_BLOCKED) : m_parameters._WinGraphic;
+
+        // On a draw the symbol sits on the star, which a winner's medal would hide.
+        var onStar = _MainStar.Owner.Active && _WinnerImage.Active;
+        _WinnerImage.Get<Picture>().Enabled = !onStar;
+        _WinnerIcon.Owner.Size = new(onStar ? DrawSymbolSize : WinnerIconSize);
+        _WinnerIcon.Owner.AnchoredPosition = new(0, onStar ? -6 : 2);
     }
 
     private void SetupMainButton()
