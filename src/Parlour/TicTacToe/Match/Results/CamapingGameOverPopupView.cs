@@ -160,14 +160,11 @@ public sealed partial class CamapingGameOverPopupView : GameOverPopupBaseScreen
             Tween.Wait(_scoreBox, PenaltySeconds).Then(ShowStanding);
     }
 
-    /// <summary>Once the reward has been counted, the player's rank takes its place.</summary>
+    /// <summary>Once the reward has been counted, the player's rank takes its place; without a rank, the counted panel stays.</summary>
     private void ShowStanding()
     {
         if (!State._LeaderboardActive)
-        {
-            _scoreBox.MoveXTo(0, 0.4f).After(0.3f);
             return;
-        }
 
         _RewardPanel.Owner.Active = false;
         _LeagueRank.SetActive(true, animateRank: true);
