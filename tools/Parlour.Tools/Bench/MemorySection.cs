@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Parlour.Progression.Energy;
 using Parlour.Tools.Monkeys;
 
 namespace Parlour.Tools.Bench;
@@ -51,6 +52,9 @@ internal sealed class MemorySection : IBenchSection
         for (var switches = 1; switches <= last; switches++)
         {
             var tour = Tour.All[switches % Tour.All.Count];
+            // A campaign level costs energy, which comes back far slower than the switches spend it.
+            foreach (var energy in Enum.GetValues<EnergySystemType>())
+                MonoEnegrySystem.FillUp(energy);
             tour.Open(game, tour.Finished + 1);
             foreach (var each in World.Objects(activeOnly: false))
                 everSeen.TryAdd(each, null);

@@ -33,17 +33,18 @@ internal sealed partial class PeersSection : IBenchSection
     {
         if (PublishedBuild() is not { } build)
         {
-            yield return Figure.Note("  No published build beside the tools or in publish/: make it with dotnet publish src/Parlour.Desktop -o publish");
+            yield return Figure.Note(
+                "No published build beside the tools or in publish/: make it with dotnet publish src/Parlour.Desktop -o publish");
             yield break;
         }
         if (!File.Exists(Xdotool))
         {
-            yield return Figure.Note("  xdotool, which finds the windows, is not installed.");
+            yield return Figure.Note("xdotool, which finds the windows, is not installed.");
             yield break;
         }
         var peers = Peers.Where(peer => File.Exists(peer.Path)).ToList();
         foreach (var missing in Peers.Except(peers))
-            yield return Figure.Note($"  {missing.Name} is not installed ({missing.Path}), and is left out.");
+            yield return Figure.Note($"{missing.Name} is not installed ({missing.Path}), and is left out.");
 
         Program[] programs = [new(Ours, build, []), .. peers];
         var runs = programs.ToDictionary(program => program.Name, _ => new List<Run>());
