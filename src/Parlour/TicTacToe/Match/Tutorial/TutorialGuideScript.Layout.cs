@@ -5,6 +5,8 @@ public sealed partial class TutorialGuideScript
     private const float HandSize = 84;
     private const float BubbleHeight = 96;
     private const float HandMovesPerSecond = 10;
+    private const float TapSeconds = 0.5f;
+    private const float TapCycleSeconds = 1.2f;
 
     private SceneObject _frame = null!;
     private SceneObject _hand = null!;
@@ -56,12 +58,13 @@ public sealed partial class TutorialGuideScript
     }
 
     /// <summary>
-    /// The hand moves a few times a second rather than in every step: it waits on screens where the player has yet to act, and
-    /// moving it in every step would have them drawn sixty times a second.
+    /// The hand taps, then rests for longer than it moved, and moves ten times a second rather than in every step: it waits on
+    /// screens where the player has yet to act, which would otherwise be drawn sixty times a second for as long as they wait.
     /// </summary>
     private void AnimateHand()
     {
         var time = MathF.Floor(Clock.UnscaledTime * HandMovesPerSecond) / HandMovesPerSecond;
-        _hand.Position = new Vector2(5, -9) * (1 + MathF.Sin(time * 6));
+        var tap = time % TapCycleSeconds / TapSeconds;
+        _hand.Position = new Vector2(10, -18) * (tap < 1 ? MathF.Sin(MathF.PI * tap) : 0);
     }
 }
