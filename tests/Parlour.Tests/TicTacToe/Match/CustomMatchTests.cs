@@ -62,7 +62,7 @@ public class CustomMatchTests
     }
 
     [IsolatedFact]
-    public void A_draw_does_not_show_the_last_campaign_level()
+    public void A_draw_shows_neither_the_last_campaign_level_nor_a_series_count()
     {
         using var game = StartLevel(4);
         game.OpenCustom(3, 3);
@@ -70,7 +70,7 @@ public class CustomMatchTests
         game.Tap(2, 2);
 
         game.Expect("DRAW");
-        Assert.Equal(("", true), (TextOf("Emblem/Level"), Sight.Reads("0/0")));
+        Assert.Equal(("", false), (TextOf("Emblem/Level"), Sight.Reads("0/0")));
     }
 
     [IsolatedFact]
