@@ -135,6 +135,8 @@ public sealed class GameModel : Component
     {
         RepairProfile();
         BuildLeaderboard();
+        LoadClassicLevels();
+        ReconcileLevelStats(_GameState.LevelStats, GameSettings._LevelDefs);
         ReloadLevels();
         LoadBoosts();
         LoadAchievements();
@@ -206,8 +208,16 @@ public sealed class GameModel : Component
         }
     }
 
+    /// <summary>Only a player of the classic campaign needs its levels, and reading them would lengthen every start.</summary>
+    private void LoadClassicLevels()
+    {
+        if (TicTacToe._CampaingType == CampaignType.Old && GameSettings._LevelDefs.Count == 0)
+            GameSettings.LoadLevels(Content.ReadText(GameSettings.ClassicDatabasePath));
+    }
+
     private bool LoadLevels()
     {
+        LoadClassicLevels();
         var added = ReconcileLevelStats(_GameState.LevelStats, GameSettings._LevelDefs);
         ReloadLevels();
         TicTacToe._PlayLevel = null;

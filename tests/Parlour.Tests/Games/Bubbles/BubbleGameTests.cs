@@ -108,6 +108,23 @@ public class BubbleGameTests
     }
 
     [IsolatedFact]
+    public void A_press_beside_the_launcher_aims_and_its_release_shoots()
+    {
+        using var table = new BubbleTable();
+        var game = table.Game;
+        table.Start("1 2 3 4 5 6 7 8 9 10");
+        game.WaitUntil(() => Play._loadedBubble is { isMoving: false });
+
+        // Level with the launcher's top, right of the squirrel and clear of the swap button on the left.
+        game.Press(Sight.PixelOf(GameplayController.LoadedPosition + new Vector2(1.95f, 0.15f)));
+        game.Release();
+        game.Step(1);
+
+        Assert.Single(Play._flyingBubbles);
+        Assert.True(Play._flyingBubbles[0].velocity.Y > 0);
+    }
+
+    [IsolatedFact]
     public void Dragging_the_map_from_a_level_scrolls_it_and_presses_nothing()
     {
         using var table = new BubbleTable();
