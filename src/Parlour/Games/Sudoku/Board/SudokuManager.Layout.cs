@@ -54,7 +54,6 @@ public sealed partial class SudokuManager
                 Ui.Icon("Video", Place.TopRight(-7, -6, 30, 30), "video").As(out hintAdIconObj)),
         },
         Well("Keypad", Place.Bottom(0, 40, 528, 100), radius: 22).With(BuildKeys()),
-        Toast.Build().Set(it => it.Place = Place.TopBand(600, 52)),
     };
 
     /// <summary>The dialog that ends the win sequence. Its way out is the button "Panel/Home".</summary>

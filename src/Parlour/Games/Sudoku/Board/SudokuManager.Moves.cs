@@ -77,13 +77,15 @@ public sealed partial class SudokuManager
         PlaySound(PencilOn ? pencilOnClip : pencilOffClip);
     }
 
-    /// <summary>Spends a hint on the selected cell, which gets its solution for good.</summary>
-    /// <summary>Without a hint to spend or a cell to take it, the player is told which is missing.</summary>
+    /// <summary>
+    /// Spends a hint on the selected cell, which gets its solution for good. Without a hint to spend or a cell to take it,
+    /// the player is told which is missing.
+    /// </summary>
     public void GetHint()
     {
         if (Hints <= 0 || CurrentSelected is not { canEdit: true } cell)
         {
-            Toast.instance?.ShowMessage(Localisation.Get(Hints <= 0 ? "Sudoku_NoHints" : "Sudoku_PickCell"), 2);
+            Explain(Hints <= 0 ? "Sudoku_NoHints" : "Sudoku_PickHintCell");
             return;
         }
 
