@@ -81,6 +81,25 @@ public class CampaignMatchTests
     }
 
     [IsolatedFact]
+    public void The_first_match_with_a_mod_says_beside_its_icon_what_it_does_and_a_later_one_does_not()
+    {
+        using var game = StartLevel(40);
+        game.Expect("Fading moves");
+        game.Expect("Click the icon to read it again.");
+        game.Wait(7);
+        Assert.False(Sight.Reads("Fading moves"));
+
+        game.Click(Sight.PixelOf(game.Expect<GameModeIcon>().Owner));
+        game.Expect("Fading moves");
+        game.Key(Key.Escape);
+        game.Key(Key.Escape);
+        game.Click("Leave");
+        game.OpenLevel(40);
+        game.Expect<GameModeIcon>();
+        Assert.False(game.TryWaitUntil(() => Sight.Reads("Click the icon to read it again."), 3));
+    }
+
+    [IsolatedFact]
     public void Tap_on_a_turning_board_counts_once_and_is_answered_once()
     {
         using var game = StartLevel(20);
