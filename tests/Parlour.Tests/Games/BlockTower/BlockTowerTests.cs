@@ -55,7 +55,7 @@ public class BlockTowerTests
     }
 
     [IsolatedFact]
-    public void An_abandoned_star_comes_back_and_a_level_with_a_star_missed_still_ends()
+    public void A_star_is_kept_when_the_run_is_left_and_a_level_with_a_star_missed_still_ends()
     {
         using var game = InMenu();
         var bot = Bot(game);
@@ -63,9 +63,10 @@ public class BlockTowerTests
         while (play.starCount == 0)
             bot.TapNext(play);
         game.Click("@Back");
+        Assert.Equal([1, 1], [Stored("star_count"), Stored("level_star_count1")]);
         game.Click("@Levels/1");
         play = game.Expect<GamePlay>();
-        Assert.Equal(0, play.starCount);
+        Assert.Equal((1, 2), (play.starCount, World.FindAll<StarCollider>(activeOnly: false).Count));
 
         World.Find<StarCollider>(activeOnly: false)!.Owner.Destroy();
         for (var taps = 0; taps < 30 && !play.isGameOver; taps++)
