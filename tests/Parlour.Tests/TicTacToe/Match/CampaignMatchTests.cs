@@ -41,6 +41,7 @@ public class CampaignMatchTests
         }
 
         game.Click("Try again");
+        Assert.Equal(mod, game.Expect<GameModeIcon>().m_ModType);
         game.TapAnywhere();
         game.WaitForTurn();
         Assert.Equal([mod], Core.GetActiveMods());
