@@ -57,6 +57,7 @@ public class HubTests
         game.Expect("3/300");
         game.Click("@Bar/Options");
         game.Click("Clear progress");
+        game.Click("@Yes");
         game.Click("@Bar/Options");
         game.Expect("12/65");
         Assert.False(Sight.Reads("/300"));
@@ -66,6 +67,38 @@ public class HubTests
         Cards[0].ItemClick();
         game.ExpectScene("MainMenu");
         Assert.Equal(4, State._CurrentGameId);
+    }
+
+    [IsolatedTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Clear_progress_asks_first_saying_what_goes_and_clears_only_on_yes(bool inDrawLines)
+    {
+        using var game = StartInHub();
+        var first = State._TicTacToeGameState._MissionStats[0]._Levels[0];
+        first._Completed = true;
+        if (inDrawLines)
+        {
+            game.Click("Draw lines");
+            game.Click("Play");
+            game.OpenLinesLevel(1);
+        }
+
+        game.Click("@Bar/Options");
+        foreach (var refuse in new Action[] { () => game.Click("@No"), () => game.Key(Key.Escape) })
+        {
+            game.Click("@ClearProgress");
+            game.Expect("Every level of the Tic Tac Toe campaign will be locked again");
+            refuse();
+            game.ExpectNot("Every level of the Tic Tac Toe campaign");
+            Assert.True(first._Completed);
+            game.Expect("Restarts the Tic Tac Toe campaign");
+        }
+
+        game.Click("@ClearProgress");
+        game.Click("@Yes");
+        game.Expect("Campaign progress cleared");
+        Assert.False(State._TicTacToeGameState._MissionStats[0]._Levels[0]._Completed);
     }
 
     /// <summary>The services that this version does without still have their popups, which say so and lead back.</summary>
