@@ -100,6 +100,25 @@ public class BlockTowerTests
     }
 
     [IsolatedFact]
+    public void Each_run_colours_its_rows_from_the_first_pair_of_colours_and_comes_back_to_it_at_the_sixteenth()
+    {
+        using var game = InMenu();
+        var bot = Bot(game);
+        foreach (var run in new[] { 0, 1 })
+        {
+            var play = bot.Start(0);
+            var rows = play.Owner.Children.Where(row => row.Name != "groundBox").OrderByDescending(row => row.Y).ToList();
+            rows.AddRange(Enumerable.Range(0, 12).Select(_ => BoxPattern.getInstance.getRandomBoxPattern().Spawn()));
+
+            foreach (var (index, row) in rows.Index())
+                Assert.All(row.Children, block => Assert.InRange(PaletteEntryOf(block) - index % 15, 0, 1));
+            game.Click("@Pause");
+            game.Click("@Home");
+            game.ExpectScene("MainMenu");
+        }
+    }
+
+    [IsolatedFact]
     public void A_long_run_never_reaches_the_ground_and_keeps_few_bodies()
     {
         using var game = InMenu();
@@ -154,4 +173,13 @@ public class BlockTowerTests
     private static TowerBot Bot(Driver game) => new(game, new Random(1));
 
     private static int Stored(string key) => SaveStore.Read<int>(key);
+
+    /// <summary>The palette colour that a block is a shade of.</summary>
+    private static int PaletteEntryOf(SceneObject block)
+    {
+        var color = block.Get<Engine.Drawing.Picture>().Color;
+        var shade = Vector3.Normalize(new(color.R, color.G, color.B));
+        return BoxPattern.ColourValues.Index()
+            .MaxBy(entry => Vector3.Dot(shade, Vector3.Normalize(new(entry.Item.R, entry.Item.G, entry.Item.B)))).Index;
+    }
 }
