@@ -1,6 +1,9 @@
 using Parlour.App.Hub;
 using Parlour.App.Popups;
+using Parlour.App.Services;
+using Parlour.Framework.Services;
 using Parlour.TicTacToe.Rules;
+using Parlour.UI.Controls;
 
 namespace Parlour.Tests.App;
 
@@ -99,6 +102,30 @@ public class HubTests
         game.Click("@Yes");
         game.Expect("Campaign progress cleared");
         Assert.False(State._TicTacToeGameState._MissionStats[0]._Levels[0]._Completed);
+    }
+
+    [IsolatedTheory]
+    [InlineData("Notifications")]
+    [InlineData("Sound")]
+    [InlineData("Music")]
+    public void An_options_switch_shows_its_setting_as_stored_after_each_click(string row)
+    {
+        using var game = StartInHub();
+        var sound = GameContext.Get<ISoundSettingsService>();
+        Func<bool> stored = row switch
+        {
+            "Sound" => () => sound.SfxOn,
+            "Music" => () => sound.MusicOn,
+            _ => () => SaveStore.Read<bool>("Notifications_Enabled"),
+        };
+        game.Click("@Bar/Options");
+        var control = Sight.Named($"{row}/Switch").Single().Get<ToggleButtonBezec>();
+
+        foreach (var on in new[] { false, true })
+        {
+            game.Click($"@{row}");
+            Assert.Equal((on, on), (stored(), control._state));
+        }
     }
 
     /// <summary>The services that this version does without still have their popups, which say so and lead back.</summary>
