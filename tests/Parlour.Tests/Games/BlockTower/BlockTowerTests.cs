@@ -3,6 +3,7 @@ using Parlour.Games.BlockTower;
 using Parlour.Games.BlockTower.Menus;
 using Parlour.Games.BlockTower.Play;
 using Parlour.Games.BlockTower.Tower;
+using Parlour.UI.Kit;
 
 namespace Parlour.Tests.Games.BlockTower;
 
@@ -12,12 +13,22 @@ public class BlockTowerTests
     public void The_table_holds_sixty_five_different_towers_that_grow_and_use_every_row()
     {
         var levels = Enumerable.Range(1, 65).Select(LevelsReader.getInstance.getDataForLevel).ToList();
+        var rows = levels.ConvertAll(level => level.boxList.Count);
 
         Assert.Equal(65, LevelsReader.getInstance.levelsData.Count);
         Assert.Equal(65, levels.DistinctBy(level => string.Join(',', level.boxList)).Count());
-        Assert.Equal(levels.OrderBy(level => level.boxList.Count), levels);
         Assert.Equal(Enumerable.Range(1, RowPattern.All.Count), levels.SelectMany(level => level.boxList).Distinct().Order());
-        Assert.All(levels, level => Assert.Equal((3, level.boxList.Count), (level.starsList.Count(gap => gap > 0), level.starsList.Sum())));
+
+        // Towers grow from one stretch of levels to the next, but neighbours and the last levels differ.
+        var stretches = rows.Chunk(13).Select(stretch => stretch.Average()).ToList();
+        Assert.Equal(stretches.Order(), stretches);
+        Assert.All(rows, count => Assert.InRange(count, 3, 12));
+        Assert.True(rows[56..].Distinct().Count() > 1);
+
+        // Three stars, each deeper than the one before and none below the pedestal, in layouts that vary.
+        Assert.All(levels, level => Assert.Equal((3, true), (level.starsList.Count(gap => gap > 0), level.starsList.Sum() <= level.boxList.Count)));
+        Assert.True(levels.DistinctBy(level => string.Join(',', level.starsList)).Count() > 20);
+        Assert.Contains(levels, level => level.starsList.Sum() < level.boxList.Count);
     }
 
     [IsolatedFact]
@@ -47,6 +58,7 @@ public class BlockTowerTests
 
         Assert.NotNull(Bot(game).Solve(1, 5));
         game.Expect("Completed!");
+        Assert.Equal(3, ResultStars());
         game.Key(Key.Escape);
 
         Assert.Equal([3, 1, 3, 1], [Stored("level_star_count1"), Stored("level2"), Stored("star_count"), Stored("Quillet_Wins")]);
@@ -73,7 +85,7 @@ public class BlockTowerTests
             bot.TapNext(play);
 
         game.Expect("Failed");
-        Assert.Equal([2, 0], [Stored("level_star_count1"), Stored("level2")]);
+        Assert.Equal([2, 0, 2], [Stored("level_star_count1"), Stored("level2"), ResultStars()]);
     }
 
     [IsolatedFact]
@@ -171,6 +183,9 @@ public class BlockTowerTests
     }
 
     private static TowerBot Bot(Driver game) => new(game, new Random(1));
+
+    /// <summary>The stars that the card in the middle of the screen shows for a finished level.</summary>
+    private static int ResultStars() => World.FindNamed("Result")!.FindChild("Stars")!.Get<StarRating>().Earned;
 
     private static int Stored(string key) => SaveStore.Read<int>(key);
 

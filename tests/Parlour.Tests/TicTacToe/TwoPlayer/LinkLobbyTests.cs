@@ -15,6 +15,12 @@ public class LinkLobbyTests
         using var peer = game.HostPeer();
         Assert.Equal(HostsHello, peer.Heard());
 
+        // However long the wait, it is one line of dots under the messages, which stay in view.
+        game.Wait(12);
+        var status = Session._MultiLabel!.Text.Split('\n');
+        Assert.Equal((1, true), (status.Count(line => line.StartsWith('.')), status[^1].StartsWith('.')));
+        Assert.Contains(Localisation.Get("WaitingForConnect"), status);
+
         // A start before the hello, and a frame with an unknown id, change nothing.
         peer.Send(BarePeer.Start + "02 00 39 30 FF FF");
         Array.ForEach(BarePeer.Hello.Split(' '), peer.Send);
@@ -33,6 +39,22 @@ public class LinkLobbyTests
 
         GameSwitch.ToHub();
         game.WaitUntil(() => next.IsClosed);
+    }
+
+    [IsolatedFact]
+    public void Back_while_looking_for_a_game_stops_the_search_and_leaves_for_the_two_player_menu()
+    {
+        using var game = Start();
+        BarePeer.UseFreePort();
+        game.OpenMode("LocalNetwork");
+        game.Click("@Join");
+        game.Expect("Looking for games");
+
+        game.Key(Key.Escape);
+        game.ExpectScreen(ScreenIds.MultiplayerScreen, seconds: 3);
+        Assert.Equal((LinkMode.None, false), (Session.Mode, Session.IsSearching));
+        game.Click("@LocalNetwork");
+        game.Expect("Join");
     }
 
     [IsolatedFact]

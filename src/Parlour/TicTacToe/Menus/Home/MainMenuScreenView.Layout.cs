@@ -1,10 +1,12 @@
+using Parlour.App.Hub;
+using Parlour.Progression.Daily;
+
 namespace Parlour.TicTacToe.Menus.Home;
 
 public sealed partial class MainMenuScreenView
 {
     private static readonly Place BadgePlace = Place.TopRight(-6, -6, 30, 30);
 
-    // The lower left corner stays free for the daily bonus's button.
     public static SceneObject Build()
     {
         var menu = new MainMenuScreenView();
@@ -13,6 +15,7 @@ public sealed partial class MainMenuScreenView
             menu,
             TitleBoard.Build(Place.Top(0, 116, 276, 276)),
             Ui.Text("Title", Place.TopBand(416, 72), Ui.Term("Menu_Title"), TextStyle.Display.Sized(54)),
+            GamePicker.Build(Place.TopBand(410, 90, Ui.Margin)),
             Ui.Button("Singleplayer", Place.TopBand(512, 84, 64), Ui.Term("Menu_Singleplayer"), style: ButtonStyle.Go, icon: "play")
                 .As(out menu.SingleplayerButton),
             Ui.Button("Multiplayer", Place.TopBand(612, 68, 64), Ui.Term("Menu_Multiplayer"), icon: "people")
@@ -24,6 +27,7 @@ public sealed partial class MainMenuScreenView
             Ui.Button("MoreGames", Place.Bottom(0, 32, 176, 48), Ui.Term("CrossPromo_More")).As(out menu.MoreGamesButton),
             Ui.FlatButton("Credits", Place.BottomRight(Ui.Margin, Ui.Margin, 52, 52), "info", tint: Palette.Muted)
                 .With(new CreditsButton()),
+            DailyBonusSpot.Build(),
         };
     }
 

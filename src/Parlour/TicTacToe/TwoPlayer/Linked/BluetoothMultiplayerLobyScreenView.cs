@@ -44,14 +44,9 @@ public sealed partial class BluetoothMultiplayerLobyScreenView : FadeableScreenV
         ScrollStatus();
     }
 
+    /// <summary>Leaves for the two-player menu from any state of the session, also while it looks for a game to join.</summary>
     public override void Back()
     {
-        if (Session.IsSearching)
-        {
-            Disconect();
-            return;
-        }
-
         MenuFlow.AskForInterstitial();
         if (Session.HasClient)
             Session.Send(TicTacToeBluetoothMessage.MeassgeId, new TicTacToeBluetoothMessage { _Message = BluetoothMessageType.Quit });
@@ -131,9 +126,8 @@ public sealed partial class BluetoothMultiplayerLobyScreenView : FadeableScreenV
 
     private void AddDot()
     {
-        if (m_count < DotsPerLine)
-            Session.AppendStatus(m_count == 0 ? "\n." : ".");
-        m_count = (m_count + 1) % (DotsPerLine + 1);
+        m_count = m_count % DotsPerLine + 1;
+        Session.ShowWaiting(m_count);
     }
 
     /// <summary>Keeps the end of the text in view.</summary>
