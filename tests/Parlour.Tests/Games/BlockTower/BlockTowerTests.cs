@@ -112,6 +112,20 @@ public class BlockTowerTests
     }
 
     [IsolatedFact]
+    public void An_endless_run_left_by_home_keeps_its_best()
+    {
+        using var game = InMenu();
+        var bot = Bot(game);
+        var play = bot.Start(0);
+        bot.TapNext(play);
+        bot.TapNext(play);
+        game.Click("@Back");
+        game.Expect<MainMenuScript>();
+
+        Assert.Equal(10, Stored("best_score"));
+    }
+
+    [IsolatedFact]
     public void Each_run_colours_its_rows_from_the_first_pair_of_colours_and_comes_back_to_it_at_the_sixteenth()
     {
         using var game = InMenu();

@@ -48,7 +48,9 @@ public sealed partial class GamePlay : Component
         if (IsLevel)
             return;
         currentScore += plusScore;
-        bestScore = Math.Max(bestScore, currentScore);
+        // A new best is kept at once, however the run is left.
+        if (currentScore > bestScore)
+            SaveStore.Write(GameConstants.BESTSCORE_STRING, bestScore = currentScore);
         ShowCounts();
         if (block is not null)
             FloatPoints(block.WorldPosition);
