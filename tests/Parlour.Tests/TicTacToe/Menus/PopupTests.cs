@@ -126,7 +126,7 @@ public sealed class PopupTests
     {
         using var game = StartAt(1);
         Navigator.ShowScreen(ScreenIds.ExitGamePopupPromo, 4);
-        game.ClickTo("Yes", ScreenIds.ExitGamePopupPromo);
+        game.ClickTo("Leave", ScreenIds.ExitGamePopupPromo);
         game.Click("@Promo");
         game.ExpectScene("MainMenu");
 
