@@ -4,6 +4,7 @@ using Parlour.App.Popups;
 using Parlour.App.Shop;
 using Parlour.App.Startup;
 using Parlour.App.TopBar;
+using Parlour.Framework.Services;
 using Parlour.TicTacToe.Match;
 using Parlour.UI.Kit;
 
@@ -102,8 +103,11 @@ internal sealed class AppPages : IPages
 
     private static void ShowProducts()
     {
+        var store = GameContext.Get<IPurchaser>();
         var items = ShopConstants.Products.Values.Select(product => new ShopItem
         {
+            ProductId = product._ProductId,
+            BuyAction = store.IsInitialized() ? () => store.BuyProduct(product) : null,
             ProductName = product._ProductName,
             ProductDescription = product._ProductDescription,
             ProductPrice = product._ProductPrice,

@@ -16,6 +16,9 @@ public sealed partial class GenericPopup : BasePopupScreen
 
     private bool m_confirmClose = true;
 
+    /// <summary>The icon with the pool of light behind it.</summary>
+    private SceneObject Emblem => Icon.Owner.Parent!;
+
     public Signal CONFIRM_ACTION { get; } = new();
 
     public Signal CONFIRM_2_ACTION { get; } = new();
@@ -38,7 +41,7 @@ public sealed partial class GenericPopup : BasePopupScreen
     public GenericPopup SetType(GenericPopupType type)
     {
         Type = type;
-        Caption.Owner.Active = Description.Owner.Active = Icon.Owner.Active = false;
+        Caption.Owner.Active = Description.Owner.Active = Emblem.Active = false;
         YesButton.Active = NoButton.Active = type == GenericPopupType.Confirm;
         ConfirmButton.Active = type is GenericPopupType.Ok or GenericPopupType.TwoActions;
         Confirm2Button.Active = type == GenericPopupType.TwoActions;
@@ -52,7 +55,7 @@ public sealed partial class GenericPopup : BasePopupScreen
 
     public GenericPopup SetIcon(Sprite picture)
     {
-        Icon.Owner.Active = true;
+        Emblem.Active = true;
         Icon.Sprite = picture;
         return this;
     }
