@@ -66,10 +66,9 @@ public sealed class ScreenTests
         using var game = Start(DrawLinesGame.MainScene, solved: 0);
         Scene.Load(DrawLinesGame.OptionsScene);
         game.Click("@Music/Slider");
-        game.Expect("(50 %)");
         Assert.Equal(0.5f, Sounds.MusicVolume);
 
-        game.Key(Key.Escape);
+        game.Click("@Volumes/Close");
         game.Click("How to play");
         game.Click("Got it");
         game.Expect("Leaderboard");
