@@ -18,7 +18,7 @@ internal sealed class AppPages : IPages
         new("app-loading", game => game.ExpectScene(LoaderScene.SceneName)),
         new("app-hub-first-launch", game => game.Wait(5)),
         InHub("app-hub", _ => { }),
-        // The design keeps its proportions in a wide window, and borders cover what lies beside it.
+        // The design keeps its proportions in a wide window, and the backdrop's sky goes on beside it.
         InHub("app-hub-wide", game => game.Resize(new(1280, 720))),
         InHub("app-options", game => game.Click("@Bar/Options")),
         InHub("app-options-alone", _ =>
