@@ -1,5 +1,4 @@
 using Parlour.Progression.Rewards;
-using Parlour.TicTacToe.Menus.Popups;
 
 namespace Parlour.Progression.Energy;
 

@@ -3,6 +3,7 @@ using Parlour.Tests.App;
 using Parlour.TicTacToe.Match;
 using Parlour.TicTacToe.Menus;
 using Parlour.TicTacToe.Menus.Popups;
+using Parlour.UI.Dialogs;
 using static Parlour.Tests.TicTacToe.Menus.MenuDriver;
 
 namespace Parlour.Tests.TicTacToe.Menus;

@@ -1,4 +1,4 @@
-namespace Parlour.TicTacToe.Menus.Popups;
+namespace Parlour.UI.Dialogs;
 
 /// <summary>
 /// The general message popup. Show it, then set it up in one chain that begins with <see cref="SetType"/>. Every opening

@@ -1,4 +1,4 @@
-namespace Parlour.TicTacToe.Menus.Popups;
+namespace Parlour.UI.Dialogs;
 
 public sealed partial class GenericPopup
 {
