@@ -46,7 +46,10 @@ internal sealed unsafe class EventPump
 
     public void FollowGame()
     {
-        _window.Turn(Viewport.Landscape);
+        // A new scene of the other shape turns the window only once its first frame is ready, so that the last picture stays
+        // in the shape it was drawn for and the first new one is drawn in its own.
+        if (!Renderer.IsPreparing)
+            _window.Turn(Viewport.Landscape);
         _window.SetCursor(Mouse.Cursor switch
         {
             CursorShape.Hand => SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER,

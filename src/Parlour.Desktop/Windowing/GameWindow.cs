@@ -141,6 +141,10 @@ public sealed unsafe class GameWindow : IDisposable
             Handle,
             Math.Max(area.Left, Math.Min(x + (width - size.Width) / 2, area.Right - size.Width)),
             Math.Max(area.Top, Math.Min(y + (height - size.Height) / 2, area.Bottom - size.Height)));
+
+        // The desktop carries the turn out in its own time: waiting for it keeps the next frame from being drawn in the old shape.
+        SDL_SyncWindow(Handle);
+        Refresh();
     }
 
     /// <summary>Waits until the desktop has carried out a turn, for a host that reads no events.</summary>

@@ -12,9 +12,22 @@ public static class Extensions
     public static Level? GetLevelStats(this List<Mission> missions, int missionId, int levelId) =>
         missions.Find(mission => mission._ID == missionId)?._Levels.Find(level => level.ID == levelId);
 
-    /// <summary>The place, over all missions, of the first level that is open but not completed; -1 when there is none.</summary>
+    /// <summary>
+    /// The stored record of each of the campaign's levels, in the campaign's order. A save may also hold missions and levels that
+    /// the campaign does not name, or name one twice; they take no place here, so the records line up with the level list.
+    /// </summary>
+    public static IEnumerable<Level> CampaignLevels(this List<Mission> missions) =>
+        GameSettings.TicTacToeMissionLevels
+            .SelectMany(listed => listed.Value.Select(definition => missions.GetLevelStats(listed.Key._ID, definition._LevelId)))
+            .OfType<Level>();
+
+    /// <summary>The stored missions that the campaign names, in the campaign's order.</summary>
+    public static IEnumerable<Mission> CampaignMissions(this List<Mission> missions) =>
+        GameSettings.TicTacToeMissionLevels.Keys.Select(listed => missions.Find(mission => mission._ID == listed._ID)).OfType<Mission>();
+
+    /// <summary>The place in the campaign of the first level that is open but not completed; -1 when there is none.</summary>
     public static int LastUnlockedIndex(this List<Mission> missions) =>
-        missions.SelectMany(mission => mission._Levels).ToList().FindIndex(level => !level._IsLocked && !level._Completed);
+        missions.CampaignLevels().ToList().FindIndex(level => !level._IsLocked && !level._Completed);
 
     /// <summary>The number of completed levels.</summary>
     public static int LastCompletedIndex(this List<Mission> missions) =>

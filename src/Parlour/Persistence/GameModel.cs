@@ -63,7 +63,7 @@ public sealed class GameModel : Component
                 missionStats.Add(mission);
             }
 
-            var levels = SaveStore.WithoutNulls(mission._Levels);
+            var levels = SaveStore.WithoutNulls(mission._Levels ??= []);
             foreach (var id in definitions.Select(definition => definition._LevelId).Except(levels.ConvertAll(level => level.ID)))
                 levels.Add(new Level { ID = id, _IsLocked = listed._IsLocked || id != 1 });
         }
@@ -105,17 +105,8 @@ public sealed class GameModel : Component
         return new LeaderboardVO(player, LeaderboardSize);
     }
 
-    public void ReloadLevels()
-    {
-        var table = GameSettings.TicTacToeMissionLevels;
-        var missions = LoadLevelsStats(table, TicTacToe._MissionStats);
-
-        // The lists find a level by its position, so a stray or repeated entry of a damaged save would shift all that follow.
-        Arrange(missions, table.Keys.Select(listed => listed._ID), mission => mission._ID);
-        foreach (var (mission, definitions) in missions.Zip(table.Values))
-            Arrange(mission._Levels, definitions.Select(definition => definition._LevelId), level => level.ID);
-        missions[0]._IsLocked = missions[0]._Levels[0]._IsLocked = false;
-    }
+    /// <summary>Completes the stored missions against the table; what the table does not name stays, and nothing stored changes.</summary>
+    public void ReloadLevels() => LoadLevelsStats(GameSettings.TicTacToeMissionLevels, TicTacToe._MissionStats);
 
     /// <summary>
     /// Forgets the tic-tac-toe campaign and nothing else. The caller asks <see cref="CanClearProgress"/> first, and saves.
@@ -135,6 +126,8 @@ public sealed class GameModel : Component
     {
         RepairProfile();
         BuildLeaderboard();
+        LoadClassicLevels();
+        ReconcileLevelStats(_GameState.LevelStats, GameSettings._LevelDefs);
         ReloadLevels();
         LoadBoosts();
         LoadAchievements();
@@ -161,14 +154,6 @@ public sealed class GameModel : Component
     protected override void OnResume() => Save();
 
     protected override void OnQuit() => Save();
-
-    /// <summary>Leaves the first entry of each of the ids, in their order.</summary>
-    private static void Arrange<T>(List<T> entries, IEnumerable<int> ids, Func<T, int> idOf)
-    {
-        List<T> arranged = [.. ids.Select(id => entries.First(entry => idOf(entry) == id))];
-        entries.Clear();
-        entries.AddRange(arranged);
-    }
 
     private void LoadData()
     {
@@ -206,8 +191,16 @@ public sealed class GameModel : Component
         }
     }
 
+    /// <summary>Only a player of the classic campaign needs its levels, and reading them would lengthen every start.</summary>
+    private void LoadClassicLevels()
+    {
+        if (TicTacToe._CampaingType == CampaignType.Old && GameSettings._LevelDefs.Count == 0)
+            GameSettings.LoadLevels(Content.ReadText(GameSettings.ClassicDatabasePath));
+    }
+
     private bool LoadLevels()
     {
+        LoadClassicLevels();
         var added = ReconcileLevelStats(_GameState.LevelStats, GameSettings._LevelDefs);
         ReloadLevels();
         TicTacToe._PlayLevel = null;

@@ -114,6 +114,26 @@ public class HubTests
     }
 
     [IsolatedFact]
+    public void The_tic_tac_toe_menus_picker_gives_way_to_the_game_list_and_steps_to_the_next_game()
+    {
+        using var game = StartInHub();
+        game.Click("Tic Tac Toe");
+        game.ExpectScreen(ScreenIds.MainMenuScreen);
+        game.WaitUntil(() => Sight.Named("GamePicker/Next").Any());
+        Assert.Empty(Sight.Named("GamePicker/Previous"));
+
+        game.Click("@Games");
+        game.Expect("Choose a game");
+        Assert.Empty(Sight.Named("GamePicker/Next"));
+        game.Key(Key.Escape);
+        game.ExpectNot("Choose a game");
+
+        game.Click("@GamePicker/Next");
+        game.ExpectScene("BubbleMainScene");
+        Assert.Equal(1, State._CurrentGameId);
+    }
+
+    [IsolatedFact]
     public void The_picker_steps_by_id_and_has_no_arrow_past_the_ends()
     {
         using var game = StartInHub();

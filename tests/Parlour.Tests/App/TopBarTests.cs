@@ -55,6 +55,23 @@ public class TopBarTests
     }
 
     [IsolatedFact]
+    public void The_tab_under_the_bar_rolls_it_away_and_back_and_stays_in_reach()
+    {
+        using var game = StartInHub();
+        game.Click("Tic Tac Toe");
+        game.ExpectScreen(ScreenIds.MainMenuScreen);
+
+        foreach (var (y, isPlayerInReach) in new[] { (85f, false), (0f, true) })
+        {
+            game.Click("@RollSlot/Rollup");
+            game.Wait(0.75f);
+            Assert.Equal(y, Panel.Y, 0.01);
+            Assert.Equal(isPlayerInReach, Sight.ClickPoint(Sight.Named("Bar/Player").Single()) is not null);
+            Assert.NotNull(Sight.ClickPoint(Sight.Named("BackSlot/Back").Single()));
+        }
+    }
+
+    [IsolatedFact]
     public void In_draw_lines_the_bar_works_without_the_navigator()
     {
         using var game = StartInHub(JoinLeague);

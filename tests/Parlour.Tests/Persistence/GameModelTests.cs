@@ -29,7 +29,9 @@ public sealed class GameModelTests
     public void Stored_progress_is_completed_but_never_changed_until_the_campaign_is_cleared()
     {
         Preferences.SetString(
-            "Mission_Stats", """[{"_ID":1,"_MissionTitle":"Mine","_Levels":[null,{"ID":1,"_Stars":3,"_Completed":true}]}]""");
+            "Mission_Stats",
+            """[{"_ID":99,"_MissionTitle":"Gone","_Levels":[{"ID":1}]},"""
+            + """{"_ID":1,"_MissionTitle":"Mine","_IsLocked":true,"_Levels":[null,{"ID":1,"_Stars":3,"_Completed":true},{"ID":40}]}]""");
         Preferences.SetString("Level_Stats", """[{"_LevelId":7}]""");
         Preferences.SetString("Boosts", """{"Inspector":4}""");
         SaveStore.Write("Player_Icon", 2);
@@ -38,8 +40,12 @@ public sealed class GameModelTests
         var model = StartModel();
         var state = model._GameState;
         var missions = state._TicTacToeGameState._MissionStats;
-        Assert.Equal(("Mine", 3, 1), (missions[0]._MissionTitle, missions.GetLevelStats(1, 1)!._Stars, missions.LastCompletedIndex()));
-        Assert.Equal((2, 300), (model.GetLevelsCountBeforeMission(2), model.GetLevelsCountBeforeMission(12)));
+        Assert.Equal([99, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11], missions.ConvertAll(mission => mission._ID));
+        Assert.Equal(["Gone False 1", "Mine True 1 40 2"], missions[..2].ConvertAll(mission => string.Join(
+            ' ', [mission._MissionTitle, mission._IsLocked, .. mission._Levels.Select(level => level.ID)])));
+        Assert.Equal((3, 1), (missions.GetLevelStats(1, 1)!._Stars, missions.LastCompletedIndex()));
+        Assert.Equal((300, -1), (missions.CampaignLevels().Count(), missions.LastUnlockedIndex()));
+        Assert.Equal((3, 301), (model.GetLevelsCountBeforeMission(2), model.GetLevelsCountBeforeMission(12)));
         Assert.Equal((0, 0), (state._PlayerIcon, state._CurrentGameId));
         Assert.Equal(7, Assert.Single(state.LevelStats)._LevelId);
 

@@ -77,7 +77,8 @@ public sealed class StartUpTests
             ReachTheHub(new() { Prepare = save == "imported" ? PrepareAnImport : PrepareARepair });
             Assert.All(expected, entry => Assert.Equal(entry.Value, Preferences.GetString(entry.Key)));
             var missions = SaveStore.ReadCollection<List<Mission>>("Mission_Stats");
-            Assert.Equal((11, 300), (missions.Count, missions.Sum(mission => mission._Levels.Count)));
+            // The repaired save names mission 3 twice, and its second entry stays as it was stored.
+            Assert.Equal((save == "imported" ? 11 : 12, 300), (missions.Count, missions.Sum(mission => mission._Levels.Count)));
             AssertStoredForm();
         });
 

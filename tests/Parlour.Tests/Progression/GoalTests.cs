@@ -73,6 +73,30 @@ public class GoalTests
         }
     }
 
+    [IsolatedFact]
+    public void Three_rewards_come_a_second_apart_and_the_row_slides_a_reward_on_after_the_first_two()
+    {
+        using var game = Hub.Start();
+        var rewards = CampaignGoals.CreateSystem()._GoalRewards[5]._Rewards;
+        Assert.Equal(3, rewards.Count());
+        Hub.Show(ScreenIds.RewardPopup, rewards, "Three");
+        game.Click("Open");
+        var layout = game.Expect<RewardLayout>();
+        var row = layout._Content;
+        game.WaitUntil(() => row.Children.Count == 1);
+
+        var seen = new List<(int, float, float)>();
+        foreach (var seconds in new[] { 0.6f, 1, 1, 1 })
+        {
+            game.Wait(seconds);
+            seen.Add((row.Children.Count, row.X / RewardPrefab.Width, layout._CollectButton.Scale.X));
+        }
+
+        Assert.Equal([(1, 0, 0), (2, -1, 0), (3, -2, 0), (3, -2, 1)], seen);
+        var middle = row.Parent!.WorldPosition.X;
+        Assert.Equal([-1, 0, 1], row.Children.Select(shown => MathF.Round((shown.WorldPosition.X - middle) / RewardPrefab.Width)));
+    }
+
     [IsolatedTheory]
     [InlineData(5, false)]
     [InlineData(10, true)]
@@ -94,6 +118,7 @@ public class GoalTests
 
         Assert.Equal(20 + score, PlayerAndNavigationPanelScript._Instance!._ScoreLabel._Count);
         Assert.Equal((Math.Min(score, 0), 1), (panel._RewardText._Count, signals));
+        Assert.Equal(Vector2.One, panel.Owner.Scale);
         Assert.False(panel.Flush());
     }
 }

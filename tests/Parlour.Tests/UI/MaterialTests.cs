@@ -39,6 +39,34 @@ public sealed class MaterialTests : WidgetTestBase
         AssertMiddleIs(red, green, blue);
     }
 
+    /// <summary>The right half of a sheet, which is clipped at 0.6 of the sheet or of the half.</summary>
+    [IsolatedTheory]
+    [InlineData("source colour", 157, 39, 0)]
+    [InlineData("source zero", 0, 0, 0)]
+    [InlineData("source alpha", 200, 100, 0)]
+    [InlineData("clip across the half", 200, 100, 0)]
+    [InlineData("clip across the sheet", 0, 0, 100)]
+    public void Blend_factors_and_the_atlas_rectangle_change_the_picture(string effect, int red, int green, int blue)
+    {
+        Put(new Box(Color.Bytes(0, 0, 100)));
+        var sheet = Sprite.Paint("clay", new(20, 10), canvas => canvas.Clear(Clay));
+        var material = KitShaders.NewMaterial(effect.StartsWith("source") ? KitShaders.SpriteAlpha : KitShaders.DynamicVertex);
+        if (effect.StartsWith("source"))
+        {
+            material.SetFloat(KitShaders.SourceFactor, effect switch { "source colour" => 3, "source zero" => 0, _ => 5 });
+        }
+        else
+        {
+            material.SetKeyword(DynamicShaderCore.K_CLIP, true);
+            material.SetFloat(DynamicShaderCore._Clip, 0.6f);
+            material.SetKeyword(DynamicShaderCore.K_ATLAS, effect.EndsWith("half"));
+            material.SetVector(DynamicShaderCore._TexcoordAtlas, new(0.5f, 0, 0.5f, 1));
+        }
+
+        Put(new Picture(sheet.Cut(new(10, 0, 10, 10))) { Material = material });
+        AssertMiddleIs(red, green, blue);
+    }
+
     [IsolatedFact]
     public void A_graphic_owns_a_material_only_while_it_needs_one_and_takes_its_values_along()
     {
@@ -110,6 +138,12 @@ public sealed class MaterialTests : WidgetTestBase
     {
         var sheet = Sprite.Paint("sheet", new(256), canvas => canvas.Clear(Clay));
         var controller = Put(new DynamicMaterial { _Grey = 1 }, new Picture(sheet.Cut(new(64, 128, 64, 64))));
+        Assert.Equal(new(0.25f, 0.5f, 0.25f, 0.25f), controller.GetMaterial().GetVector("_TexcoordAtlas"));
+
+        // A clip brings a material of its own, which needs the rectangle too.
+        var grey = controller.GetMaterial();
+        controller.SetClip(0.5f);
+        Assert.NotSame(grey, controller.GetMaterial());
         Assert.Equal(new(0.25f, 0.5f, 0.25f, 0.25f), controller.GetMaterial().GetVector("_TexcoordAtlas"));
     }
 

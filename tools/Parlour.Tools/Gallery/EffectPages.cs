@@ -44,7 +44,7 @@ internal sealed class EffectPages : IPages
         return trail.Play();
     }
 
-    private static SceneObject Materials() => WidgetPages.Samples("Materials", 4, 115,
+    private static SceneObject Materials() => WidgetPages.Samples("Materials", 5, 115,
         ("Plain", Icon()),
         ("Tint", Icon(new DynamicMaterial { _Color = Palette.Reward })),
         ("Grey", Icon(new DynamicMaterial { _Grey = 1 })),
@@ -56,6 +56,10 @@ internal sealed class EffectPages : IPages
         ("Additive", Icon(new DynamicMaterial { _BlendMode = DynamicShaderCore.ADD })),
         ("No blending", Icon(new DynamicMaterial { _BlendMode = DynamicShaderCore.NONE })),
         ("Kept corners", Icon(new DynamicMaterial { _BlendMode = DynamicShaderCore.NONE, _MaskGuiMode = true })),
+        ("Hue, open", Icon(new DynamicMaterial { _Hue = 0.6f, _BlendMode = DynamicShaderCore.NONE })),
+        ("Hue, mask", Icon(new DynamicMaterial { _Hue = 0.6f, _BlendMode = DynamicShaderCore.NONE, _MaskGuiMode = true })),
+        ("Colour²", Blended(3)), ("Source zero", Blended(0)),
+        ("Sheet part", SheetPart(atlas: true)), ("Whole sheet", SheetPart(atlas: false)),
         ("Pulse", Icon(new DynamicMaterialAnimator { _AutoAnimationBrightness = true, _BrightnessOverride = new(0, 0.25f) })),
         ("Only light", Icon(new DynamicMaterialAnimator { _AutoAnimationShiny = true, _OnlyLight = 1 })),
         ("Soft shine", Shine(0)), ("Twin shine", Shine(1)), ("Hard shine", Shine(2)), ("Rainbow", Shine(3)),
@@ -116,6 +120,26 @@ internal sealed class EffectPages : IPages
         Ui.Image("Art", Place.Sized(78, 78), sprite).With(effects);
 
     private static SceneObject Icon(params ReadOnlySpan<Component> effects) => Art("kit/games/bubbles", effects);
+
+    /// <summary>An ordinary blend whose factor for the graphic's colour is another: 3 the colour itself, 0 nothing.</summary>
+    private static SceneObject Blended(float source) => Icon().Set(icon =>
+    {
+        var material = KitShaders.NewMaterial(KitShaders.SpriteAlpha);
+        material.SetFloat(KitShaders.SourceFactor, source);
+        icon.Get<Picture>().Material = material;
+    });
+
+    /// <summary>The upper right quarter of the icon, clipped at 0.75: of the quarter with the atlas rectangle, of the icon without.</summary>
+    private static SceneObject SheetPart(bool atlas)
+    {
+        var sheet = Sprite.Load("kit/games/bubbles");
+        var material = KitShaders.NewMaterial(KitShaders.DynamicVertex);
+        material.SetFloat(DynamicShaderCore._Clip, 0.75f);
+        material.SetKeyword(DynamicShaderCore.K_CLIP, true);
+        material.SetKeyword(DynamicShaderCore.K_ATLAS, atlas);
+        material.SetVector(DynamicShaderCore._TexcoordAtlas, new(0.5f, 0.5f, 0.5f, 0.5f));
+        return new SceneObject("Part", Place.Sized(78, 78)) { new Picture(sheet.Cut(new(sheet.Size / 2, sheet.Size / 2))) { Material = material } };
+    }
 
     private static SceneObject Shine(int type) => Icon(new DynamicMaterialAnimator { _AutoAnimationShiny = true, _ShinyType = type });
 

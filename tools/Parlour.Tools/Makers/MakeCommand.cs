@@ -14,6 +14,7 @@ internal static class MakeCommand
         ["block-tower"] = BlockTower.BlockTowerMaker.Make,
         ["bubbles"] = Bubbles.BubblesMaker.Make,
         ["draw-lines"] = DrawLines.DrawLinesMaker.Make,
+        ["tic-tac-toe"] = TicTacToe.ClassicLevelsMaker.Make,
     };
 
     public static Command Create()

@@ -13,7 +13,7 @@ public sealed class GameHubList : Component
 
     private static GameState State => GameModel.Instance._GameState;
 
-    private static IEnumerable<Level> CampaignLevels => State._TicTacToeGameState._MissionStats.SelectMany(mission => mission._Levels);
+    private static IEnumerable<Level> CampaignLevels => State._TicTacToeGameState._MissionStats.CampaignLevels();
 
     public static int GetAllLevelCount(GameDefinition? game) => game?._Name switch
     {

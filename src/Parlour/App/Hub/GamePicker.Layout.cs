@@ -4,7 +4,7 @@ public sealed partial class GamePicker
 {
     private const float DotPitch = 26;
 
-    /// <summary>A picker; 320 by 56 suits it.</summary>
+    /// <summary>A picker: an arrow at either side, the dots along the bottom. 320 by 56 suits it, or a band around a game's title.</summary>
     public static SceneObject Build(Place place)
     {
         var picker = new GamePicker();
@@ -12,7 +12,7 @@ public sealed partial class GamePicker
         {
             picker,
             Ui.RoundButton("Previous", Place.Left(0, 0, 52, 52), "back", picker.PreviousGame).As(out picker._Back),
-            new SceneObject("Dots").As(out picker._Selector),
+            new SceneObject("Dots", Place.BottomBand(0, 14)).As(out picker._Selector),
             Ui.RoundButton("Next", Place.Right(0, 0, 52, 52), "forward", picker.NextGame).As(out picker._Forward),
         };
     }

@@ -6,7 +6,17 @@ namespace Parlour.App.TopBar;
 public sealed partial class PlayerAndNavigationPanelScript
 {
     private SceneObject _playerButton = null!;
+    /// <summary>How far the roll tab hangs below the bar, and how far into it.</summary>
+    private const float RollTabDepth = 20, RollTabOverlap = 10;
+
+    /// <summary>Where the roll tab goes while the bar is rolled up: its ground just below the top of the screen.</summary>
+    private const float RolledTab = Ui.HeaderHeight - RollTabOverlap - RolledUp;
+
+    private static readonly Color BarColor = Color.Hex("#100E33");
+
     private SceneObject _tabs = null!;
+    private SceneObject _rollTab = null!;
+    private SceneObject _rollChevron = null!;
 
     /// <summary>A bar along the top of its parent. Its panel waits above the upper edge.</summary>
     public static SceneObject Build()
@@ -23,7 +33,7 @@ public sealed partial class PlayerAndNavigationPanelScript
 
     private SceneObject Strip() => new("Bar", Place.TopBand(0, Ui.HeaderHeight))
     {
-        new Box(Color.Hex("#100E33")) { TakesPointer = true },
+        new Box(BarColor) { TakesPointer = true },
         Ui.Divider(Place.BottomBand(0, 1)),
         new SceneObject("BackSlot", Place.Left(4, 0, 56, 56))
         {
@@ -41,6 +51,7 @@ public sealed partial class PlayerAndNavigationPanelScript
         Ui.Pill("Score", Place.Right(74, 0, 122, 40), "kit/star", "0")
             .Set(pill => pill.Child("Text").Add(_ScoreLabel)),
         Ui.FlatButton("Options", Place.Right(12, 0, 56, 56), "gear", OptionsClick, Palette.Muted),
+        RollTab(),
         Ui.Text("Debug", Place.BottomBand(-20, 20), "", TextStyle.Small).As(out _DebugLabel).Hidden(),
         LeagueIntroduction().As(out _LeagueOnboarding).Hidden(),
     };
@@ -54,6 +65,19 @@ public sealed partial class PlayerAndNavigationPanelScript
         OptionScript.Build(Place.Fill(Ui.Margin, 74, Ui.Margin, 14)).As(out _OptionsPanel),
         PlayerScreenPanelScript.Build(Place.Fill(0, 64, 0, 0)).As(out _PlayerScreenPanel).Hidden(),
     }.As(out _drawer).Hidden();
+
+    /// <summary>
+    /// A tab that hangs from the middle of the bar and rolls it up or down. Rolled up, it alone stays in sight at the top, beside the
+    /// back button. Below the bar it reaches no further than the space that screens leave free under it.
+    /// </summary>
+    private SceneObject RollTab() => new("RollSlot", Place.Bottom(0, -RollTabDepth, 64, 44))
+    {
+        new SceneObject("Rollup", Place.Fill())
+        {
+            new SceneObject("Tab", Place.BottomBand(0, RollTabDepth + RollTabOverlap)) { new Box(BarColor, 12) },
+            Ui.Icon("Chevron", Place.Bottom(0, 2, 18, 18), "up", Palette.Muted).As(out _rollChevron),
+        }.Clickable(RollupClick).As(out _rollTab),
+    };
 
     /// <summary>
     /// A note that points at the league button, and does what the button does. It lies on the player's name, where it covers no screen.

@@ -89,7 +89,9 @@ public sealed partial class PlayerAndNavigationPanelScript
             return;
         Move(_MainPanel.MoveYTo(RolledUp, _RollingAnimationTime), _BackButton.MoveYTo(-RolledUp, _RollingAnimationTime))
             .With(_BlurImage.HideTween(_RollingAnimationTime))
+            .With(_rollTab.MoveYTo(RolledTab, _RollingAnimationTime))
             .Call(() => SetUnrolled(false));
+        _rollChevron.Rotation = 180;
         (m_otionsUnRolled, m_hidden) = (false, true);
     }
 
@@ -99,7 +101,10 @@ public sealed partial class PlayerAndNavigationPanelScript
             return;
         Log.Debug("Show");
         SetUnrolled(false);
-        Move(_MainPanel.MoveYTo(0, _RollingAnimationTime), _BackButton.MoveYTo(0, _RollingAnimationTime)).Call(() => m_hidden = false);
+        Move(_MainPanel.MoveYTo(0, _RollingAnimationTime), _BackButton.MoveYTo(0, _RollingAnimationTime))
+            .With(_rollTab.MoveYTo(0, _RollingAnimationTime))
+            .Call(() => m_hidden = false);
+        _rollChevron.Rotation = 0;
     }
 
     private void UnrollPlayerTab()

@@ -1,3 +1,4 @@
+using Parlour.TicTacToe.Menus;
 using Parlour.TicTacToe.Rules;
 
 namespace Parlour.Progression.Daily;
@@ -39,9 +40,12 @@ public sealed partial class DailyBonusButton : Component
         var isClaimed = TimeManager.Instance.IsRunning(GameConstants.DAILY_BONUS_TIMER_KEY);
         if (isClaimed || GameModel.Instance._GameState._CurrentGameId != TicTacToeGameId) Dismiss(Owner);
 
-        // Only these two screens have room for it. Elsewhere it would lie on a control, so it waits out of sight.
+        // Only the menu and the campaign's list have room for it; the classic grid shows its own buttons there. Elsewhere it would lie
+        // on a control, so it waits out of sight.
         var top = ScreenHolder.Instance.GetCurrentOpenedScreen();
-        Owner.TakesInput = top == ScreenIds.MainMenuScreen || top == ScreenIds.SagaCampaignScreen;
+        var isList = top == ScreenIds.SagaCampaignScreen
+            && GameModel.Instance._GameState._TicTacToeGameState._CampaingType != CampaignType.Old;
+        Owner.TakesInput = top == ScreenIds.MainMenuScreen || isList;
         Owner.Opacity = Owner.TakesInput ? 1 : 0;
     }
 }

@@ -3,9 +3,6 @@ namespace Parlour.Progression.Rewards;
 /// <summary>Shows rewards one by one in a row, then the button that collects them.</summary>
 public sealed class RewardLayout : Component
 {
-    /// <summary>How far the row slides for each further reward: half the distance between two, which keeps the row centred.</summary>
-    private const float SlideStep = RewardPrefab.Width / 2;
-
     public SceneObject _Content = null!;
     public SceneObject _CollectButton = null!;
 
@@ -41,14 +38,16 @@ public sealed class RewardLayout : Component
     {
         for (var frame = 0; frame < 3; frame++) yield return Wait.Step;
 
+        // Each reward comes in right of the last, and the row slides on by one reward; so it ends centred.
+        var firstX = (rewards.Count - 1) / 2f * RewardPrefab.Width;
         foreach (var reward in rewards)
         {
-            var shown = _Content.Add(RewardPrefab.Build(x: m_rewards.Count * RewardPrefab.Width)).Get<RewardPrefab>();
+            var shown = _Content.Add(RewardPrefab.Build(x: firstX + m_rewards.Count * RewardPrefab.Width)).Get<RewardPrefab>();
             shown.SetReward(reward);
             m_rewards.Add(shown);
             yield return Wait.Seconds(1);
 
-            if (m_rewards.Count < rewards.Count) _Content.MoveXTo(-SlideStep * m_rewards.Count, 0.5f);
+            if (m_rewards.Count < rewards.Count) _Content.MoveXTo(-RewardPrefab.Width * m_rewards.Count, 0.5f);
         }
 
         _CollectButton.ScaleTo(1, 0.3f).Eased(Ease.BackOut);

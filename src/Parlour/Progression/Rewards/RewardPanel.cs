@@ -17,7 +17,7 @@ public sealed partial class RewardPanel : Component
     public Color _RewardColor = Color.White;
 
     private bool m_Finished;
-    private bool _isShrunk;
+    private float _aimedScale = 1;
 
     /// <summary>Dispatched once, when the panel first reads 0.</summary>
     public Signal REWARD_ADDED_SIGNAL { get; } = new();
@@ -55,20 +55,29 @@ public sealed partial class RewardPanel : Component
         return true;
     }
 
+    /// <summary>
+    /// Shows itself while there is a count, and also once it has finished, when it shows what is left; the first time it reads 0 it
+    /// signals and starts to shrink.
+    /// </summary>
     protected override void OnUpdate()
     {
-        var empty = _RewardText._Count == 0;
-        if (empty != _isShrunk)
+        if (_RewardText._Count != 0 || m_Finished)
         {
-            _isShrunk = empty;
-            Owner.StopTweens();
-            Owner.ScaleTo(empty ? 0 : 1, 0.3f);
+            ScaleTowards(1);
+            return;
         }
 
-        if (!empty || m_Finished) return;
-
+        ScaleTowards(0);
         m_Finished = true;
         REWARD_ADDED_SIGNAL.Dispatch();
+    }
+
+    private void ScaleTowards(float scale)
+    {
+        if (_aimedScale == scale) return;
+        _aimedScale = scale;
+        Owner.StopTweens();
+        Owner.ScaleTo(scale, 0.3f);
     }
 
     private void TakeBackStep(int stepsLeft)

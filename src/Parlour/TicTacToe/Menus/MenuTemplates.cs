@@ -11,9 +11,11 @@ public static class MenuTemplates
 {
     /// <summary>
     /// The view behind <see cref="ScreenIds.SagaCampaignScreen"/>, to which every campaign route leads; set it before that screen
-    /// is first shown. The list is the one that ships, as it alone charges energy and advances the goals.
+    /// is first shown. A player whose save comes from the classic campaign goes on with it; any other plays the list, as it alone
+    /// charges energy and advances the goals.
     /// </summary>
-    public static Func<SceneObject> CampaignView { get; set; } = LevelsCampaignScreenView.Build;
+    public static Func<SceneObject> CampaignView { get; set; } = () =>
+        MenuFlow.Progress._CampaingType == CampaignType.Old ? CampaignScreenView.Build() : LevelsCampaignScreenView.Build();
 
     public static void Register()
     {

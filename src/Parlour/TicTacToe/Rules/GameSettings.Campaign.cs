@@ -22,6 +22,9 @@ public static partial class GameSettings
     public static readonly OrderedDictionary<int, OrderedDictionary<int, DifficultyRange>> _TicTacToeMissionLevelsDiffculty =
         CampaignTables.OlderRanges();
 
+    /// <summary>The classic campaign's level database, a path among the content.</summary>
+    public const string ClassicDatabasePath = "menus/levels/" + GameConstants.LEVEL_DATABASE_FILE;
+
     /// <summary>The levels of the classic campaign; empty until <see cref="LoadLevels"/> has run.</summary>
     public static List<LevelDefVO> _LevelDefs { get; private set; } = [];
 

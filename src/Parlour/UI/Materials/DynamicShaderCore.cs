@@ -29,6 +29,7 @@ public sealed class DynamicShaderCore
     private bool m_dirty;
     private Material m_currentMaterial = SharedMST.Instance.MATERIAL_DEFAULT_NORMAL;
     private Material? m_materialDynamic, m_materialAdvancedVertex;
+    private Vector4 m_atlasCoords = new(0, 0, 1, 1);
 
     public enum ShaderType { Dynamic, Fast, Colorize }
 
@@ -66,8 +67,10 @@ public sealed class DynamicShaderCore
         Set(ref m_color, color);
     }
 
+    /// <summary>Also kept for a material of its own that a later change brings, which needs the same rectangle.</summary>
     public void SetAtlasCoords(Vector4 region)
     {
+        m_atlasCoords = region;
         if (m_atlas && OwnsMaterial)
             m_currentMaterial.SetVector(_TexcoordAtlas, region);
     }
@@ -137,6 +140,8 @@ public sealed class DynamicShaderCore
     {
         m_currentMaterial.SetKeyword(K_SHINY, m_shiny);
         m_currentMaterial.SetKeyword(K_ATLAS, m_atlas);
+        if (m_atlas && OwnsMaterial)
+            m_currentMaterial.SetVector(_TexcoordAtlas, m_atlasCoords);
         m_currentMaterial.SetKeyword(K_MASK, m_mask);
         m_currentMaterial.WithBlendMode(m_blendMode);
         if (m_blendMode == NONE)

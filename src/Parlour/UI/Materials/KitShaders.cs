@@ -48,11 +48,17 @@ public static class KitShaders
     /// <summary>Writes the blend factors of one of the modes of <see cref="DynamicShaderCore"/>; an unknown mode is additive.</summary>
     public static Material WithBlendMode(this Material material, int mode)
     {
-        material.SetFloat(SourceFactor, mode == DynamicShaderCore.NONE ? SourceColor : SourceAlpha);
-        material.SetFloat(
-            DestinationFactor, mode switch { DynamicShaderCore.NONE => Zero, DynamicShaderCore.NORMAL => OneMinusSourceAlpha, _ => One });
+        material.SetFloat(SourceFactor, SourceFactorOf(mode));
+        material.SetFloat(DestinationFactor, DestinationFactorOf(mode));
         return material;
     }
+
+    /// <summary>The engine's code of the factor by which a mode weighs the graphic's colour: 3 its colour, 5 its alpha.</summary>
+    public static float SourceFactorOf(int mode) => mode == DynamicShaderCore.NONE ? SourceColor : SourceAlpha;
+
+    /// <summary>The code of the factor by which a mode weighs what lies below: 0 nothing, 1 all, 10 one minus the alpha.</summary>
+    public static float DestinationFactorOf(int mode) =>
+        mode switch { DynamicShaderCore.NONE => Zero, DynamicShaderCore.NORMAL => OneMinusSourceAlpha, _ => One };
 
     public static int GetBlendMode(this Material material, int unlessSet) => material.GetFloat(DestinationFactor, fallback: -1) switch
     {

@@ -3,6 +3,7 @@ using Parlour.Games.BlockTower;
 using Parlour.Games.BlockTower.Menus;
 using Parlour.Games.BlockTower.Play;
 using Parlour.Games.BlockTower.Tower;
+using Parlour.UI.Kit;
 
 namespace Parlour.Tests.Games.BlockTower;
 
@@ -47,6 +48,7 @@ public class BlockTowerTests
 
         Assert.NotNull(Bot(game).Solve(1, 5));
         game.Expect("Completed!");
+        Assert.Equal(3, ResultStars());
         game.Key(Key.Escape);
 
         Assert.Equal([3, 1, 3, 1], [Stored("level_star_count1"), Stored("level2"), Stored("star_count"), Stored("Quillet_Wins")]);
@@ -72,7 +74,7 @@ public class BlockTowerTests
             bot.TapNext(play);
 
         game.Expect("Failed");
-        Assert.Equal([2, 0], [Stored("level_star_count1"), Stored("level2")]);
+        Assert.Equal([2, 0, 2], [Stored("level_star_count1"), Stored("level2"), ResultStars()]);
     }
 
     [IsolatedFact]
@@ -151,6 +153,9 @@ public class BlockTowerTests
     }
 
     private static TowerBot Bot(Driver game) => new(game, new Random(1));
+
+    /// <summary>The stars that the card in the middle of the screen shows for a finished level.</summary>
+    private static int ResultStars() => World.FindNamed("Result")!.FindChild("Stars")!.Get<StarRating>().Earned;
 
     private static int Stored(string key) => SaveStore.Read<int>(key);
 }

@@ -108,6 +108,23 @@ public class BubbleGameTests
     }
 
     [IsolatedFact]
+    public void A_press_beside_the_launcher_aims_and_its_release_shoots()
+    {
+        using var table = new BubbleTable();
+        var game = table.Game;
+        table.Start("1 2 3 4 5 6 7 8 9 10");
+        game.WaitUntil(() => Play._loadedBubble is { isMoving: false });
+
+        // Level with the launcher's top, right of the squirrel and clear of the swap button on the left.
+        game.Press(Sight.PixelOf(GameplayController.LoadedPosition + new Vector2(1.95f, 0.15f)));
+        game.Release();
+        game.Step(1);
+
+        Assert.Single(Play._flyingBubbles);
+        Assert.True(Play._flyingBubbles[0].velocity.Y > 0);
+    }
+
+    [IsolatedFact]
     public void Dragging_the_map_from_a_level_scrolls_it_and_presses_nothing()
     {
         using var table = new BubbleTable();
@@ -148,7 +165,7 @@ public class BubbleGameTests
     }
 
     [IsolatedFact]
-    public void An_endless_stage_leads_to_the_next_and_a_restart_to_the_first()
+    public void An_endless_stage_leads_to_the_next_and_a_restart_begins_the_board_again_at_that_stage()
     {
         using var table = new BubbleTable();
         var (game, bot) = (table.Game, new BubbleBot(table.Game, 1));
@@ -157,14 +174,18 @@ public class BubbleGameTests
 
         Play.GiveBubblePoint(200000);
         bot.Shoot();
-        var score = Play.CurrentScore;
+        var won = Play.CurrentScore;
         game.Click("Keep going");
         game.Expect("Stage 6");
 
-        Assert.Equal((score, score + 200000), (SaveStore.Read<int>("EndlessHighScore"), Play.EndlessTargetScore));
+        Assert.Equal((won, won + 200000), (SaveStore.Read<int>("EndlessHighScore"), Play.EndlessTargetScore));
         Assert.Equal(5, ((BubbleBoardEndless)Play._bubbleBoard).bubbleTypes);
+        var stage = Play;
         game.Click("@Pause");
         game.Click("@Replay");
-        game.Expect("Stage 1");
+        game.WaitUntil(() => Play != stage && Play.gameStarted);
+        game.Expect("Stage 6");
+        Assert.Equal((0, 200000), (Play.CurrentScore, Play.EndlessTargetScore));
+        Assert.Equal((GlobalData.GameMode.ENDLESS_MODE, 4), (GlobalData.gameMode, ((BubbleBoardEndless)Play._bubbleBoard).bubbleTypes));
     }
 }

@@ -152,6 +152,20 @@ public sealed class PlayTests
         Assert.True(next.Owner is { ActiveInTree: true, WorldPosition.X: < -200 });
     }
 
+    [IsolatedFact]
+    public void A_snap_to_the_last_column_puts_it_in_the_middle_and_the_list_then_springs_back_to_its_end()
+    {
+        using var game = Enter();
+        var list = game.Expect<SelectionScreen>();
+        var last = list.GetLevelSelector(Tessik.GetLevel(Tessik.GetLevelCount() - 1).ID)!;
+        var (view, content) = (last.Owner.FindAbove<ScrollView>()!.Owner, last.Owner.Parent!);
+
+        list.SnapTo(last.Owner);
+        Assert.Equal(view.WorldBounds.Center.X, last.Owner.WorldPosition.X, 1f);
+        game.Wait(1);
+        Assert.Equal(view.WorldBounds.Max.X, content.WorldBounds.Max.X, 1f);
+    }
+
     [IsolatedTheory]
     [InlineData(0, 300)]
     [InlineData(1, 43500)]

@@ -74,6 +74,49 @@ public sealed class ScreenTests
         game.Expect("Leaderboard");
     }
 
+    /// <summary>The rules, the options and the leaderboard are scenes of their own, which a paused level opens.</summary>
+    [IsolatedFact]
+    public void A_paused_level_leads_to_the_games_own_scenes_and_the_options_do_what_they_ask()
+    {
+        using var game = StartInHub(() => LinesPlayer.StoreProgress(2));
+        State._Statistics._DrawLinesLevelWins = 2;
+        game.Click("Draw lines");
+        foreach (var (choice, scene, shown) in new[]
+        {
+            ("How to play", DrawLinesGame.HowToPlayScene, "Join the pairs"),
+            ("Leaderboard", DrawLinesGame.RankingScene, "2/12"),
+            ("Options", DrawLinesGame.OptionsScene, "Effects"),
+        })
+        {
+            game.Click("Play");
+            game.OpenLinesLevel(1);
+            game.Click("@Pause");
+            game.Click(choice);
+            game.ExpectScene(scene);
+            game.Expect(shown);
+            if (scene != DrawLinesGame.OptionsScene)
+            {
+                game.Wait(0.5f);
+                game.Key(Key.Escape);
+                game.ExpectScene(DrawLinesGame.MainScene);
+            }
+        }
+
+        game.Click("@Effects/Slider");
+        Assert.Equal(0.5f, Sounds.EffectsVolume);
+        game.Click("Reset progress");
+        game.Click("Yes");
+        game.ExpectNot("Reset the game?");
+        Assert.Equal((true, 0), (SaveStore.Read<bool>("Mission1_Level2_isLocked"), SaveStore.Read<int>("Mission1_Level1_starsNumber")));
+
+        game.Click("Leave the game");
+        game.Click("Stay");
+        game.ExpectNot("Leave the game?");
+        game.Click("Leave the game");
+        game.Click("Leave");
+        game.ExpectScene(GameSwitch.HubScene);
+    }
+
     [IsolatedFact]
     public void The_leaderboard_scene_counts_this_games_wins_and_leads_back_to_the_menu()
     {

@@ -94,6 +94,25 @@ public sealed class PlayTests
         static int Lit() => MonoUtils.instance.highlightsTransform.Children.Count(highlight => highlight.Active);
     }
 
+    [IsolatedFact]
+    public void A_held_piece_shows_its_own_gems_on_the_cells_where_a_release_settles_it()
+    {
+        using var game = StartInLevel(1);
+        var piece = Board.pieces[0];
+        game.Hold(piece, Board.slots[new(0, 0)]);
+        game.Move(Sight.PixelOf(Mouse.WorldPosition) + new Vector2(10, 6));
+
+        var shown = MonoUtils.instance.highlightsTransform.Children.Where(highlight => highlight.Active).ToList();
+        Assert.Equal(piece.tiles.Count, shown.Count);
+        Assert.All(shown, highlight => Assert.Same(piece.tiles[0].Image.Sprite, highlight.FindChild("Gem")!.Get<Picture>().Sprite));
+        var cells = shown.Select(highlight =>
+            Board.slots.Values.MinBy(slot => Vector2.Distance(slot.Owner.WorldPosition, highlight.WorldPosition))!.position).ToList();
+
+        game.Release();
+        game.WaitUntil(() => piece.status == Piece.Status.OnBoard);
+        Assert.Equal(Cells(cells.OrderBy(cell => (cell.X, cell.Y))), Cells(piece.boardPositions.OrderBy(cell => (cell.X, cell.Y))));
+    }
+
     [IsolatedTheory]
     [InlineData("not json")]
     [InlineData("""{"piecesPrefs":[null]}""")]

@@ -136,11 +136,41 @@ public sealed class PlayTests
         game.ExpectScene(GameSwitch.HubScene);
 
         Scene.Load(SudokuGame.SceneName);
-        game.ResumeSudoku();
+        game.Expect("New game");
+        game.Wait(0.3f);
+        Assert.False(Sight.Reads("Resume"));
         MainMenu.intance.RestartGame();
         Assert.False(game.TryWaitUntil(() => Sight.Reads("Solved!"), 3));
 
         Assert.Equal((1, isRecord ? time : 100), (Wins, HighScoreTime));
+    }
+
+    [IsolatedFact]
+    public void What_a_newcomer_reads_or_clicks_is_answered_once_and_plainly()
+    {
+        using var game = StartInHub();
+        game.Click("Sudoku");
+        game.Click("How to play");
+        for (var page = 0; page < 3; page++)
+            game.Click("Next");
+        game.Click("Got it");
+        game.Click("New game");
+        game.Click("@Choices/Easy");
+        game.Wait(2);
+        Assert.False(Sight.Reads("Got it"));
+
+        // The digit finds no cell once the selected one is clicked again, and the board says so.
+        var cell = EmptyCells[0];
+        game.Click(cell);
+        game.Click(cell);
+        game.Click(KeyOf(cell.andNum));
+        game.Expect("Pick a cell first, then its digit");
+        Assert.Equal(0, cell.num);
+
+        var conflicts = HighlightDuplicate;
+        game.Click("@Header/Settings");
+        game.Click("Show conflicts");
+        Assert.Equal(!conflicts, HighlightDuplicate);
     }
 
     [IsolatedFact]

@@ -49,6 +49,57 @@ public class CampaignMatchTests
     }
 
     [IsolatedFact]
+    public void Turning_board_turns_by_a_quarter_each_time_and_keeps_its_position()
+    {
+        // Angles count anticlockwise, so the first cell goes from the top left corner to the bottom left one.
+        using var game = StartLevel(20);
+        game.WaitForTurn();
+        Assert.Equal((-1, -1), QuarterOfFirstCell());
+        game.TapAnywhere();
+        game.TapAnywhere();
+        game.WaitUntil(() => BoardView._IsAnimating);
+        game.Wait(0.75f);
+        Assert.InRange(BoardView._GridViewPort.Rotation, 10, 80);
+
+        game.WaitForTurn();
+        Assert.Equal(90, BoardView._GridViewPort.Rotation, 0.01f);
+        Assert.Equal((-1, 1), QuarterOfFirstCell());
+        AssertPictureMatchesRules();
+
+        while (BoardView._GridViewPort.Rotation < 135 && !Core._GameCompleted)
+            game.TapAnywhere();
+        game.WaitForTurn();
+        Assert.Equal(180, BoardView._GridViewPort.Rotation, 0.01f);
+        AssertPictureMatchesRules();
+
+        // On the screen, from the board's middle: -1 for the left or the top.
+        static (int, int) QuarterOfFirstCell()
+        {
+            var away = Sight.PixelOf(BoardView.GetTileView(0, 0).Owner) - Sight.PixelOf(BoardView._GridViewPort);
+            return (Math.Sign(away.X), Math.Sign(away.Y));
+        }
+    }
+
+    [IsolatedFact]
+    public void The_first_match_with_a_mod_says_beside_its_icon_what_it_does_and_a_later_one_does_not()
+    {
+        using var game = StartLevel(40);
+        game.Expect("Fading moves");
+        game.Expect("Click the icon to read it again.");
+        game.Wait(7);
+        Assert.False(Sight.Reads("Fading moves"));
+
+        game.Click(Sight.PixelOf(game.Expect<GameModeIcon>().Owner));
+        game.Expect("Fading moves");
+        game.Key(Key.Escape);
+        game.Key(Key.Escape);
+        game.Click("Leave");
+        game.OpenLevel(40);
+        game.Expect<GameModeIcon>();
+        Assert.False(game.TryWaitUntil(() => Sight.Reads("Click the icon to read it again."), 3));
+    }
+
+    [IsolatedFact]
     public void Tap_on_a_turning_board_counts_once_and_is_answered_once()
     {
         using var game = StartLevel(20);

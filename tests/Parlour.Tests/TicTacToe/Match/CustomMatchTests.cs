@@ -4,6 +4,7 @@ using Parlour.TicTacToe.Match;
 using Parlour.TicTacToe.Match.Results;
 using Parlour.TicTacToe.Rules;
 using Parlour.UI.Controls;
+using Parlour.UI.Sprites;
 using static Parlour.Tests.TicTacToe.Match.Matches;
 using static Parlour.Tools.Players.MatchPlay;
 
@@ -71,7 +72,7 @@ public class CustomMatchTests
     }
 
     [IsolatedFact]
-    public void A_draw_does_not_show_the_last_campaign_level()
+    public void A_draw_shows_the_blocked_cell_on_the_unlit_star_and_not_the_last_campaign_level()
     {
         using var game = StartLevel(4);
         game.OpenCustom(3, 3);
@@ -80,6 +81,12 @@ public class CustomMatchTests
 
         game.Expect("DRAW");
         Assert.Equal(("", true), (TextOf("Emblem/Level"), Sight.Reads("0/0")));
+        game.Wait(1);
+        var (star, symbol) = (Sight.Named("Emblem/MainStar").Single(), Sight.Named("Emblem/Winner/Icon").Single());
+        var sprites = DynamicSpritesHolder._Instance;
+        Assert.Equal((sprites.GetMainStar(2), sprites.GetPlaySymbol(Tile.TYPE_BLOCKED)), (star.Get<Picture>().Sprite, symbol.Get<Picture>().Sprite));
+        Assert.True(star.ActiveInTree && symbol.ActiveInTree);
+        Assert.True(star.WorldBounds.Contains(symbol.WorldBounds.Center));
     }
 
     [IsolatedFact]

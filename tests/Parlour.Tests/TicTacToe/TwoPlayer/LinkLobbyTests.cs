@@ -36,6 +36,22 @@ public class LinkLobbyTests
     }
 
     [IsolatedFact]
+    public void Back_while_looking_for_a_game_stops_the_search_and_leaves_for_the_two_player_menu()
+    {
+        using var game = Start();
+        BarePeer.UseFreePort();
+        game.OpenMode("LocalNetwork");
+        game.Click("@Join");
+        game.Expect("Looking for games");
+
+        game.Key(Key.Escape);
+        game.ExpectScreen(ScreenIds.MultiplayerScreen, seconds: 3);
+        Assert.Equal((LinkMode.None, false), (Session.Mode, Session.IsSearching));
+        game.Click("@LocalNetwork");
+        game.Expect("Join");
+    }
+
+    [IsolatedFact]
     public void A_side_that_failed_to_host_and_to_join_can_still_do_both()
     {
         using var game = Start();

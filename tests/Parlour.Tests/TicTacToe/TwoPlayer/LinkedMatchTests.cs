@@ -50,18 +50,20 @@ public class LinkedMatchTests
     }
 
     [IsolatedTheory]
-    [InlineData("win", 1, 4, "WINNER", "00 01 10 11 22 21")]
-    [InlineData("loss", 0, 0, "WINNER", "00 01 10 11 20")]
-    [InlineData("draw", 0, 0, "DRAW", "00 10 20 11 01 21 12 02 22")]
-    public void A_result_counts_in_the_statistics_but_not_in_the_experience(string result, int wins, int streak, string title, string cells)
+    [InlineData("Well played!", 1, 4, "WINNER", 5, "00 01 10 11 22 21")]
+    [InlineData("Your opponent got there first", 0, 0, "WINNER", -2, "00 01 10 11 20")]
+    [InlineData("Nobody takes this one", 0, 0, "DRAW", -2, "00 10 20 11 01 21 12 02 22")]
+    public void A_result_counts_in_the_statistics_but_not_in_the_experience(
+        string subtitle, int wins, int streak, string title, int shownChange, string cells)
     {
         using var game = Start();
         using var peer = game.PlayPeer(SmallStart);
         State._Statistics._PlayerWinStreak = 3;
         game.Exchange(peer, cells.Split(' '));
         game.Expect(title);
-        game.Wait(1);
-        Assert.Equal(result != "draw", Sight.Reads("Your score"));
+        game.Expect(subtitle);
+        game.Wait(4);
+        Assert.Equal((true, shownChange), (Sight.Reads("Your score"), Bar._ScoreLabel._Count - State.Experience));
 
         game.Click("@Leaderboard");
         game.Wait(5);

@@ -19,6 +19,9 @@ public sealed partial class GamePlay
     private SceneObject _pauseButton = null!;
     private Picture musicOn = null!;
     private Emitter _confetti = null!;
+    private SceneObject _result = null!;
+    private Label _resultText = null!;
+    private StarRating _resultStars = null!;
 
     public static SceneObject BuildScene() => new GamePlay().Layout();
 
@@ -115,6 +118,7 @@ public sealed partial class GamePlay
             }.As(out _confetti),
         },
         LastCall(),
+        LevelResult(),
         PauseMenu().As(out pauseMenu),
         GameOverPanel().As(out gameoverPanel),
         SharePanel().As(out sharePanel),
@@ -128,6 +132,13 @@ public sealed partial class GamePlay
         (lastCallText.OutlineWidth, lastCallText.OutlineColor) = (5, Palette.DarkInk);
         return text.Hidden();
     }
+
+    // What a level came to, in the middle of the screen for the moments before the list: its caption and the stars won.
+    private SceneObject LevelResult() =>
+        Ui.Card("Result", Place.Center(0, 60, 404, 248)).As(out _result).With(
+            Ui.Text("Caption", Place.TopBand(32, 64, 24), "", TextStyle.Display.Sized(48)).As(out _resultText),
+            Ui.Stars("Stars", Place.Top(0, 112, 276, 104), arched: true).Set(stars => _resultStars = stars.Get<StarRating>()))
+        .Hidden();
 
     private SceneObject PauseMenu() =>
         Menu(

@@ -69,8 +69,9 @@ public sealed partial class GamePlay : Component
             EndLevel(completed);
         else
             EndEndlessRun();
-        lastCallText.Owner.Active = true;
-        lastCallText.Owner.ScaleFrom(0.3f, 0.4f).Eased(Ease.BackOut);
+        var caption = IsLevel ? _result : lastCallText.Owner;
+        caption.Active = true;
+        caption.ScaleFrom(0.3f, 0.4f).Eased(Ease.BackOut);
         StartRoutine(showGameOver(completed));
     }
 
@@ -180,7 +181,8 @@ public sealed partial class GamePlay : Component
         SaveStore.Write(GameConstants.LEVELSTARS_STRING + _level, starCount);
         if (starCount == LevelData.StarsPerLevel)
             SaveStore.Write(GameConstants.LEVEL_STRING + (_level + 1), 1);
-        lastCallText.Text = Localisation.Get(completed ? "Captions_Completed" : "Captions_Failed");
+        _resultText.Text = Localisation.Get(completed ? "Captions_Completed" : "Captions_Failed");
+        _resultStars.Earned = starCount;
         Sounds.PlayGroup(completed ? "Zendra_LevelComplete" : "Zendra_Fail");
         if (!completed)
             return;

@@ -33,13 +33,8 @@ public sealed class GameSceneController : Component
         BubblesGame.Report(_game.gamePaused ? AnalyticsNames.BubbleShooterPauseScreen : GameplayController.ScreenId);
     }
 
-    public void RestartLevel()
-    {
-        if (GlobalData.IsEndless)
-            BubblesGame.PlayEndless();
-        else
-            BubblesGame.PlayLevel(GlobalData.Level);
-    }
+    /// <summary>Plays the level again; an endless run starts afresh at the stage it had reached.</summary>
+    public void RestartLevel() => Scene.Load(BubblesGame.GameScene);
 
     public void NextLevel()
     {

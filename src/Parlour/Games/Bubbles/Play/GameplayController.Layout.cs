@@ -13,6 +13,9 @@ public sealed partial class GameplayController
     private GameHud _hud = null!;
     private GameMenus _menus = null!;
 
+    private const float AimTop = 2.8f;
+    private static float AimBottom => LoadedPosition.Y + 0.05f;
+
     public static SceneObject BuildScene() => new GameplayController().Layout();
 
     private SceneObject Layout()
@@ -27,8 +30,12 @@ public sealed partial class GameplayController
                 new MovingQueue().As(out _cameraSlide),
                 BubbleUi.Image("Forest", Place.Sized(4.5f, 8), "forest").Sorted(Layers.Backdrop),
 
-                // It ends well above the shooter, so that every shot flies upwards. It follows the intro's scroll.
-                new SceneObject("TouchableArea") { Collider.Box(4.6f, 5, new(0, 0.3f)).AsTrigger().As(out _touchableArea) },
+                // It reaches down to just above the loaded bubble, so that a press beside the launcher aims and its release
+                // shoots, and every shot still flies upwards. It follows the intro's scroll.
+                new SceneObject("TouchableArea")
+                {
+                    Collider.Box(4.6f, AimTop - AimBottom, new(0, (AimTop + AimBottom) / 2)).AsTrigger().As(out _touchableArea),
+                },
             },
             new SceneObject("Game") { this, scene },
             Shooter(),

@@ -34,7 +34,17 @@ public sealed partial class SelectionScreen : View
         m_LevelSelectors.Where(selector => selector.StarsCompleted < Tessik.MAX_STARS_PER_LEVEL)
             .MinBy(selector => selector.StarsCompleted);
 
-    public void SnapTo(SceneObject target) => m_ScrollRect.CenterOn(target);
+    /// <summary>
+    /// Moves the list so that the target's column stands at the view's origin, its middle. Near an end the list springs back from
+    /// there to that end.
+    /// </summary>
+    public void SnapTo(SceneObject target)
+    {
+        var view = m_ScrollRect.Owner;
+        Engine.UI.Layout.Rebuild(view);
+        m_ScrollRect.StopMovement();
+        m_ScrollContent.X -= view.ToLocal(target.WorldPosition).X;
+    }
 
     public LevelSelector? GetLevelSelector(string id) => m_LevelSelectors.ElementAtOrDefault(Tessik.GetLevelIndex(id));
 

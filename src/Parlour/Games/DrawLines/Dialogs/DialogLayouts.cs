@@ -10,7 +10,10 @@ internal static class DialogLayouts
 
     public static SceneObject Pause(UIEvents events) => Message(Dialog.Pause, "Paused", "pause",
         Choice("Resume", "Resume", _ => events.ResumeGameButtonEvent(), ButtonStyle.Go, "play"),
-        Choice("Exit", "Levels", _ => events.LoadMissionsScene(), icon: "grid"));
+        Choice("Exit", "Levels", _ => events.LoadMissionsScene(), icon: "grid"),
+        Choice("HowToPlay", "HowToPlay", _ => events.LoadHowToPlayScene(), icon: "help"),
+        Choice("Options", "Options", _ => events.LoadOptionsScene(), icon: "sliders"),
+        Choice("Leaderboard", "Leaderboard", _ => events.LoadLeaderboardScene(), icon: "leaderboard"));
 
     /// <summary>Without a video to show, the offer of one is left out.</summary>
     public static SceneObject NeedHelp(UIEvents events)

@@ -18,8 +18,8 @@ public sealed partial class WinDialog
             },
             Ui.Text("Title", Place.TopBand(72, 60, 24), LinesUi.Term("Solved"), TextStyle.Display),
             Ui.Text("Level", Place.TopBand(130, 28, 24), LinesUi.Term("Level"), TextStyle.Note.Sized(19)).As(out dialog.levelTitle),
-            // At the side, its stars pass the title on their way to the top bar.
-            RewardPanel.Build(Place.Top(156, 158, 120, 48)).As(out dialog._RewardPanel),
+            // Unseen: the line below names the points, which fly from it to the top bar's score as the panel counts them over.
+            RewardPanel.Build(Place.Top(0, 158, 120, 48)).As(out dialog._RewardPanel).Set(panel => panel.Opacity = 0),
             Ui.Text("Collected", Place.TopBand(166, 32, 24), LinesUi.Term("Collected"), TextStyle.Control.In(Palette.Reward))
                 .As(out dialog._collected),
             LinesUi.Figures(Place.TopBand(212, 84, 32),

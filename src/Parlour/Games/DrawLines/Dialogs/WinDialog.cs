@@ -48,7 +48,8 @@ public sealed partial class WinDialog : Component
         (_time.Text, _moves.Text) = (timer.uiText?.Text ?? "", $"{GameManager.movements}");
         StartRoutine(ShowStars());
         DrawLinesGame.RequestInterstitial();
-        _collected.Owner.Active = m_score != 0;
+        // The panel stays as its last count left it, which a win without a score must not show.
+        _collected.Owner.Active = _RewardPanel.Owner.Active = m_score != 0;
         _collected.SetParameter(LocalizeParametersConstants.Frondel.SCORE, m_score);
         if (m_score != 0)
             _RewardPanel.AnimateScrore(m_score);

@@ -123,14 +123,26 @@ public static class DataManager
         return isAllSolved ? open : Math.Max(0, open - 1);
     }
 
-    /// <summary>Leaves all progress as it is, so no control is bound to it.</summary>
+    /// <summary>Takes every mission back to its start, as the reset confirmation promises.</summary>
     public static void ResetGameData()
     {
         ResetGameUsingPreferences();
         Log.Debug("Game Data has been reset successfully");
     }
 
-    public static void ResetGameUsingPreferences() { }
+    /// <summary>Writes the keys of every shipped mission as they are at the very start: only the first level open, no stars.</summary>
+    public static void ResetGameUsingPreferences()
+    {
+        var fresh = MissionDesign.All.Select(design => new MissionData
+        {
+            ID = design.Id,
+            levelsData = [.. Enumerable.Range(1, MissionDesign.LevelCount).Select(id => new LevelData { ID = id })],
+        }).ToList();
+        foreach (var (position, mission) in fresh.Index())
+            mission.SetLocked(position > 0);
+        sceneMissionsData = fileMissionsData = filterdMissionsData = fresh;
+        SaveEverything();
+    }
 
     /// <summary>Takes all progress back to the first level. The missions screen must be open.</summary>
     public static void ResetGameUsingSerilization()

@@ -3,7 +3,7 @@ using Parlour.Games.DrawLines.Navigation;
 
 namespace Parlour.Games.DrawLines.Menus;
 
-/// <summary>The rules and the volumes as scenes of their own, for use without the navigator.</summary>
+/// <summary>The rules and the options as scenes of their own, which a paused level opens, for use without the navigator.</summary>
 internal static class SideScenes
 {
     public static SceneObject HowToPlay()
@@ -15,9 +15,12 @@ internal static class SideScenes
     public static SceneObject Options()
     {
         var events = new UIEvents();
-        var card = Ui.Popup("Volumes", 492, 340, LinesUi.Term("Options"), events.LoadMainScene).With(
+        var card = Ui.Popup("Volumes", 492, 492, LinesUi.Term("Options"), events.LoadMainScene).With(
             Volume("Music", "music-on", 96, AudioSources.Music, events.ChangeMusicLevel),
-            Volume("Effects", "sound-on", 212, AudioSources.Effects, events.ChangeEffectsLevel));
+            Volume("Effects", "sound-on", 212, AudioSources.Effects, events.ChangeEffectsLevel),
+            Ui.Column("Actions", Place.BottomBand(24, 140, Ui.Margin), 12).With(
+                Ui.Button("Reset", Place.Sized(444, 64), LinesUi.Term("ResetGame"), events.ShowResetGameConfirmDialog, icon: "restart"),
+                Ui.Button("Leave", Place.Sized(444, 64), LinesUi.Term("LeaveGame"), events.ShowExitConfirmDialog, icon: "exit")));
         return LinesUi.Scene(
                 events, nameof(UIEvents.LoadMainScene), [card], DialogLayouts.ResetGameConfirm(events), DialogLayouts.ExitConfirm(events))
             .With(new SceneObject(nameof(AudioSources)) { new AudioSources() });

@@ -146,7 +146,13 @@ public sealed class UIEvents : Component, IMessageReceiver
         Dialog.Named(Dialog.ExitConfirm)?.Show();
     }
 
-    public void ExitConfirmDialogEvent(SceneObject? button) => Dialog.Named(Dialog.ExitConfirm)?.Hide();
+    /// <summary>The question is whether to leave the game, so a yes leads to the hub.</summary>
+    public void ExitConfirmDialogEvent(SceneObject? button)
+    {
+        Dialog.Named(Dialog.ExitConfirm)?.Hide();
+        if (button?.Name == YesButton)
+            GameSwitch.ToHub();
+    }
 
     public void NeedHelpDialogEvent(SceneObject? button)
     {

@@ -13,6 +13,9 @@ public class Piece : Component
     private const float Lift = 1.3f * Const.UNIT;
     private const float LiftSeconds = 0.06f;
 
+    /// <summary>How strongly the gems show on the cells where the piece in the hand would settle.</summary>
+    public const float GhostAlpha = 0.55f;
+
     private static readonly Vector2 ShadowOffset = new(5, -5);
 
     private Tween? _lifting;
@@ -117,11 +120,12 @@ public class Piece : Component
 
     public void HighlightMatchColor()
     {
-        foreach (var tile in matches)
+        foreach (var (tile, gem) in matches.Zip(tiles))
         {
             var highlight = TileRegion.instance.Highlights.GetPooledObject();
             highlight.SetParent(Field.highlightsTransform);
             highlight.WorldPosition = tile.Owner.WorldPosition;
+            highlight.FindChild("Gem")!.Get<Picture>().Sprite = gem.Image.Sprite;
         }
     }
 

@@ -28,7 +28,14 @@ public sealed partial class MainController
         },
         new MainController().Layout(HexaPuzzleGameState.chosenWorld));
 
-    private static SceneObject Highlight() => Ui.Image("Highlight", Place.Sized(Tile.WIDTH, Tile.HEIGHT), HexUi.Art + "highlight");
+    /// <summary>
+    /// A cell on which the piece in the hand would settle: its gem, faint, where it will lie, and a bright edge drawn over the piece
+    /// itself. The piece floats above the pointer and a little off the cells, so this is what tells where a release puts it.
+    /// </summary>
+    private static SceneObject Highlight() => new SceneObject("Highlight", Place.Sized(Tile.WIDTH, Tile.HEIGHT)) { TakesInput = false }
+    .With(
+        new SceneObject("Gem", Place.Fill()) { new Picture { KeepAspect = true, Alpha = Piece.GhostAlpha } },
+        Ui.Image("Edge", Place.Fill(), HexUi.Art + "highlight").Set(edge => edge.SortOrder = 1));
 
     private static Emitter Sparkles() => new("kit/sparkle")
     {

@@ -33,7 +33,11 @@ public sealed partial class SudokuManager
     public void SetNumber(int i)
     {
         if (CurrentSelected is not { canEdit: true } cell)
+        {
+            Explain(CurrentSelected is null ? "Sudoku_PickCell" : "Sudoku_GivenCell");
             return;
+        }
+
         if (PencilOn)
         {
             PlaySound(editNoteClip);
@@ -161,5 +165,12 @@ public sealed partial class SudokuManager
         SaveSudoku();
         UpdateAllBlockUI();
         UpdateUI();
+    }
+
+    // A key that finds no cell of the player's to fill says why, once until its note has gone; it makes no sound.
+    private static void Explain(string term)
+    {
+        if (Toast.instance is { isShowing: false, queue.Count: 0 } toast)
+            toast.ShowMessage(Localisation.Get(term), 2);
     }
 }

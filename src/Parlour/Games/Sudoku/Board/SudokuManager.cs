@@ -64,6 +64,7 @@ public sealed partial class SudokuManager : Component
             LoadGame(saved, LastLoaded);
         else
             LoadFile(GameMode, Wrapped(LastLoaded));
+        MainMenu.intance.CheckResumeButton();
     }
 
     public void LoadGame(GameModeType mode, int level)

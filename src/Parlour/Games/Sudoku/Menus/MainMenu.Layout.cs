@@ -116,13 +116,20 @@ public sealed partial class MainMenu
             Ui.Text("Heading", Place.TopBand(460, 36), Ui.Term("Sudoku_Theme"), TextStyle.Heading),
             themes.BuildSwitches(Place.Top(0, 516, 420, 150))));
 
-    private static SceneObject Option(string name, string icon, out Toggle toggle) => Well(name, Place.Sized(436, 80)).With(
-        new SceneObject("Badge", Place.Left(14, 0, 44, 44))
-        {
-            new Box(Color.White, 14),
-            Ui.Icon("Icon", Place.Sized(26, 26), icon),
-        }.Themed(ThemeRole.Dark),
-        Ui.Text("Name", Place.TopLeft(72, 14, 266, 28), Ui.Term($"Sudoku_{name}"), TextStyle.Control.Left),
-        Ui.Text("Note", Place.TopLeft(72, 42, 266, 24), Ui.Term($"Sudoku_About{name}"), TextStyle.Note.Sized(16).Left),
-        Ui.Switch("Switch", Place.Right(14, 0, 76, 44)).As(out toggle));
+    // A click anywhere on the row flips its switch, as on its name.
+    private static SceneObject Option(string name, string icon, out Toggle toggle)
+    {
+        var row = Well(name, Place.Sized(436, 80)).With(
+            new SceneObject("Badge", Place.Left(14, 0, 44, 44))
+            {
+                new Box(Color.White, 14),
+                Ui.Icon("Icon", Place.Sized(26, 26), icon),
+            }.Themed(ThemeRole.Dark),
+            Ui.Text("Name", Place.TopLeft(72, 14, 266, 28), Ui.Term($"Sudoku_{name}"), TextStyle.Control.Left),
+            Ui.Text("Note", Place.TopLeft(72, 42, 266, 24), Ui.Term($"Sudoku_About{name}"), TextStyle.Note.Sized(16).Left),
+            Ui.Switch("Switch", Place.Right(14, 0, 76, 44)).As(out toggle));
+        var flipped = toggle;
+        row.Get<Picture>().TakesPointer = true;
+        return row.With(new Button(flipped.Click));
+    }
 }

@@ -59,8 +59,10 @@ public sealed partial class MainMenu
         OpenSettings();
     }
 
+    // Whoever has read them here is not shown them again a second into the next new game.
     private void RevealInstructions()
     {
+        firtsTimeStart = false;
         PauseGameStealth();
         _pages.SetPage(0);
         InstructionsFader.FadeIn();

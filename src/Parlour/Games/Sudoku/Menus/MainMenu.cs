@@ -87,9 +87,10 @@ public sealed partial class MainMenu : Component
         CheckResumeButton();
     }
 
+    /// <summary>A solved board has nothing to resume: it would only be solved again.</summary>
     public void CheckResumeButton()
     {
-        ResumeButton.Active = LastLoaded != NeverLoaded;
+        ResumeButton.Active = LastLoaded != NeverLoaded && !Sudoku.IsGameCompleted();
         firtsTimeStart &= !ResumeButton.Active;
         _resumeSummary.Text = Summary();
     }

@@ -81,12 +81,13 @@ public sealed partial class GridSpaceView : Component, IBoardView
 
     public void ClearLines(bool animate) => _Streak.Hide(animate);
 
+    /// <summary>Turns the board a quarter, by +90 degrees: anticlockwise on the screen, as angles count.</summary>
     public void TurnClockwise(float seconds, Action turned)
     {
         PlaySwoosh();
 
         // It shrinks on the way, or its corners would sweep over the panels and off the screen.
-        _GridViewPort.RotateBy(-90, seconds).Eased(Ease.CubicInOut)
+        _GridViewPort.RotateBy(90, seconds).Eased(Ease.CubicInOut)
             .OnStep(() => _GridViewPort.Scale = new(1 / Vector2.Sum(Vector2.Abs(Maths.Direction(_GridViewPort.Rotation)))))
             .Then(turned);
     }

@@ -7,6 +7,12 @@ namespace Parlour.TicTacToe.Match.Panels;
 public sealed class RulesPanelScript : Component
 {
     private const float IconSide = 56;
+    private const float ExplanationSeconds = 6;
+
+    /// <summary>The mods whose first match has explained them, by name, apart by commas.</summary>
+    private const string ExplainedKey = "ModsExplained";
+
+    private static readonly Vector2 ExplanationSize = new(300, 220);
 
     private readonly List<SceneObject> m_modIcons = [];
 
@@ -73,5 +79,20 @@ public sealed class RulesPanelScript : Component
         }
 
         m_modes = [];
+        ExplainFirstMeeting(mods);
+    }
+
+    // The first match with a mod says beside its icon what the mod does, and that the icon tells more.
+    private void ExplainFirstMeeting(List<GameModType> mods)
+    {
+        var explained = SaveStore.Read(ExplainedKey, "").Split(',', StringSplitOptions.RemoveEmptyEntries);
+        var index = mods.FindIndex(mod => !explained.Contains($"{mod}"));
+        if (index < 0)
+            return;
+        var mod = mods[index];
+        SaveStore.Write(ExplainedKey, string.Join(',', [.. explained, $"{mod}"]));
+        var text = $"{Localisation.Get($"GameMods/GameModes_Description_{mod}")} {Localisation.Get("GameMods/ClickForRules")}";
+        IndependentPopupHandler._Instance.ShowToolTip(
+            m_modIcons[index], Localisation.Get($"GameMods/GameModes_Title_{mod}"), text, ExplanationSize, time: ExplanationSeconds);
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class CamapingGameOverPopupView
             Ui.Image("MainStar", Place.Sized(160, 160), "kit/star").As(out _MainStar),
             Ui.Text("Level", Place.Center(0, -6, 72, 44), "", TextStyle.Title.Sized(32)).As(out _LevelLabel),
             Ui.Image("Winner", Place.Sized(148, 148), "match/art/medal").As(out _WinnerImage)
-                .With(Ui.Image("Icon", Place.Center(0, 2, 96, 96), "kit/circle").As(out _WinnerIcon)),
+                .With(Ui.Image("Icon", Place.Center(0, 2, WinnerIconSize, WinnerIconSize), "kit/circle").As(out _WinnerIcon)),
         }.As(out _emblem),
         new SceneObject("Wins", Place.Center(0, -76, 76, 28))
         {

@@ -14,6 +14,8 @@ public sealed partial class CamapingGameOverPopupView : GameOverPopupBaseScreen
     /// <summary>The reward panel signals at once for a penalty, which takes this long to be counted and read.</summary>
     private const float PenaltySeconds = 3.5f;
 
+    private const float WinnerIconSize = 96, DrawSymbolSize = 60;
+
     private static readonly Color InkOnGold = Color.Hex("#800000FF");
 
     private readonly SoundEffect[] _WinLoseSounds = [new("win"), new("lose")];
@@ -115,16 +117,22 @@ public sealed partial class CamapingGameOverPopupView : GameOverPopupBaseScreen
         _VictoryLabel.Text = Localisation.Get(GetLabel(Result, wins == required)).ToUpperInvariant();
         _subtitle.Text = LevelNumber is { } level
             ? Localisation.Get("Match_Level", ("LEVEL", level))
-            : Localisation.Get($"Result_{(IsPenalty ? GameResult.Lose : Result)}");
+            : Localisation.Get($"Result_{(IsPenalty && Result != GameResult.Draw ? GameResult.Lose : Result)}");
         _LeftStar.Sprite = _RightStar.Sprite = Sprites.GetSideStar(Result == GameResult.Win);
     }
 
     private void ProcessIcon()
     {
-        _MainStar.Owner.Active = !m_parameters._UseWinGraphic && Result != GameResult.Draw;
+        _MainStar.Owner.Active = !m_parameters._UseWinGraphic;
         _MainStar.Sprite = Sprites.GetMainStar(IsRewardedWin ? 0 : Result == GameResult.Win ? 1 : 2);
-        _WinnerImage.Active = !_MainStar.Owner.Active;
+        _WinnerImage.Active = m_parameters._UseWinGraphic || Result == GameResult.Draw;
         _WinnerIcon.Sprite = Result == GameResult.Draw ? Sprites.GetPlaySymbol(Tile.TYPE_BLOCKED) : m_parameters._WinGraphic;
+
+        // On a draw the symbol sits on the star, which a winner's medal would hide.
+        var onStar = _MainStar.Owner.Active && _WinnerImage.Active;
+        _WinnerImage.Get<Picture>().Enabled = !onStar;
+        _WinnerIcon.Owner.Size = new(onStar ? DrawSymbolSize : WinnerIconSize);
+        _WinnerIcon.Owner.AnchoredPosition = new(0, onStar ? -6 : 2);
     }
 
     private void SetupMainButton()
@@ -152,14 +160,11 @@ public sealed partial class CamapingGameOverPopupView : GameOverPopupBaseScreen
             Tween.Wait(_scoreBox, PenaltySeconds).Then(ShowStanding);
     }
 
-    /// <summary>Once the reward has been counted, the player's rank takes its place.</summary>
+    /// <summary>Once the reward has been counted, the player's rank takes its place; without a rank, the counted panel stays.</summary>
     private void ShowStanding()
     {
         if (!State._LeaderboardActive)
-        {
-            _scoreBox.MoveXTo(0, 0.4f).After(0.3f);
             return;
-        }
 
         _RewardPanel.Owner.Active = false;
         _LeagueRank.SetActive(true, animateRank: true);

@@ -40,7 +40,8 @@ public sealed partial class LevelsPanelInfiniteScrollItem : RecyclingItem
     public void SetLevel(LevelDefVO level, int index)
     {
         var levelIndex = _panelIndex * m_levelItems + index;
-        var record = MenuFlow.Progress._MissionStats.SelectMany(mission => mission._Levels).ElementAt(levelIndex);
+        var mission = GameSettings.GetMissionId(levelIndex);
+        var record = MenuFlow.Progress._MissionStats.GetLevelStats(mission, level._LevelId)!;
         var marker = _TacToeLevels[index];
         (marker._LevelDefinition, marker._Level, marker.Owner.Name) = (level, record, $"Level-{levelIndex + 1}");
         marker.Refresh();
@@ -54,7 +55,7 @@ public sealed partial class LevelsPanelInfiniteScrollItem : RecyclingItem
         _trails[index].Color = levelIndex == 0 ? Color.Clear : record._IsLocked ? Palette.Muted.WithAlpha(0.3f) : Palette.Reward;
 
         marker._LevelButton.Clicked.RemoveAllListeners();
-        marker._LevelButton.Clicked.AddListener(() => LevelClick(marker, GameSettings.GetMissionId(levelIndex)));
+        marker._LevelButton.Clicked.AddListener(() => LevelClick(marker, mission));
     }
 
     /// <summary>Pays one unit of energy and starts the level. Once a start is under way, further clicks cost nothing.</summary>

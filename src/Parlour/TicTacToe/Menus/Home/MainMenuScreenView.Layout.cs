@@ -1,3 +1,5 @@
+using Parlour.App.Hub;
+
 namespace Parlour.TicTacToe.Menus.Home;
 
 public sealed partial class MainMenuScreenView
@@ -13,6 +15,7 @@ public sealed partial class MainMenuScreenView
             menu,
             TitleBoard.Build(Place.Top(0, 116, 276, 276)),
             Ui.Text("Title", Place.TopBand(416, 72), Ui.Term("Menu_Title"), TextStyle.Display.Sized(54)),
+            GamePicker.Build(Place.TopBand(410, 90, Ui.Margin)),
             Ui.Button("Singleplayer", Place.TopBand(512, 84, 64), Ui.Term("Menu_Singleplayer"), style: ButtonStyle.Go, icon: "play")
                 .As(out menu.SingleplayerButton),
             Ui.Button("Multiplayer", Place.TopBand(612, 68, 64), Ui.Term("Menu_Multiplayer"), icon: "people")

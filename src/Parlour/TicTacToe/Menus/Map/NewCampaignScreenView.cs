@@ -110,7 +110,7 @@ public sealed partial class NewCampaignScreenView : FadeableScreenView, IMessage
         CustomButton.Clicked.AddListener(() => FadeScreen(ScreenIds.CustomSinglePlayerScreen, ScreenIds.SagaCampaignScreen));
         _ButonScript.AddListener(() => this.OpenLeaderboard(ScreenIds.SagaCampaignScreen));
 
-        var current = Progress._MissionStats.Find(mission => mission._Levels.Exists(level => !level._IsLocked && !level._Completed));
+        var current = Progress._MissionStats.CampaignMissions().FirstOrDefault(mission => mission._Levels.Exists(level => !level._IsLocked && !level._Completed));
         if (current is not null)
             SetActiveMission(current._ID, false);
     }

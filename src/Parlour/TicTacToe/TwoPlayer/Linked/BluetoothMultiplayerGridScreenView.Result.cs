@@ -11,14 +11,17 @@ public sealed partial class BluetoothMultiplayerGridScreenView
 
     private static void ShowTrueScore() => PlayerAndNavigationPanelScript._Instance.AnimateScore(State.Experience);
 
-    /// <summary>The popup shows a reward or a penalty, but a linked match is played for nothing: the experience stays.</summary>
+    /// <summary>
+    /// The popup shows a reward for a win and a penalty for a loss or a draw, but a linked match is played for nothing: the experience
+    /// stays.
+    /// </summary>
     private void ShowGameOverScreen()
     {
         var (result, cards) = (CountResult(), _sharedGridView._PlayerThumbnails);
         var popup = ShowResultPopup(new()
         {
             _Score = State.Experience,
-            _ScoreWin = result switch { GameResult.Win => m_RewardFromLevel, GameResult.Lose => -m_penaltyForLose, _ => 0 },
+            _ScoreWin = result == GameResult.Win ? m_RewardFromLevel : -m_penaltyForLose,
             _NextLocked = true,
             _CanShowRateUs = RateUsMediator.Instance.CanRateUse(),
             _UseWinGraphic = result != GameResult.Draw,

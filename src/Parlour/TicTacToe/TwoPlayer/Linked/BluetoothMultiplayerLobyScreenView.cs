@@ -44,14 +44,9 @@ public sealed partial class BluetoothMultiplayerLobyScreenView : FadeableScreenV
         ScrollStatus();
     }
 
+    /// <summary>Leaves for the two-player menu from any state of the session, also while it looks for a game to join.</summary>
     public override void Back()
     {
-        if (Session.IsSearching)
-        {
-            Disconect();
-            return;
-        }
-
         MenuFlow.AskForInterstitial();
         if (Session.HasClient)
             Session.Send(TicTacToeBluetoothMessage.MeassgeId, new TicTacToeBluetoothMessage { _Message = BluetoothMessageType.Quit });

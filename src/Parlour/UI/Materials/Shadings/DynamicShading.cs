@@ -27,10 +27,11 @@ internal class DynamicShading(string path) : KitShading(path)
 
     protected override void Draw(Material material, Painter painter)
     {
+        var reach = EffectArea(material, painter);
         if (material.HasKeyword(K_CLIP))
         {
             var shown = SKRect.Inflate(painter.Area, painter.Area.Width, painter.Area.Height);
-            shown.Right = painter.Area.Left + painter.Area.Width * material.GetFloat(_Clip);
+            shown.Right = reach.Left + reach.Width * material.GetFloat(_Clip);
             painter.Canvas.ClipRect(shown, antialias: true);
         }
 
@@ -38,7 +39,7 @@ internal class DynamicShading(string path) : KitShading(path)
         {
             OpenLayer(material, painter);
             DrawGraphic(painter);
-            DrawLight(material, painter, band);
+            DrawLight(material, painter, band, reach);
         }
         else
         {
@@ -69,10 +70,28 @@ internal class DynamicShading(string path) : KitShading(path)
             .Add(Value(K_BRIGHTNESS, _Brightness, 0));
     }
 
-    // The distortion is the band's place: 1 at the left edge, -1 at the right.
-    private static void DrawLight(Material material, Painter painter, Sprite band)
+    /// <summary>
+    /// Where the clip and the light are reckoned, on the canvas: a sprite cut from a sheet is only a part of it, so without "ATLAS"
+    /// they run across the whole sheet, and with it across the part of the sheet that "_TexcoordAtlas" names.
+    /// </summary>
+    private static SKRect EffectArea(Material material, Painter painter)
     {
         var area = painter.Area;
+        var cut = (painter.Visual as Picture)?.Sprite?.SheetRegion ?? new Rect(0, 0, 1, 1);
+        var sheet = SKRect.Create(
+            area.Left - cut.Left / cut.Width * area.Width, area.Bottom + cut.Bottom / cut.Height * area.Height - area.Height / cut.Height,
+            area.Width / cut.Width, area.Height / cut.Height);
+        if (!material.HasKeyword(K_ATLAS))
+            return sheet;
+
+        var part = material.GetVector(_TexcoordAtlas, new(0, 0, 1, 1));
+        return SKRect.Create(
+            sheet.Left + part.X * sheet.Width, sheet.Bottom - (part.Y + part.W) * sheet.Height, part.Z * sheet.Width, part.W * sheet.Height);
+    }
+
+    // The distortion is the band's place: 1 at the left edge, -1 at the right.
+    private static void DrawLight(Material material, Painter painter, Sprite band, SKRect area)
+    {
         var width = 2 * area.Width * material.GetFloat(ShinyWrapper._LightSize);
         var color = material.GetColor(ShinyWrapper._ColorShiny);
         var image = band.Rasterise(Vector2.One);

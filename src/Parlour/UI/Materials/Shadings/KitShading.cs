@@ -15,6 +15,14 @@ public class KitShading(string path, int blendMode = DynamicShaderCore.NORMAL) :
     protected override bool Prepare(Material material, SKPaint paint, Painter painter)
     {
         var mode = material.GetBlendMode(blendMode);
+        var source = material.GetFloat(KitShaders.SourceFactor, KitShaders.SourceFactorOf(mode));
+        if (source != KitShaders.SourceFactorOf(mode))
+        {
+            var below = material.GetFloat(KitShaders.DestinationFactor, KitShaders.DestinationFactorOf(mode));
+            paint.Blender = BlendFactors.Of(source, below, keepsAlpha: material.HasKeyword(DynamicShaderCore.K_MASK_ADV));
+            return true;
+        }
+
         if (mode == DynamicShaderCore.ADD)
             paint.BlendMode = SKBlendMode.Plus;
         if (mode != DynamicShaderCore.NONE)
