@@ -32,7 +32,7 @@ public static partial class Ui
 
     /// <summary>
     /// How every game asks whether to leave: its picture, a title, what is kept or lost, and a red "Leave" beside the green
-    /// "Stay", so that a careless click keeps the player where they are. Escape answers Stay.
+    /// "Stay", so that a careless click keeps the player where they are.
     /// </summary>
     public static SceneObject LeaveQuestion(string name, string art, Words title, Words text, Action? onLeave, Action? onStay) =>
         Popup(name, DialogWidth, 412, title).With(
