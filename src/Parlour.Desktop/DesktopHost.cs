@@ -7,6 +7,7 @@ using Parlour.Engine.Network;
 using Parlour.Engine.Platform;
 using Parlour.Engine.Scenes;
 using Parlour.Engine.Storage;
+using SDL;
 
 namespace Parlour.Desktop;
 
@@ -50,10 +51,22 @@ public sealed class DesktopHost(HostOptions options)
         }
     }
 
-    private static int Fail(string message)
+    private static unsafe int Fail(string message)
     {
         Console.Error.WriteLine(message);
+        if (HasNoConsole())
+            _ = SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null);
         return 1;
+    }
+
+    /// <summary>Started from the Windows desktop, the game has nowhere to write why it stops, and shows it in a box instead.</summary>
+    private static unsafe bool HasNoConsole()
+    {
+        const int standardError = -12;
+        if (!OperatingSystem.IsWindows() || !NativeLibrary.TryLoad("kernel32.dll", out var kernel)
+            || !NativeLibrary.TryGetExport(kernel, "GetStdHandle", out var getStandardHandle))
+            return false;
+        return ((delegate* unmanaged<int, nint>)getStandardHandle)(standardError) is 0 or -1;
     }
 
     /// <summary>True if everything was saved at the end.</summary>

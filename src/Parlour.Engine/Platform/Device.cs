@@ -15,8 +15,13 @@ public static class Device
     /// <summary>Where the player's files are kept. The host sets it before the first scene loads.</summary>
     public static string DataFolder { get; set; } = DefaultDataFolder;
 
-    public static string DefaultDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+    /// <summary>
+    /// The user's folder for an application's own files: <c>~/.local/share</c> (or <c>$XDG_DATA_HOME</c>) on Linux,
+    /// <c>%LOCALAPPDATA%</c> on Windows, <c>~/Library/Application Support</c> on macOS.
+    /// </summary>
+    public static string DefaultDataFolder => Path.Combine(System.OperatingSystem.IsMacOS()
+            ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), "Library", "Application Support")
+            : Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Parlour");
 
     /// <summary>32 hexadecimal digits that stay the same for one data folder. They say nothing about the hardware.</summary>

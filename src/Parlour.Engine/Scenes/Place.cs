@@ -40,8 +40,11 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
     public static Place TopBand(float top, float height, float margin = 0) =>
         new(new(0, 1), Vector2.One, Middle, new(0, -top - height / 2), new(-2 * margin, height));
 
-    public static Place BottomBand(float bottom, float height, float margin = 0) =>
-        new(Vector2.Zero, new(1, 0), Middle, new(0, bottom + height / 2), new(-2 * margin, height));
+    public static Place BottomBand(float bottom, float height, float margin = 0) => BottomBand(bottom, height, margin, margin);
+
+    /// <summary>A band across the parent's width, less one margin on the left and another on the right.</summary>
+    public static Place BottomBand(float bottom, float height, float left, float right) =>
+        new(Vector2.Zero, new(1, 0), Middle, new((left - right) / 2, bottom + height / 2), new(-(left + right), height));
 
     /// <summary>The same rectangle, turning, scaling and growing about another point: (0, 0) is its lower left corner.</summary>
     public Place Pivoted(float x, float y) =>

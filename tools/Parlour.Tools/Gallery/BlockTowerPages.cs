@@ -9,7 +9,13 @@ internal sealed class BlockTowerPages : IPages
     public IEnumerable<Page> Pages =>
     [
         InMenu("menu", _ => { }),
+        InMenu("gift", game => game.Click("@Rate"), settle: 0.45f),
         InMenu("levels", game => game.Click("Levels")),
+        InMenu("locked-level", game =>
+        {
+            game.Click("Levels");
+            game.Click("15");
+        }, settle: 0.2f),
         InMenu("store", game => game.Click("@Store")),
         InMenu("star-shop", game => game.Click("@StarShop")),
         InMenu("quit", game => game.Expect<MainMenuScript>().showQuitPanel()),

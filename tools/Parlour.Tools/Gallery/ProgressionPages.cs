@@ -110,7 +110,8 @@ internal sealed class ProgressionPages : IPages
             EnergySystemBar.Build(Place.TopRight(24, 200, 232, 64)),
             GameOverButtonScript.Build(Place.Center(0, 120, 360, 80)).As(out GameOverButtonScript result),
             RewardPanel.Build(Place.Center(0, 20, 140, 48)).As(out RewardPanel reward),
-            DailyBonusButton.Build().Set(button => button.Y = -120));
+            DailyBonusSpot.Build(Place.Center(0, -120, DailyBonusSpot.Side, DailyBonusSpot.Side)),
+            DailyBonusButton.Build());
         result.SetScore(1240, 8);
         result.SetPlayerRankMove(playerAdvanced: true, rank: 14, LeaderboardLeague.Silver);
         reward.AnimateScrore(8);

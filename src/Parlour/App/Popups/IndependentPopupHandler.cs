@@ -117,7 +117,7 @@ public sealed partial class IndependentPopupHandler : Component
         if (_DailyBonusButtonVisible)
             return;
         _dailyBonusButton = Stage.MainCanvas.Add(DailyBonusButton.Build());
-        (_dailyBonusButton.Position, _dailyBonusButton.Depth) = (new(-170, -390), -20);
+        _dailyBonusButton.Depth = -20;
         _DailyBonusButtonVisible = true;
     }
 

@@ -1,4 +1,3 @@
-using Parlour.TicTacToe.Menus;
 using Parlour.TicTacToe.Rules;
 
 namespace Parlour.Progression.Daily;
@@ -11,6 +10,9 @@ public sealed partial class DailyBonusButton : Component
     private const int TicTacToeGameId = 0;
 
     private SceneObject _body = null!;
+
+    private SceneObject? _screen;
+    private DailyBonusSpot? _spot;
 
     public void ButtonClick()
     {
@@ -30,22 +32,38 @@ public sealed partial class DailyBonusButton : Component
         button.Destroy();
     }
 
-    protected override void OnStart() => _body.Sequence()
-        .Wait(1).Add(_body.Shake(new Vector2(8), 1))
-        .Wait(2).Add(_body.ShakeScale(new Vector2(0.2f), 1))
-        .Wait(2).Looped();
+    protected override void OnStart()
+    {
+        FollowSpot();
+        _body.Sequence()
+            .Wait(1).Add(_body.Shake(new Vector2(8), 1))
+            .Wait(2).Add(_body.ShakeScale(new Vector2(0.2f), 1))
+            .Wait(2).Looped();
+    }
 
     protected override void OnUpdate()
     {
         var isClaimed = TimeManager.Instance.IsRunning(GameConstants.DAILY_BONUS_TIMER_KEY);
         if (isClaimed || GameModel.Instance._GameState._CurrentGameId != TicTacToeGameId) Dismiss(Owner);
 
-        // Only the menu and the campaign's list have room for it; the classic grid shows its own buttons there. Elsewhere it would lie
-        // on a control, so it waits out of sight.
-        var top = ScreenHolder.Instance.GetCurrentOpenedScreen();
-        var isList = top == ScreenIds.SagaCampaignScreen
-            && GameModel.Instance._GameState._TicTacToeGameState._CampaingType != CampaignType.Old;
-        Owner.TakesInput = top == ScreenIds.MainMenuScreen || isList;
+        FollowSpot();
+    }
+
+    // Each screen says where the gift has room; elsewhere, as in the shop or under a popup, it would lie on a control.
+    private void FollowSpot()
+    {
+        var spot = SpotOnTop();
+        Owner.TakesInput = spot is not null;
         Owner.Opacity = Owner.TakesInput ? 1 : 0;
+        if (spot is not null)
+            Owner.WorldPosition = spot.Owner.WorldBounds.Center;
+    }
+
+    private DailyBonusSpot? SpotOnTop()
+    {
+        var screen = ScreenHolder.Instance.GetCurrentOpenedScreen()._Screen;
+        if (screen != _screen)
+            (_screen, _spot) = (screen, screen?.FindBelow<DailyBonusSpot>());
+        return _spot is { Owner.ActiveInTree: true } ? _spot : null;
     }
 }

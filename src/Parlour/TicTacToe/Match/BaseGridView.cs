@@ -125,7 +125,10 @@ public abstract partial class BaseGridView : FadeableGenericBackScreenView, IMat
 
     /// <summary>The root of a match screen: this view, the shared panels, and over them the screen's own parts.</summary>
     protected SceneObject Frame(string name, Words title, params SceneObject[] ownParts) =>
-        new(name, Place.Fill()) { this, SharedGridView.Build(title).As(out _panels), ownParts };
+        new(name, Place.Fill()) { this, SharedGridView.Build(title, IsGiftOnLeft).As(out _panels), ownParts };
+
+    /// <summary>Whether the screen's own control takes the corner right of the boosts, so that the daily-bonus gift goes left.</summary>
+    protected virtual bool IsGiftOnLeft => false;
 
     protected void UseBoard(BoardMetadata board) =>
         (m_w, m_h, m_symbolsToWin) = (board._DimensionX, board._DimensionY, board._SymbolsToWin);

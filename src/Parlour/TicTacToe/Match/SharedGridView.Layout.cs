@@ -1,3 +1,4 @@
+using Parlour.Progression.Daily;
 using Parlour.TicTacToe.Match.Boosts;
 using Parlour.TicTacToe.Match.Panels;
 using Parlour.TicTacToe.Match.Results;
@@ -6,11 +7,25 @@ namespace Parlour.TicTacToe.Match;
 
 public sealed partial class SharedGridView
 {
+    private const float BoostsBottom = 32;
+    private const float BoostsHeight = 148;
+    private const float Side = DailyBonusSpot.Side;
+
+    // The gift is level with the boosts and keeps to the edge; they narrow to the space between it and the mods' panel.
+    private const float GiftEdge = 8;
+    private const float GiftBottom = 71;
+    private const float GiftRoom = GiftEdge + Side + 8;
+    private const float ModsRoom = 96;
+
     /// <summary>The free corner to the right of the boosts, for a control of the screen's own.</summary>
     public static Place Corner => Place.BottomRight(22, 84, 64, 64);
 
     /// <summary>Fills the screen and leaves its middle clear: the board belongs to the scene and shows through.</summary>
-    public static SceneObject Build(Words title) => new("Panels", Place.Fill())
+    /// <param name="giftOnLeft">
+    /// Whether the daily-bonus gift sits left of the boosts, rather than right of them, where the mods' panel leaves room; the boosts
+    /// move aside for it while it is there.
+    /// </param>
+    public static SceneObject Build(Words title, bool giftOnLeft = false) => new SceneObject("Panels", Place.Fill())
     {
         PlayerThumbnailsScript.Build(Place.TopBand(94, PlayerCard.Height, 20)).As(out PlayerThumbnailsScript players),
         PlayerTurnSelectorScript.Build(players).As(out PlayerTurnSelectorScript turn),
@@ -18,7 +33,7 @@ public sealed partial class SharedGridView
         RulesPanelScript.Build(Place.Top(0, 123, 184, 32), Place.BottomLeft(18, 80, 72, 72)).As(out RulesPanelScript rules),
         WinScorePanelScript.Build(Place.Top(0, 168, 88, 30)).As(out WinScorePanelScript score),
         GameResultPanel.Build().As(out GameResultPanel result),
-        BoostPanelScript.Build(Place.BottomBand(32, 148, Ui.Margin)).As(out BoostPanelScript boosts),
+        BoostPanelScript.Build(Place.BottomBand(BoostsBottom, BoostsHeight, Ui.Margin)).As(out BoostPanelScript boosts),
         BoostsEffectsScript.Build().As(out BoostsEffectsScript effects),
         new SharedGridView
         {
@@ -31,5 +46,7 @@ public sealed partial class SharedGridView
             _GameResultPanel = result,
             _BoostsEffects = effects,
         },
-    };
+        DailyBonusSpot.Build(giftOnLeft ? Place.BottomLeft(GiftEdge, GiftBottom, Side, Side) : Place.BottomRight(GiftEdge, GiftBottom, Side, Side)),
+    }.With(new DailyBonusRoom().Moving(
+        boosts.Owner, Place.BottomBand(BoostsBottom, BoostsHeight, giftOnLeft ? GiftRoom : ModsRoom, giftOnLeft ? ModsRoom : GiftRoom)));
 }

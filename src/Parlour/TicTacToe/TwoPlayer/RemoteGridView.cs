@@ -22,6 +22,9 @@ public abstract class RemoteGridView : BaseGridView
     /// <summary>The seconds without a move after which the countdown appears.</summary>
     public required int _InactivityDelay { get; set; }
 
+    /// <summary>The clock takes the corner right of the boosts.</summary>
+    protected override bool IsGiftOnLeft => true;
+
     protected bool IsInactive =>
         _GameInProgress && !_DisconnectPanel.Owner.Active && m_inactivityStopwatch.Elapsed.TotalSeconds >= _InactivityDelay;
 

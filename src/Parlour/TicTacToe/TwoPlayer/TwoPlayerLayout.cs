@@ -1,3 +1,5 @@
+using Parlour.Progression.Daily;
+
 namespace Parlour.TicTacToe.TwoPlayer;
 
 /// <summary>What the layouts of the two-player screens share.</summary>
@@ -12,15 +14,42 @@ internal static class TwoPlayerLayout
 
     public static Place RightButton => Place.BottomRight(Ui.Margin, 40, 238, 72);
 
-    /// <summary>The root of a screen: its view, its title over a line that says what it is for, and its parts.</summary>
-    public static SceneObject Screen(this ScreenView view, string name, string titleTerm, params SceneObject[] parts) =>
-        new SceneObject(name, Place.Fill())
+    /// <summary>
+    /// The root of a screen: its view, its title over a line that says what it is for, and its parts. The daily-bonus gift takes the
+    /// left end of the row of buttons at the foot, and the buttons narrow to leave it room while it is there.
+    /// </summary>
+    public static SceneObject Screen(this ScreenView view, string name, string titleTerm, params SceneObject[] parts)
+    {
+        var room = new DailyBonusRoom();
+        foreach (var part in parts)
+        {
+            if (GiftRoomPlace(part.Place) is { } spared)
+                room.Moving(part, spared);
+        }
+
+        return new SceneObject(name, Place.Fill())
         {
             view,
+            room,
             Ui.Text("Title", Place.TopBand(88, 54, Ui.Margin), Ui.Term(titleTerm), TextStyle.Display.Sized(38)),
             Ui.Text("Note", Place.TopBand(144, 28, Ui.Margin), Ui.Term($"{titleTerm}Note"), TextStyle.Note),
             parts,
+            DailyBonusSpot.Build(Place.BottomLeft(Ui.Margin, 28, DailyBonusSpot.Side, DailyBonusSpot.Side)),
         };
+    }
+
+    /// <summary>
+    /// Where a button of the foot goes while the gift is beside it; null for any other part. Of a pair, the right one keeps more of
+    /// its width, as it is the one that leads on and has the longer text.
+    /// </summary>
+    private static Place? GiftRoomPlace(Place place)
+    {
+        if (place == MainButton)
+            return Place.BottomBand(40, 76, 140, 140);
+        if (place == LeftButton)
+            return Place.BottomLeft(136, 40, 154, 72);
+        return place == RightButton ? Place.BottomRight(Ui.Margin, 40, 218, 72) : null;
+    }
 
     /// <summary>A name that a person has supplied: one line, in which nothing counts as a tag.</summary>
     public static SceneObject PlainName(string name, Place place, TextStyle style, out Label label)

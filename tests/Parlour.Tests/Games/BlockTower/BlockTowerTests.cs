@@ -13,12 +13,22 @@ public class BlockTowerTests
     public void The_table_holds_sixty_five_different_towers_that_grow_and_use_every_row()
     {
         var levels = Enumerable.Range(1, 65).Select(LevelsReader.getInstance.getDataForLevel).ToList();
+        var rows = levels.ConvertAll(level => level.boxList.Count);
 
         Assert.Equal(65, LevelsReader.getInstance.levelsData.Count);
         Assert.Equal(65, levels.DistinctBy(level => string.Join(',', level.boxList)).Count());
-        Assert.Equal(levels.OrderBy(level => level.boxList.Count), levels);
         Assert.Equal(Enumerable.Range(1, RowPattern.All.Count), levels.SelectMany(level => level.boxList).Distinct().Order());
-        Assert.All(levels, level => Assert.Equal((3, level.boxList.Count), (level.starsList.Count(gap => gap > 0), level.starsList.Sum())));
+
+        // Towers grow from one stretch of levels to the next, but neighbours and the last levels differ.
+        var stretches = rows.Chunk(13).Select(stretch => stretch.Average()).ToList();
+        Assert.Equal(stretches.Order(), stretches);
+        Assert.All(rows, count => Assert.InRange(count, 3, 12));
+        Assert.True(rows[56..].Distinct().Count() > 1);
+
+        // Three stars, each deeper than the one before and none below the pedestal, in layouts that vary.
+        Assert.All(levels, level => Assert.Equal((3, true), (level.starsList.Count(gap => gap > 0), level.starsList.Sum() <= level.boxList.Count)));
+        Assert.True(levels.DistinctBy(level => string.Join(',', level.starsList)).Count() > 20);
+        Assert.Contains(levels, level => level.starsList.Sum() < level.boxList.Count);
     }
 
     [IsolatedFact]

@@ -30,7 +30,9 @@ public sealed class PlayTests
         Assert.DoesNotContain(true, peer.hintNum);
         game.Click("@Tools/Undo");
         Assert.True(peer.hintNum[cell.andNum - 1]);
-        Assert.Equal((cell.andNum, false, 0, false), (cell.num, cell.canEdit, Hints, Board.HintButton.Interactable));
+        Assert.Equal((cell.andNum, false, 0), (cell.num, cell.canEdit, Hints));
+        game.Click("@Tools/Hint");
+        game.Expect("Hints come with the daily reward");
         game.Enter(cell, cell.andNum % 9 + 1);
         game.Enter(peer, peer.andNum);
         game.Click("@Tools/Erase");

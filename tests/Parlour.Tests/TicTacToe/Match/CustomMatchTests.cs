@@ -72,7 +72,7 @@ public class CustomMatchTests
     }
 
     [IsolatedFact]
-    public void A_draw_shows_the_blocked_cell_on_the_unlit_star_and_not_the_last_campaign_level()
+    public void A_draw_shows_the_blocked_cell_on_the_unlit_star_and_no_level_or_series_count()
     {
         using var game = StartLevel(4);
         game.OpenCustom(3, 3);
@@ -80,7 +80,7 @@ public class CustomMatchTests
         game.Tap(2, 2);
 
         game.Expect("DRAW");
-        Assert.Equal(("", true), (TextOf("Emblem/Level"), Sight.Reads("0/0")));
+        Assert.Equal(("", false), (TextOf("Emblem/Level"), Sight.Reads("0/0")));
         game.Wait(1);
         var (star, symbol) = (Sight.Named("Emblem/MainStar").Single(), Sight.Named("Emblem/Winner/Icon").Single());
         var sprites = DynamicSpritesHolder._Instance;

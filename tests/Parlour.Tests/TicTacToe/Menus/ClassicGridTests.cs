@@ -32,7 +32,7 @@ public sealed class ClassicGridTests
         Assert.Equal([false, false, true], Grid._LevelItems.Take(3).Select(row => row._Lock));
         var gift = game.Expect<DailyBonusButton>().Owner;
         game.Wait(0.2f);
-        Assert.Equal((false, 0f), (gift.TakesInput, gift.Opacity));
+        Assert.NotNull(Sight.ClickPoint(gift));
 
         game.ClickTo("@Level-2/Collider", ScreenIds.CampaignGridScreen);
         game.Win(3);

@@ -63,7 +63,7 @@ public sealed class MainMenuTests
     }
 
     [IsolatedFact]
-    public void The_daily_bonus_waits_for_all_three_boosts_and_stays_out_of_the_shop_and_off_the_boosts()
+    public void The_daily_bonus_waits_for_all_three_boosts_and_stays_out_of_the_shop_but_not_the_match()
     {
         using var game = StartAt(15);
         game.Wait(2);
@@ -80,7 +80,7 @@ public sealed class MainMenuTests
 
         game.ClickTo("Single player", ScreenIds.SagaCampaignScreen);
         game.ClickTo("@Level-14", ScreenIds.CampaignGridScreen);
-        Assert.Null(Sight.ClickPoint(button));
+        Assert.NotNull(Sight.ClickPoint(button));
     }
 
     [IsolatedFact]

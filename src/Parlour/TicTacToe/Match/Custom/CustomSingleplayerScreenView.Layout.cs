@@ -1,5 +1,6 @@
 using Parlour.TicTacToe.Menus;
 using Parlour.TicTacToe.Rules;
+using Parlour.Progression.Daily;
 
 namespace Parlour.TicTacToe.Match.Custom;
 
@@ -30,6 +31,7 @@ public sealed partial class CustomSingleplayerScreenView
                 Ui.Image("Star", Place.Sized(48, 48), "kit/star"),
                 Ui.InlineText("Amount", "", TextStyle.Display.In(Palette.Reward)).As(out screen._RewardText)),
             Ui.Button("Play", Place.Bottom(0, 44, 216, 76), Ui.Term("Custom_Play"), screen.Play, ButtonStyle.Go, "play"),
+            DailyBonusSpot.Build(Place.BottomLeft(Ui.Margin, 34, DailyBonusSpot.Side, DailyBonusSpot.Side)),
         };
     }
 

@@ -1,3 +1,4 @@
+using Parlour.Progression.Daily;
 using Parlour.Progression.Energy;
 using Parlour.Progression.Goals;
 using Parlour.TicTacToe.Rules;
@@ -40,13 +41,7 @@ public sealed partial class LevelsCampaignScreenView
                     EnergySystemBar.Build(Place.Sized(232, 64)).As(out view._EnergyBar).Hidden(),
                 },
             }.As(out view._head),
-            new SceneObject("Foot", Place.BottomBand(0, FootHeight))
-            {
-                new Box(Palette.Shade.WithAlpha(0.45f)),
-                Ui.Divider(Place.TopBand(0, 1)),
-                Ui.Text("Title", Place.TopLeft(180, 40, 336, 34), Ui.Term("Menu_GiftWaiting"), TextStyle.Heading.Left),
-                Ui.Text("Note", Place.TopLeft(180, 76, 336, 28), Ui.Term("Menu_GiftWaitingNote"), TextStyle.Note.Left),
-            }.As(out view._foot).Hidden(),
+            DailyBonusSpot.Foot(FootHeight).As(out view._foot),
         };
     }
 

@@ -1,3 +1,4 @@
+using Parlour.Progression.Daily;
 using Parlour.Progression.Energy;
 using Parlour.Progression.Goals;
 using Parlour.TicTacToe.Rules;
@@ -59,5 +60,5 @@ public sealed partial class LevelsCampaignScreenView : FadeableScreenView
 
     // A bar may also hide itself, as the goal bar does after the last goal.
     protected override void OnUpdate() => MakeRoom(
-        forBars: _GoalFillBar.Owner.Active || _EnergyBar.Owner.Active, forGift: IndependentPopupHandler._Instance._DailyBonusButtonVisible);
+        forBars: _GoalFillBar.Owner.Active || _EnergyBar.Owner.Active, forGift: DailyBonusRoom.IsNeeded);
 }

@@ -1,9 +1,18 @@
+using Parlour.Progression.Daily;
 using Parlour.Progression.Leagues;
 
 namespace Parlour.TicTacToe.Menus.Classic;
 
 public sealed partial class CampaignScreenView
 {
+    private const float ListTop = 148;
+
+    /// <summary>The buttons' bar at the foot.</summary>
+    private const float BarHeight = 104;
+
+    /// <summary>The gift's band, over the bar while it is there.</summary>
+    private const float FootHeight = 128;
+
     private SceneObject _emptyNote = null!;
 
     public static SceneObject Build()
@@ -19,17 +28,18 @@ public sealed partial class CampaignScreenView
                 LeagueRankButtonScript.Build(Place.Sized(92, 44)).As(out view._ButonScript),
                 Ui.Pill("Score", Place.Sized(132, 44), "kit/star", "").As(out view._ScoreText)),
             Ui.Divider(Place.TopBand(147, 1)),
-            Ui.Scroll("Levels", Place.Fill(0, 148, 0, 104), rows).With(view._ItemButtonScroll).As(out view._VisibleViewport),
+            Ui.Scroll("Levels", Place.Fill(0, ListTop, 0, BarHeight), rows).With(view._ItemButtonScroll).As(out view._VisibleViewport),
             new SceneObject("Empty", Place.Center(0, 0, 420, 260))
             {
                 Ui.Image("Picture", Place.Top(0, 0, 400, 170), "menus/art/campaign"),
                 Ui.Text("Text", Place.BottomBand(0, 72), Ui.Term("Classic_Empty"), TextStyle.Body.In(Palette.Muted)),
             }.As(out view._emptyNote),
-            Ui.Divider(Place.BottomBand(103, 1)),
+            Ui.Divider(Place.BottomBand(BarHeight - 1, 1)),
+            DailyBonusSpot.Foot(FootHeight, BarHeight).As(out var foot),
             Ui.RoundButton("Back", Place.BottomLeft(Ui.Margin, 20, 64, 64), "home").As(out view.BackButton),
             Ui.Button("Custom", Place.Bottom(0, 20, 280, 64), Ui.Term("Menu_Custom"), icon: "sliders").As(out view.CustomButton),
             Ui.RoundButton("Options", Place.BottomRight(Ui.Margin, 20, 64, 64), "gear").As(out view.OptionButton),
-        };
+        }.With(new DailyBonusRoom().Moving(view._VisibleViewport, Place.Fill(0, ListTop, 0, BarHeight + FootHeight)).Showing(foot));
     }
 
     private void FitRows(int count)

@@ -1,4 +1,5 @@
 using Parlour.App.Hub;
+using Parlour.Progression.Daily;
 
 namespace Parlour.TicTacToe.Menus.Home;
 
@@ -6,7 +7,6 @@ public sealed partial class MainMenuScreenView
 {
     private static readonly Place BadgePlace = Place.TopRight(-6, -6, 30, 30);
 
-    // The lower left corner stays free for the daily bonus's button.
     public static SceneObject Build()
     {
         var menu = new MainMenuScreenView();
@@ -27,6 +27,7 @@ public sealed partial class MainMenuScreenView
             Ui.Button("MoreGames", Place.Bottom(0, 32, 176, 48), Ui.Term("CrossPromo_More")).As(out menu.MoreGamesButton),
             Ui.FlatButton("Credits", Place.BottomRight(Ui.Margin, Ui.Margin, 52, 52), "info", tint: Palette.Muted)
                 .With(new CreditsButton()),
+            DailyBonusSpot.Build(),
         };
     }
 

@@ -1,4 +1,5 @@
 using Parlour.Progression.Leaderboard;
+using Parlour.Progression.Daily;
 
 namespace Parlour.TicTacToe.Menus.Home;
 
@@ -36,6 +37,7 @@ public sealed class PlaySomeGamesView : FadeableGenericBackScreenView
                     Ui.ProgressBar("Bar", Place.BottomBand(22, 18, 24)).As(out view._bar)),
                 Ui.Button("Done", Place.BottomBand(36, 72, 40), Ui.Term("PlaySomeGames_Play"), view.DoneButtonClick, ButtonStyle.Go)
                     .As(out view._DoneButton)),
+            DailyBonusSpot.Build(),
         };
     }
 

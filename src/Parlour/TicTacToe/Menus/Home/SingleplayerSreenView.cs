@@ -1,3 +1,5 @@
+using Parlour.Progression.Daily;
+
 namespace Parlour.TicTacToe.Menus.Home;
 
 /// <summary>The choice between the classic campaign and a custom game.</summary>
@@ -16,7 +18,10 @@ public sealed class SingleplayerSreenView : FadeableScreenView
                 .As(out choice._CampaignButton),
             Option("Custom", 544, new MiniBoard(Place.Top(0, 24, 164, 164), "o..x", ".ox.", ".#o.", "x...").Root)
                 .As(out choice._CustomSingleplayerButton),
-        };
+            DailyBonusSpot.Build(),
+        }.With(new DailyBonusRoom()
+            .Moving(choice._CampaignButton.Owner, OptionPlace(200, 296))
+            .Moving(choice._CustomSingleplayerButton.Owner, OptionPlace(512, 296)));
     }
 
     public override void Init(IReadOnlyList<object?> initParams) => base.Init([]);
@@ -33,7 +38,9 @@ public sealed class SingleplayerSreenView : FadeableScreenView
         _CustomSingleplayerButton.Clicked.AddListener(() => FadeScreen(ScreenIds.CustomSinglePlayerScreen));
     }
 
-    private static SceneObject Option(string name, float top, SceneObject picture) => Ui.Card(name, Place.TopBand(top, 304, 40)).With(
+    private static Place OptionPlace(float top, float height) => Place.TopBand(top, height, 40);
+
+    private static SceneObject Option(string name, float top, SceneObject picture) => Ui.Card(name, OptionPlace(top, 304)).With(
         picture,
         Ui.Text("Title", Place.BottomBand(60, 40), Ui.Term($"Menu_{name}"), TextStyle.Title),
         Ui.Text("Note", Place.BottomBand(28, 28, 16), Ui.Term($"Menu_{name}Note"), TextStyle.Note)).Clickable();

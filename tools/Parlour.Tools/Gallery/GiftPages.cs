@@ -1,0 +1,63 @@
+namespace Parlour.Tools.Gallery;
+
+/// <summary>Every tic-tac-toe screen while the daily-bonus button is due, to see where each leaves it room.</summary>
+internal sealed class GiftPages : IPages
+{
+    public IEnumerable<Page> Pages =>
+    [
+        At("main", _ => { }),
+        At("singleplayer", game => Show(ScreenIds.SinglePlayerScreen)),
+        At("play-some-games", _ => Show(ScreenIds.PlaySomeGamesScreen, null, true, 8, 5)),
+        At("list", game => game.Click("Single player")),
+        At("classic", _ =>
+        {
+            CampaignSave.UseClassicLevels(won: 2);
+            Show(ScreenIds.CampaignScreen);
+        }),
+        At("map", _ => Show(ScreenIds.NewCampaignScreen)),
+        At("custom-setup", _ => Show(ScreenIds.CustomSinglePlayerScreen)),
+        At("match", game => game.OpenLevel(20)),
+        At("custom-match", game => game.OpenCustom(6, 4)),
+        At("two-players", game => game.Click("Two players")),
+        At("pass-setup", game => game.OpenMode("PassAndPlay")),
+        At("pass-match", game =>
+        {
+            game.OpenMode("PassAndPlay");
+            game.Click("@Play");
+        }),
+        At("link-lobby", game => game.OpenMode("LocalNetwork")),
+        At("online-lobby", game => game.OpenMode("Online")),
+        At("online-host", game =>
+        {
+            game.OpenMode("Online");
+            game.Click("@Host");
+        }),
+        At("online-match", game => game.OpenOnlineMatch(8, 5)),
+        At("leaderboard", game => game.Click("@MainMenu/Leaderboard")),
+        At("shop", game => game.Click("@MainMenu/Shop")),
+    ];
+
+    private static Page At(string name, Action<Driver> reach) => new($"gift-{name}", game =>
+    {
+        game.WaitForMenu();
+        game.Wait(1.5f);
+        reach(game);
+        game.Wait(2.5f);
+    })
+    {
+        Options = Progress with
+        {
+            Prepare = () =>
+            {
+                Progress.Prepare!();
+                SaveStore.Write("Experience", 320);
+                SaveStore.Write("Leaderboard_Active", true);
+            },
+        },
+    };
+
+    /// <summary>Past the last boost's lesson, so that the bonus is due, with uses of each boost and a place in a league.</summary>
+    private static DriverOptions Progress => MatchPlay.At(30);
+
+    private static void Show(ScreenItem item, params object?[] parameters) => ScreenHolder.Instance.ShowScreen(item, parameters);
+}
