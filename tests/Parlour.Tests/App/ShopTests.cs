@@ -26,6 +26,19 @@ public class ShopTests
         game.Expect("Find the Difference");
     }
 
+    [IsolatedTheory]
+    [InlineData(false, "Heading Legend DailyBonusGridRow Heading Packs")]
+    [InlineData(true, "Heading Legend Heading Packs DailyBonusGridRow")]
+    public void The_daily_bonus_offer_follows_the_packs_while_the_bonus_is_ready(bool ready, string order)
+    {
+        using var game = StartInHub(() => SaveStore.Service.SaveData("Boost_Types_Unlocked", ready ? "[0,1,2]" : "[0]"));
+        Navigator.ShowScreen(ScreenIds.ShopScreen);
+        game.Wait(0.5f);
+
+        var rows = World.FindNamed("DailyBonusGridRow")!.Parent!.Children.OrderByDescending(row => row.WorldPosition.Y);
+        Assert.Equal(order, string.Join(' ', rows.Select(row => row.Name)));
+    }
+
     [IsolatedFact]
     public void A_bought_pack_is_credited_at_once_and_counted_in_as_its_points_land()
     {

@@ -87,7 +87,7 @@ public sealed partial class GenericPopup : BasePopupScreen
     public void DeclineActionClick()
     {
         DECLINE_ACTION.Dispatch();
-        ScreenHolder.Instance.CloseLastPopup();
+        this.Close();
     }
 
     /// <summary>Does nothing: rating has a popup of its own.</summary>
@@ -98,7 +98,7 @@ public sealed partial class GenericPopup : BasePopupScreen
     private void Confirm(Signal choice)
     {
         choice.Dispatch();
-        if (m_confirmClose) ScreenHolder.Instance.CloseLastPopup();
+        if (m_confirmClose) this.Close();
     }
 
     private GenericPopup ShowText(Label label, string text)
