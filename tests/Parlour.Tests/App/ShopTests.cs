@@ -72,6 +72,24 @@ public class ShopTests
         Assert.Equal((hints + 10, stars + 250), (HexaPuzzleGameState.HintCount, SaveStore.Read<int>("star_count")));
     }
 
+    [IsolatedTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_list_shows_every_row_and_greys_and_explains_those_that_cannot_be_bought(bool storeIsOpen)
+    {
+        using var game = StartInHub();
+        var items = ShopConstants.Products.Values.Select(product =>
+            new ShopItem { ProductName = product._ProductName, ProductPrice = "$1", BuyAction = storeIsOpen ? product.Purchased : null });
+        var popup = (GenericShopPopup)Navigator.ShowScreen(GenericShopPopup.Path, items)!;
+        game.Step();
+
+        var rows = World.FindAll<GenericShopItem>();
+        Assert.Equal(6, rows.Count);
+        Assert.All(rows, row => Assert.Equal(storeIsOpen, row.Owner.Child("Buy").Get<Parlour.Engine.UI.Button>().Interactable));
+        Assert.All(rows, row => Assert.True(popup._Panel.WorldBounds.Bottom <= row.Owner.WorldBounds.Bottom));
+        Assert.Equal(!storeIsOpen, Sight.Reads("Not available in this version"));
+    }
+
     [IsolatedFact]
     public void A_boost_is_spent_only_when_it_is_enabled_allowed_and_in_stock()
     {

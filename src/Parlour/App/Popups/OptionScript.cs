@@ -1,5 +1,3 @@
-using Parlour.TicTacToe.Menus.Popups;
-
 namespace Parlour.App.Popups;
 
 /// <summary>The switches and buttons of the options, in the popup and in the top bar's panel.</summary>

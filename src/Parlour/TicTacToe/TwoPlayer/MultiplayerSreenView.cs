@@ -1,5 +1,4 @@
 using Parlour.TicTacToe.Menus;
-using Parlour.TicTacToe.Menus.Popups;
 using Parlour.TicTacToe.TwoPlayer.Linked;
 
 namespace Parlour.TicTacToe.TwoPlayer;
