@@ -15,9 +15,15 @@ internal sealed class OpponentSection : IBenchSection
 
     public string Name => "opponent";
 
+    /// <summary>Whether to print every pair on every board instead of each difficulty's average on a few.</summary>
+    public bool Pairs { get; set; }
+
     public IEnumerable<Figure> Measure()
     {
-        foreach (var (side, toWin) in Boards)
+        if (Pairs)
+            PairsTable.Print(Console.Out);
+
+        foreach (var (side, toWin) in Pairs ? [] : Boards)
         {
             foreach (var (difficulty, score) in RoundRobin(new SelfPlay(side, toWin)))
                 yield return new($"{side}x{side}, {toWin} to win: {difficulty} scores", Math.Round(score), "%");

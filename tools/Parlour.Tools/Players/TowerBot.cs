@@ -42,6 +42,36 @@ internal sealed class TowerBot(Driver game, Random random)
         return null;
     }
 
+    /// <summary>
+    /// Plays found taps again from the start of a level, and gives the shape's place after every step until the run is over.
+    /// No tap follows once the last star is in hand, as a player waits then.
+    /// </summary>
+    public IEnumerable<Vector2> Replay(int level, IReadOnlyList<Tap> taps)
+    {
+        var play = Start(level);
+        foreach (var tap in taps)
+        {
+            if (play.isGameOver || play.IsLastStarPending)
+                break;
+            game.Click(tap.Pixel);
+            for (var step = 0; step < tap.Pause; step++)
+            {
+                game.Step();
+                if (!play.currentShape.IsDestroyed)
+                    yield return play.currentShape.Position;
+            }
+        }
+        for (var step = 0; step < LongestWait * 2 && !play.isGameOver; step++)
+        {
+            game.Step();
+            if (!play.currentShape.IsDestroyed)
+                yield return play.currentShape.Position;
+        }
+    }
+
+    /// <summary>Whether the level is over with all its stars taken.</summary>
+    public bool HasAllStars => game.Expect<GamePlay>() is { isGameOver: true, starCount: LevelData.StarsPerLevel };
+
     /// <summary>Enters a level as if for the first time, or with 0 an endless run.</summary>
     public GamePlay Start(int level)
     {

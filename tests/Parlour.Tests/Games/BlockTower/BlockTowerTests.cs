@@ -13,12 +13,22 @@ public class BlockTowerTests
     public void The_table_holds_sixty_five_different_towers_that_grow_and_use_every_row()
     {
         var levels = Enumerable.Range(1, 65).Select(LevelsReader.getInstance.getDataForLevel).ToList();
+        var rows = levels.ConvertAll(level => level.boxList.Count);
 
         Assert.Equal(65, LevelsReader.getInstance.levelsData.Count);
         Assert.Equal(65, levels.DistinctBy(level => string.Join(',', level.boxList)).Count());
-        Assert.Equal(levels.OrderBy(level => level.boxList.Count), levels);
         Assert.Equal(Enumerable.Range(1, RowPattern.All.Count), levels.SelectMany(level => level.boxList).Distinct().Order());
-        Assert.All(levels, level => Assert.Equal((3, level.boxList.Count), (level.starsList.Count(gap => gap > 0), level.starsList.Sum())));
+
+        // Towers grow from one stretch of levels to the next, but neighbours and the last levels differ.
+        var stretches = rows.Chunk(13).Select(stretch => stretch.Average()).ToList();
+        Assert.Equal(stretches.Order(), stretches);
+        Assert.All(rows, count => Assert.InRange(count, 3, 12));
+        Assert.True(rows[56..].Distinct().Count() > 1);
+
+        // Three stars, each deeper than the one before and none below the pedestal, in layouts that vary.
+        Assert.All(levels, level => Assert.Equal((3, true), (level.starsList.Count(gap => gap > 0), level.starsList.Sum() <= level.boxList.Count)));
+        Assert.True(levels.DistinctBy(level => string.Join(',', level.starsList)).Count() > 20);
+        Assert.Contains(levels, level => level.starsList.Sum() < level.boxList.Count);
     }
 
     [IsolatedFact]
@@ -57,7 +67,7 @@ public class BlockTowerTests
     }
 
     [IsolatedFact]
-    public void An_abandoned_star_comes_back_and_a_level_with_a_star_missed_still_ends()
+    public void A_star_is_kept_when_the_run_is_left_and_a_level_with_a_star_missed_still_ends()
     {
         using var game = InMenu();
         var bot = Bot(game);
@@ -65,9 +75,10 @@ public class BlockTowerTests
         while (play.starCount == 0)
             bot.TapNext(play);
         game.Click("@Back");
+        Assert.Equal([1, 1], [Stored("star_count"), Stored("level_star_count1")]);
         game.Click("@Levels/1");
         play = game.Expect<GamePlay>();
-        Assert.Equal(0, play.starCount);
+        Assert.Equal((1, 2), (play.starCount, World.FindAll<StarCollider>(activeOnly: false).Count));
 
         World.Find<StarCollider>(activeOnly: false)!.Owner.Destroy();
         for (var taps = 0; taps < 30 && !play.isGameOver; taps++)
@@ -98,6 +109,39 @@ public class BlockTowerTests
         game.Click("Play again");
         game.WaitUntil(() => play.IsDestroyed);
         game.Expect("Best 10");
+    }
+
+    [IsolatedFact]
+    public void An_endless_run_left_by_home_keeps_its_best()
+    {
+        using var game = InMenu();
+        var bot = Bot(game);
+        var play = bot.Start(0);
+        bot.TapNext(play);
+        bot.TapNext(play);
+        game.Click("@Back");
+        game.Expect<MainMenuScript>();
+
+        Assert.Equal(10, Stored("best_score"));
+    }
+
+    [IsolatedFact]
+    public void Each_run_colours_its_rows_from_the_first_pair_of_colours_and_comes_back_to_it_at_the_sixteenth()
+    {
+        using var game = InMenu();
+        var bot = Bot(game);
+        foreach (var run in new[] { 0, 1 })
+        {
+            var play = bot.Start(0);
+            var rows = play.Owner.Children.Where(row => row.Name != "groundBox").OrderByDescending(row => row.Y).ToList();
+            rows.AddRange(Enumerable.Range(0, 12).Select(_ => BoxPattern.getInstance.getRandomBoxPattern().Spawn()));
+
+            foreach (var (index, row) in rows.Index())
+                Assert.All(row.Children, block => Assert.InRange(PaletteEntryOf(block) - index % 15, 0, 1));
+            game.Click("@Pause");
+            game.Click("@Home");
+            game.ExpectScene("MainMenu");
+        }
     }
 
     [IsolatedFact]
@@ -158,4 +202,13 @@ public class BlockTowerTests
     private static int ResultStars() => World.FindNamed("Result")!.FindChild("Stars")!.Get<StarRating>().Earned;
 
     private static int Stored(string key) => SaveStore.Read<int>(key);
+
+    /// <summary>The palette colour that a block is a shade of.</summary>
+    private static int PaletteEntryOf(SceneObject block)
+    {
+        var color = block.Get<Engine.Drawing.Picture>().Color;
+        var shade = Vector3.Normalize(new(color.R, color.G, color.B));
+        return BoxPattern.ColourValues.Index()
+            .MaxBy(entry => Vector3.Dot(shade, Vector3.Normalize(new(entry.Item.R, entry.Item.G, entry.Item.B)))).Index;
+    }
 }

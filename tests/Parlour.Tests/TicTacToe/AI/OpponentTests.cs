@@ -18,6 +18,25 @@ public class OpponentTests
     public void Higher_difficulties_win_more(Difficulty stronger, Difficulty weaker, double least, double most) =>
         Assert.InRange(new SelfPlay(9, 5).Score(stronger, weaker, games: 200), least, most);
 
+    /// <summary>
+    /// Boards as side/run, and a pair that went wrong there: each board plays 300 games and the scores are pooled. Where the
+    /// lower difficulties used to be even, the higher must now lead clearly.
+    /// </summary>
+    [IsolatedTheory]
+    [InlineData("4/3 5/3 6/3", Difficulty.Nightmare, Difficulty.HardCore, 50)]
+    [InlineData("7/3 11/3", Difficulty.Nightmare, Difficulty.Easy, 60)]
+    [InlineData("4/4 5/5 6/6", Difficulty.MediumHard, Difficulty.Medium, 50)]
+    [InlineData("10/4 11/4", Difficulty.Medium, Difficulty.UltraEasy, 54)]
+    [InlineData("10/4 11/4", Difficulty.EasyMedium, Difficulty.Easy, 54)]
+    public void A_higher_difficulty_outscores_a_lower_one_on_every_kind_of_board(
+        string boards, Difficulty higher, Difficulty lower, double least)
+    {
+        var scores = boards.Split(' ').Select(board => board.Split('/').Select(int.Parse).ToArray())
+            .Select(board => new SelfPlay(board[0], board[1]).Score(higher, lower, games: 300));
+
+        Assert.True(scores.Average() > least, $"{higher} against {lower} on {boards}: {string.Join(", ", scores)}");
+    }
+
     [IsolatedFact]
     public void Every_difficulty_takes_a_win_and_gets_out_of_a_walled_in_corner()
     {
@@ -62,7 +81,7 @@ public class OpponentTests
     [InlineData(5, 5, "20 40 50 50 50")]
     [InlineData(9, 5, "0 0 5 10 15")]
     [InlineData(11, 5, "0 0 0 0 5")]
-    [InlineData(9, 4, "75 75 50 50 50")]
+    [InlineData(9, 4, "0 0 50 50 50")]
     public void The_chance_of_a_miss_rises_later_on_larger_boards(int side, int toWin, string afterEachOwnMove)
     {
         var strategy = new AIMedium(new LineBoard(side, side, toWin));

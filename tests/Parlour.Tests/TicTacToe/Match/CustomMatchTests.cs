@@ -1,7 +1,9 @@
 using Parlour.TicTacToe.AI;
+using Parlour.TicTacToe.Match.Custom;
 using Parlour.TicTacToe.Match;
 using Parlour.TicTacToe.Match.Results;
 using Parlour.TicTacToe.Rules;
+using Parlour.UI.Controls;
 using Parlour.UI.Sprites;
 using static Parlour.Tests.TicTacToe.Match.Matches;
 using static Parlour.Tools.Players.MatchPlay;
@@ -26,6 +28,13 @@ public class CustomMatchTests
         Choose(game, "Board", "4 × 4");
         game.Expect("6/win");
         Choose(game, "Mod", "Turning board");
+
+        // Escape over an open list closes the list first, as it closes the top popup first.
+        game.Click("@Opponent/Head");
+        game.Wait(0.3f);
+        game.Key(Key.Escape);
+        Assert.False(game.Expect<CustomSingleplayerScreenView>().Owner.FindAllBelow<DropDownList>().Exists(list => list.m_Opened));
+        game.ExpectScreen(ScreenIds.CustomSinglePlayerScreen);
         game.Click("Play");
         game.ExpectScreen(ScreenIds.CustomSingleplayerGridScreen);
         Assert.Equal([GameModType.TurnGridClockwise], Core.GetActiveMods());
@@ -63,7 +72,7 @@ public class CustomMatchTests
     }
 
     [IsolatedFact]
-    public void A_draw_shows_the_blocked_cell_on_the_unlit_star_and_not_the_last_campaign_level()
+    public void A_draw_shows_the_blocked_cell_on_the_unlit_star_and_no_level_or_series_count()
     {
         using var game = StartLevel(4);
         game.OpenCustom(3, 3);
@@ -71,7 +80,7 @@ public class CustomMatchTests
         game.Tap(2, 2);
 
         game.Expect("DRAW");
-        Assert.Equal(("", true), (TextOf("Emblem/Level"), Sight.Reads("0/0")));
+        Assert.Equal(("", false), (TextOf("Emblem/Level"), Sight.Reads("0/0")));
         game.Wait(1);
         var (star, symbol) = (Sight.Named("Emblem/MainStar").Single(), Sight.Named("Emblem/Winner/Icon").Single());
         var sprites = DynamicSpritesHolder._Instance;

@@ -15,6 +15,12 @@ public class LinkLobbyTests
         using var peer = game.HostPeer();
         Assert.Equal(HostsHello, peer.Heard());
 
+        // However long the wait, it is one line of dots under the messages, which stay in view.
+        game.Wait(12);
+        var status = Session._MultiLabel!.Text.Split('\n');
+        Assert.Equal((1, true), (status.Count(line => line.StartsWith('.')), status[^1].StartsWith('.')));
+        Assert.Contains(Localisation.Get("WaitingForConnect"), status);
+
         // A start before the hello, and a frame with an unknown id, change nothing.
         peer.Send(BarePeer.Start + "02 00 39 30 FF FF");
         Array.ForEach(BarePeer.Hello.Split(' '), peer.Send);

@@ -23,6 +23,7 @@ public sealed class BrevlinLevelScroll : Component
         {
             Ui.Scroll("List", Place.Fill(0, Ui.HeaderHeight, 0, 0), grid).As(out list._Scroller).With(list),
             ButtonClick.Header("Tower/Levels", out var wallet).With(new UpdateStarsInHeader(wallet)),
+            Toast.Build(),
         });
     }
 

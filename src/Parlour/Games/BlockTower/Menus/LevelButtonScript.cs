@@ -5,7 +5,10 @@ public sealed class LevelButtonScript : Component
 {
     private SceneObject stars = null!, openLevelImg = null!, closeLevelImg = null!;
     private Label levelTxt = null!;
+    private const float ShakeSeconds = 0.35f;
+
     private int myIndex;
+    private float _shakenUntil;
 
     public static SceneObject Build(int level)
     {
@@ -21,12 +24,23 @@ public sealed class LevelButtonScript : Component
         }.Clickable(script.onOpenLevel);
     }
 
+    /// <summary>A locked level shakes its head and says which level opens it.</summary>
     public void onOpenLevel()
     {
-        if (closeLevelImg.Active)
-            closeLevelImg.ShakeRotation(4, 0.3f);
-        else
+        if (!closeLevelImg.Active)
+        {
             BlockTowerGame.Play(myIndex);
+            return;
+        }
+
+        // A shake that starts during another would start from its tilt and end there.
+        if (Clock.Time >= _shakenUntil)
+        {
+            Owner.ShakeRotation(6, ShakeSeconds);
+            _shakenUntil = Clock.Time + ShakeSeconds;
+        }
+
+        Toast.instance?.ShowMessage(Localisation.Get("Tower/LockedLevel", ("LEVEL", myIndex - 1)), 1.6f);
     }
 
     public void refreshStar() => stars.GetOrAdd<LevelStarsScript>().setStars(LevelData.StarsOf(myIndex));

@@ -6,6 +6,7 @@ public sealed partial class MainMenuScript : Component
     // Panels slide by 100 units of a world ten units high, which parks them far below the screen.
     private const float ParkingDistance = 100 * Viewport.LongSide / 10f;
     private const float SlideSeconds = 0.1f;
+    private const int GiftStarsShown = 8;
 
     public string AndroidBundleID { get; init; } = "";
 
@@ -54,7 +55,32 @@ public sealed partial class MainMenuScript : Component
         SaveStore.Write(GameConstants.RATE_COINS_STRING, 1);
         GameManager.Instance.addStars(GameConstants.RATE_STARS);
         Sounds.PlayGroup("Zendra_Star");
-        _rateButton.Active = false;
+        CelebrateGift();
+    }
+
+    /// <summary>
+    /// Stars fly from the gift to the wallet under a rising "+100", and the gift fades where it stands: hidden at once, it would
+    /// let the row close up under the pointer, so that the next click fell on another button or on nothing.
+    /// </summary>
+    private void CelebrateGift()
+    {
+        var tile = _rateButton;
+        tile.TakesInput = false;
+        tile.FadeTo(0, 0.5f).After(0.3f);
+        var (from, to) = (tile.WorldPosition + new Vector2(0, 16), Stars.Owner.WorldPosition);
+        var layer = Owner.Add(new SceneObject("GiftStars", Place.Fill()) { TakesInput = false });
+        for (var i = 0; i < GiftStarsShown; i++)
+        {
+            var star = layer.Add(Ui.Image("Star", Place.Sized(34, 34), "kit/star"));
+            star.WorldPosition = from;
+            star.MoveWorldTo(to, 0.7f).Eased(Ease.CubicIn).After(0.06f * i);
+            star.FadeTo(0, 0.15f).After(0.06f * i + 0.6f);
+        }
+
+        var gain = layer.Add(Ui.Text("Gain", Place.Sized(160, 44), $"+{GameConstants.RATE_STARS}", TextStyle.Score.Sized(34)));
+        gain.WorldPosition = from;
+        gain.MoveBy(new(0, 90), 1.1f).Eased(Ease.CubicOut);
+        gain.FadeTo(0, 0.4f).After(0.8f).Then(layer.DestroyNow);
     }
 
     /// <summary>There is no store page to rate the game on, so the panel is never offered.</summary>

@@ -9,7 +9,7 @@ public sealed partial class GamePlay
     private const float TowerTop = 0.5f;
 
     // Half a cell above the top, so that a star a whole number of rows down sits in that row's lowest cell.
-    private const float StarOrigin = TowerTop + Block.CellSize / 2;
+    internal const float StarOrigin = TowerTop + Block.CellSize / 2;
 
     private Camera _camera = null!;
     private SceneObject polygon = null!, octagon = null!, circle = null!, starParent = null!;

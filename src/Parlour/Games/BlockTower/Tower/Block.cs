@@ -16,6 +16,7 @@ public sealed class Block
 
     public Block(IReadOnlyCollection<(int Column, int Line)> cells)
     {
+        Cells = cells;
         var (left, top) = (cells.Min(cell => cell.Column), cells.Min(cell => cell.Line));
         _bounds = new(left, top, cells.Max(cell => cell.Column) - left + 1, cells.Max(cell => cell.Line) - top + 1);
         foreach (var cell in cells.Where(cell => !cells.Contains((cell.Column - 1, cell.Line))).OrderBy(cell => cell.Line))
@@ -29,6 +30,13 @@ public sealed class Block
                 _boxes.Add(run);
         }
     }
+
+    /// <summary>Its cells in the row's grid.</summary>
+    public IReadOnlyCollection<(int Column, int Line)> Cells { get; }
+
+    /// <summary>Whether it shares a side with another block.</summary>
+    public bool Touches(Block other) => Cells.Any(cell =>
+        other.Cells.Any(them => Math.Abs(them.Column - cell.Column) + Math.Abs(them.Line - cell.Line) == 1));
 
     /// <summary>The block as a picture only, placed in a row whose middle is at the origin.</summary>
     public SceneObject Show(Color color)

@@ -54,14 +54,31 @@ public sealed class BoxPattern : Component
 
     private Template colorBoxInPatteren(RowPattern pattern)
     {
-        var colors = pattern.Blocks.Select(_ => NextShade()).ToArray();
+        var picks = new int[pattern.Blocks.Count];
+        var colors = pattern.Blocks.Select((block, index) => NextShade(picks[index] = PickFor(pattern.Blocks, picks, index))).ToArray();
         count = (count + 1) % (ColourValues.Length - 1);
         return new(() => new("Row") { pattern.Blocks.Zip(colors, (block, color) => block.Build(color)) });
     }
 
-    private Color NextShade()
+    /// <summary>
+    /// Of the row's two palette colours, the one that fewer of the block's coloured neighbours wear, so that touching blocks
+    /// differ and read as separate pieces; either, by chance, when both are worn as often.
+    /// </summary>
+    private static int PickFor(IReadOnlyList<Block> blocks, int[] picks, int index)
     {
-        baseColor = ColourValues[count + Chance.Between(0, 2)];
+        var worn = new int[2];
+        for (var other = 0; other < index; other++)
+        {
+            if (blocks[other].Touches(blocks[index]))
+                worn[picks[other]]++;
+        }
+
+        return worn[0] == worn[1] ? Chance.Between(0, 2) : worn[0] < worn[1] ? 0 : 1;
+    }
+
+    private Color NextShade(int pick)
+    {
+        baseColor = ColourValues[count + pick];
         var mean = (baseColor.R + baseColor.G + baseColor.B) / 3;
         return baseColor.Darker(MostDarkening * (1 - Chance.Value) / mean);
     }

@@ -23,14 +23,15 @@ public sealed class GameHud
 
     public GameHud(Action onPause)
     {
-        var top = new SceneObject("TopBar", Place.TopBand(0, 132))
+        // The bar ends above the field's top row, which a taller bar would cover.
+        var top = new SceneObject("TopBar", Place.TopBand(0, 120))
         {
             new Picture(BubbleUi.Art("top-bar")),
             Ui.Text("Level", Place.Top(0, 8, 200, 24), "", TextStyle.Note).As(out _levelLabel),
             Ui.Well("ScoreBoard", Place.Top(0, 36, 200, 44)).With(
                 Ui.Text("Score", Place.Fill(8, 0, 8, 0), "", TextStyle.Score).As(out _score))
                 .As(out _scoreBoard),
-            new SceneObject("StarBar", Place.Top(-20, 106, 0, 0))
+            new SceneObject("StarBar", Place.Top(-20, 99, 0, 0))
             {
                 new SceneObject("Track", Place.Center(BarLeft + BarWidth / 2, 0, BarWidth, BarHeight).Pivoted(0, 0.5f))
                 {
@@ -98,6 +99,9 @@ public sealed class GameHud
     public void ShowProgress(float fill, int starsReached) => (_fill.Fill, _reached.Earned) = (fill, starsReached);
 
     public void ShowReadyGo() => _readyGo.Play("ReadyGoAppear");
+
+    /// <summary>The shots left step aside while the intro scrolls the field past them.</summary>
+    public void ShowShots(bool shown, float seconds = 0.3f) => _shotsBoard.FadeTo(shown ? 1 : 0, seconds);
 
     /// <summary>Lets a "-1" rise from the shots left.</summary>
     public void ShowMinusOne()

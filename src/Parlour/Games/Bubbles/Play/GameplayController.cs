@@ -165,6 +165,7 @@ public sealed partial class GameplayController : Component
 
     private IEnumerator<Wait> ScrollDown()
     {
+        _hud.ShowShots(false, seconds: 0);
         yield return Wait.Seconds(0.5f);
         camMoveTime = _bubbleBoard.getMapData().MapSizeY * ScrollSecondsPerRow;
         _cameraSlide.moveTo(Vector2.Zero, camMoveTime);
@@ -179,6 +180,7 @@ public sealed partial class GameplayController : Component
         var seconds = MathF.Max(0, camMoveTime - _cameraSlide.TimeMoved) / 2.5f;
         _cameraSlide.moveTo(Vector2.Zero, seconds);
         yield return Wait.Seconds(seconds);
+        _hud.ShowShots(true);
         _hud.ShowReadyGo();
         Sounds.PlayGroup("Bubble_Ready");
         yield return Wait.Seconds(0.5f);

@@ -6,14 +6,17 @@ namespace Parlour.Games.DrawLines.Lists;
 /// <summary>Makes and dresses the level buttons of both kinds of list.</summary>
 internal static class LevelButton
 {
+    // A four-digit number is set smaller, so that it leaves the circle its rim.
+    private const float NumberSize = 19, LongNumberSize = 15;
+
     public static SceneObject Build() => new SceneObject("Level", Place.Sized(52, 52))
     {
         new TableLevel(),
         Ui.Image("BackgroundSelect", Place.Sized(84, 84), LinesArt.PathOf("level-next")).Hidden(),
         Ui.Image("Background", Place.Fill(), LinesArt.PathOf("level")).Hidden(),
         Ui.Image("Lock", Place.Fill(), LinesArt.PathOf("level-locked")),
-        Ui.Text("LevelTitle", Place.Center(0, 3, 38, 26), "", TextStyle.Title.Sized(19)).Hidden()
-            .Set(title => title.Get<Label>().Wrap = false),
+        Ui.Text("LevelTitle", Place.Center(0, 3, 44, 26), "", TextStyle.Title.Sized(NumberSize)).Hidden()
+            .Set(title => (title.Get<Label>().Wrap, title.Get<Label>().MinFontSize) = (false, LongNumberSize)),
         new SceneObject("Stars", Place.Center(0, -22, 0, 0))
         {
             Ui.Image("FirstStar", Place.Center(-14, 3, 16, 16), "kit/star-empty"),
@@ -49,7 +52,8 @@ internal static class LevelButton
         parts.Child("Lock").Active = record.isLocked;
         parts.Child("Stars").Active = parts.Child("LevelTitle").Active = parts.Child("Background").Active = !record.isLocked;
         parts.Child("Background").Get<Picture>().Color = color;
-        parts.Child("LevelTitle").Get<Label>().Text = $"{number}";
+        var title = parts.Child("LevelTitle").Get<Label>();
+        (title.Text, title.FontSize) = ($"{number}", number >= 1000 ? LongNumberSize : NumberSize);
         parts.Child("Stars").Get<StarRating>().Earned = (int)record.starsNumber;
     }
 

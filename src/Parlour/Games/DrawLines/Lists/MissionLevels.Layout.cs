@@ -25,6 +25,7 @@ public sealed partial class MissionLevels
                 new Line2DRenderer { isStatic = true, useStraightTangent = true, widthMultiplier = 2.5f }.As(out page._LineRendered),
             },
             Ui.Icon("Start", StopAt(0, 40), "flag", Palette.Reward).As(out page._Start),
+            Ui.Icon("Onward", Place.Sized(OnwardSize, OnwardSize), "forward", Palette.Muted).As(out page._Onward),
             page._LevelPositions,
         };
     }

@@ -9,9 +9,12 @@ public sealed partial class MissionLevels : Component
     /// <summary>How far in from the sheet's sides the chart's card stands; the path runs out to its edge and no further.</summary>
     internal const float ChartInset = 12;
 
+    /// <summary>The path stops short of the card's edge, where a chevron says that it goes on over the page.</summary>
+    private const float PathEndInset = 26, OnwardSize = 22;
+
     private readonly Template _LevelPrefab = new(LevelButton.Build);
     private readonly List<TableLevel> _Levels = [];
-    private SceneObject _Start = null!;
+    private SceneObject _Start = null!, _Onward = null!;
     private SceneObject[] _LevelPositions = [];
     private Line2DRenderer _LineRendered = null!;
 
@@ -58,7 +61,8 @@ public sealed partial class MissionLevels : Component
     {
         _Start.Active = _Index == 0;
         var stops = _LevelPositions.Prepend(_Start).Where(stop => stop.Active).Select(stop => stop.Position).ToList();
-        stops.Add(new(Viewport.ShortSide / 2 - ChartInset, stops[^1].Y));
+        stops.Add(new(Viewport.ShortSide / 2 - ChartInset - PathEndInset, stops[^1].Y));
+        _Onward.Position = stops[^1] + new Vector2(OnwardSize / 2 - 4, 0);
         _LineRendered.points = stops.ConvertAll(stop => new Line2DPoint(stop, 1, Color.White));
         _LineRendered.colorTint = (_Mission?.missionColor ?? Color.White).WithAlpha(0.45f);
         _LineRendered.Init();

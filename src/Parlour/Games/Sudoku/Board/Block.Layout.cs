@@ -32,6 +32,6 @@ public sealed partial class Block
     }.Clickable().WithSound("tick").As(out btn);
 
     private SceneObject BuildNote(int digit) =>
-        Ui.Text($"Note{digit}", SudokuUi.NotePlace(digit, Side), $"{digit}", TextStyle.Control.Sized(14))
+        Ui.Text($"Note{digit}", SudokuUi.NotePlace(digit, Side), $"{digit}", TextStyle.Control.Sized(17))
             .As(out hintLbl[digit - 1]).Hidden();
 }

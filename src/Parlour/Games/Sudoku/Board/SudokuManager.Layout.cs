@@ -13,6 +13,7 @@ public sealed partial class SudokuManager
 
     private static readonly Color activeColor = Color.White;
     private static readonly Color deactiveColor = Color.Hex("#8C8C9C");
+    private static readonly Color pencilOnColor = Palette.Reward;
     private static readonly Color[] Festive = [Palette.Reward, Palette.Go, Palette.Circle, Palette.Cross, Palette.DrawLines];
     private static readonly Template HintParticle = new(BuildHintEffect);
 
@@ -47,8 +48,8 @@ public sealed partial class SudokuManager
         {
             Tool("Undo", -186, "undo", OnUndoAction, out UndoIconDM).As(out UndoButton).WithSound("back"),
             Tool("Erase", -62, "eraser", EraserClick, out _).WithSound("close"),
-            Tool("Notes", 62, "pencil", PencilClick, out penciImageDM).WithSound(null).With(BuildPencilBadge()),
-            Tool("Hint", 186, "hint", GetHint, out HintIconDM).As(out HintButton).Set(FadeWhileDisabled).With(
+            Tool("Notes", 62, "pencil", PencilClick, out penciImageDM).WithSound(null).With(BuildPencilMarks()),
+            Tool("Hint", 186, "hint", GetHint, out HintIconDM).As(out HintButton).With(
                 Ui.Badge("").As(out hintCountObj).As(out hintCount),
                 Ui.Icon("Video", Place.TopRight(-7, -6, 30, 30), "video").As(out hintAdIconObj)),
         },
@@ -108,25 +109,25 @@ public sealed partial class SudokuManager
         return disc.Clickable(onClick);
     }
 
-    // The hint button's colour follows the selection, so having no hints needs a sign of its own.
-    private static void FadeWhileDisabled(SceneObject tool) =>
-        tool.Get<Button>().StateChanged.AddListener(state => tool.Opacity = state == ControlState.Disabled ? 0.5f : 1);
-
-    private SceneObject BuildPencilBadge()
+    /// <summary>While notes are on, a gold ring lights the pencil's disc beside its badge.</summary>
+    private SceneObject[] BuildPencilMarks()
     {
+        var ring = new SceneObject("Ring", Place.Fill(-3)) { new Box(pencilOnColor, 37) { Stroke = 3 } };
         var badge = Ui.Badge(Ui.Term("Sudoku_On")).Themed(ThemeRole.Light).Set(it => it.X += 12);
-        OnPencilMode.AddListener(on => badge.Active = on);
-        return badge;
+        OnPencilMode.AddListener(on => ring.Active = badge.Active = on);
+        return [ring, badge];
     }
 
     private static SceneObject BuildKeys()
     {
         var keys = Enumerable.Range(1, Grid.Side).Select(digit => new NumberButton { _numberToSet = digit }).ToList();
         var shapes = keys.ConvertAll(key => key.Build(Place.Left((key._numberToSet - 1) * KeyPitch + 2, 0, 52, 76)));
+
+        // In notes mode the keys keep their size and only their digits shrink, as a note is smaller than a digit.
         return new("Keys", Place.Sized(Grid.Side * KeyPitch, 92).Pivoted(0, 0))
         {
             new NumberDragHandler(keys),
-            new NumberMinimizer { ThingsToMinimize = shapes },
+            new NumberMinimizer { ThingsToMinimize = keys.ConvertAll(key => key._NumText.Owner), _scaleAmmount = 0.62f },
             shapes,
         };
     }

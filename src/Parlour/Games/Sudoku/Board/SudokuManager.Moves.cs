@@ -29,7 +29,7 @@ public sealed partial class SudokuManager
 
     public void DeSelectAll() => blocks.ForEach(cell => cell.selected = false);
 
-    /// <summary>Enters a digit or flips its note in the selected cell. The digit that is there already is cleared.</summary>
+    /// <summary>Enters a digit or flips its note in the selected cell. Entering the digit that is there clears it.</summary>
     public void SetNumber(int i)
     {
         if (CurrentSelected is not { canEdit: true } cell)
@@ -53,6 +53,7 @@ public sealed partial class SudokuManager
         else
         {
             PlaySound(editNoteClip);
+            Remember(cell);
             cell.num = 0;
         }
 
@@ -65,8 +66,7 @@ public sealed partial class SudokuManager
             return;
         Remember(cell);
         cell.Fill(0);
-        UpdateAllBlockUI();
-        SaveSudoku();
+        EndMove();
     }
 
     public void PencilClick()
@@ -77,11 +77,18 @@ public sealed partial class SudokuManager
         PlaySound(PencilOn ? pencilOnClip : pencilOffClip);
     }
 
-    /// <summary>Spends a hint on the selected cell, which gets its solution for good.</summary>
+    /// <summary>
+    /// Spends a hint on the selected cell, which gets its solution for good. Without a hint to spend or a cell to take it,
+    /// the player is told which is missing.
+    /// </summary>
     public void GetHint()
     {
         if (Hints <= 0 || CurrentSelected is not { canEdit: true } cell)
+        {
+            Explain(Hints <= 0 ? "Sudoku_NoHints" : "Sudoku_PickHintCell");
             return;
+        }
+
         Hints--;
         Enter(cell, cell.andNum);
         cell.canEdit = false;
@@ -119,12 +126,14 @@ public sealed partial class SudokuManager
     public void UpdateUI()
     {
         var (hints, canUndo) = (Hints, stateList.Count > 0);
-        var suitsHint = CurrentSelected is { } cell && (cell.canEdit || hints <= 0);
-        Tint(!PencilOn, penciImageDM);
-        Tint(suitsHint, HintButton.Owner.Get<DynamicMaterial>(), HintIconDM);
+        penciImageDM.SetColor(PencilOn ? pencilOnColor : activeColor);
+
+        // The hint key stays lit and pressable while hints are left, and shows its count even at none: a press explains.
+        Tint(hints > 0, HintButton.Owner.Get<DynamicMaterial>(), HintIconDM);
         Tint(canUndo, UndoButton.Owner.Get<DynamicMaterial>(), UndoIconDM);
         UndoButton.Interactable = canUndo;
-        HintButton.Interactable = hintCountObj.Active = hints != 0;
+        HintButton.Interactable = hintCountObj.Active = true;
+        hintCountObj.Get<Box>().Color = hints > 0 ? Palette.Reward : Palette.Muted;
         hintAdIconObj.Active = false;
         hintCount.Text = $"{hints}";
         OnPencilMode.Dispatch(PencilOn);

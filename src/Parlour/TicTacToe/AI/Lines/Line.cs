@@ -187,6 +187,9 @@ public sealed class Line
     internal bool HasOpenRunWith(SmartTile cell, int length) =>
         TextWith(cell).Contains($" {new string(Tile.LetterOf(Type), length)} ");
 
+    /// <summary>Whether a line with this winning length has threats short of a win; for 3, and 7 or more, it has none.</summary>
+    public static bool HasThreatPatterns(int symbolsToWin) => Patterns.ContainsKey((Figure.AI, symbolsToWin));
+
     /// <summary>Whether a figure on the cell would leave a threat pattern.</summary>
     internal bool ThreatensWith(SmartTile cell) => ThreatGaps(TextWith(cell)).Any();
 

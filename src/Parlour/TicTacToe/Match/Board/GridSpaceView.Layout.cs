@@ -2,8 +2,10 @@ namespace Parlour.TicTacToe.Match.Board;
 
 public sealed partial class GridSpaceView
 {
-    /// <summary>The edge of the area that a board fills, in the middle of the screen.</summary>
-    public const float Side = 522;
+    /// <summary>The edge of the area that a board fills, in the middle of the screen; its frame ends 24 from the edges.</summary>
+    public const float Side = Viewport.ShortSide - 2 * (Ui.Margin + FrameInset);
+
+    private const float FrameInset = 4;
 
     /// <summary>The seconds for which each won board is shown while a lost series is wound back.</summary>
     public const float ReplaySeconds = 1.2f;
@@ -26,7 +28,7 @@ public sealed partial class GridSpaceView
         {
             view,
             new GridLayout().As(out view.m_gridLayOutScript),
-            Ui.Card("Frame", Place.Fill(-5), radius: 22)
+            Ui.Card("Frame", Place.Fill(-FrameInset), radius: 22)
                 .With(new LayoutItem { Ignored = true }).Set(frame => frame.Depth = TileView.GroundDepth + 1),
         };
         var carrier = new SceneObject("Board", Place.Fill())

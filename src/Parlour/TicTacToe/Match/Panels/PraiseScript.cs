@@ -5,6 +5,9 @@ namespace Parlour.TicTacToe.Match.Panels;
 /// <summary>A word of praise that pops up and drifts away.</summary>
 public sealed class PraiseScript : Component
 {
+    /// <summary>How high the word is, and how far it drifts up while it shows.</summary>
+    internal const float Height = 64, Rise = 48;
+
     private const float Seconds = 1.3f;
 
     private Label _Text = null!;
@@ -12,12 +15,12 @@ public sealed class PraiseScript : Component
     public static SceneObject Build(Color color, float tilt)
     {
         var praise = new PraiseScript();
-        var word = Ui.Text("Word", Place.Sized(460, 64), "", TextStyle.Display.In(color)).As(out praise._Text);
+        var word = Ui.Text("Word", Place.Sized(460, Height), "", TextStyle.Display.In(color)).As(out praise._Text);
         (praise._Text.OutlineWidth, praise._Text.OutlineColor, word.Rotation, word.Opacity) = (4, Palette.DarkInk, tilt, 0);
         var pop = new AnimationClip("praise", Seconds, () => word.Sequence()
             .Add(word.PopIn(0.35f, from: 0.3f))
             .With(word.FadeTo(1, 0.15f).From(0))
-            .With(word.MoveYTo(48, Seconds).From(0))
+            .With(word.MoveYTo(Rise, Seconds).From(0))
             .At(Seconds - 0.35f, word.FadeTo(0, 0.35f)));
         return new SceneObject("Praise") { praise, new AnimationBasic(pop), word }.Hidden();
     }

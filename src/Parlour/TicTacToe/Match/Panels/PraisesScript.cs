@@ -13,6 +13,9 @@ public sealed class PraisesScript : Component, IPraiseView
     /// </summary>
     private const float Lift = (Viewport.LongSide - GridSpaceView.Side) / 2 + 36;
 
+    /// <summary>The highest start at which a word stays on the board, clear of the series count and the players' cards.</summary>
+    private const float Highest = GridSpaceView.Side / 2 - PraiseScript.Rise - PraiseScript.Height / 2 - 4 - Lift;
+
     private int m_praises;
 
     public IReadOnlyList<PraiseScript> _Praises { get; init; } = [];
@@ -34,7 +37,7 @@ public sealed class PraisesScript : Component, IPraiseView
             return;
 
         var praise = Chance.Pick(_Praises);
-        praise.Owner.Position = new(0, yPosition);
+        praise.Owner.Position = new(0, MathF.Min(yPosition, Highest));
         praise.Show(Localisation.Get($"Praise/Praise_{Chance.Between(1, Terms + 1)}"));
     }
 

@@ -111,6 +111,9 @@ public sealed partial class CamapingGameOverPopupView : GameOverPopupBaseScreen
         var (wins, required) = (m_parameters._GameWins.X(), m_parameters._GameWins.Y());
         _LevelLabel.Text = $"{LevelNumber}";
         _GameLabel.Text = $"{wins}/{required}";
+
+        // Only a campaign level is a series; elsewhere the count would read "0/0".
+        _winsPlate.Owner.Active = required > 0;
         _LevelLabel.Color = _GameLabel.Color = IsRewardedWin ? InkOnGold : Color.White;
         _winsPlate.Color = IsRewardedWin ? Palette.Reward : Palette.Well;
         _VictoryVexel.Active = Result == GameResult.Win;

@@ -3,7 +3,9 @@ namespace Parlour.TicTacToe.Match.Tutorial;
 public sealed partial class TutorialGuideScript
 {
     private const float HandSize = 84;
-    private const float BubbleHeight = 96;
+    private const float BubbleWidth = Viewport.ShortSide - 2 * Ui.Margin;
+    private const float BubblePadding = 12;
+    private const float BubbleGap = 10;
     private const float HandMovesPerSecond = 10;
     private const float TapSeconds = 0.5f;
     private const float TapCycleSeconds = 1.2f;
@@ -19,7 +21,7 @@ public sealed partial class TutorialGuideScript
         var guide = new TutorialGuideScript
         {
             _TutorialView = spotlight.Get<FocusedRectView>(),
-            _Description = TextStyle.Body.Label(),
+            _Description = TextStyle.Body.Sized(18).Label(),
         };
         return new SceneObject("Guide", Place.Fill())
         {
@@ -35,8 +37,9 @@ public sealed partial class TutorialGuideScript
                         Ui.Image("Hand", Place.Sized(HandSize, HandSize).Pivoted(0.4f, 0.95f), "kit/hand").As(out guide._hand),
                     },
                 }.As(out guide._frame),
-                Ui.Card("Bubble", Place.Sized(440, BubbleHeight))
-                    .With(new SceneObject("Description", Place.Fill(20, 8, 20, 8)) { guide._Description }).As(out guide._bubble),
+                Ui.Card("Bubble", Place.Sized(BubbleWidth, 0)).With(
+                    new SceneObject("Description", Place.Fill(16, BubblePadding, 16, BubblePadding)) { guide._Description })
+                    .As(out guide._bubble),
             }.Set(marks => (marks.Depth, marks.TakesInput) = (guide._TutorialView._ZLayer - 1, false)).Hidden(),
         };
     }
@@ -49,12 +52,17 @@ public sealed partial class TutorialGuideScript
         return new SceneObject("GuideArea", Place.Fill(0, Ui.HeaderHeight, 0, 0)) { new Mask(), whole };
     }
 
-    /// <summary>Frames the spotlight, and puts the text on the side of it that has more room.</summary>
+    /// <summary>
+    /// Frames the spotlight, and puts the text on the side of it that has more room, as high as its lines and close to the
+    /// light, so that it covers as little as it can of what the guide is about.
+    /// </summary>
     private void PlaceMarks(Rect light)
     {
         (_frame.Position, _frame.Size) = (light.Center, light.Grown(3).Size);
         _bubble.Active = _Description.Text != "";
-        _bubble.Y = light.Center.Y > 0 ? light.Bottom - HandSize - BubbleHeight / 2 : light.Top + 24 + BubbleHeight / 2;
+        var height = MathF.Ceiling(_Description.Measure(BubbleWidth - 32).Y) + 2 * BubblePadding;
+        _bubble.Size = new(BubbleWidth, height);
+        _bubble.Y = light.Center.Y > 0 ? light.Bottom - HandSize - height / 2 : light.Top + BubbleGap + height / 2;
     }
 
     /// <summary>

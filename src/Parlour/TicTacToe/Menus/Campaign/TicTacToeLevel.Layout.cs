@@ -6,6 +6,7 @@ public sealed partial class TicTacToeLevel
 {
     private const float ListStarSide = 104;
     private const float MapStarSide = 66;
+    private const float DenseStarShare = 0.62f;
 
     private static readonly Color NumberInk = Color.Hex("#3B2300");
 
@@ -42,8 +43,12 @@ public sealed partial class TicTacToeLevel
         return marker.Compose(place, [plaque, star]).With(details);
     }
 
-    /// <summary>A small star with the level's number, and the stars earned under it if there is room for them.</summary>
-    public static SceneObject BuildForMap(bool showsStars)
+    /// <summary>
+    /// A small star with the level's number, and the stars earned under it if there is room for them. Where the stars stand
+    /// close, the won and the locked ones are drawn smaller and without their numbers, which could not be read there, and
+    /// only the current level keeps its number, at a size that can.
+    /// </summary>
+    public static SceneObject BuildForMap(bool showsStars, bool isDense = false)
     {
         var marker = new TicTacToeLevel();
         var title = Ui.Text("Title", Place.Center(0, -2, 56, 30), "", TextStyle.Title.Sized(18).In(NumberInk))
@@ -52,8 +57,15 @@ public sealed partial class TicTacToeLevel
             Ui.Image("FirstStar", Place.Sized(16, 16), "kit/star-empty"),
             Ui.Image("SecondStar", Place.Sized(16, 16), "kit/star-empty"),
             Ui.Image("ThirdStar", Place.Sized(16, 16), "kit/star-empty"));
-        return marker.Compose(Place.Sized(58, 58), [.. marker.Faces("menus/art/star-dim", MapStarSide), title])
-            .With(marker._StarsPanel);
+        var faces = marker.Faces("menus/art/star-dim", MapStarSide);
+        if (isDense)
+        {
+            foreach (var small in new[] { marker._LockedPanel, marker._UnlockedStar })
+                small.Size *= DenseStarShare;
+            marker._showCurrent = isCurrent => title.Opacity = isCurrent ? 1 : 0;
+        }
+
+        return marker.Compose(Place.Sized(58, 58), [.. faces, title]).With(marker._StarsPanel);
     }
 
     private SceneObject[] Faces(string lockedSprite, float side) =>

@@ -15,6 +15,9 @@ public sealed partial class TicTacToeLevel : MonoLevel<LevelDefVO>
     /// <summary>Dims whatever else the layout shows on a locked marker.</summary>
     private Action<bool>? _showLock;
 
+    /// <summary>Where markers stand close, shows the number on the current one only.</summary>
+    private Action<bool>? _showCurrent;
+
     public Vector2 _CurrentPlayLevelScale { get; set; } = new(1.2f);
 
     /// <summary>Brings the look in line with the record at once, for a marker that is given another between two updates.</summary>
@@ -27,6 +30,7 @@ public sealed partial class TicTacToeLevel : MonoLevel<LevelDefVO>
         _UnlockedStar.Active = isOpen && _Level._Completed;
         _SelectedStar.Active = isOpen && !_Level._Completed;
         _showLock?.Invoke(!isOpen);
+        _showCurrent?.Invoke(isOpen && !_Level._Completed);
         Owner.TakesInput = isOpen;
         Owner.Scale = !isOpen ? Vector2.One : _Level._Completed ? m_BaseScale.Value : _CurrentPlayLevelScale;
     }

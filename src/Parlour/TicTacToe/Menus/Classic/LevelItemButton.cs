@@ -13,6 +13,9 @@ public sealed partial class LevelItemButton : Component
     public SaveMouseDown _SaveMouseDown = null!;
     public Label _Size = null!, _Win = null!, _Reward = null!, _Dificulty = null!;
 
+    private SceneObject _board = null!, _lockedBoard = null!, _done = null!;
+    private Label _lockedSize = null!;
+
     private Rect m_viewportRect;
 
     public Signal<LevelItemButton> CLICK { get; } = new();
@@ -29,14 +32,23 @@ public sealed partial class LevelItemButton : Component
     {
         _LevelDef = def;
         SetLocked(locked);
-        _Size.Text = $"{(int)def._BoardDimension.X}x{(int)def._BoardDimension.Y}<size=26>({def._SymbolsToWin})</size>";
+        _Size.Text = _lockedSize.Text =
+            $"{(int)def._BoardDimension.X}x{(int)def._BoardDimension.Y}<size=26>({def._SymbolsToWin})</size>";
+
+        // Each size gets its own picture: its board with a winning run as long as the level asks for.
+        foreach (var frame in new[] { _board, _lockedBoard })
+            MiniBoard.Preview(frame, (int)def._BoardDimension.X, def._SymbolsToWin);
         ShowTerms(def);
     }
 
     public void SetLocked(bool locked) => (_Locked.Active, _Layout.Active) = (locked, !locked);
 
-    public void SetWins(int wins, int winReq) =>
+    /// <summary>Progress reads as a fraction; a completed level's count comes with a tick.</summary>
+    public void SetWins(int wins, int winReq)
+    {
         (_Win.Text, _Win.Color) = wins < winReq ? ($"{wins}/{winReq}", Palette.Go) : ($"{wins}", Color.White);
+        _done.Active = wins >= winReq;
+    }
 
     /// <summary>Makes the row shine as the one to play next.</summary>
     public void SetHighlighted(bool highlighted) =>

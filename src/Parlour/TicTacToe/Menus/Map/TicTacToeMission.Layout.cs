@@ -7,6 +7,9 @@ public sealed partial class TicTacToeMission
     /// <summary>How far the constellation's middle lies below its page's.</summary>
     public const float SkyDrop = 40;
 
+    /// <summary>Below this zoom the numbers of the markers would be too small to read.</summary>
+    private const float DenseZoom = 0.8f;
+
     public static SceneObject Build(int missionId, Constellation constellation)
     {
         var stars = new SceneObject("Stars") { Scale = new(constellation.Zoom) };
@@ -54,6 +57,6 @@ public sealed partial class TicTacToeMission
     }
 
     /// <summary>Where the others are drawn small, the current level keeps a size that is easy to read and to hit.</summary>
-    private static SceneObject Marker(float zoom) => TicTacToeLevel.BuildForMap(showsStars: zoom >= 1)
+    private static SceneObject Marker(float zoom) => TicTacToeLevel.BuildForMap(showsStars: zoom >= 1, isDense: zoom < DenseZoom)
         .Set(marker => marker.Get<TicTacToeLevel>()._CurrentPlayLevelScale /= MathF.Min(1, zoom * 1.3f));
 }

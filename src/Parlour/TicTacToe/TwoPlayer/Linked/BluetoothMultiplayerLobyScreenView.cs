@@ -126,9 +126,8 @@ public sealed partial class BluetoothMultiplayerLobyScreenView : FadeableScreenV
 
     private void AddDot()
     {
-        if (m_count < DotsPerLine)
-            Session.AppendStatus(m_count == 0 ? "\n." : ".");
-        m_count = (m_count + 1) % (DotsPerLine + 1);
+        m_count = m_count % DotsPerLine + 1;
+        Session.ShowWaiting(m_count);
     }
 
     /// <summary>Keeps the end of the text in view.</summary>

@@ -66,8 +66,23 @@ public sealed class TicTacToeBluetoothNetworkManager : LinkSession
         Send(TicTacToeBluetoothStarGameMessage.MeassgeId, start);
     }
 
-    public void AppendStatus(string text) =>
-        _MultiLabel?.Text = string.Join('\n', (_MultiLabel.Text + text).Split('\n').TakeLast(StatusLines));
+    /// <summary>Adds a message, which takes the place of the waiting dots below the last one.</summary>
+    public void AppendStatus(string text) => WriteStatus(StatusWithoutDots() + text);
+
+    /// <summary>
+    /// Shows that the side is still waiting, by one line of dots under the newest message, rewritten as it grows, so that
+    /// the waiting never pushes the messages out of sight.
+    /// </summary>
+    public void ShowWaiting(int dots) => WriteStatus($"{StatusWithoutDots()}\n{new string('.', dots)}");
+
+    private string StatusWithoutDots()
+    {
+        var text = _MultiLabel?.Text ?? "";
+        var last = text.LastIndexOf('\n');
+        return last >= 0 && last < text.Length - 1 && text.AsSpan(last + 1).TrimStart('.').IsEmpty ? text[..last] : text;
+    }
+
+    private void WriteStatus(string text) => _MultiLabel?.Text = string.Join('\n', text.Split('\n').TakeLast(StatusLines));
 
     protected override void OnServerStarted(LinkServer server)
     {

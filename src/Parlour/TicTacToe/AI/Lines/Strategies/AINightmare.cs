@@ -9,6 +9,7 @@ public sealed class AINightmare(LineBoard game) : AIBase(game)
         ?? Fork(Figure.AI)
         ?? Fork(Figure.player)
         ?? BuildRun()
+        ?? UnplannedMove()
         ?? game.GetNeighbors(Figure.AI).Random()
         ?? AnyNeighbour()).Position;
 
@@ -22,6 +23,14 @@ public sealed class AINightmare(LineBoard game) : AIBase(game)
         ?? (game.LongestPossible(Figure.AI) == 4 ? Sometimes(50, BestRated(game.GetLongestTiles(Figure.AI))) : null)
         ?? (SymbolsToWin > 4 ? BestRated(OpenRuns(3)) : null)
         ?? (SymbolsToWin >= 4 ? OpenRuns(2).Random() : null);
+
+    /// <summary>
+    /// Where a run has no threats short of a win and the board has room beside it, the steps above never find a plan, and
+    /// a plain neighbour would leave this difficulty below the easier ones: it plays HardCore's move instead.
+    /// </summary>
+    private SmartTile? UnplannedMove() => Line.HasThreatPatterns(SymbolsToWin) || Width <= SymbolsToWin
+        ? null
+        : game[new AIHardcore(game).GetBestMove()];
 
     private List<SmartTile> OpenRuns(int length) => game.GetNOptimal(Figure.AI, length);
 }

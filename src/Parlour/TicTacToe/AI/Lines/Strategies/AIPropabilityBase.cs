@@ -29,8 +29,15 @@ public abstract class AIPropabilityBase(LineBoard game) : AITiringBase(game)
 
     public override void UpdateProb()
     {
+        // With 4 to win open twos are everywhere, and threats are let pass at once. A win is missed no sooner than the rise
+        // begins, and then at once as often as this difficulty ever misses one.
         if (SymbolsToWin == 4)
-            MissProbWin = MissProbCrit = endCrit;
+        {
+            MissProbCrit = endCrit;
+            if (IsTiring)
+                MissProbWin = endWin;
+        }
+
         if (!IsTiring)
             return;
 
