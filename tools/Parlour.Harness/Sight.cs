@@ -35,6 +35,22 @@ public static class Sight
         [.. Labels(text => text.Length > 0).Where(label => label.Overflows && label.Owner.FindAbove<TextField>() is null)];
 
     /// <summary>
+    /// The labels in sight whose smallest letter would be drawn under a number of pixels high in the smallest window, where the
+    /// viewport's short side is <paramref name="shortSide"/> pixels, each with that height.
+    /// </summary>
+    public static List<(Label Label, float Pixels)> TooSmall(float pixels, float shortSide) =>
+    [
+        .. from label in Labels(text => text.Trim().Length > 0)
+           let shown = label.SmallestShownSize * ViewportScale(label.Owner) * shortSide / Viewport.ShortSide
+           where shown < pixels - 0.01f
+           select (label, shown),
+    ];
+
+    /// <summary>How long in the viewport one unit upright in an object is, through any scaling of its own and any camera.</summary>
+    private static float ViewportScale(SceneObject owner) =>
+        Vector2.Distance(Camera.ToViewport(owner.ToWorld(Vector2.Zero)), Camera.ToViewport(owner.ToWorld(Vector2.UnitY)));
+
+    /// <summary>
     /// The texts in sight that are shaped like a term rather than like words, "Captions_Failed" or "Lines/BoardFree", or that
     /// hold a place that was never filled, "Level {LEVEL}".
     /// </summary>

@@ -49,8 +49,24 @@ public static class Renderer
         }
     }
 
-    /// <summary>The colour of the window beside the viewport.</summary>
+    /// <summary>The colour of the window beside the viewport, where no <see cref="SurroundPainter"/> paints it.</summary>
     public static Color Surround { get; set; } = Color.Hex("#07081A");
+
+    /// <summary>
+    /// Paints the window beside the viewport, given the window's rectangle and the viewport's within it, in pixels, so that a
+    /// backdrop can go on beyond the viewport in a window of another shape. The viewport is drawn over it.
+    /// </summary>
+    public static Action<SKCanvas, SKRect, SKRect>? SurroundPainter
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            NeedsDraw = true;
+        }
+    }
 
     internal static Color Background => Camera.Current?.Background ?? Color.Black;
 
@@ -140,8 +156,10 @@ public static class Renderer
 
     internal static void DrawSurround(SKCanvas canvas)
     {
-        if (new Vector2(Viewport.Pixels.Width, Viewport.Pixels.Height) != Viewport.WindowSize)
-            canvas.Clear(Surround);
+        if (new Vector2(Viewport.Pixels.Width, Viewport.Pixels.Height) == Viewport.WindowSize)
+            return;
+        canvas.Clear(Surround);
+        SurroundPainter?.Invoke(canvas, SKRect.Create(Viewport.WindowSize.X, Viewport.WindowSize.Y), Viewport.Pixels);
     }
 
     internal static bool Shows(Visual visual, Rect? extent, Mask? mask, Rect view)

@@ -40,7 +40,8 @@ public sealed class Retoucher : IDisposable
     {
         Renderer.NeedsDraw = false;
         _painter.Begin(canvas, Viewport.PixelScale, Viewport.WindowOffset, Viewport.PixelScale);
-        var setting = new Setting(Viewport.WindowSize, Viewport.Pixels, _painter.WorldToPixels, Renderer.Background);
+        var setting = new Setting(
+            Viewport.WindowSize, Viewport.Pixels, _painter.WorldToPixels, Renderer.Background, Renderer.SurroundPainter);
         (_shown, _shownBefore) = (_shownBefore, _shown);
         Survey(setting.Viewport);
         _damage.Clear();
@@ -166,7 +167,8 @@ public sealed class Retoucher : IDisposable
     }
 
     /// <summary>What every pixel depends on.</summary>
-    private readonly record struct Setting(Vector2 Window, SKRectI Viewport, Matrix3x2 WorldToPixels, Color Background);
+    private readonly record struct Setting(
+        Vector2 Window, SKRectI Viewport, Matrix3x2 WorldToPixels, Color Background, Action<SKCanvas, SKRect, SKRect>? Surround);
 
     internal readonly record struct Look(Matrix3x2 LocalToWorld, Rect Area, float Opacity, int Revision, int Masks);
 

@@ -59,6 +59,9 @@ public class Label(string text = "") : Visual
     /// <summary>The local rectangle that the lines take up.</summary>
     public Rect TextBounds => Rect.Around(ToLocal(Block.Bounds.Center), Block.Bounds.Size);
 
+    /// <summary>The font size of its smallest letter as drawn, in the label's own units, after any shrinking to fit.</summary>
+    public float SmallestShownSize => float.IsFinite(Block.SmallestSize) ? Block.SmallestSize : FontSize;
+
     /// <summary>True when the text does not fit its rectangle even at the smallest size.</summary>
     public bool Overflows => !Fits(Block.Bounds.Size, Owner.Size);
 

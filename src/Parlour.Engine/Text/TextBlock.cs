@@ -26,6 +26,8 @@ internal sealed class TextBlock : IDisposable
             Bidi.Reorder(line.Clusters, cluster => cluster.Level);
             foreach (var cluster in line.Clusters)
             {
+                if (!cluster.IsSpace)
+                    SmallestSize = MathF.Min(SmallestSize, cluster.Size * scale);
                 _placed.Add((cluster, new(x, top, cluster.Width * scale, height), baseline));
                 x += cluster.Width * scale;
             }
@@ -34,6 +36,9 @@ internal sealed class TextBlock : IDisposable
     }
 
     public Rect Bounds { get; }
+
+    /// <summary>The font size of the smallest letter as drawn, after any shrinking to fit; infinite when there is none.</summary>
+    public float SmallestSize { get; } = float.PositiveInfinity;
 
     /// <summary>Stretches of one font, size and colour.</summary>
     public List<(SKTextBlob Blob, Color? Color)> Runs => _runs ??=

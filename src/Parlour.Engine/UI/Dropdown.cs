@@ -108,29 +108,14 @@ public sealed class Dropdown(Func<SceneObject[], SceneObject> buildList, Func<Dr
     }
 
     /// <summary>Closes the list on a click beside it, and on the back key before any screen can act on that.</summary>
-    private sealed class Dismisser(Action close) : Component, IClickHandler, IKeyHandler
+    private sealed class Dismisser(Action close) : Component, IClickHandler
     {
+        private readonly BackKeyCatcher _backKey = new(close);
+
         public void OnClick(PointerEvent pointer) => close();
 
-        public bool OnKey(Key key, KeyModifiers modifiers)
-        {
-            if (key == Key.Escape)
-                close();
-            return true;
-        }
+        protected override void OnEnable() => _backKey.Take();
 
-        public void OnText(string text) { }
-
-        public void OnComposing(string text) { }
-
-        public void OnFocusLost() => close();
-
-        protected override void OnEnable() => Keyboard.Focus = this;
-
-        protected override void OnDisable()
-        {
-            if (Keyboard.Focus == this)
-                Keyboard.Focus = null;
-        }
+        protected override void OnDisable() => _backKey.Release();
     }
 }

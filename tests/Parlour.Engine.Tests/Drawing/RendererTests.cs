@@ -18,6 +18,22 @@ public class RendererTests
     }
 
     [IsolatedFact]
+    public void A_surround_painter_fills_the_window_beside_the_viewport_and_is_told_where_that_lies()
+    {
+        SKRect told = default;
+        Renderer.SurroundPainter = (canvas, window, viewport) =>
+        {
+            told = viewport;
+            canvas.DrawRect(window, new SKPaint { Color = SKColors.Blue });
+        };
+
+        using var frame = Frame(1000, 480);
+
+        Assert.Equal((SKRect)Viewport.Pixels, told);
+        Assert.Equal([SKColors.Blue, SKColors.Blue, SKColors.Black], new[] { frame.GetPixel(5, 10), frame.GetPixel(995, 470), frame.GetPixel(500, 240) });
+    }
+
+    [IsolatedFact]
     public void Only_a_visible_change_asks_for_a_frame()
     {
         var shown = World.Root.Add(new SceneObject("shown", Place.Sized(10, 10)) { new Box() });

@@ -15,6 +15,9 @@ public class LabelTests
         label.Owner.Height = 25;
         Assert.InRange(label.TextBounds.Height, 20, 24.9f);
         Assert.False(label.Overflows);
+        // What a reader gets is the shrunken size, and the smallest letter of mixed sizes.
+        Assert.Equal(label.TextBounds.Height / label.LineHeight, label.SmallestShownSize, 0.01f);
+        Assert.Equal(12, Boxed("<size=12>small</size> big", 1000, 100).SmallestShownSize);
 
         label.Owner.Width = 30;
         Assert.True(label.Overflows);

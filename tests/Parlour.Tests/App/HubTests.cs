@@ -1,6 +1,9 @@
 using Parlour.App.Hub;
 using Parlour.App.Popups;
+using Parlour.App.Services;
+using Parlour.Framework.Services;
 using Parlour.TicTacToe.Rules;
+using Parlour.UI.Controls;
 
 namespace Parlour.Tests.App;
 
@@ -57,6 +60,7 @@ public class HubTests
         game.Expect("3/300");
         game.Click("@Bar/Options");
         game.Click("Clear progress");
+        game.Click("@Yes");
         game.Click("@Bar/Options");
         game.Expect("12/65");
         Assert.False(Sight.Reads("/300"));
@@ -66,6 +70,62 @@ public class HubTests
         Cards[0].ItemClick();
         game.ExpectScene("MainMenu");
         Assert.Equal(4, State._CurrentGameId);
+    }
+
+    [IsolatedTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Clear_progress_asks_first_saying_what_goes_and_clears_only_on_yes(bool inDrawLines)
+    {
+        using var game = StartInHub();
+        var first = State._TicTacToeGameState._MissionStats[0]._Levels[0];
+        first._Completed = true;
+        if (inDrawLines)
+        {
+            game.Click("Draw lines");
+            game.Click("Play");
+            game.OpenLinesLevel(1);
+        }
+
+        game.Click("@Bar/Options");
+        foreach (var refuse in new Action[] { () => game.Click("@No"), () => game.Key(Key.Escape) })
+        {
+            game.Click("@ClearProgress");
+            game.Expect("Every level of the Tic Tac Toe campaign will be locked again");
+            refuse();
+            game.ExpectNot("Every level of the Tic Tac Toe campaign");
+            Assert.True(first._Completed);
+            game.Expect("Restarts the Tic Tac Toe campaign");
+        }
+
+        game.Click("@ClearProgress");
+        game.Click("@Yes");
+        game.Expect("Campaign progress cleared");
+        Assert.False(State._TicTacToeGameState._MissionStats[0]._Levels[0]._Completed);
+    }
+
+    [IsolatedTheory]
+    [InlineData("Notifications")]
+    [InlineData("Sound")]
+    [InlineData("Music")]
+    public void An_options_switch_shows_its_setting_as_stored_after_each_click(string row)
+    {
+        using var game = StartInHub();
+        var sound = GameContext.Get<ISoundSettingsService>();
+        Func<bool> stored = row switch
+        {
+            "Sound" => () => sound.SfxOn,
+            "Music" => () => sound.MusicOn,
+            _ => () => SaveStore.Read<bool>("Notifications_Enabled"),
+        };
+        game.Click("@Bar/Options");
+        var control = Sight.Named($"{row}/Switch").Single().Get<ToggleButtonBezec>();
+
+        foreach (var on in new[] { false, true })
+        {
+            game.Click($"@{row}");
+            Assert.Equal((on, on), (stored(), control._state));
+        }
     }
 
     /// <summary>The services that this version does without still have their popups, which say so and lead back.</summary>

@@ -26,6 +26,19 @@ public class ShopTests
         game.Expect("Find the Difference");
     }
 
+    [IsolatedTheory]
+    [InlineData(false, "Heading Legend DailyBonusGridRow Heading Packs")]
+    [InlineData(true, "Heading Legend Heading Packs DailyBonusGridRow")]
+    public void The_daily_bonus_offer_follows_the_packs_while_the_bonus_is_ready(bool ready, string order)
+    {
+        using var game = StartInHub(() => SaveStore.Service.SaveData("Boost_Types_Unlocked", ready ? "[0,1,2]" : "[0]"));
+        Navigator.ShowScreen(ScreenIds.ShopScreen);
+        game.Wait(0.5f);
+
+        var rows = World.FindNamed("DailyBonusGridRow")!.Parent!.Children.OrderByDescending(row => row.WorldPosition.Y);
+        Assert.Equal(order, string.Join(' ', rows.Select(row => row.Name)));
+    }
+
     [IsolatedFact]
     public void A_bought_pack_is_credited_at_once_and_counted_in_as_its_points_land()
     {
@@ -57,6 +70,24 @@ public class ShopTests
             game.Click($"Price {index}");
 
         Assert.Equal((hints + 10, stars + 250), (HexaPuzzleGameState.HintCount, SaveStore.Read<int>("star_count")));
+    }
+
+    [IsolatedTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_list_shows_every_row_and_greys_and_explains_those_that_cannot_be_bought(bool storeIsOpen)
+    {
+        using var game = StartInHub();
+        var items = ShopConstants.Products.Values.Select(product =>
+            new ShopItem { ProductName = product._ProductName, ProductPrice = "$1", BuyAction = storeIsOpen ? product.Purchased : null });
+        var popup = (GenericShopPopup)Navigator.ShowScreen(GenericShopPopup.Path, items)!;
+        game.Step();
+
+        var rows = World.FindAll<GenericShopItem>();
+        Assert.Equal(6, rows.Count);
+        Assert.All(rows, row => Assert.Equal(storeIsOpen, row.Owner.Child("Buy").Get<Parlour.Engine.UI.Button>().Interactable));
+        Assert.All(rows, row => Assert.True(popup._Panel.WorldBounds.Bottom <= row.Owner.WorldBounds.Bottom));
+        Assert.Equal(!storeIsOpen, Sight.Reads("Not available in this version"));
     }
 
     [IsolatedFact]

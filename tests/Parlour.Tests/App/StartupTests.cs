@@ -150,7 +150,9 @@ public class StartupTests
 
         game.WaitUntil(() => Navigator._OpenedPopups.Contains(ScreenIds.UpdateVersionPopup), 15);
         Assert.False(updates.TryToShowUpdateUpdateVersionWindow(int.MaxValue));
-        game.SkipTime(TimeSpan.FromHours(3));
+        game.SkipTime(TimeSpan.FromHours(3) - TimeSpan.FromSeconds(10));
+        Assert.False(updates.TryToShowUpdateUpdateVersionWindow(int.MaxValue));
+        game.SkipTime(TimeSpan.FromSeconds(20));
         Assert.False(updates.TryToShowUpdateUpdateVersionWindow(SettingsConstats.APP_VERSION));
         Assert.True(updates.TryToShowUpdateUpdateVersionWindow(int.MaxValue));
 
@@ -182,6 +184,10 @@ public class StartupTests
         rate.LaterClicked();
         Assert.False(rate.CanRateUse());
         Assert.Equal(afterLater, Preferences.GetString(RateUsMediator.StateConst));
+        game.Wait(298);
+        Assert.False(rate.CanRateUse());
+        game.Wait(3);
+        Assert.Equal(mayAsk, rate.CanRateUse());
     }
 
     [Theory]

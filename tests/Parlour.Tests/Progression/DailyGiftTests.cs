@@ -80,12 +80,14 @@ public class DailyGiftTests
     }
 
     [IsolatedTheory]
-    [InlineData(1, 3)]
-    [InlineData(2, 0)]
-    [InlineData(9, 3)]
-    public void A_skipped_day_ends_the_streak_unless_the_month_ended(int daysAgo, int streak)
+    [InlineData(0, 1, 3)]
+    [InlineData(0, 2, 0)]
+    [InlineData(0, 9, 0)]
+    [InlineData(-72, 1, 3)]
+    [InlineData(-72, 2, 0)]
+    public void A_skipped_day_ends_the_streak_also_across_the_end_of_a_month(double hoursLater, int daysAgo, int streak)
     {
-        using var game = Hub.Start();
+        using var game = Hub.Start(hoursLater: hoursLater);
         var state = State._DailyBonusState;
         game.Wait(1);
         (state._ConsecutiveDaysPicked, state._LastPickup) = (3, new(Clock.UtcNow.AddDays(-daysAgo)));

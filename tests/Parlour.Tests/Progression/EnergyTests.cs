@@ -45,8 +45,8 @@ public class EnergyTests
         MonoEnegrySystem.Load();
         Assert.Equal(0, Pool._Value);
 
-        game.Click("@Video");
-        game.Expect("no videos");
+        // This version shows no videos, so the offer of one is greyed and says so.
+        game.Expect("Not available in this version");
         game.Key(Key.Escape);
         game.Expect("0/10");
         game.Pause();

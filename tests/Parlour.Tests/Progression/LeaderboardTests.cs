@@ -145,6 +145,49 @@ public class LeaderboardTests
         Assert.Equal(rounds, played);
     }
 
+    [IsolatedTheory]
+    [InlineData(11, 1)]
+    [InlineData(12, 8)]
+    public void A_refresh_that_costs_the_player_twelve_places_is_played_again_up_to_seven_times(int placesLost, int attempts)
+    {
+        using var game = Hub.Start();
+
+        // Bots of a fixed score in the first league, with nothing gained, stay where they are.
+        var board = NewBoard(1200);
+        board._League = LeaderboardLeague.Starting;
+        board._Players.Remove(board._Player);
+        board._Players.Insert(24, board._Player);
+        foreach (var (index, entry) in board._Players.Index())
+            entry._Score = 5000 - 10 * index;
+        board.SortLeaderboardByScore();
+        board._Player._Rank = 25 - placesLost;
+
+        var played = 0;
+        Parlour.Framework.Log.ENABLED = true;
+        Journal.Written += entry => played += entry.Message.Contains("difference =") ? 1 : 0;
+        var refreshed = LeaderboardBotScoreCalculations.RefreshLeaderbord(board, 0, 0);
+
+        Assert.Equal((25, attempts), (refreshed._Player._Rank, played));
+    }
+
+    [IsolatedTheory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1.2f)]
+    [InlineData(12, 1.2f)]
+    [InlineData(13, 0.68f)]
+    [InlineData(24, 0.68f)]
+    [InlineData(25, 0.45f)]
+    [InlineData(37, 0.45f)]
+    [InlineData(38, 0.3f)]
+    [InlineData(50, 0.3f)]
+    [InlineData(51, 0)]
+    public void Bots_play_the_harder_the_higher_the_player_stands_on_a_board_of_fifty(int rank, float multiplier)
+    {
+        using var game = Driver.StartBare();
+        var player = new PlayerScoreVO { _Rank = rank };
+        Assert.Equal(multiplier, LeaderboardBotScoreCalculations.GetPlayerRankMultiplier(player, 50));
+    }
+
     [Fact]
     public void The_clock_may_jump_either_way_between_runs()
     {

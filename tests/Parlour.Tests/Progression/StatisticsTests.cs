@@ -74,4 +74,20 @@ public class StatisticsTests
         game.Click("Reach 500 Points");
         game.Expect("ACHIEVEMENTS 3/14");
     }
+
+    [IsolatedFact]
+    public void A_broken_win_streak_keeps_the_best_streak_in_its_achievements()
+    {
+        using var game = Hub.Start();
+        var statistics = State._Statistics;
+        // The table that ships has no record of the kind; an older save may.
+        var record = new Achievement { Id = 14, Name = "5 in a row", Category = Category.WinStreak, ValueToAchieve = 5 };
+        statistics._Achievments.Add(record);
+        foreach (var streak in new[] { 2, 0, 1 })
+        {
+            statistics._PlayerWinStreak = streak;
+            PopupHelper.ProcessAchievements();
+            Assert.Equal(2, record.Value);
+        }
+    }
 }

@@ -40,6 +40,21 @@ public sealed class ControlWidgetTests : WidgetTestBase
         Assert.Equal(expected, seen.Max());
     }
 
+    [IsolatedTheory]
+    [InlineData(100, 0, Swipe.Right)]
+    [InlineData(-100, 20, Swipe.Left)]
+    [InlineData(30, -100, Swipe.Up)]
+    [InlineData(-30, 100, Swipe.Down)]
+    [InlineData(100, -100, Swipe.NotDetected)]
+    [InlineData(0, 0, Swipe.NotDetected)]
+    public void A_swipe_reads_as_the_way_it_mostly_goes(float pixelsRight, float pixelsDown, Swipe expected)
+    {
+        var (detector, seen) = (new SwipeDetector(), new List<Swipe>());
+        Game.Stepped += () => seen.Add(detector.DetectSwipe());
+        Game.Drag(Middle, Middle + new Vector2(pixelsRight, pixelsDown));
+        Assert.Equal(expected, seen.Max());
+    }
+
     [IsolatedFact]
     public void A_drop_down_reports_only_the_players_picks_and_closes_on_any_release()
     {

@@ -4,6 +4,7 @@ using Parlour.App.Popups;
 using Parlour.App.Shop;
 using Parlour.App.Startup;
 using Parlour.App.TopBar;
+using Parlour.Framework.Services;
 using Parlour.TicTacToe.Match;
 using Parlour.UI.Kit;
 
@@ -17,7 +18,7 @@ internal sealed class AppPages : IPages
         new("app-loading", game => game.ExpectScene(LoaderScene.SceneName)),
         new("app-hub-first-launch", game => game.Wait(5)),
         InHub("app-hub", _ => { }),
-        // The design keeps its proportions in a wide window, and borders cover what lies beside it.
+        // The design keeps its proportions in a wide window, and the backdrop's sky goes on beside it.
         InHub("app-hub-wide", game => game.Resize(new(1280, 720))),
         InHub("app-options", game => game.Click("@Bar/Options")),
         InHub("app-options-alone", _ =>
@@ -102,8 +103,11 @@ internal sealed class AppPages : IPages
 
     private static void ShowProducts()
     {
+        var store = GameContext.Get<IPurchaser>();
         var items = ShopConstants.Products.Values.Select(product => new ShopItem
         {
+            ProductId = product._ProductId,
+            BuyAction = store.IsInitialized() ? () => store.BuyProduct(product) : null,
             ProductName = product._ProductName,
             ProductDescription = product._ProductDescription,
             ProductPrice = product._ProductPrice,

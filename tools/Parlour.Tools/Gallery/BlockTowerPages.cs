@@ -17,11 +17,7 @@ internal sealed class BlockTowerPages : IPages
             game.Click("15");
         }, settle: 0.2f),
         InMenu("store", game => game.Click("@Store")),
-        InMenu("star-shop", game =>
-        {
-            game.Click("@StarShop");
-            game.Click("Watch");
-        }),
+        InMenu("star-shop", game => game.Click("@StarShop")),
         InMenu("quit", game => game.Expect<MainMenuScript>().showQuitPanel()),
         InMenu("social", _ => GameManager.Instance.createPopup("Follow us", "Would you like to hear of new levels?", "facebook", "")),
         InMenu("endless", game => Descend(game, 0, taps: 6), settle: 0) with { Busy = TapOn },

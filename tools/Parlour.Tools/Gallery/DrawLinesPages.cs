@@ -1,6 +1,7 @@
 using Parlour.Games.DrawLines;
 using Parlour.Games.DrawLines.Navigation;
 using Parlour.Games.DrawLines.Play;
+using Parlour.UI.Flow;
 
 namespace Parlour.Tools.Gallery;
 

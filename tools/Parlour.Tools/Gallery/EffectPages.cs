@@ -55,7 +55,7 @@ internal sealed class EffectPages : IPages
         ("Clip", Icon(new DynamicMaterial { _Clip = 0.6f })),
         ("Additive", Icon(new DynamicMaterial { _BlendMode = DynamicShaderCore.ADD })),
         ("No blending", Icon(new DynamicMaterial { _BlendMode = DynamicShaderCore.NONE })),
-        ("Kept corners", Icon(new DynamicMaterial { _BlendMode = DynamicShaderCore.NONE, _MaskGuiMode = true })),
+        ("Corners", Icon(new DynamicMaterial { _BlendMode = DynamicShaderCore.NONE, _MaskGuiMode = true })),
         ("Hue, open", Icon(new DynamicMaterial { _Hue = 0.6f, _BlendMode = DynamicShaderCore.NONE })),
         ("Hue, mask", Icon(new DynamicMaterial { _Hue = 0.6f, _BlendMode = DynamicShaderCore.NONE, _MaskGuiMode = true })),
         ("Colour²", Blended(3)), ("Source zero", Blended(0)),
@@ -70,7 +70,7 @@ internal sealed class EffectPages : IPages
         ("Fire", Art("kit/disc", new DynamicMaterial { _Color = Color.Hex("#0E1745") }, new FireSpriteSheet())),
         ("Group", Prize()),
         ("Grey group", Prize().With(new DynamicMaterialMulti { _Grey = 1 })),
-        ("Tinted group", Prize().With(new DynamicMaterialMulti { _Color = Color.Hex("#90B0FF") })),
+        ("Group tint", Prize().With(new DynamicMaterialMulti { _Color = Color.Hex("#90B0FF") })),
         ("Theme", Icon(new DynamicMaterial().As(out var themed))
             .Set(_ => new HueThemeFader { _BacgroundGraphics = [themed] }.FadeBasedOnGameId(1, 0))));
 

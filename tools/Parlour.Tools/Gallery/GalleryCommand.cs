@@ -5,6 +5,12 @@ namespace Parlour.Tools.Gallery;
 /// <summary>The verb that takes a picture of every scene, screen and popup.</summary>
 internal static class GalleryCommand
 {
+    /// <summary>The least height, in pixels, of a letter that a player must read, in the smallest window that is looked after.</summary>
+    private const float SmallestText = 11;
+
+    /// <summary>The short side of that window, 405x720.</summary>
+    private const float SmallestWindow = 405;
+
     public static Command Create()
     {
         var folder = new Argument<string>("dir") { Description = "The folder for the pictures" };
@@ -63,6 +69,12 @@ internal static class GalleryCommand
             page.Reach(game);
             foreach (var label in Sight.Overflowing())
                 Console.Error.WriteLine($"warning: {page.Name}: \"{label.PlainText}\" does not fit {label.Owner.Path}");
+            foreach (var (label, pixels) in Sight.TooSmall(SmallestText, SmallestWindow))
+            {
+                Console.Error.WriteLine(
+                    $"warning: {page.Name}: \"{label.PlainText}\" is {pixels:0.#} px high in a {SmallestWindow:0} px wide window, " +
+                    $"under {SmallestText:0}, in {label.Owner.Path}");
+            }
             foreach (var term in Sight.RawTerms())
                 Console.Error.WriteLine($"warning: {page.Name}: \"{term}\" is shown as it is written in the code");
         }

@@ -38,7 +38,12 @@ internal sealed class ProgressionPages : IPages
         Open("wheel", ScreenIds.BonusWheelPopup, []),
         Open("wheel-won", ScreenIds.BonusWheelPopup, [], game => Press(game, "@Spin", 8)),
         Open("low-energy", ScreenIds.LowEnergyPopup, []),
-        Open("no-videos", ScreenIds.LowEnergyPopup, [], game => Press(game, "@Video", 1)),
+        // The offer is greyed where there are no videos; this is what it answers where they have run out.
+        Open("no-videos", ScreenIds.LowEnergyPopup, [], game =>
+        {
+            World.Find<LowEnergyPopupView>()!.WatchVideoClick();
+            game.Wait(1);
+        }),
         Open("reward-box", ScreenIds.RewardPopup, GoalReward),
         Open("rewards", ScreenIds.RewardPopup, GoalReward, game => Press(game, "Open", 6)),
         Open("widgets", ScreenIds.GameHubScreen, [], ShowWidgets),

@@ -40,6 +40,11 @@ internal sealed class TwoPlayerPages : IPages
             Linked(game, "22", "12");
             _peer!.Dispose();
         }),
+        At("link-left-menu", 3.5f, game =>
+        {
+            Linked(game, "22", "12");
+            _peer!.Dispose();
+        }),
         At("online-lobby", 8, game => game.OpenMode("Online")),
         At("online-lobby-filling", 0.45f, game =>
         {

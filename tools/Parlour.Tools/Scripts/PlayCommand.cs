@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Parlour.Engine.Network;
 
 namespace Parlour.Tools.Scripts;
 
@@ -12,10 +13,17 @@ internal static class PlayCommand
         var script = new Argument<string>("script") { Description = "The script's file, or - to answer standard input line by line" };
         var dataFolder = new Option<string>("--data-dir") { Description = "The data folder (a temporary one unless given)" };
         var now = new Option<DateTimeOffset?>("--now") { Description = "The time at the start, in ISO form (the present unless given)" };
+        var port = new Option<int?>("--port")
+        {
+            Description = "The port for matches on the local network, so that two copies can link apart from others",
+            HelpName = "N",
+        };
         var (seed, size) = (SharedOptions.Seed(), SharedOptions.Size());
-        var command = new Command("play", "Run a script at full speed, without a window") { script, dataFolder, seed, now, size };
+        var command = new Command("play", "Run a script at full speed, without a window") { script, dataFolder, seed, now, size, port };
         command.SetAction(result =>
         {
+            if (result.GetValue(port) is { } number)
+                NetworkSettings.Port = number;
             var options = new DriverOptions
             {
                 DataFolder = result.GetValue(dataFolder),

@@ -14,6 +14,7 @@ public sealed partial class IndependentPopupHandler : Component
     private const float NotificationSlide = 114;
 
     private BasePopupScreen? _fullSizePopup;
+    private GenericPopup? _message;
     private SceneObject? _dailyBonusButton;
     private SceneObject? _promoButton;
     private SceneObject? _confirmDialog;
@@ -69,6 +70,16 @@ public sealed partial class IndependentPopupHandler : Component
     public void ShowGameSelectPopup() => ShowFullSize(GameSelectPopupView.Build());
 
     public void ShowOptions() => ShowFullSize(OptionsPopupView.Build());
+
+    /// <summary>The message popup, from the navigator where it is on; elsewhere over everything that this handler shows.</summary>
+    public GenericPopup ShowMessage()
+    {
+        if (ScreenHolder.Instance._Active)
+            return ScreenHolder.Instance.ShowScreen<GenericPopup>(ScreenIds.GenericPopup)!;
+
+        _message?.Owner.DestroyNow();
+        return _message = Present<GenericPopup>(GenericPopup.Build(), Layers.Popup + 1);
+    }
 
     /// <summary>Tells the player of trouble that needs their attention, in place of any other full-size popup.</summary>
     public void ShowWarning(string title, string text)
@@ -176,7 +187,9 @@ public sealed partial class IndependentPopupHandler : Component
     // The handler updates before the navigator and the scene, so the back key closes its popup and does nothing else.
     protected override void OnUpdate()
     {
-        if (CoversScene && Keyboard.TakePress(Key.Escape))
+        if (_message is { IsDestroyed: false } && Keyboard.TakePress(Key.Escape))
+            _message.Back();
+        else if (CoversScene && Keyboard.TakePress(Key.Escape))
             _fullSizePopup!.Back();
     }
 
@@ -198,14 +211,19 @@ public sealed partial class IndependentPopupHandler : Component
 
     private void ShowFullSize(SceneObject popup)
     {
-        if (CoversScene)
-            return;
+        if (!CoversScene)
+            _fullSizePopup = Present<BasePopupScreen>(popup, Layers.Popup);
+    }
+
+    private static T Present<T>(SceneObject popup, int order) where T : BasePopupScreen
+    {
         SetPosition(popup.Hidden(), Stage.MainCanvas);
-        popup.SortOrder = Layers.Popup;
-        _fullSizePopup = popup.Get<BasePopupScreen>();
-        _fullSizePopup.RenderBackground();
+        popup.SortOrder = order;
+        var view = popup.Get<T>();
+        view.RenderBackground();
         popup.Active = true;
-        _fullSizePopup.Init([]);
-        _fullSizePopup.FadeIn();
+        view.Init([]);
+        view.FadeIn();
+        return view;
     }
 }

@@ -48,7 +48,27 @@ public sealed partial class OptionScript : Component
         MusicButton.SetState(SoundSettings.MusicOn, true);
     }
 
+    /// <summary>Asks first, naming what goes, since one click would otherwise lose every level.</summary>
     public void ClearProgressClick()
+    {
+        if (!GameModel.Instance.CanClearProgress)
+            return;
+        var question = IndependentPopupHandler._Instance.ShowMessage();
+        question.SetType(GenericPopupType.Confirm)
+            .SetCaption(Localisation.Get("Options_ClearQuestion"))
+            .SetDescription(Localisation.Get("Options_ClearWhat"))
+            .SetConfirmButtonCaption(Localisation.Get("Options_Clear"))
+            .SetDeclineButtonCaption(Localisation.Get("Options_Keep"))
+            .SetConfirmClose(false)
+            .SetConfirmAction(() =>
+            {
+                // The options come back from under the question before they say what happened.
+                question.Close();
+                ClearProgress();
+            });
+    }
+
+    private void ClearProgress()
     {
         if (!GameModel.Instance.CanClearProgress)
             return;

@@ -1,5 +1,3 @@
-using static Parlour.TicTacToe.Menus.Popups.PopupLayout;
-
 namespace Parlour.App.Popups;
 
 /// <summary>
@@ -11,15 +9,12 @@ public sealed class UnavailablePopupView : BasePopupScreen
     public static Func<SceneObject> Builder(string name, string icon, Words title, Words text) => () =>
     {
         var popup = new UnavailablePopupView();
-        return popup.Frame(name, Card(icon, title, text, popup.Back));
+        return new(name, Place.Fill()) { popup, Card(icon, title, text, popup.Back).As(out popup._Panel) };
     };
 
     /// <summary>The card: its title, a picture in a pool of light, what is missing, and the way back.</summary>
     internal static SceneObject Card(string icon, Words title, Words text, Action back) =>
-        Ui.Popup("Panel", Width, 416, title, back).With(
-            Emblem(icon, Palette.Circle),
-            Message(text),
-            Ui.Button("Ok", Wide, Ui.Term("Dialog_Ok"), back, ButtonStyle.Go));
+        Ui.Notice("Panel", icon, Palette.Circle, title, text, Ui.Button("Ok", Ui.WideAction, Ui.Term("Dialog_Ok"), back, ButtonStyle.Go), back);
 }
 
 /// <summary>Would take a coupon code; there is no coupon service, so it tells the player that.</summary>

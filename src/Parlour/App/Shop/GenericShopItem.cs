@@ -10,7 +10,12 @@ public sealed class GenericShopItem : Component
     private Label _ProductPrice = null!;
     private Picture _ProductIcon = null!;
 
+    private Button _buy = null!;
+
     public ShopItem? Item { get; private set; }
+
+    /// <summary>False for a row with nothing behind its price: it is greyed rather than left to do nothing.</summary>
+    public bool CanBuy => Item?.BuyAction is not null;
 
     /// <summary>A row as wide as the column that it is put in.</summary>
     public static SceneObject Build()
@@ -21,7 +26,7 @@ public sealed class GenericShopItem : Component
             Ui.Text("Name", Place.Fill(80, 12, 120, 42), "", TextStyle.Control.Left).As(out row._ProductName),
             Ui.Text("Description", Place.Fill(80, 42, 120, 16), "", TextStyle.Note.Sized(16).Left).As(out row._ProductDescription),
             Ui.Button("Buy", Place.Right(12, 0, 100, 52), "", () => row.Item?.BuyAction?.Invoke(), ButtonStyle.Reward)
-                .As(out row._ProductPrice));
+                .As(out row._ProductPrice).As(out row._buy));
     }
 
     public void Init(ShopItem item)
@@ -31,6 +36,7 @@ public sealed class GenericShopItem : Component
         ShowOrHide(_ProductDescription, item.ProductDescription);
         ShowOrHide(_ProductPrice, item.ProductPrice);
         (_ProductIcon.Sprite, _ProductIcon.Owner.Active) = (item.ProductIcon, item.ProductIcon is not null);
+        _buy.Interactable = CanBuy;
     }
 
     internal static void ShowOrHide(Label label, string? text) =>

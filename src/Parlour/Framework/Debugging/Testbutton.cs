@@ -1,5 +1,3 @@
-using Parlour.TicTacToe.Menus.Popups;
-
 namespace Parlour.Framework.Debugging;
 
 /// <summary>Spare buttons for a menu, and handlers to try on them. Nothing is wired until a developer does so.</summary>

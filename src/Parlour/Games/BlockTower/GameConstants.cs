@@ -1,5 +1,3 @@
-using Parlour.Persistence.Legacy;
-
 namespace Parlour.Games.BlockTower;
 
 /// <summary>The block tower's store keys and settings.</summary>

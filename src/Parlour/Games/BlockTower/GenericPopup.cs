@@ -1,16 +1,21 @@
 namespace Parlour.Games.BlockTower;
 
-/// <summary>A yes-or-no invitation to a social page. The answer is stored; the page is not opened.</summary>
+/// <summary>
+/// A yes-or-no invitation to a social page. The answer is stored; the page is not opened. There is no social service in this
+/// version, so Yes is greyed and says so, and No, which closes the popup, is the one action.
+/// </summary>
 public sealed class GenericPopup
 {
     public static Template Template { get; } = new(() => new("SocialPopup", Place.Fill())
     {
         Ui.Shade(),
-        Ui.Popup("Panel", 440, 300),
-        Ui.Text("Title", Place.Center(0, 100, 392, 44), "", TextStyle.Title),
-        Ui.Text("Description", Place.Center(0, 24, 392, 88), ""),
-        Ui.Button("NoBtn", Place.Center(-102, -94, 188, 60), Ui.Term("Tower/No")),
-        Ui.Button("YesBtn", Place.Center(102, -94, 188, 60), Ui.Term("Tower/Yes"), style: ButtonStyle.Go),
+        Ui.Popup("Panel", 440, 420),
+        Ui.Text("Title", Place.Center(0, 166, 392, 44), "", TextStyle.Title.Sized(30)),
+        Ui.Emblem("share", Palette.BlockTower).Set(emblem => emblem.Place = Place.Center(0, 86, 96, 96)),
+        Ui.Text("Description", Place.Center(0, 4, 392, 64), ""),
+        Ui.NotInThisVersion(Place.Center(0, -52, 392, 24)),
+        Ui.Button("YesBtn", Place.Center(-102, -130, 188, 60), Ui.Term("Tower/Follow"), icon: "share").Unavailable(),
+        Ui.Button("NoBtn", Place.Center(102, -130, 188, 60), Ui.Term("Dialog_Close"), style: ButtonStyle.Go),
     });
 
     public SceneObject? popup { get; private set; }

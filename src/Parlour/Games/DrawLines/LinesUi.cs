@@ -17,7 +17,7 @@ internal static class LinesUi
         [
             .. content,
             new SceneObject("Dialogs", Place.Fill()) { BlackArea.Build(), dialogs }.Set(it => it.Depth = -8),
-            FadeScript.Build(revealsScene: true).Set(it => it.Depth = -9),
+            FadeScript.Build(revealsScene: true, LinesArt.PathOf("planet")).Set(it => it.Depth = -9),
         ]).With(new SceneObject("SceneRoot")
         {
             events, new EscapeEvent { eventCallBack = wayBack }, new SceneStartup(), new BannerShiftUtil(),

@@ -4,7 +4,7 @@ namespace Parlour.Progression.Achievements;
 public sealed class AchievementNotificationScript : Component
 {
     /// <summary>Shown at 0.84 by 0.7 of its size, the badge's target is then no smaller than the kit's smallest text.</summary>
-    private const float NoticeTargetSize = 24;
+    private const float NoticeTargetSize = 27;
 
     public SceneObject _AchievmentHolder = null!;
 

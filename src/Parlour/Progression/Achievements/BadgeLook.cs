@@ -26,5 +26,5 @@ public static class BadgeLook
             emblem,
             Ui.Image("Padlock", Place.TopRight(6, 52, 32, 32), "kit/padlock").As(out padlock),
             Ui.Text("Target", Place.TopBand(88, 26, 8), "", TextStyle.Title.Sized(17)).As(out target),
-            Ui.Text("Subject", Place.TopBand(109, 20, 8), "", TextStyle.Control.Sized(14)).As(out subject));
+            Ui.Text("Subject", Place.TopBand(109, 20, 8), "", TextStyle.Control.Sized(TextStyle.Smallest)).As(out subject));
 }

@@ -12,10 +12,10 @@ public sealed partial class DailyBonusButton
             new SceneObject("Body", Place.Fill())
             {
                 Ui.Image("Gift", Place.Fill(), "kit/gift"),
-                new SceneObject("Ribbon", Place.Bottom(0, -12, 108, 26))
+                new SceneObject("Ribbon", Place.Bottom(0, -12, 120, 28))
                 {
                     new Box(Palette.Reward, 13),
-                    Ui.Text("Text", Place.Fill(), Ui.Term("Daily_Bonus"), TextStyle.Title.Sized(15).In(Palette.DarkInk)),
+                    Ui.Text("Text", Place.Fill(), Ui.Term("Daily_Bonus"), TextStyle.Title.Sized(17).In(Palette.DarkInk)),
                 },
             }.As(out button._body),
         }.Tagged(Tag).Clickable(button.ButtonClick);

@@ -30,8 +30,8 @@ public sealed class DailyBonusState
         set => SaveStore.Write(DoubledKey, value);
     }
 
-    /// <summary>Whether a day was skipped. Only days of the month are compared, so a gap across a month's end is forgiven.</summary>
-    public bool MissedADay => Clock.UtcNow.Day - _LastPickup.Day >= 2;
+    /// <summary>Whether a whole calendar day, in universal time, has passed without a pickup.</summary>
+    public bool MissedADay => (Clock.UtcNow.Date - _LastPickup.DateTime.Date).TotalDays >= 2;
 
     /// <summary>Counts a daily bonus taken now.</summary>
     public void CountPickup()

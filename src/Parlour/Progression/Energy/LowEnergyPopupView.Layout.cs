@@ -11,7 +11,9 @@ public sealed partial class LowEnergyPopupView
             Ui.Image("Energy", Place.Top(0, 92, 120, 120), "kit/energy"),
             Ui.Text("Explanation", Place.TopBand(216, 48, 48), Ui.Term("Energy_Explanation"), TextStyle.Note),
             EnergySystemBar.Build(Place.Top(0, 276, 380, 64), withPlus: false),
-            Ui.Button("Video", Place.Top(0, 356, 380, 60), Ui.Term("Energy_Video"), view.WatchVideoClick, icon: "video"),
+            Ui.Button("Video", Place.Top(0, 356, 380, 60), Ui.Term("Energy_Video"), view.WatchVideoClick, icon: "video")
+                .As(out view._video),
+            Ui.NotInThisVersion(Place.TopBand(422, 20, 32)).As(out view._noVideos),
             Ui.Row("Packs", Place.TopBand(420, 44), 12).With(
                 Pack("energy_10", 10).As(out view._10EnergyButton),
                 Pack("energy_30", 30).As(out view._30EnergyPopup)),

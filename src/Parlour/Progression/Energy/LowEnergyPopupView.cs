@@ -1,5 +1,4 @@
 using Parlour.Progression.Rewards;
-using Parlour.TicTacToe.Menus.Popups;
 
 namespace Parlour.Progression.Energy;
 
@@ -7,11 +6,14 @@ namespace Parlour.Progression.Energy;
 public sealed partial class LowEnergyPopupView : BasePopupScreen
 {
     private const int VideoEnergy = 3;
+    private const float MessageDelay = 0.1f;
 
     /// <summary>The energy packs on offer; hidden while the store sells none.</summary>
     public SceneObject _10EnergyButton = null!, _30EnergyPopup = null!;
 
     private bool adResult;
+    private Button _video = null!;
+    private SceneObject _noVideos = null!;
 
     public void WatchVideoClick()
     {
@@ -27,7 +29,10 @@ public sealed partial class LowEnergyPopupView : BasePopupScreen
         }
 
         ScreenHolder.Instance.CloseLastPopup();
-        ShowMessage("", Localisation.Get("Sorry no videos avaliable now"), Localisation.Get("Butons/Leave"), "video");
+        // A title and a plain OK rather than an empty caption and "Leave", which read as leaving the game. The message waits until
+        // the screen under this popup has come back, so that it stands over a picture of that screen and not over nothing.
+        TimeoutSingleton.Add(MessageDelay, () => ShowMessage(
+            Localisation.Get("Energy_NoVideosTitle"), Localisation.Get("Sorry no videos avaliable now"), Localisation.Get("Dialog_Ok"), "video"));
     }
 
     public void CustomGameClick() => LeaveFor(ScreenIds.CustomSinglePlayerScreen, ScreenIds.SagaCampaignScreen);
@@ -42,6 +47,13 @@ public sealed partial class LowEnergyPopupView : BasePopupScreen
     }
 
     protected override void OnStart() => _10EnergyButton.Active = _30EnergyPopup.Active = false;
+
+    /// <summary>Where this version shows no videos, the offer of one is greyed and says why.</summary>
+    protected override void OnEnable()
+    {
+        var canWatch = GameContext.Get<IAdsService>().IsRewardedVideoReady();
+        (_video.Interactable, _noVideos.Active) = (canWatch, !canWatch);
+    }
 
     protected override void OnUpdate()
     {

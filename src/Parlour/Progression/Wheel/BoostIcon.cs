@@ -8,7 +8,8 @@ internal static class BoostIcon
     public static SceneObject Build(float side, BoostBonus bonus)
     {
         var count = Ui.Badge(bonus.Value.ToString());
-        count.Scale = new Vector2(side < 60 ? 0.8f : 1);
+        // Smaller on a small icon, but no smaller than a count can still be read at.
+        count.Scale = new Vector2(side < 60 ? 0.88f : 1);
         count.AnchoredPosition += new Vector2(side < 60 ? 5 : 0);
         var sprite = DynamicSpritesHolder._Instance.GetBoostSprite((int)bonus._BoostBoostType, pressed: false);
         return new(bonus.Name, Place.Sized(side, side)) { new Picture(sprite), count };

@@ -12,6 +12,8 @@ public abstract class RemoteGridView : BaseGridView
     public TimerScript _Timer = null!;
     public SceneObject _LoadingPanel = null!;
     public Label _LoadingText = null!;
+    private SceneObject _farewell = null!;
+    private Label _farewellText = null!;
     public DisconnectPanelScript _DisconnectPanel = null!;
 
     protected readonly Chronometer m_stopwatch = new(), m_inactivityStopwatch = new();
@@ -38,6 +40,7 @@ public abstract class RemoteGridView : BaseGridView
         SceneObject[] overlays =
         [
             TwoPlayerLayout.LoadingOverlay(out _LoadingText).As(out _LoadingPanel),
+            TwoPlayerLayout.FarewellOverlay(Back, out _farewellText).As(out _farewell),
             DisconnectPanelScript.Build().As(out _DisconnectPanel),
         ];
 
@@ -60,12 +63,19 @@ public abstract class RemoteGridView : BaseGridView
     protected void BeginGame()
     {
         ShowNotice(null);
-        _DisconnectPanel.Owner.Active = false;
+        _farewell.Active = _DisconnectPanel.Owner.Active = false;
         m_inactivityStopwatch.Restart();
     }
 
     /// <param name="text">Null for none.</param>
     protected void ShowNotice(string? text) => (_LoadingPanel.Active, _LoadingText.Text) = (text is not null, text ?? "");
+
+    /// <summary>A notice of an end, which has nothing to wait for and so no spinner.</summary>
+    protected void ShowFarewell(string text)
+    {
+        ShowNotice(null);
+        (_farewell.Active, _farewellText.Text) = (true, text);
+    }
 
     protected void WarnInactivePlayer()
     {

@@ -68,6 +68,15 @@ internal static class TwoPlayerLayout
             Spinner(Place.Top(0, 32, 60, 60)),
             Ui.Text("Text", Place.BottomBand(20, 72, Ui.Margin), "", TextStyle.Heading).As(out text)));
 
+    /// <summary>Tells that the match is over because the opponent went, with the way on now rather than in a moment. Hidden at first.</summary>
+    public static SceneObject FarewellOverlay(Action onOk, out Label text)
+    {
+        var card = Ui.Notice("Card", "exit", Palette.Cross, Ui.Term("Link_OpponentLeftTitle"), "",
+            Ui.Button("Ok", Ui.WideAction, Ui.Term("Dialog_Ok"), onOk, ButtonStyle.Go));
+        text = card.Child("Message").Get<Label>();
+        return Ui.Veil("Farewell").Hidden().With(card);
+    }
+
     /// <summary>A card over a dimmed screen that tells of a lost connection. Hidden at first.</summary>
     public static SceneObject OfflineOverlay() => Ui.Veil("NoInternet").Hidden().With(
         Ui.Popup("Card", 420, 300).With(

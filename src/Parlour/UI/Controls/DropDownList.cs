@@ -11,6 +11,7 @@ public sealed partial class DropDownList : Component
 
     private DropDownItem[]? m_dropItems;
     private float m_OpenTime;
+    private BackKeyCatcher? _backKey;
 
     /// <summary>Read once, when the list wakes or is first used.</summary>
     public string[] _Items { get; set; } = [];
@@ -65,11 +66,16 @@ public sealed partial class DropDownList : Component
             return;
         }
         (m_Opened, m_OpenTime, Body.Active) = (true, Clock.UnscaledTime, true);
+        (_backKey ??= new(Close)).Take();
         KeepOnScreen();
         Body.ScaleYTo(1, OpeningTime).From(0.1f);
     }
 
-    public void Close() => Body.Active = m_Opened = false;
+    public void Close()
+    {
+        Body.Active = m_Opened = false;
+        _backKey?.Release();
+    }
 
     public void Hideitem(int index) => Entries.ElementAtOrDefault(index)?.Owner.Active = false;
 

@@ -1,5 +1,3 @@
-using Parlour.TicTacToe.Rules;
-
 namespace Parlour.UI.Controls;
 
 /// <summary>A drop-down of the languages, each under its own name.</summary>
@@ -17,7 +15,7 @@ public sealed class LanguageSelect : Component
 
     public void CreateOptions()
     {
-        var languages = GameSettings._Languages;
+        var languages = Language.All;
         _SelectDropdown.Options =
             languages.ConvertAll(language => new DropdownOption(language._LocalizedName, GetLanguageIcon(language._Code)));
         _SelectDropdown.SetWithoutNotice(Math.Max(0, languages.FindIndex(language => language._Name == Localisation.CurrentLanguage)));
@@ -27,7 +25,7 @@ public sealed class LanguageSelect : Component
     public Sprite GetLanguageIcon(string code) => _LanguageIcons[0];
 
     public void Selectindex(int index) =>
-        Localisation.SetLanguage(GameSettings._Languages[index]._Name, GameSettings._Languages[index]._Code);
+        Localisation.SetLanguage(Language.All[index]._Name, Language.All[index]._Code);
 
     protected override void OnStart() => CreateOptions();
 }

@@ -24,13 +24,20 @@ public sealed class SwipeDetector
         return swipe;
     }
 
-    /// <summary>The vertical direction decides; only a swipe exactly on the threshold reads as sideways.</summary>
+    private const float UpDownSideways = 0.5f;
+    private const float SidewaysUpDown = 0.3f;
+
+    /// <summary>
+    /// The direction that the swipe mostly goes. A steep one reads as up or down and a flat one as left or right; a diagonal,
+    /// or a release where the press began, is none.
+    /// </summary>
     public Swipe GetSwipe() => currentSwipe switch
     {
-        { Y: > DETECT_TRESHOLD } => Swipe.Up,
-        { Y: < DETECT_TRESHOLD } => Swipe.Down,
-        { X: < DETECT_TRESHOLD } => Swipe.Left,
-        _ => Swipe.Right,
+        { Y: > DETECT_TRESHOLD, X: > -UpDownSideways and < UpDownSideways } => Swipe.Up,
+        { Y: < -DETECT_TRESHOLD, X: > -UpDownSideways and < UpDownSideways } => Swipe.Down,
+        { X: < -DETECT_TRESHOLD, Y: > -SidewaysUpDown and < SidewaysUpDown } => Swipe.Left,
+        { X: > DETECT_TRESHOLD, Y: > -SidewaysUpDown and < SidewaysUpDown } => Swipe.Right,
+        _ => Swipe.NotDetected,
     };
 
     public void ClearTouches() => firstPressPos = secondPressPos = currentSwipe = Vector2.Zero;

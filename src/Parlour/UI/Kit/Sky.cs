@@ -20,31 +20,46 @@ public sealed record Sky(Color Top, Color Middle, Color Bottom, Color Haze)
     {
         var size = landscape ? new Vector2(Viewport.LongSide, Viewport.ShortSide) : new Vector2(Viewport.ShortSide, Viewport.LongSide);
         if (!Painted.TryGetValue((this, landscape), out var sprite))
-            Painted[(this, landscape)] = sprite = Sprite.Paint("sky", size, canvas => Paint(canvas, size));
+        {
+            var area = SKRect.Create(size.X, size.Y);
+            Painted[(this, landscape)] = sprite = Sprite.Paint("sky", size, canvas => Paint(canvas, area, area));
+        }
         return sprite;
     }
 
-    private void Paint(SKCanvas canvas, Vector2 size)
+    /// <summary>
+    /// Paints the same sky over a whole window around the viewport, so that its gradient and haze go on past the viewport's
+    /// edges and the stars fill the rest, at any shape of window.
+    /// </summary>
+    public void PaintAround(SKCanvas canvas, SKRect window, SKRect viewport) => Paint(canvas, window, viewport);
+
+    /// <param name="area">What to cover.</param>
+    /// <param name="frame">Where the viewport lies, from which the gradient, the haze and the stars' size are measured.</param>
+    private void Paint(SKCanvas canvas, SKRect area, SKRect frame)
     {
-        using var ground = Plates.Gradient(0, size.Y, Top, Middle, Bottom);
-        canvas.DrawPaint(ground);
+        var scale = frame.Width / (frame.Width > frame.Height ? Viewport.LongSide : Viewport.ShortSide);
+        using var ground = Plates.Gradient(frame.Top, frame.Bottom, Top, Middle, Bottom);
+        canvas.DrawRect(area, ground);
 
         using var mist = SKShader.CreateRadialGradient(
-            new(size.X * 0.84f, size.Y * 0.12f), 340, [Haze.WithAlpha(0.34f), Haze.WithAlpha(0.1f), Haze.WithAlpha(0)],
-            SKShaderTileMode.Clamp);
+            new(frame.Left + frame.Width * 0.84f, frame.Top + frame.Height * 0.12f), 340 * scale,
+            [Haze.WithAlpha(0.34f), Haze.WithAlpha(0.1f), Haze.WithAlpha(0)], SKShaderTileMode.Clamp);
         using var haze = new SKPaint { Shader = mist, IsDither = true };
-        canvas.DrawPaint(haze);
+        canvas.DrawRect(area, haze);
 
-        // The same stars every time, without drawing on the games' source of chance.
+        // The same stars every time, without drawing on the games' source of chance, as many to an area as in the viewport.
         var scatter = new Random(7);
+        var count = (int)(Stars * area.Width * area.Height / (frame.Width * frame.Height));
         using var star = new SKPaint { IsAntialias = true };
-        for (var i = 0; i < Stars; i++)
+        for (var i = 0; i < count; i++)
         {
-            var (x, y, brightness) = (scatter.NextSingle() * size.X, scatter.NextSingle() * size.Y, MathF.Pow(scatter.NextSingle(), 3));
+            var (x, y, brightness) = (
+                area.Left + scatter.NextSingle() * area.Width, area.Top + scatter.NextSingle() * area.Height,
+                MathF.Pow(scatter.NextSingle(), 3));
             star.Color = Palette.Ink.WithAlpha(0.14f + 0.5f * brightness);
-            canvas.DrawCircle(x, y, 0.6f + brightness, star);
+            canvas.DrawCircle(x, y, (0.6f + brightness) * scale, star);
             star.Color = Palette.Ink.WithAlpha(0.06f * brightness);
-            canvas.DrawCircle(x, y, 4 * brightness, star);
+            canvas.DrawCircle(x, y, 4 * brightness * scale, star);
         }
     }
 }

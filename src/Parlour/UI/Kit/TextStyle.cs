@@ -5,13 +5,18 @@ namespace Parlour.UI.Kit;
 /// </summary>
 public sealed record TextStyle(float Size, FontWeight Weight, Color Color, TextAlign Align = TextAlign.Center, bool Shadow = false)
 {
+    /// <summary>
+    /// The least size of a text that a player must read: 11 pixels in a window 405 wide. A text shrinks to fit no further.
+    /// </summary>
+    public const float Smallest = 15;
+
     public static readonly TextStyle Display = new(44, FontWeight.ExtraBold, Palette.Ink, Shadow: true);
     public static readonly TextStyle Title = new(26, FontWeight.ExtraBold, Palette.Ink);
     public static readonly TextStyle Heading = new(24, FontWeight.Bold, Palette.Ink);
     public static readonly TextStyle Control = new(20, FontWeight.Bold, Palette.Ink);
     public static readonly TextStyle Body = new(20, FontWeight.SemiBold, Palette.Ink);
     public static readonly TextStyle Note = new(17, FontWeight.SemiBold, Palette.Muted);
-    public static readonly TextStyle Small = new(14, FontWeight.SemiBold, Palette.Muted);
+    public static readonly TextStyle Small = new(Smallest, FontWeight.SemiBold, Palette.Muted);
     public static readonly TextStyle Score = new(26, FontWeight.ExtraBold, Palette.Reward);
 
     public TextStyle Left => this with { Align = TextAlign.Left };
@@ -27,6 +32,7 @@ public sealed record TextStyle(float Size, FontWeight Weight, Color Color, TextA
     public Label Label(string text = "") => new(text)
     {
         FontSize = Size,
+        MinFontSize = MathF.Min(Size, Smallest),
         Weight = Weight,
         Color = Color,
         Align = Align,

@@ -43,9 +43,9 @@ public static partial class Ui
     public static SceneObject Icon(string name, Place place, string icon, Color? tint = null) =>
         Image(name, place, icon, tint ?? (IsGlyph(Art(icon)) ? Palette.Ink : Color.White));
 
-    /// <summary>The starry ground of a screen. It fills its parent.</summary>
+    /// <summary>The starry ground of a screen. It fills its parent, and the window beside the viewport while it is shown.</summary>
     public static SceneObject Backdrop(Sky? sky = null, bool landscape = false) =>
-        new("Backdrop", Place.Fill()) { new Picture((sky ?? Sky.Night).ToSprite(landscape)) };
+        new("Backdrop", Place.Fill()) { new Picture((sky ?? Sky.Night).ToSprite(landscape)), new SkyAround(sky ?? Sky.Night) };
 
     /// <summary>A raised panel. It stops the pointer.</summary>
     public static SceneObject Card(string name, Place place, Color? color = null, float radius = 20)

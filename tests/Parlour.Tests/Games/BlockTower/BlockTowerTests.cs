@@ -67,7 +67,7 @@ public class BlockTowerTests
     }
 
     [IsolatedFact]
-    public void An_abandoned_star_comes_back_and_a_level_with_a_star_missed_still_ends()
+    public void A_star_is_kept_when_the_run_is_left_and_a_level_with_a_star_missed_still_ends()
     {
         using var game = InMenu();
         var bot = Bot(game);
@@ -75,9 +75,10 @@ public class BlockTowerTests
         while (play.starCount == 0)
             bot.TapNext(play);
         game.Click("@Back");
+        Assert.Equal([1, 1], [Stored("star_count"), Stored("level_star_count1")]);
         game.Click("@Levels/1");
         play = game.Expect<GamePlay>();
-        Assert.Equal(0, play.starCount);
+        Assert.Equal((1, 2), (play.starCount, World.FindAll<StarCollider>(activeOnly: false).Count));
 
         World.Find<StarCollider>(activeOnly: false)!.Owner.Destroy();
         for (var taps = 0; taps < 30 && !play.isGameOver; taps++)
@@ -108,6 +109,39 @@ public class BlockTowerTests
         game.Click("Play again");
         game.WaitUntil(() => play.IsDestroyed);
         game.Expect("Best 10");
+    }
+
+    [IsolatedFact]
+    public void An_endless_run_left_by_home_keeps_its_best()
+    {
+        using var game = InMenu();
+        var bot = Bot(game);
+        var play = bot.Start(0);
+        bot.TapNext(play);
+        bot.TapNext(play);
+        game.Click("@Back");
+        game.Expect<MainMenuScript>();
+
+        Assert.Equal(10, Stored("best_score"));
+    }
+
+    [IsolatedFact]
+    public void Each_run_colours_its_rows_from_the_first_pair_of_colours_and_comes_back_to_it_at_the_sixteenth()
+    {
+        using var game = InMenu();
+        var bot = Bot(game);
+        foreach (var run in new[] { 0, 1 })
+        {
+            var play = bot.Start(0);
+            var rows = play.Owner.Children.Where(row => row.Name != "groundBox").OrderByDescending(row => row.Y).ToList();
+            rows.AddRange(Enumerable.Range(0, 12).Select(_ => BoxPattern.getInstance.getRandomBoxPattern().Spawn()));
+
+            foreach (var (index, row) in rows.Index())
+                Assert.All(row.Children, block => Assert.InRange(PaletteEntryOf(block) - index % 15, 0, 1));
+            game.Click("@Pause");
+            game.Click("@Home");
+            game.ExpectScene("MainMenu");
+        }
     }
 
     [IsolatedFact]
@@ -168,4 +202,13 @@ public class BlockTowerTests
     private static int ResultStars() => World.FindNamed("Result")!.FindChild("Stars")!.Get<StarRating>().Earned;
 
     private static int Stored(string key) => SaveStore.Read<int>(key);
+
+    /// <summary>The palette colour that a block is a shade of.</summary>
+    private static int PaletteEntryOf(SceneObject block)
+    {
+        var color = block.Get<Engine.Drawing.Picture>().Color;
+        var shade = Vector3.Normalize(new(color.R, color.G, color.B));
+        return BoxPattern.ColourValues.Index()
+            .MaxBy(entry => Vector3.Dot(shade, Vector3.Normalize(new(entry.Item.R, entry.Item.G, entry.Item.B)))).Index;
+    }
 }

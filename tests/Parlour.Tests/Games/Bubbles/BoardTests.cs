@@ -1,3 +1,4 @@
+using Parlour.Games.Bubbles.Board;
 using Parlour.Games.Bubbles.Levels;
 using static Parlour.Tests.Games.Bubbles.BubbleTable;
 
@@ -85,6 +86,31 @@ public class BoardTests
         table.Start("9 . . . 1 2 . . . .", shots: 1);
         Play.Shoot(degrees: -90);
         table.Game.Expect("Out of shots");
+    }
+
+    [IsolatedFact]
+    public void An_endless_combo_rises_to_fifteen_and_stays_there()
+    {
+        using var table = new BubbleTable();
+        new BubbleBot(table.Game, 1).Start(0);
+        table.Game.WaitUntil(() => Play.gameStarted);
+        Play.SetComboCount(13);
+
+        var combos = new List<int>();
+        for (var shot = 0; shot < 3; shot++)
+        {
+            // The bubble that a shot straight up meets first, and its neighbours, take the shot's colour.
+            table.Game.WaitUntil(() => Play._loadedBubble is { isMoving: false });
+            var aim = Play._loadedBubble!.Owner.WorldPosition.X;
+            var met = Hanging.Where(bubble => MathF.Abs(bubble.Owner.WorldPosition.X - aim) < 2 * Bubble.BUBBLE_RADIUS)
+                .MinBy(bubble => bubble.Owner.WorldPosition.Y)!;
+            foreach (var bubble in met.linkedBubbles.Append(met))
+                bubble.SetBubbleColor(1, touched: false);
+            table.Shoot(1);
+            combos.Add(Play.ComboCount);
+        }
+
+        Assert.Equal([14, 15, 15], combos);
     }
 
     [IsolatedFact]

@@ -143,7 +143,7 @@ public class BubbleGameTests
     }
 
     [IsolatedFact]
-    public void An_endless_board_left_alone_sinks_stops_and_is_lost()
+    public void An_endless_board_left_alone_sinks_stops_and_is_lost_with_its_score_as_the_best()
     {
         using var table = new BubbleTable();
         var game = table.Game;
@@ -159,7 +159,7 @@ public class BubbleGameTests
         game.Expect("Game over", seconds: 13);
         Assert.InRange(game.Elapsed - start, 50.5, 52.5);
 
-        Assert.False(Preferences.HasKey("EndlessHighScore"));
+        Assert.Equal((true, Play.CurrentScore), (Play.CurrentScore > 0, SaveStore.Read<int>("EndlessHighScore")));
         game.Key(Key.Escape);
         game.ExpectScene(BubblesGame.MainScene);
     }

@@ -61,6 +61,23 @@ public sealed class PlayTests
         game.Expect("1/1040");
     }
 
+    [IsolatedFact]
+    public void A_solved_level_shows_its_best_score_when_it_is_opened_again()
+    {
+        using var game = Start(2);
+        game.JoinPairs();
+        var best = $"{Controller.currentLevelScore}";
+        game.Expect("Next level");
+        game.Key(Key.Escape);
+        game.ExpectScene("Missions");
+
+        game.OpenLinesLevel(2);
+        Assert.Equal(best, TextOf("LevelBestScore"));
+        game.Key(Key.Escape);
+        game.OpenLinesLevel(1);
+        Assert.Equal("-", TextOf("LevelBestScore"));
+    }
+
     [IsolatedTheory]
     [InlineData(131)]
     [InlineData(585)]

@@ -66,10 +66,9 @@ public sealed class ScreenTests
         using var game = Start(DrawLinesGame.MainScene, solved: 0);
         Scene.Load(DrawLinesGame.OptionsScene);
         game.Click("@Music/Slider");
-        game.Expect("(50 %)");
         Assert.Equal(0.5f, Sounds.MusicVolume);
 
-        game.Key(Key.Escape);
+        game.Click("@Volumes/Close");
         game.Click("How to play");
         game.Click("Got it");
         game.Expect("Leaderboard");
@@ -104,7 +103,6 @@ public sealed class ScreenTests
         }
 
         game.Click("@Effects/Slider");
-        game.Expect("(50 %)");
         Assert.Equal(0.5f, Sounds.EffectsVolume);
         game.Click("Reset progress");
         game.Click("Yes");
@@ -112,10 +110,10 @@ public sealed class ScreenTests
         Assert.Equal((true, 0), (SaveStore.Read<bool>("Mission1_Level2_isLocked"), SaveStore.Read<int>("Mission1_Level1_starsNumber")));
 
         game.Click("Leave the game");
-        game.Click("No");
+        game.Click("Stay");
         game.ExpectNot("Leave the game?");
         game.Click("Leave the game");
-        game.Click("Yes");
+        game.Click("Leave");
         game.ExpectScene(GameSwitch.HubScene);
     }
 

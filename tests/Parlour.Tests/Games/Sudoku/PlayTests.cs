@@ -24,7 +24,8 @@ public sealed class PlayTests
 
         game.Pencil(peer, cell.andNum);
         game.Enter(cell, cell.andNum, cell.andNum);
-        Assert.Equal((0, 2), (cell.num, Board.stateList.Count));
+        Assert.Equal((0, 3), (cell.num, Board.stateList.Count));
+        game.Click("@Tools/Undo");
         game.Click("@Tools/Undo");
         game.Click("@Tools/Hint");
         Assert.DoesNotContain(true, peer.hintNum);
@@ -46,6 +47,30 @@ public sealed class PlayTests
         game.Click("@Header/Back");
         game.Key(Key.Escape);
         game.Expect("Find the Difference");
+    }
+
+    [IsolatedFact]
+    public void An_erase_or_a_repeated_digit_is_a_step_that_undo_takes_back_even_as_the_first_move()
+    {
+        using var game = Start(emptyCells: 30, () =>
+        {
+            var saved = SavedGame;
+            saved.blocks.First(cell => cell.canEdit && cell.num == 0).hintNum[2] = true;
+            SavedGame = saved;
+        });
+        game.ResumeSudoku();
+        var noted = EmptyCells[0];
+        game.Click(noted);
+        game.Click("@Tools/Erase");
+        Assert.Equal((false, true), (noted.hintNum[2], Board.UndoButton.Interactable));
+        game.Click("@Tools/Undo");
+        Assert.True(noted.hintNum[2]);
+
+        var filled = Board.blocks.First(cell => cell.canEdit && cell.num != 0);
+        game.Enter(filled, filled.num);
+        Assert.Equal((0, true), (filled.num, Board.UndoButton.Interactable));
+        game.Click("@Tools/Undo");
+        Assert.Equal(filled.andNum, filled.num);
     }
 
     [IsolatedFact]

@@ -1,4 +1,5 @@
 using Parlour.TicTacToe.AI;
+using Parlour.TicTacToe.Match.Panels;
 using Parlour.TicTacToe.Menus;
 using Parlour.TicTacToe.Rules;
 using static Parlour.Tests.TicTacToe.Match.Matches;
@@ -41,6 +42,7 @@ public class CampaignMatchTests
         }
 
         game.Click("Try again");
+        Assert.Equal(mod, game.Expect<GameModeIcon>().m_ModType);
         game.TapAnywhere();
         game.WaitForTurn();
         Assert.Equal([mod], Core.GetActiveMods());
@@ -142,6 +144,26 @@ public class CampaignMatchTests
 
         WinStage(game);
         Assert.Equal(103, Progress._MissionStats.LastCompletedIndex());
+    }
+
+    [IsolatedFact]
+    public void A_won_stage_is_counted_three_seconds_after_its_result_and_a_lost_series_takes_it_back_after_one_point_two()
+    {
+        using var game = StartLevel(104);
+        var count = game.Expect<WinScorePanelScript>()._WinsScore;
+        game.Win(5);
+        game.Expect("1 more to win");
+        var result = game.Elapsed;
+        game.WaitUntil(() => count.Text == "2/2");
+
+        // Each count is written once its change has faded in, 0.3 s after the change begins.
+        Assert.Equal(3.3, game.Elapsed - result, 0.05);
+        game.Click("Next game");
+        game.Blunder(5);
+        game.Click("Try again");
+        var rematch = game.Elapsed;
+        game.WaitUntil(() => count.Text == "1/2");
+        Assert.Equal(1.5, game.Elapsed - rematch, 0.05);
     }
 
     [IsolatedFact]

@@ -1,7 +1,9 @@
 using Parlour.TicTacToe.AI;
+using Parlour.TicTacToe.Match.Custom;
 using Parlour.TicTacToe.Match;
 using Parlour.TicTacToe.Match.Results;
 using Parlour.TicTacToe.Rules;
+using Parlour.UI.Controls;
 using Parlour.UI.Sprites;
 using static Parlour.Tests.TicTacToe.Match.Matches;
 using static Parlour.Tools.Players.MatchPlay;
@@ -26,6 +28,13 @@ public class CustomMatchTests
         Choose(game, "Board", "4 × 4");
         game.Expect("6/win");
         Choose(game, "Mod", "Turning board");
+
+        // Escape over an open list closes the list first, as it closes the top popup first.
+        game.Click("@Opponent/Head");
+        game.Wait(0.3f);
+        game.Key(Key.Escape);
+        Assert.False(game.Expect<CustomSingleplayerScreenView>().Owner.FindAllBelow<DropDownList>().Exists(list => list.m_Opened));
+        game.ExpectScreen(ScreenIds.CustomSinglePlayerScreen);
         game.Click("Play");
         game.ExpectScreen(ScreenIds.CustomSingleplayerGridScreen);
         Assert.Equal([GameModType.TurnGridClockwise], Core.GetActiveMods());

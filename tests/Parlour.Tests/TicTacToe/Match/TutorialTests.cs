@@ -88,6 +88,24 @@ public class TutorialTests
             36, BoardView._Grid.Count(cell => Sight.ClickPoint(cell.Owner) is not null && Core.IsClicable(cell._X, cell._Y)));
     }
 
+    [IsolatedFact]
+    public void The_boost_lesson_opens_a_moment_after_the_guide_points_at_the_new_button()
+    {
+        using var game = Driver.StartCollection(At(5));
+        double? pointed = null, opened = null;
+        game.Stepped += () =>
+        {
+            pointed ??= World.FindNamed("BoostGuide") is { ActiveInTree: true } guide && guide.Children.Any(part => part.Active)
+                ? game.Elapsed
+                : null;
+            opened ??= ScreenHolder.Instance?._OpenedPopups.Contains(ScreenIds.BoostTutorialPopup) == true ? game.Elapsed : null;
+        };
+        game.OpenLevel(5, humanStarts: 0);
+        game.ExpectScreen(ScreenIds.BoostTutorialPopup);
+
+        Assert.Equal(0.65, (double)(opened - pointed)!, 0.02);
+    }
+
     [IsolatedTheory]
     [InlineData(5, BoostType.Rewind, 6, 4, 0)]
     [InlineData(10, BoostType.Inspector, 22, 22, 2)]

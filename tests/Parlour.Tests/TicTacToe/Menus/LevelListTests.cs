@@ -157,6 +157,7 @@ public sealed class LevelListTests
         game.Wait(1);
         game.ClickTo("@Options", ScreenIds.OptionsPopup);
         game.Click("Clear progress");
+        game.Click("@Yes");
         game.BackTo(ScreenIds.SagaCampaignScreen);
         game.Wait(1);
 

@@ -3,6 +3,7 @@ using Parlour.Tests.App;
 using Parlour.TicTacToe.Match;
 using Parlour.TicTacToe.Menus;
 using Parlour.TicTacToe.Menus.Popups;
+using Parlour.UI.Dialogs;
 using static Parlour.Tests.TicTacToe.Menus.MenuDriver;
 
 namespace Parlour.Tests.TicTacToe.Menus;
@@ -39,11 +40,14 @@ public sealed class PopupTests
     public void Without_an_unlocked_boost_or_a_video_nothing_is_granted_or_spent(int openLevel, bool hasVideos)
     {
         using var game = StartAt(openLevel, hasVideos ? () => Deployment.Ads = new InstantVideos() : null);
-        Navigator.ShowScreen(ScreenIds.WatchVideoPopup);
-        game.ClickTo("Watch", hasVideos ? ScreenIds.MainMenuScreen : ScreenIds.WatchVideoPopup);
+        var offer = Navigator.ShowScreen<WatchVideoPopupView>(ScreenIds.WatchVideoPopup)!;
+        game.Step();
 
+        // Without videos, Watch is greyed and says why rather than answering a click with an apology.
+        Assert.Equal((hasVideos, !hasVideos), (offer._DoneButton.Interactable, Sight.Reads("Not available in this version")));
+        if (hasVideos)
+            game.ClickTo("Watch", ScreenIds.MainMenuScreen);
         Assert.Equal((0, 5), (Progress._Boosts.Values.Sum(), Progress._BoostVideosRemaining));
-        Assert.Equal(!hasVideos, Sight.Reads("no videos"));
     }
 
     [IsolatedFact]
@@ -126,7 +130,7 @@ public sealed class PopupTests
     {
         using var game = StartAt(1);
         Navigator.ShowScreen(ScreenIds.ExitGamePopupPromo, 4);
-        game.ClickTo("Yes", ScreenIds.ExitGamePopupPromo);
+        game.ClickTo("Leave", ScreenIds.ExitGamePopupPromo);
         game.Click("@Promo");
         game.ExpectScene("MainMenu");
 

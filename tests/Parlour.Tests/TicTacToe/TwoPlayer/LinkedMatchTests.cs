@@ -157,7 +157,9 @@ public class LinkedMatchTests
 
             game.Expect("Your opponent has left");
             game.ExpectScreen(ScreenIds.MultiplayerScreen, seconds: 3);
+            game.Expect("one of you hosts, and the other joins");
             game.Wait(3);
+            game.Click("OK");
             game.Click("@LocalNetwork");
         }
 
@@ -171,45 +173,84 @@ public class LinkedMatchTests
     [Fact]
     public async Task Two_copies_find_each_other_and_play_a_match_and_a_rematch()
     {
+        var copies = await TwoCopies(PlayTwice, PlayTwice);
+
+        Assert.Equal(copies[0], copies[1]);
+
+        static string PlayTwice(Driver game, bool hosts)
+        {
+            var first = PlayOut(game);
+            if (hosts)
+                game.Click("Play again");
+            return $"{first} {PlayOut(game)} {Core._WinStatistics._CircleWin}:{Core._WinStatistics._CrossWin}";
+        }
+    }
+
+    [Fact]
+    public async Task When_the_other_copy_quits_the_host_is_told_on_the_board_and_again_on_the_menu_until_it_answers()
+    {
+        var seen = await TwoCopies(
+            (game, _) =>
+            {
+                game.WaitForBoard();
+                game.Expect("Your opponent has left");
+                game.ExpectScreen(ScreenIds.MultiplayerScreen, seconds: 3);
+                game.Expect("Your opponent has left");
+                game.Expect("one of you hosts, and the other joins");
+                game.Wait(20);
+                var menu = Sight.Reads("Your opponent has left");
+                game.Click("OK");
+                game.Click("@LocalNetwork");
+                return $"{menu} {Sight.Reads("Your opponent has left")}";
+            },
+            (game, _) =>
+            {
+                game.WaitForBoard();
+                game.Wait(1);
+                return "quit";
+            });
+
+        Assert.Equal(["True False", "quit"], seen);
+    }
+
+    /// <summary>
+    /// Ann hosts and Bo joins and starts; then each plays on, on a thread of its own, step for step with the other, until it
+    /// quits. Returns what each saw.
+    /// </summary>
+    private static async Task<string[]> TwoCopies(Func<Driver, bool, string> ann, Func<Driver, bool, string> bo)
+    {
         var port = FreshContext.Run(() =>
         {
             BarePeer.UseFreePort();
             return NetworkSettings.Port;
         });
         using var beat = new Barrier(2);
-        var copies = await Task.WhenAll(Copy("Ann", hosts: true, beat, port), Copy("Bo", hosts: false, beat, port));
+        return await Task.WhenAll(Copy("Ann", hosts: true, ann), Copy("Bo", hosts: false, bo));
 
-        Assert.Equal(copies[0], copies[1]);
+        Task<string> Copy(string player, bool hosts, Func<Driver, bool, string> play) => Task.Factory.StartNew(
+            () => FreshContext.Run(() =>
+            {
+                try
+                {
+                    using var game = Start(seed: player.Length);
+                    game.Stepped += beat.SignalAndWait;
+                    NetworkSettings.Port = port;
+                    game.OpenMode("LocalNetwork", player);
+                    game.Click(hosts ? "@Host" : "@Join");
+                    if (!hosts)
+                        game.Click("@Hosts/Content/Game");
+                    game.Expect(hosts ? "Bo has joined" : "Connected to Ann");
+                    if (!hosts)
+                        game.Click("@Start");
+                    return play(game, hosts);
+                }
+                finally
+                {
+                    beat.RemoveParticipant();
+                }
+            }),
+            CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
-
-    /// <summary>Runs a game on a thread of its own, step for step with the other. Returns the two final boards and the tally.</summary>
-    private static Task<string> Copy(string player, bool hosts, Barrier beat, int port) => Task.Factory.StartNew(
-        () => FreshContext.Run(() =>
-        {
-            try
-            {
-                using var game = Start(seed: player.Length);
-                game.Stepped += beat.SignalAndWait;
-                NetworkSettings.Port = port;
-                game.OpenMode("LocalNetwork", player);
-                game.Click(hosts ? "@Host" : "@Join");
-                if (!hosts)
-                    game.Click("@Hosts/Content/Game");
-                game.Expect(hosts ? "Bo has joined" : "Connected to Ann");
-                if (!hosts)
-                    game.Click("@Start");
-
-                var first = PlayOut(game);
-                if (hosts)
-                    game.Click("Play again");
-                return $"{first} {PlayOut(game)} {Core._WinStatistics._CircleWin}:{Core._WinStatistics._CrossWin}";
-            }
-            finally
-            {
-                beat.RemoveParticipant();
-            }
-        }),
-        CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     private static string PlayOut(Driver game)
     {

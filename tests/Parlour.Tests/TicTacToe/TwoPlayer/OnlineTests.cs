@@ -86,6 +86,23 @@ public class OnlineTests
     }
 
     [IsolatedFact]
+    public void The_opponent_replies_no_faster_late_in_a_match_than_early()
+    {
+        using var game = Start();
+        game.OpenOnlineMatch(11, 5);
+        var replies = new List<double>();
+        for (var reply = 0; reply < 4; reply++)
+        {
+            game.TapAnywhere();
+            var played = Moves;
+            replies.Add(game.Time(() => Moves > played));
+        }
+
+        // Each reply waits for the board's delay of two to four seconds, less only the thinking that led to it.
+        Assert.All(replies, seconds => Assert.InRange(seconds, 1.9, 5.2));
+    }
+
+    [IsolatedFact]
     public void A_loss_costs_experience_even_below_zero_and_a_win_earns_it()
     {
         using var game = Start();

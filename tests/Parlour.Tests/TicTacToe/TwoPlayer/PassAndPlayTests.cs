@@ -26,7 +26,7 @@ public class PassAndPlayTests
         {
             game.TapCells(cell);
             Assert.Equal(0.6, game.Time(() => panel.Scale.X > 0), 0.06);
-            game.Click("Ready");
+            game.Click("Got it");
             game.WaitUntil(() => panel.Scale.X == 0);
         }
 
@@ -45,6 +45,36 @@ public class PassAndPlayTests
         game.Expect("DRAW");
         game.Key(Engine.Input.Key.Escape);
         game.ExpectScreen(ScreenIds.PlayWithHumanScreen);
+    }
+
+    [IsolatedFact]
+    public void The_pass_note_leaves_the_whole_board_open_and_names_whoever_moves_until_it_is_closed()
+    {
+        using var game = Start();
+        game.OpenMode("PassAndPlay");
+        game.Click("@Play");
+        Core.SetPlayerTurn(Tile.TYPE_CIRCLE);
+        game.TapCells("22");
+        game.Expect("Pass the mouse to Player 2");
+        game.Expect("play on at any time");
+        var cells = Enumerable.Range(0, 25).Select(cell => BoardView.GetTileView(cell % 5, cell / 5).Owner);
+        Assert.All(cells, cell => Assert.NotNull(Sight.ClickPoint(cell)));
+
+        // The cells around the middle, where a dialog would stand, are played while the note is up, and it keeps up.
+        var named = new List<string>();
+        foreach (var cell in new[] { "21", "23", "12", "32" })
+        {
+            game.TapCells(cell);
+            game.Wait(1);
+            named.Add(Sight.Reads("Pass the mouse to Player 1") ? "1" : Sight.Reads("Pass the mouse to Player 2") ? "2" : "-");
+        }
+
+        Assert.Equal(("1 2 1 2", 5), (string.Join(' ', named), Moves));
+        game.Click("Got it");
+        game.WaitUntil(() => !Sight.Reads("Pass the mouse"));
+        game.TapCells("33");
+        game.Wait(1);
+        Assert.False(Sight.Reads("Pass the mouse"));
     }
 
     [IsolatedFact]

@@ -72,6 +72,7 @@ public sealed partial class MainMenuScript
         Ui.Shade("Fader").As(out fader),
         Question("RateUsPanel", "Tower/RateQuestion", ("Tower/RemindMe", onRemindRate), ("Tower/NoThanks", onNoThanksRate))
             .As(out rateUsPanel),
-        Question("QuitPanel", "Tower/QuitQuestion", ("Tower/Yes", onYesQuit), ("Tower/No", onNoQuit)).As(out quitPanel),
+        Ui.LeaveQuestion("QuitPanel", "kit/games/block-tower", Ui.Term("Tower/QuitQuestion"), Ui.Term("Tower/QuitText"), onYesQuit, onNoQuit)
+            .Set(panel => panel.Y = -ParkingDistance).As(out quitPanel),
     };
 }

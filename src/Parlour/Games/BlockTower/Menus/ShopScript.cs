@@ -10,6 +10,7 @@ public sealed class ShopScript : Component
     {
         var shop = new ShopScript();
         var storeIsOpen = GameContext.Get<IPurchaser>().IsInitialized();
+        var canWatch = GameContext.Get<IAdsService>().IsRewardedVideoReady();
         return TowerUi.MenuScene(new("Screen")
         {
             shop,
@@ -22,7 +23,9 @@ public sealed class ShopScript : Component
                 ShopButton.Offer(
                     "Video", heap: 1,
                     Ui.Text("Name", default, Localisation.Get("Tower/VideoOffer", ("COUNT", GameConstants.VIDEOAD_STARS))),
-                    Ui.Button("Watch", ShopButton.ButtonPlace, Ui.Term("Tower/Watch"), shop.WatchVideoClick, TowerUi.Accent, "video")),
+                    Ui.Button("Watch", ShopButton.ButtonPlace, Ui.Term("Tower/Watch"), shop.WatchVideoClick, TowerUi.Accent, "video")
+                        .Set(watch => watch.Get<Button>().Interactable = canWatch)),
+                Ui.NotInThisVersion(Place.Sized(440, 24)).Set(line => line.Active = !storeIsOpen || !canWatch),
                 Ui.Paragraph("Closed", 440, Ui.Term("Tower/StoreClosed"), TextStyle.Note).Set(note => note.Active = !storeIsOpen),
             ]),
             Ui.Card("InfoPopup", Place.BottomBand(48, 88, Ui.Margin), Palette.BlockTower)

@@ -48,7 +48,9 @@ public sealed partial class GamePlay : Component
         if (IsLevel)
             return;
         currentScore += plusScore;
-        bestScore = Math.Max(bestScore, currentScore);
+        // A new best is kept at once, however the run is left.
+        if (currentScore > bestScore)
+            SaveStore.Write(GameConstants.BESTSCORE_STRING, bestScore = currentScore);
         ShowCounts();
         if (block is not null)
             FloatPoints(block.WorldPosition);
@@ -163,8 +165,17 @@ public sealed partial class GamePlay : Component
             FlyToWallet(star);
         if (IsLevel)
             levelStarsPanel.Get<StarRating>().Earned = ++starCount;
+        StoreStars();
         if (starCount == LevelData.StarsPerLevel)
             gameOver();
+    }
+
+    // A star is kept once it is counted, however the run is left.
+    private void StoreStars()
+    {
+        SaveStore.Write(GameConstants.GLOBALSTARS_STRING, numOfStars);
+        if (IsLevel)
+            SaveStore.Write(GameConstants.LEVELSTARS_STRING + _level, starCount);
     }
 
     private void StoreRun()
@@ -172,13 +183,12 @@ public sealed partial class GamePlay : Component
         SaveStore.Write(GameConstants.GAMEOVER_COUNT_STRING, SaveStore.Read<int>(GameConstants.GAMEOVER_COUNT_STRING) + 1);
         SaveStore.Write(GameConstants.CURRENTSCORE_STRING, currentScore);
         SaveStore.Write(GameConstants.BESTSCORE_STRING, bestScore);
-        SaveStore.Write(GameConstants.GLOBALSTARS_STRING, numOfStars);
         SaveStore.Write(GameConstants.SOCIAL_COUNT_STRING, SaveStore.Read<int>(GameConstants.SOCIAL_COUNT_STRING) + 1);
+        StoreStars();
     }
 
     private void EndLevel(bool completed)
     {
-        SaveStore.Write(GameConstants.LEVELSTARS_STRING + _level, starCount);
         if (starCount == LevelData.StarsPerLevel)
             SaveStore.Write(GameConstants.LEVEL_STRING + (_level + 1), 1);
         _resultText.Text = Localisation.Get(completed ? "Captions_Completed" : "Captions_Failed");

@@ -1,5 +1,3 @@
-using Parlour.Games.DrawLines;
-
 namespace Parlour.Games.Bubbles.Home;
 
 /// <summary>Lifts a scene's cover when it starts.</summary>

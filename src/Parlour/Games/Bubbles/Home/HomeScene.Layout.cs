@@ -1,5 +1,4 @@
 using Parlour.Games.Bubbles.Decor;
-using Parlour.Games.DrawLines;
 
 namespace Parlour.Games.Bubbles.Home;
 

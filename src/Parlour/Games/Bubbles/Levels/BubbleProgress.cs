@@ -15,7 +15,7 @@ public static class BubbleProgress
 
     public static void RecordVisit(int level) => SaveStore.Write("LastVisitedLevel", level);
 
-    public static void RecordEndlessStage(int score) => SaveStore.Write(EndlessKey, Math.Max(SaveStore.Read<int>(EndlessKey), score));
+    public static void RecordEndlessScore(int score) => SaveStore.Write(EndlessKey, Math.Max(SaveStore.Read<int>(EndlessKey), score));
 
     /// <summary>Stores a win and opens the next level. A replay can raise the high score, but never the stars.</summary>
     /// <returns>Whether it was the level's first win.</returns>

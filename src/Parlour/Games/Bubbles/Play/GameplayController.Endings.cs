@@ -104,7 +104,7 @@ public sealed partial class GameplayController
     private IEnumerator<Wait> EndlessVictory()
     {
         EndlessLastScore = CurrentScore;
-        BubbleProgress.RecordEndlessStage(CurrentScore);
+        BubbleProgress.RecordEndlessScore(CurrentScore);
         for (var i = 0; i < EndlessSalute; i++)
         {
             ThrowUp(LoadedPosition, points: 0);
@@ -118,16 +118,22 @@ public sealed partial class GameplayController
         ReportEnd(AnalyticsNames.Win);
     }
 
+    // A lost endless run has its best too; the bubbles that fall meanwhile still count for the score that the menu shows.
     private IEnumerator<Wait> Defeat()
     {
         if (GlobalData.IsEndless)
+        {
+            BubbleProgress.RecordEndlessScore(CurrentScore);
             _bubbleBoard.DropEveryThing();
+        }
         ReportEnd(AnalyticsNames.Loss);
         _player.Play("Sad");
         yield return Wait.Seconds(2);
         Sounds.PlayGroup("Bubble_Failed");
         yield return Wait.Seconds(0.5f);
         BubblesGame.ShowInterstitial();
+        if (GlobalData.IsEndless)
+            BubbleProgress.RecordEndlessScore(CurrentScore);
         _menus.ShowDefeat(CurrentScore);
     }
 

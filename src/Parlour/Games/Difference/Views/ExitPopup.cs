@@ -12,12 +12,9 @@ public sealed class ExitPopup : View
         {
             view,
             Ui.Shade(),
-            Ui.Popup("Panel", 460, 260, Ui.Term("Difference_ExitTitle")).With(
-                Ui.Text("Text", Place.TopBand(80, 56, Ui.Margin), Ui.Term("Difference_ExitText")),
-                Ui.Button("Yes", Place.BottomLeft(32, 32, 190, 60), Ui.Term("Difference_Quit"), style: ButtonStyle.Danger)
-                    .WithSound(null).As(out view.m_YesButton),
-                Ui.Button("Back", Place.BottomRight(32, 32, 190, 60), Ui.Term("Difference_Stay"), style: ButtonStyle.Go)
-                    .WithSound(null).As<Button>(out view.m_BackButton)),
+            Ui.LeaveQuestion("Panel", "kit/logo", Ui.Term("Difference_ExitTitle"), Ui.Term("Difference_ExitText"), null, null)
+                .Set(panel => panel.Child("Leave").WithSound(null).As(out view.m_YesButton))
+                .Set(panel => panel.Child("Stay").Named("Back").WithSound(null).As<Button>(out view.m_BackButton)),
         }.Hidden();
     }
 

@@ -38,7 +38,16 @@ internal static class DialogLayouts
     public static SceneObject ResetGameConfirm(UIEvents events) =>
         Question(Dialog.ResetGameConfirm, "Reset", "warning", events.ResetGameConfirmDialogEvent);
 
-    public static SceneObject ExitConfirm(UIEvents events) => Question(Dialog.ExitConfirm, "Leave", "exit", events.ExitConfirmDialogEvent);
+    /// <summary>Asked as every game asks; the buttons keep the names that the answer reads.</summary>
+    public static SceneObject ExitConfirm(UIEvents events)
+    {
+        SceneObject? leave = null, stay = null;
+        var panel = Ui.LeaveQuestion("Panel", "kit/games/draw-lines", LinesUi.Term("Leave"), LinesUi.Term("LeaveText"),
+            () => events.ExitConfirmDialogEvent(leave), () => events.ExitConfirmDialogEvent(stay));
+        leave = panel.Child("Leave").Named(UIEvents.YesButton);
+        stay = panel.Child("Stay").Named("NoButton");
+        return Dialog.Build(Dialog.ExitConfirm, panel);
+    }
 
     private static SceneObject Question(string name, string term, string picture, Action<SceneObject> answer) => Message(
         name, term, picture, Choice(UIEvents.YesButton, "Yes", answer, ButtonStyle.Danger), Choice("NoButton", "No", answer));

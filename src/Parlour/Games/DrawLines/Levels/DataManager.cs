@@ -2,7 +2,7 @@ namespace Parlour.Games.DrawLines.Levels;
 
 /// <summary>
 /// The player's progress: a record for each mission and level, built from the missions screen and overlaid with what is stored.
-/// Each lock and each star count has a key of its own; best scores are not stored.
+/// Each lock, star count and best score has a key of its own.
 /// </summary>
 public static class DataManager
 {
@@ -66,6 +66,9 @@ public static class DataManager
             {
                 level.isLocked = SaveStore.Read(LockKey(mission, level), level.isLocked);
                 level.starsNumber = DrawLinesUtil.IntNumberToLevelStarsNumberEnum(SaveStore.Read(StarsKey(mission, level), 0));
+                level.bestScore = SaveStore.Read(BestScoreKey(mission, level), float.PositiveInfinity) is var best && best >= 0
+                    ? best
+                    : float.PositiveInfinity;
             }
         }
 
@@ -167,13 +170,24 @@ public static class DataManager
             if (isSavedWhole || level.ID == TableLevel.selectedLevel?.ID + 1)
                 SavePPLevelLockedData(mission, level);
             if (isSavedWhole)
-                SaveStore.Write(StarsKey(mission, level), DrawLinesUtil.LevelStarsNumberEnumToIntNumber(level.starsNumber));
+                SaveScores(mission, level);
         }
+    }
+
+    private static void SaveScores(MissionData mission, LevelData level)
+    {
+        SaveStore.Write(StarsKey(mission, level), DrawLinesUtil.LevelStarsNumberEnumToIntNumber(level.starsNumber));
+        if (float.IsFinite(level.bestScore))
+            SaveStore.Write(BestScoreKey(mission, level), level.bestScore);
+        else
+            SaveStore.Service.Delete(BestScoreKey(mission, level));
     }
 
     private static string LockKey(MissionData mission, LevelData? level = null) => $"{KeyStem(mission, level)}isLocked";
 
     private static string StarsKey(MissionData mission, LevelData level) => $"{KeyStem(mission, level)}starsNumber";
+
+    private static string BestScoreKey(MissionData mission, LevelData level) => $"{KeyStem(mission, level)}bestScore";
 
     private static string KeyStem(MissionData mission, LevelData? level) =>
         $"{missionPrefix}{mission.ID}{seperator}" + (level is null ? "" : $"{levelPrefix}{level.ID}{seperator}");

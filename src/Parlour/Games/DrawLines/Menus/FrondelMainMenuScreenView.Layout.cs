@@ -18,7 +18,7 @@ public sealed partial class FrondelMainMenuScreenView
             Ui.Button("Leaderboard", Place.Top(0, 712, 400, 60), LinesUi.Term("Leaderboard"), menu.LeaderboardClick, icon: "leaderboard"),
             Ui.Button("HowToPlay", Place.Top(0, 784, 400, 60), LinesUi.Term("HowToPlay"), menu.HowToPlayClick, icon: "help"),
             Ui.Button("Shop", Place.Top(0, 856, 400, 60), LinesUi.Term("Shop"), menu.ShopClick, icon: "shop"),
-            FadeScript.Build().As(out menu._FadeScript),
+            FadeScript.Build(art: LinesArt.PathOf("planet")).As(out menu._FadeScript),
         };
     }
 }

@@ -16,8 +16,8 @@ internal static class SideScenes
     {
         var events = new UIEvents();
         var card = Ui.Popup("Volumes", 492, 492, LinesUi.Term("Options"), events.LoadMainScene).With(
-            Volume("Music", 96, AudioSources.Music, events.ChangeMusicLevel),
-            Volume("Effects", 212, AudioSources.Effects, events.ChangeEffectsLevel),
+            Volume("Music", "music-on", 96, AudioSources.Music, events.ChangeMusicLevel),
+            Volume("Effects", "sound-on", 212, AudioSources.Effects, events.ChangeEffectsLevel),
             Ui.Column("Actions", Place.BottomBand(24, 140, Ui.Margin), 12).With(
                 Ui.Button("Reset", Place.Sized(444, 64), LinesUi.Term("ResetGame"), events.ShowResetGameConfirmDialog, icon: "restart"),
                 Ui.Button("Leave", Place.Sized(444, 64), LinesUi.Term("LeaveGame"), events.ShowExitConfirmDialog, icon: "exit")));
@@ -26,18 +26,14 @@ internal static class SideScenes
             .With(new SceneObject(nameof(AudioSources)) { new AudioSources() });
     }
 
-    private static SceneObject Volume(string name, float top, int source, Action<Slider> change)
+    /// <summary>A volume's well: its icon and name over its slider, whose handle shows the level without a figure.</summary>
+    private static SceneObject Volume(string name, string icon, float top, int source, Action<Slider> change)
     {
         var row = Ui.Well(name, Place.TopBand(top, 100, Ui.Margin)).With(
-            Ui.Text("Caption", Place.TopLeft(24, 12, 200, 32), LinesUi.Term(name), TextStyle.Control.Left),
-            Ui.Text("Percent", Place.TopRight(24, 12, 120, 32), "", TextStyle.Note.Right).As(out Label percent),
+            Ui.Icon("Icon", Place.TopLeft(22, 14, 28, 28), icon, Palette.DrawLines),
+            Ui.Text("Caption", Place.TopLeft(60, 12, 240, 32), LinesUi.Term(name), TextStyle.Control.Left),
             Ui.Slider("Slider", Place.BottomBand(8, 44, 10), color: Palette.DrawLines).As(out Slider slider));
-        slider.Owner.Add(new AudioSourceSlider
-        {
-            audioSourceHolderName = nameof(AudioSources),
-            audioSourceIndex = source,
-            volumePercentageText = percent,
-        });
+        slider.Owner.Add(new AudioSourceSlider { audioSourceHolderName = nameof(AudioSources), audioSourceIndex = source });
         slider.Changed.AddListener(_ => change(slider));
         return row;
     }

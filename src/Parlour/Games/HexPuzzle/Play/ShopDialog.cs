@@ -12,9 +12,9 @@ public sealed class ShopDialog() : ReportedDialog(AnalyticsNames.HexPuzzleShopSc
         var dialog = new ShopDialog();
         var store = GameContext.Get<IPurchaser>();
         ShopProduct[] packs = [ShopConstants.HintsProduct10, ShopConstants.HintsProduct50, ShopConstants.HintsProduct100];
-        var note = store.IsInitialized() ? "Hex_ShopNote" : "Hex_ShopClosed";
+        var notePlace = Place.TopBand(70, 28, Ui.Margin);
         return dialog.Frame("ShopDialog", Ui.Popup("Panel", 440, 436, Ui.Term("Hex_Shop"), dialog.OnCloseClick).With(
-            Ui.Text("Note", Place.TopBand(70, 28, Ui.Margin), Ui.Term(note), TextStyle.Note),
+            store.IsInitialized() ? Ui.Text("Note", notePlace, Ui.Term("Hex_ShopNote"), TextStyle.Note) : Ui.NotInThisVersion(notePlace),
             Ui.Column("Packs", Place.Fill(28, 116, 28, 28), 12)
                 .With([.. packs.Select((pack, index) => dialog.Row(pack, index, store))])));
     }

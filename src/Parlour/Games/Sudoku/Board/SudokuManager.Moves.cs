@@ -29,7 +29,7 @@ public sealed partial class SudokuManager
 
     public void DeSelectAll() => blocks.ForEach(cell => cell.selected = false);
 
-    /// <summary>Enters a digit or flips its note in the selected cell. The digit that is there already is cleared.</summary>
+    /// <summary>Enters a digit or flips its note in the selected cell. Entering the digit that is there clears it.</summary>
     public void SetNumber(int i)
     {
         if (CurrentSelected is not { canEdit: true } cell)
@@ -53,6 +53,7 @@ public sealed partial class SudokuManager
         else
         {
             PlaySound(editNoteClip);
+            Remember(cell);
             cell.num = 0;
         }
 
@@ -65,8 +66,7 @@ public sealed partial class SudokuManager
             return;
         Remember(cell);
         cell.Fill(0);
-        UpdateAllBlockUI();
-        SaveSudoku();
+        EndMove();
     }
 
     public void PencilClick()

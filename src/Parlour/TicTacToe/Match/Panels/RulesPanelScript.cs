@@ -39,11 +39,13 @@ public sealed class RulesPanelScript : Component
         };
     }
 
-    /// <summary>The mods appear when the panel next becomes active.</summary>
+    /// <summary>The mods appear once the board is ready, at once on a panel in view, or else when it next becomes active.</summary>
     public void SetGameModes(List<GameModType> modes)
     {
         Clear();
         m_modes = modes;
+        if (IsRunning)
+            OnEnable();
     }
 
     public void Clear()

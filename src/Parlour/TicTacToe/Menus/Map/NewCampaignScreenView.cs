@@ -45,7 +45,8 @@ public sealed partial class NewCampaignScreenView : FadeableScreenView, IMessage
         }
 
         _ButonScript.SetActive(GameModel.Instance._GameState._LeaderboardActive, true);
-        if (Progress._BoostTypesUnlocked.Count == GameSettings._TicTacToeBoosts.Length)
+        // Where this version shows no videos, a button that could only say so stays hidden.
+        if (Progress._BoostTypesUnlocked.Count == GameSettings._TicTacToeBoosts.Length && GameContext.Get<IAdsService>().IsRewardedVideoReady())
             _VideoButton.Owner.Active = true;
     }
 

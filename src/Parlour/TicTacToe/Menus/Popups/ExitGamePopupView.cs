@@ -1,5 +1,3 @@
-using static Parlour.TicTacToe.Menus.Popups.PopupLayout;
-
 namespace Parlour.TicTacToe.Menus.Popups;
 
 /// <summary>Asks whether the player really wants to go.</summary>
@@ -7,8 +5,14 @@ public class ExitGamePopupView : BasePopupScreen
 {
     public Button _YesButton = null!, _NoButton = null!, _RateButton = null!;
 
-    public static SceneObject Build() =>
-        new ExitGamePopupView().Compose("ExitGame", Emblem("kit/logo", Palette.Circle), Message(Ui.Term("Exit_Text")));
+    public static SceneObject Build()
+    {
+        var popup = new ExitGamePopupView();
+        var panel = Ui.LeaveQuestion("Panel", "kit/logo", Ui.Term("Exit_Title"), Ui.Term("Exit_Text"), popup.YesButtonClick, popup.NoButtonClick);
+        popup._YesButton = panel.Child("Leave").Get<Button>();
+        popup._NoButton = panel.Child("Stay").Get<Button>();
+        return popup.Frame("ExitGame", panel.With(popup.RateButton()));
+    }
 
     /// <summary>Only asks for the parting advertisement: the window is the player's to close.</summary>
     public void YesButtonClick() =>
@@ -28,12 +32,8 @@ public class ExitGamePopupView : BasePopupScreen
         IndependentPopupHandler._Instance.HideGamePromoButton();
     }
 
-    private protected SceneObject Compose(string name, SceneObject emblem, SceneObject message) =>
-        this.Frame(name, Ui.Popup("Panel", Width, 412, Ui.Term("Exit_Title")).With(
-            emblem,
-            message,
-            Ui.FlatButton("Rate", Place.TopRight(14, 20, 48, 48), "star", RateButtonClick, Palette.Reward).As(out _RateButton)
-                .Set(rate => rate.Active = Device.CanOpenUrl(SettingsConstats.StoreUrl)),
-            Ui.Button("Yes", LeftHalf, Ui.Term("Dialog_Yes"), YesButtonClick).As(out _YesButton),
-            Ui.Button("No", RightHalf, Ui.Term("Dialog_No"), NoButtonClick, ButtonStyle.Go).As(out _NoButton)));
+    /// <summary>Only where there is a store page to rate the game on.</summary>
+    private protected SceneObject RateButton() =>
+        Ui.FlatButton("Rate", Place.TopRight(14, 20, 48, 48), "star", RateButtonClick, Palette.Reward).As(out _RateButton)
+            .Set(rate => rate.Active = Device.CanOpenUrl(SettingsConstats.StoreUrl));
 }

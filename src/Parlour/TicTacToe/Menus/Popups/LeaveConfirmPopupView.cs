@@ -19,11 +19,10 @@ public sealed class LeaveConfirmPopupView : Component
             dialog,
             Ui.Veil("Shade").Set(shade => shade.Place = Place.Fill(0, Ui.HeaderHeight, 0, 0)).As(out dialog._shade),
             new SceneObject("BarCover", Place.TopRight(0, 0, 480, Ui.HeaderHeight)) { new HitArea() },
-            Ui.Popup("Panel", 440, 280, Ui.Term("LeaveConfirm_Title")).With(
-                Ui.Text("Description", Place.TopBand(80, 76, 32), Localisation.Get("LeaveConfirm_Text")).As(out dialog._Description),
-                Ui.Button("Leave", Place.BottomLeft(28, 32, 184, 64), Ui.Term("LeaveConfirm_Leave"), dialog.Leave, ButtonStyle.Danger),
-                Ui.Button("Cancel", Place.BottomRight(28, 32, 184, 64), Ui.Term("LeaveConfirm_Stay"), dialog.Cancel, ButtonStyle.Go)
-            ).As(out dialog._panel),
+            Ui.LeaveQuestion("Panel", "kit/games/tic-tac-toe", Ui.Term("LeaveConfirm_Title"), Localisation.Get("LeaveConfirm_Text"),
+                    dialog.Leave, dialog.Cancel)
+                .Set(panel => panel.Child("Message").Named("Description").As(out dialog._Description))
+                .Set(panel => panel.Child("Stay").Named("Cancel")).As(out dialog._panel),
         };
     }
 

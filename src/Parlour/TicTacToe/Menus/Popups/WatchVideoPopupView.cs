@@ -10,6 +10,7 @@ public sealed partial class WatchVideoPopupView : BasePopupScreen
     private const string Period = GameConstants.BONUS_VIDEO_TIMER_KEY;
 
     public Label _RewardText = null!, _Timer = null!;
+    private SceneObject _noVideos = null!;
     public SceneObject _RewardPanel = null!;
     public Button _DoneButton = null!, _ShopButton = null!;
     public Picture _ButtonIconImage = null!;
@@ -55,6 +56,9 @@ public sealed partial class WatchVideoPopupView : BasePopupScreen
 
         var isOnOffer = Progress._BoostVideosRemaining > 0;
         SetDoneButton(isOnOffer);
+        // Where this version shows no videos, Watch is greyed and says why rather than answering every click with "sorry".
+        var canWatch = GameContext.Get<IAdsService>().IsRewardedVideoReady();
+        (_DoneButton.Interactable, _noVideos.Active) = (canWatch || !isOnOffer, isOnOffer && !canWatch);
         (_RewardPanel.Active, _Timer.Owner.Active) = (isOnOffer, !isOnOffer);
         _RewardText.Text = isOnOffer ? Localisation.Get("Descriptions/Descriptions_WatchVideo") : NoVideos;
     }

@@ -48,7 +48,7 @@ public sealed partial class BluetoothMultiplayerGridScreenView
         StopNetwork();
         Enter(Phase.Deserted);
         _DisconnectPanel.Owner.Active = false;
-        ShowNotice(Localisation.Get("Oponent disconected"));
+        ShowFarewell(Localisation.Get("Oponent disconected"));
     }
 
     private void Receive(object message)

@@ -60,11 +60,13 @@ public sealed partial class BluetoothMultiplayerGridScreenView : RemoteGridView
         Analytics.LevelStarted(AnalyticsNames.TTT, AnalyticsNames.MultiplayerBluetooth, MatchAnalytics.NoValue);
     }
 
+    /// <summary>After the opponent has gone, the menu says so again, for a player who looked away while the notice was up.</summary>
     public override void Back()
     {
+        object?[] news = _phase == Phase.Deserted ? [new OpponentLeft()] : [];
         StopNetwork();
         _DisconnectPanel.Owner.Active = false;
-        ScreenHolder.Instance.ShowScreen(ScreenIds.MultiplayerScreen);
+        ScreenHolder.Instance.ShowScreen(ScreenIds.MultiplayerScreen, news);
     }
 
     protected override void SetPlayers()

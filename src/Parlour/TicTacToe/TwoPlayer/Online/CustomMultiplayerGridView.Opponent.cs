@@ -50,13 +50,13 @@ public sealed partial class CustomMultiplayerGridView
         _sharedGridView._BoostPanel.Enable();
     }
 
-    /// <summary>All the thinking since the set-up is taken off each wait, so the opponent warms up as the match goes on.</summary>
+    /// <summary>The time that the opponent took over this move is part of its wait, so a late reply is as slow as an early one.</summary>
     private IEnumerator<Wait> Delay()
     {
         m_clickable = false;
         var wait = MULTIPLAYER_DELAY_BASED_ON_BOARDD_DIMENSON.GetPerformance(m_h)
             * MULTIPLAYER_DELAY_BASED_ON_PING_TIMEOUT.GetPerformance((int)m_pingTime.TotalMilliseconds)
-            - m_stopwatch.Elapsed.Seconds;
+            - (float)m_stopwatch.Elapsed.TotalSeconds;
         Log.Debug($"The opponent waits {wait} s");
         if (wait > 0)
             yield return Wait.Seconds(MathF.Min(wait, SilentSeconds));

@@ -78,7 +78,7 @@ public sealed partial class CustomMultiplayerGridView : RemoteGridView
             if (Core._GameCompleted)
                 return;
             _InspectorHintPosition = null;
-            m_stopwatch.Start();
+            m_stopwatch.Restart();
             Core.RunAiMoveCalc();
             _sharedGridView._BoostPanel.Disable();
         });

@@ -55,10 +55,13 @@ public sealed class HumanGridScreenView : BaseGridView
 
     protected override ScreenItem GetScreenName() => ScreenIds.HumanGridScreen;
 
+    /// <summary>"Player 1" for the circle, "Player 2" for the cross.</summary>
+    public static string PlayerName(int symbol) => $"{Localisation.Get("PLAYER")} {(symbol == Tile.TYPE_CIRCLE ? 1 : 2)}";
+
     protected override void SetPlayers()
     {
-        _sharedGridView._PlayerThumbnails.SetPlayer($"{Localisation.Get("PLAYER")} 1", Tile.TYPE_CIRCLE);
-        _sharedGridView._PlayerThumbnails.SetOponent($"{Localisation.Get("PLAYER")} 2", Tile.TYPE_CROSS);
+        _sharedGridView._PlayerThumbnails.SetPlayer(PlayerName(Tile.TYPE_CIRCLE), Tile.TYPE_CIRCLE);
+        _sharedGridView._PlayerThumbnails.SetOponent(PlayerName(Tile.TYPE_CROSS), Tile.TYPE_CROSS);
         _sharedGridView._PlayerThumbnails.Opponent.Portrait.Sprite =
             DynamicSpritesHolder._Instance.GetPlayerIcon(State._PlayerIcon == GuestIcon ? 0 : GuestIcon);
     }
@@ -139,8 +142,10 @@ public sealed class HumanGridScreenView : BaseGridView
         Core.Restart(GameResult.NotSpecified, DrawStarter(), 0);
     }
 
+    /// <summary>The note, once shown, stays until its button; meanwhile it names whoever has the turn.</summary>
     private void TeachPassing()
     {
+        _PassPhone.PassTo(Core.GetCurrentTurn());
         CancelPass();
         var progress = State._TicTacToeGameState;
         if (Core._GameControll._TurnCount <= TutorialMoves && progress._TriggerMultiplayerTurotial)

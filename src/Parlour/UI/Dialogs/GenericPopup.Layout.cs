@@ -1,4 +1,4 @@
-namespace Parlour.TicTacToe.Menus.Popups;
+namespace Parlour.UI.Dialogs;
 
 public sealed partial class GenericPopup
 {
@@ -6,14 +6,18 @@ public sealed partial class GenericPopup
     {
         const float Width = 380;
         var view = new GenericPopup();
-        var column = new ColumnLayout(20) { FitContent = true, Padding = new(32) };
+        var column = new ColumnLayout(24) { FitContent = true, Padding = new(28, 32, 28, 36) };
         var root = new SceneObject("GenericPopup", Place.Fill())
         {
             view,
             Ui.Popup("Panel", Width + 64, 0).With(column).As(out view._Panel).With(
-                Ui.Image("Icon", Place.Sized(112, 112), "info").As(out view.Icon),
+                new SceneObject("Emblem", Place.Sized(120, 112))
+                {
+                    Ui.Image("Glow", Place.Fill(-60), "kit/glow", Palette.Circle.WithAlpha(0.6f)),
+                    Ui.Icon("Icon", Place.Fill(4), "info").As(out view.Icon),
+                },
                 Ui.Paragraph("Caption", Width, "", TextStyle.Title).As(out view.Caption),
-                Ui.Paragraph("Description", Width, "").As(out view.Description),
+                Ui.Paragraph("Description", Width, "", TextStyle.Body.In(Palette.Muted)).As(out view.Description),
                 Choice("Yes", view.Confirm1ActionClick, ButtonStyle.Go).As(out view.YesButton),
                 Choice("No", view.DeclineActionClick).As(out view.NoButton),
                 Choice("Confirm", view.Confirm1ActionClick, ButtonStyle.Go).As(out view.ConfirmButton),

@@ -1,4 +1,4 @@
-namespace Parlour.TicTacToe.Menus.Popups;
+namespace Parlour.UI.Dialogs;
 
 /// <summary>Which buttons a <see cref="GenericPopup"/> has.</summary>
 public enum GenericPopupType

@@ -1,4 +1,4 @@
-namespace Parlour.Games.DrawLines;
+namespace Parlour.UI.Flow;
 
 /// <summary>The cover that hides a change of scene, with a loading indicator if wanted. It never stops the pointer.</summary>
 public sealed class FadeScript : Component
@@ -24,7 +24,8 @@ public sealed class FadeScript : Component
 
     /// <summary>A cover that fills its parent; put it last on a canvas.</summary>
     /// <param name="revealsScene">The scene appears quietly out of the cover when it starts.</param>
-    public static SceneObject Build(bool revealsScene = false)
+    /// <param name="art">The picture in the loading indicator's ring, in the game's own style; none if null.</param>
+    public static SceneObject Build(bool revealsScene = false, string? art = null)
     {
         var fade = new FadeScript { _revealsScene = revealsScene };
         return new SceneObject("Fade", Place.Fill())
@@ -40,7 +41,7 @@ public sealed class FadeScript : Component
                     new Picture("kit/ring") { Color = Palette.Edge },
                     new Picture("kit/ring") { Color = Palette.Circle, Fill = 0, FillFrom = FillFrom.Clockwise }
                         .As(out fade._LoadingProgressImage),
-                    Ui.Image("Planet", Place.Sized(168, 132), LinesArt.PathOf("planet"), Palette.Reward),
+                    art is null ? new("Planet") : Ui.Image("Planet", Place.Sized(168, 132), art, Palette.Reward),
                 },
                 Ui.Text("Percentage", Place.Center(0, -120, 200, 48), "", TextStyle.Title.Sized(32)).As(out fade._LoadingText),
             }.As(out fade._LoadingImage).Hidden(),

@@ -1,4 +1,4 @@
-namespace Parlour.TicTacToe.Menus.Popups;
+namespace Parlour.UI.Dialogs;
 
 /// <summary>The whole content of a <see cref="GenericPopup"/>. Parts that are not given stay hidden.</summary>
 public sealed class GenericPopupSetup

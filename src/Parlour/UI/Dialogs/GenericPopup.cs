@@ -1,4 +1,4 @@
-namespace Parlour.TicTacToe.Menus.Popups;
+namespace Parlour.UI.Dialogs;
 
 /// <summary>
 /// The general message popup. Show it, then set it up in one chain that begins with <see cref="SetType"/>. Every opening
@@ -15,6 +15,9 @@ public sealed partial class GenericPopup : BasePopupScreen
     public Label YesButtonButtonCaption = null!, NoButtonButtonCaption = null!, ConfirmButtonCaption = null!, Confirm2ButtonCaption = null!;
 
     private bool m_confirmClose = true;
+
+    /// <summary>The icon with the pool of light behind it.</summary>
+    private SceneObject Emblem => Icon.Owner.Parent!;
 
     public Signal CONFIRM_ACTION { get; } = new();
 
@@ -38,7 +41,7 @@ public sealed partial class GenericPopup : BasePopupScreen
     public GenericPopup SetType(GenericPopupType type)
     {
         Type = type;
-        Caption.Owner.Active = Description.Owner.Active = Icon.Owner.Active = false;
+        Caption.Owner.Active = Description.Owner.Active = Emblem.Active = false;
         YesButton.Active = NoButton.Active = type == GenericPopupType.Confirm;
         ConfirmButton.Active = type is GenericPopupType.Ok or GenericPopupType.TwoActions;
         Confirm2Button.Active = type == GenericPopupType.TwoActions;
@@ -52,7 +55,7 @@ public sealed partial class GenericPopup : BasePopupScreen
 
     public GenericPopup SetIcon(Sprite picture)
     {
-        Icon.Owner.Active = true;
+        Emblem.Active = true;
         Icon.Sprite = picture;
         return this;
     }
@@ -84,7 +87,7 @@ public sealed partial class GenericPopup : BasePopupScreen
     public void DeclineActionClick()
     {
         DECLINE_ACTION.Dispatch();
-        ScreenHolder.Instance.CloseLastPopup();
+        this.Close();
     }
 
     /// <summary>Does nothing: rating has a popup of its own.</summary>
@@ -95,7 +98,7 @@ public sealed partial class GenericPopup : BasePopupScreen
     private void Confirm(Signal choice)
     {
         choice.Dispatch();
-        if (m_confirmClose) ScreenHolder.Instance.CloseLastPopup();
+        if (m_confirmClose) this.Close();
     }
 
     private GenericPopup ShowText(Label label, string text)
