@@ -21,7 +21,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Dictionary<SDL_SystemCursor, nint> _cursors = [];
     private SDL_SystemCursor _cursor = SDL_SystemCursor.SDL_SYSTEM_CURSOR_DEFAULT;
     private Scene? _scene;
-    private bool _isLandscape;
+    private readonly ShapeTurns _turns = new();
     private bool _isOnScreen;
     private bool _isUntidy;
 
@@ -136,18 +136,17 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    /// <summary>Swaps width and height about the centre when the shape asked for changes. A maximised window stays as it is.</summary>
+    /// <summary>Swaps width and height about the centre when the shape asked for changes and the window is not of that shape.</summary>
     internal void Turn(bool landscape)
     {
-        if (landscape == _isLandscape)
+        if (landscape == _turns.Landscape)
             return;
-        _isLandscape = landscape;
 
         int x, y, width, height;
         SDL_GetWindowPosition(Handle, &x, &y);
         SDL_GetWindowSize(Handle, &width, &height);
         var fillsScreen = SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
-        if ((SDL_GetWindowFlags(Handle) & fillsScreen) != 0 || width > height == landscape)
+        if (!_turns.Swaps(landscape, width, height, (SDL_GetWindowFlags(Handle) & fillsScreen) != 0))
             return;
 
         var display = SDL_GetDisplayForWindow(Handle);

@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 using Parlour.Desktop;
+using Parlour.Desktop.Windowing;
 
 namespace Parlour.Tests.Desktop;
 
@@ -58,5 +59,29 @@ public class HostTests
         Assert.Equal("Error: Broken", console.ToString().Trim());
         Assert.Contains(nameof(HostTests), File.ReadAllText(log.Path));
         Assert.InRange(new DirectoryInfo(folder.Path).GetFiles().Sum(file => file.Length), 1, 2.2 * LogFile.LargestSize);
+    }
+
+    [Theory]
+    // A portrait window turns for a landscape scene and back again.
+    [InlineData("L 540x960 swap, P 960x540 swap")]
+    // A landscape window that the player made for the hub keeps its shape both ways.
+    [InlineData("L 900x700 keep, P 900x700 keep")]
+    // A turned window that the player made portrait again stays so; the next landscape scene turns it once more.
+    [InlineData("L 540x960 swap, P 540x960 keep, L 540x960 swap, P 960x540 swap")]
+    // A window that fills the screen is never turned, nor turned back.
+    [InlineData("L 1280x1000 full keep, P 1280x1000 full keep")]
+    // Asking again for the shape last asked for changes nothing.
+    [InlineData("P 540x960 keep, L 540x960 swap, L 960x540 keep")]
+    public void The_window_turns_for_a_scene_of_the_other_shape_and_back_only_when_it_was_turned(string steps)
+    {
+        var turns = new ShapeTurns();
+
+        foreach (var step in steps.Split(", "))
+        {
+            var words = step.Split(' ');
+            var size = words[1].Split('x').Select(int.Parse).ToArray();
+            var swaps = turns.Swaps(words[0] == "L", size[0], size[1], fillsScreen: words.Contains("full"));
+            Assert.True(swaps == (words[^1] == "swap"), step);
+        }
     }
 }
