@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Parlour.App;
 using Parlour.Desktop.Windowing;
@@ -22,6 +23,7 @@ public sealed class DesktopHost(HostOptions options)
 
     private LogFile? _log;
     private volatile bool _isSignalled;
+    private bool _hasShownFrame;
 
     /// <summary>Raised after each frame that is drawn.</summary>
     public event Action? FrameShown;
@@ -79,10 +81,10 @@ public sealed class DesktopHost(HostOptions options)
         // The drawing reader, the save and the window each take a good while to open, so they open side by side.
         Sprite.WarmUp(Logo);
         var starting = Task.Run(StartCollection);
-        using var window = new GameWindow(options.Software);
+        using var window = new GameWindow(options.Software ? DrawingChoice.Software : DrawingChoice.Cheapest);
         starting.GetAwaiter().GetResult();
 
-        Journal.Info($"Drawing {(window.UsesOpenGl ? "with OpenGL" : "in software")}.");
+        Journal.Info(window.Choice);
         var logo = Sprite.Load(Logo);
         window.SetIcon(logo.Rasterise(new Vector2(IconPixels) / logo.Size));
         Loop(window);
@@ -141,6 +143,12 @@ public sealed class DesktopHost(HostOptions options)
     {
         if (!window.ShowWorld())
             return false;
+        if (!_hasShownFrame)
+        {
+            _hasShownFrame = true;
+            var sinceStart = Clock.LocalNow - Process.GetCurrentProcess().StartTime;
+            Journal.Info($"The first frame was shown {sinceStart.TotalMilliseconds:0} ms after the start.");
+        }
         FrameShown?.Invoke();
         return true;
     }

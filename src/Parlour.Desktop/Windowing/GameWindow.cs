@@ -25,10 +25,10 @@ public sealed unsafe class GameWindow : IDisposable
     private bool _isOnScreen;
     private bool _isUntidy;
 
-    /// <param name="software">Draws in software even where there is OpenGL.</param>
+    /// <param name="drawing">How the window may draw.</param>
     /// <param name="waitForMonitor">Whether showing a frame waits for the monitor's refresh.</param>
     /// <exception cref="StartException">There is no display, or it refuses a window.</exception>
-    public GameWindow(bool software = false, bool waitForMonitor = true)
+    public GameWindow(DrawingChoice drawing = DrawingChoice.Cheapest, bool waitForMonitor = true)
     {
         RequireDisplay();
         var display = SDL_GetPrimaryDisplay();
@@ -36,22 +36,38 @@ public sealed unsafe class GameWindow : IDisposable
         var size = Fit(new SKSize(Viewport.ShortSide * scale, Viewport.LongSide * scale), display);
 
         IWindowSurface? surface = null;
-        if (!software)
+        string? renderer = null;
+        var hasCard = drawing == DrawingChoice.OpenGl || OpenGlSurface.MayHaveGraphicsCard;
+        if (drawing != DrawingChoice.Software && hasCard)
         {
             OpenGlSurface.RequestBuffer();
             Handle = Create(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-            surface = Handle == null ? null : OpenGlSurface.TryCreate(Handle, waitForMonitor);
+            surface = Handle == null ? null : OpenGlSurface.TryCreate(Handle, waitForMonitor, drawing == DrawingChoice.OpenGl, out renderer);
         }
         if (surface is null)
         {
             if (Handle != null)
+            {
                 SDL_DestroyWindow(Handle);
+                // The window that was given up must not be taken for this one, whose end would quit the game.
+                SDL_PumpEvents();
+                SDL_FlushEvents(SDL_EventType.SDL_EVENT_WINDOW_FIRST, SDL_EventType.SDL_EVENT_WINDOW_LAST);
+            }
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             Handle = Create(size, 0);
             if (Handle == null)
                 throw new StartException($"Parlour cannot open its window: {SDL_GetError()}");
             surface = new SoftwareSurface(Handle);
         }
+        const string Cheaper = "which takes more time and memory for a frame than drawing in software does";
+        Choice = (surface, drawing, renderer) switch
+        {
+            (OpenGlSurface, _, _) => $"Drawing with OpenGL, on {renderer}.",
+            (_, DrawingChoice.Software, _) => "Drawing in software, as asked.",
+            _ when !hasCard => $"Drawing in software: there is no graphics card, so OpenGL could only be a software rasteriser, {Cheaper}.",
+            (_, _, null) => "Drawing in software: there is no OpenGL.",
+            _ => $"Drawing in software: OpenGL here is {renderer}, only a software rasteriser, {Cheaper}.",
+        };
         _surface = surface;
         // The window keeps its last frame while a new scene's sprites are rasterised side by side.
         Housekeeping.LimitNativeHeap();
@@ -59,7 +75,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
     }
 
-    public bool UsesOpenGl => _surface is OpenGlSurface;
+    /// <summary>How the window draws and why, in a sentence for the log.</summary>
+    public string Choice { get; }
 
     public SKSizeI PixelSize
     {
@@ -233,4 +250,14 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Rect area;
         return SDL_GetDisplayUsableBounds(display, &area) ? SKRectI.Create(area.x, area.y, area.w, area.h) : SKRectI.Create(1366, 768);
     }
+}
+
+/// <summary>How a window may draw.</summary>
+public enum DrawingChoice
+{
+    /// <summary>With OpenGL, unless there is none or it is only a software rasteriser, which costs more than drawing in software.</summary>
+    Cheapest,
+
+    OpenGl,
+    Software,
 }

@@ -19,6 +19,9 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
     private static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "swrast"];
 
+    /// <summary>The nodes of the kernel's graphics drivers, of the vendor's own driver of one make, and of a virtual machine's.</summary>
+    private static readonly string[] GraphicsDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly GRContext _graphics;
@@ -31,15 +34,23 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private bool _isKeptAside;
     private bool _showsWhole;
 
-    private OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext graphics)
+    private OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext graphics, bool isSoftware)
     {
         _window = window;
         _context = context;
         _graphics = graphics;
-        _copyPart = PartCopy.Find(window);
+        _copyPart = isSoftware ? PartCopy.Find(window) : null;
     }
 
     public bool KeepsPictureAside => true;
+
+    /// <summary>
+    /// False where OpenGL could only be a software rasteriser, known without loading it, which alone leaves tens of megabytes
+    /// and a thread for each core behind. On Linux the driver of every graphics card opens a device node.
+    /// </summary>
+    public static bool MayHaveGraphicsCard =>
+        !OperatingSystem.IsLinux() || GraphicsDevices.Any(path => File.Exists(path) || Directory.Exists(path) &&
+            Directory.EnumerateFileSystemEntries(path).Any());
 
     /// <summary>Says what kind of buffer is needed; to be called before the window is made.</summary>
     public static void RequestBuffer()
@@ -52,22 +63,29 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     }
 
     /// <summary>The surface, or null if the machine has no OpenGL that will do.</summary>
-    public static OpenGlSurface? TryCreate(SDL_Window* window, bool waitForMonitor)
+    /// <param name="allowSoftware">Whether a software rasteriser will do.</param>
+    /// <param name="renderer">The name of the OpenGL renderer, if there is one.</param>
+    public static OpenGlSurface? TryCreate(SDL_Window* window, bool waitForMonitor, bool allowSoftware, out string? renderer)
     {
+        renderer = null;
         var context = SDL_GL_CreateContext(window);
         if (context == null)
             return null;
 
+        var getString = (delegate* unmanaged<int, byte*>)SDL_GL_GetProcAddress("glGetString");
+        var name = renderer = getString == null ? null : Marshal.PtrToStringUTF8((nint)getString(GlRenderer));
+        var isSoftware = name is not null &&
+            SoftwareRasterisers.Any(rasteriser => name.Contains(rasteriser, StringComparison.OrdinalIgnoreCase));
         // GLX answers every name with an address, and Skia would call the EGL ones that it asks for.
-        using var functions = GRGlInterface.Create(
-            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions = isSoftware && !allowSoftware ? null : GRGlInterface.Create(
+            function => function.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(function));
         if (functions is null || GRContext.CreateGl(functions) is not { } graphics)
         {
             SDL_GL_DestroyContext(context);
             return null;
         }
         SDL_GL_SetSwapInterval(waitForMonitor ? 1 : 0);
-        return new OpenGlSurface(window, context, graphics);
+        return new OpenGlSurface(window, context, graphics, isSoftware);
     }
 
     public SKCanvas Begin(SKSizeI pixels)
@@ -152,7 +170,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         SDL_GL_DestroyContext(_context);
     }
 
-    /// <summary>Copies a part of the back buffer to the window, under X11 with a software rasteriser.</summary>
+    /// <summary>Copies a part of the back buffer to the window, under X11, for a software rasteriser.</summary>
     /// <remarks>
     /// The rasteriser copies from a buffer of the size that the window had when it last looked, and a window that is being
     /// resized may have changed since. The display refuses such a copy, and the default answer to a refusal ends the program,
@@ -167,11 +185,6 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
         public static PartCopy? Find(SDL_Window* window)
         {
-            var getString = (delegate* unmanaged<int, byte*>)SDL_GL_GetProcAddress("glGetString");
-            var renderer = getString == null ? null : Marshal.PtrToStringUTF8((nint)getString(GlRenderer));
-            if (renderer is null || !SoftwareRasterisers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase)))
-                return null;
-
             var currentDisplay = (delegate* unmanaged<nint>)SDL_GL_GetProcAddress("glXGetCurrentDisplay");
             var currentDrawable = (delegate* unmanaged<nint>)SDL_GL_GetProcAddress("glXGetCurrentDrawable");
             var extensions = (delegate* unmanaged<nint, int, byte*>)SDL_GL_GetProcAddress("glXQueryExtensionsString");

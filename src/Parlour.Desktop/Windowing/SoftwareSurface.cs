@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Parlour.Desktop.Windowing;
 
-/// <summary>Draws in memory and copies the pixels to the window, for machines without OpenGL.</summary>
+/// <summary>Draws in memory and copies the pixels to the window, for machines without OpenGL or with only a software rasteriser.</summary>
 internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurface
 {
     private SKBitmap? _bitmap;

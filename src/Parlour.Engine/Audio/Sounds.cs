@@ -78,7 +78,10 @@ public static class Sounds
         _music = null;
         if (CurrentMusic is null || Pick(CurrentMusic) is not { } recipe || _mixer is null)
             return;
-        _music = new Sound(Render(CurrentMusic, recipe), 1, 1, loop: true) { IsMusic = true };
+        _music = new Sound(Render(CurrentMusic, recipe).ContinueWith(ReleaseBuffers, TaskScheduler.Default), 1, 1, loop: true)
+        {
+            IsMusic = true,
+        };
         _mixer.Add(_music);
     }
 
@@ -103,6 +106,16 @@ public static class Sounds
             return [];
         }
     });
+
+    /// <summary>
+    /// A piece of music is synthesised in a buffer of some megabytes for each of its minutes, which the collector would keep for the
+    /// rest of the run, as nothing else at rest allocates enough to start a full collection.
+    /// </summary>
+    private static short[] ReleaseBuffers(Task<short[]> rendered)
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return rendered.Result;
+    }
 
     private static void SetLevel<T>(ref T setting, T value)
     {

@@ -24,9 +24,12 @@ public static class Synthesiser
             .ToList();
         var end = notes.Select(each => each.Starts.Max() + each.Note.Length).DefaultIfEmpty().Max();
         var samples = new float[end + (recipe.Room > 0 ? ToSamples(RoomSeconds) : 0)];
+        // One buffer serves every note in turn, which keeps a long piece from leaving hundreds of large arrays behind.
+        var buffer = new float[notes.Select(each => each.Note.Length).DefaultIfEmpty().Max()];
         foreach (var (note, starts) in notes)
         {
-            var wave = note.Render();
+            var wave = buffer.AsSpan(0, note.Length);
+            note.Render(wave);
             foreach (var start in starts)
                 Add(wave, samples.AsSpan(start));
         }
@@ -47,51 +50,60 @@ public static class Synthesiser
             output[i] += wave[i];
     }
 
+    /// <summary>
+    /// Adds the echoes of a room. Every stage only looks back, so each sample passes through all of them at once: a piece of music
+    /// lasts minutes, and a second buffer of its length would be held for nothing.
+    /// </summary>
     private static void Reverberate(float[] samples, float amount)
     {
-        var wet = new float[samples.Length];
-        foreach (var delay in EchoDelays)
-        {
-            var line = new float[delay];
-            var feedback = MathF.Exp(-DecayDepth * delay / (RoomSeconds * Rate));
-            var damped = 0f;
-            for (var i = 0; i < samples.Length; i++)
-            {
-                ref var echo = ref line[i % delay];
-                wet[i] += echo / EchoDelays.Length;
-                damped += (echo - damped) * 0.6f;
-                echo = samples[i] + damped * feedback;
-            }
-        }
-
-        foreach (var delay in DiffusionDelays)
-        {
-            var line = new float[delay];
-            for (var i = 0; i < wet.Length; i++)
-            {
-                var delayed = line[i % delay];
-                line[i % delay] = wet[i] + delayed * 0.5f;
-                wet[i] = delayed - line[i % delay] * 0.5f;
-            }
-        }
-
+        var echoes = Array.ConvertAll(EchoDelays, delay => new float[delay]);
+        var feedback = Array.ConvertAll(EchoDelays, delay => MathF.Exp(-DecayDepth * delay / (RoomSeconds * Rate)));
+        var damped = new float[EchoDelays.Length];
+        var diffusion = Array.ConvertAll(DiffusionDelays, delay => new float[delay]);
         for (var i = 0; i < samples.Length; i++)
-            samples[i] += wet[i] * amount * MathF.Min(1, (samples.Length - 1 - i) / (0.1f * Rate));
+        {
+            var wet = 0f;
+            for (var line = 0; line < echoes.Length; line++)
+            {
+                ref var echo = ref echoes[line][i % EchoDelays[line]];
+                wet += echo / EchoDelays.Length;
+                damped[line] += (echo - damped[line]) * 0.6f;
+                echo = samples[i] + damped[line] * feedback[line];
+            }
+
+            foreach (var line in diffusion)
+            {
+                ref var held = ref line[i % line.Length];
+                var delayed = held;
+                held = wet + delayed * 0.5f;
+                wet = delayed - held * 0.5f;
+            }
+
+            samples[i] += wet * amount * MathF.Min(1, (samples.Length - 1 - i) / (0.1f * Rate));
+        }
     }
 
-    private static float[] Fold(float[] samples, int length)
+    /// <summary>Lays what rings past the loop's end over its start, in the place of the first loop's samples.</summary>
+    private static ReadOnlySpan<float> Fold(float[] samples, int length)
     {
-        var loop = new float[length];
-        for (var start = 0; start < samples.Length; start += length)
+        if (samples.Length < length)
+            Array.Resize(ref samples, length);
+        var loop = samples.AsSpan(0, length);
+        for (var start = length; start < samples.Length; start += length)
             Add(samples.AsSpan(start, Math.Min(length, samples.Length - start)), loop);
         return loop;
     }
 
-    private static short[] Normalise(float[] samples, float volume)
+    private static short[] Normalise(ReadOnlySpan<float> samples, float volume)
     {
-        var peak = samples.Aggregate(1e-6f, (highest, sample) => MathF.Max(highest, MathF.Abs(sample)));
+        var peak = 1e-6f;
+        foreach (var sample in samples)
+            peak = MathF.Max(peak, MathF.Abs(sample));
         var gain = Math.Clamp(volume, 0, 1) * short.MaxValue / peak;
-        return Array.ConvertAll(samples, sample => (short)(sample * gain));
+        var result = new short[samples.Length];
+        for (var i = 0; i < samples.Length; i++)
+            result[i] = (short)(samples[i] * gain);
+        return result;
     }
 
     private sealed class Note
@@ -117,16 +129,16 @@ public static class Synthesiser
         /// <summary>What the pitch is multiplied by from one sample to the next.</summary>
         private double Glide => Math.Pow(2, _voice.Slide / 12.0 / Length);
 
-        public float[] Render()
+        /// <summary>Renders into a buffer of <see cref="Length"/> samples.</summary>
+        public void Render(Span<float> wave)
         {
-            var wave = new float[Length];
+            wave.Clear();
             if (_voice.Instrument == Instrument.Noise)
                 AddNoise(wave);
             foreach (var (ratio, level, damping) in _timbre.Partials)
                 AddPartial(wave, _frequency * ratio, level, damping);
             for (var i = 0; i < wave.Length; i++)
                 wave[i] *= Envelope(i) * _voice.Volume;
-            return wave;
         }
 
         private float Envelope(int sample)
@@ -139,7 +151,7 @@ public static class Synthesiser
             return MathF.Exp(-DecayDepth * progress) * MathF.Min(1, (1 - progress) * 10);
         }
 
-        private void AddPartial(float[] wave, double frequency, double level, float damping)
+        private void AddPartial(Span<float> wave, double frequency, double level, float damping)
         {
             var fade = Math.Exp(-DecayDepth * damping / wave.Length);
             var (phase, turn, glide) = (0.0, Math.Tau * frequency / Rate, Glide);
@@ -154,7 +166,7 @@ public static class Synthesiser
         }
 
         /// <summary>White noise through a band-pass filter that follows the note.</summary>
-        private void AddNoise(float[] wave)
+        private void AddNoise(Span<float> wave)
         {
             var random = new Random(Length);
             var (low, band, turn, glide) = (0f, 0f, Math.Tau * _frequency / Rate, Glide);

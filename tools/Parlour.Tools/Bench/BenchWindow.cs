@@ -4,10 +4,10 @@ using SkiaSharp;
 
 namespace Parlour.Tools.Bench;
 
-/// <summary>A real window that never waits for the monitor, for timing frames.</summary>
-internal sealed class BenchWindow(bool software = false) : IDisposable
+/// <summary>A real window that never waits for the monitor, for timing frames. It draws as the program would choose to.</summary>
+internal sealed class BenchWindow(DrawingChoice drawing = DrawingChoice.Cheapest) : IDisposable
 {
-    private readonly GameWindow _window = new(software, waitForMonitor: false);
+    private readonly GameWindow _window = new(drawing, waitForMonitor: false);
     private readonly Action<SKCanvas, SKSizeI> _reference = new ReferenceFrame().Draw;
     private long _frameStart;
     private bool _isLandscape;

@@ -1,3 +1,5 @@
+using Parlour.Desktop.Windowing;
+
 namespace Parlour.Tools.Bench;
 
 /// <summary>What the engine costs over drawing by hand.</summary>
@@ -22,7 +24,7 @@ internal sealed class FrameSection : IBenchSection
     /// <summary>The two are drawn in turns, so that whatever else the machine is doing weighs on both alike.</summary>
     internal static void ProbeReference(string mode)
     {
-        using var window = new BenchWindow(software: mode == "software");
+        using var window = new BenchWindow(mode == "software" ? DrawingChoice.Software : DrawingChoice.OpenGl);
         using var game = Driver.StartBare();
         game.Show(new ReferenceFrame().Build());
         Samples reference = new(), scene = new();

@@ -20,7 +20,7 @@ internal static class Probe
         ["still"] = StillSection.ProbeStill,
         ["entering"] = EntrySection.ProbeEntering,
         ["busy"] = GamesSection.ProbeBusyPage,
-        ["switches"] = _ => MemorySection.ProbeSwitches(),
+        ["switches"] = MemorySection.ProbeSwitches,
         ["winning"] = KillSection.ProbeWinning,
     };
 

@@ -3,20 +3,36 @@ using Parlour.Engine.Storage;
 
 namespace Parlour.Tools.Bench;
 
-/// <summary>What the desktop program's own loop costs, with all its threads, on screens where the player does nothing.</summary>
+/// <summary>
+/// What the desktop program's own loop costs, with all its threads, on screens where the player does nothing: the hub, each game's
+/// menu and board, and a popup. A screen on which nothing moves may cost less than one that moves.
+/// </summary>
 internal sealed class StillSection : IBenchSection
 {
     private const float SecondsBetweenClicks = 1.5f;
+    private const double MovingLimit = 1;
+    private const double StillLimit = 0.3;
 
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan Watching = TimeSpan.FromSeconds(5);
 
     private static readonly Screen[] Screens =
     [
+        new("A new player's hub", null, []) { IsNewPlayer = true },
         new("The hub", null, []),
         new("A sudoku board", Games.Sudoku.SudokuGame.SceneName, ["Resume"]),
-        new("A paused game", Games.BlockTower.BlockTowerGame.MenuScene, ["Levels", "@Levels/1", "@Pause"]),
+        new("A paused game's popup", Games.BlockTower.BlockTowerGame.MenuScene, ["Levels", "@Levels/1", "@Pause"]),
         new("A minimised window", Games.BlockTower.BlockTowerGame.MenuScene, ["Levels", "@Levels/1"], IsMinimised: true),
+        .. Tour.All.Select(tour => new Screen($"{tour.Title}: menu", null, [])
+        {
+            NextClick = tour.NextClickIn,
+            HasArrived = () => Scene.Current.Name != App.GameSwitch.HubScene && !Tour.IsAsking(),
+        }),
+        .. Tour.All.Select(tour => new Screen($"{tour.Title}: board, waiting for a move", null, [])
+        {
+            NextClick = () => Hub.IsOpen ? tour.NextClickIn() : tour.NextClick(tour.Finished + 1),
+            HasArrived = () => tour.IsInPlay() && !Tour.IsAsking(),
+        }),
     ];
 
     public string Name => "still";
@@ -26,7 +42,9 @@ internal sealed class StillSection : IBenchSection
         foreach (var screen in Screens)
         {
             var probe = Probe.Run("still", screen.Name);
-            yield return new($"{screen.Name} ({probe["frames"]} frames in {Watching.Seconds} s)", probe["load"], "% of core", 2);
+            var frames = probe["frames"];
+            yield return new($"{screen.Name} ({frames} frames in {Watching.Seconds} s)", probe["load"], "% of core",
+                frames == 0 ? StillLimit : MovingLimit);
         }
     }
 
@@ -34,10 +52,13 @@ internal sealed class StillSection : IBenchSection
     {
         var screen = Screens.Single(each => each.Name == name);
         using var folder = new TemporaryFolder();
-        Preferences.Open(folder.Path);
-        CampaignSave.At(12).Prepare!();
-        SudokuPlayer.StoreGame(Games.Sudoku.GameManager.GameModeType.Medium, emptyCells: 34, seconds: 252);
-        Preferences.Close();
+        if (!screen.IsNewPlayer)
+        {
+            Preferences.Open(folder.Path);
+            CampaignSave.At(12).Prepare!();
+            SudokuPlayer.StoreGame(Games.Sudoku.GameManager.GameModeType.Medium, emptyCells: 34, seconds: 252);
+            Preferences.Close();
+        }
 
         var host = new DesktopHost(new(folder.Path) { Scene = screen.Scene });
         var visitor = new Visitor(screen);
@@ -46,11 +67,22 @@ internal sealed class StillSection : IBenchSection
     }
 
     /// <param name="Clicks">The way there from the scene, or from the hub if there is none.</param>
-    private sealed record Screen(string Name, string? Scene, string[] Clicks, bool IsMinimised = false);
+    private sealed record Screen(string Name, string? Scene, string[] Clicks, bool IsMinimised = false)
+    {
+        /// <summary>Whether the save is a new player's, who has only the hub's guide to follow.</summary>
+        public bool IsNewPlayer { get; init; }
+
+        /// <summary>After the clicks, the next on the rest of the way, which goes on until <see cref="HasArrived"/>.</summary>
+        public Func<Vector2?>? NextClick { get; init; }
+
+        public Func<bool> HasArrived { get; init; } = () => true;
+    }
 
     /// <summary>Clicks its way to a screen, watches it from another thread and ends the program.</summary>
     private sealed class Visitor(Screen screen) : Component
     {
+        private const float SecondsToArrive = 60;
+
         private int _frames;
 
         public void CountFrame()
@@ -66,14 +98,23 @@ internal sealed class StillSection : IBenchSection
             foreach (var target in screen.Clicks)
             {
                 yield return Wait.UnscaledSeconds(SecondsBetweenClicks);
-                if (Tour.FirstInReach([target]) is not { } pixel)
+                Click(Tour.FirstInReach([target]) ?? throw Fail($"\"{target}\" is not in reach."));
+            }
+            // A screen counts as reached when it has been so at two looks in a row, so that one passed on the way does not.
+            if (screen.NextClick is { } nextClick)
+            {
+                for (var (waited, wasThere) = (0f, false); ; waited += SecondsBetweenClicks)
                 {
-                    GameLoop.RequestQuit();
-                    throw new DriverException($"\"{target}\" is not in reach. {Sight.Summary()}");
+                    yield return Wait.UnscaledSeconds(SecondsBetweenClicks);
+                    var isThere = screen.HasArrived();
+                    if (isThere && wasThere)
+                        break;
+                    wasThere = isThere;
+                    if (waited > SecondsToArrive)
+                        throw Fail($"The way to {screen.Name} was not found.");
+                    if (!isThere && nextClick() is { } pixel)
+                        Click(pixel);
                 }
-                var point = Viewport.FromWindow(pixel);
-                InputQueue.PressPointer(point);
-                InputQueue.ReleasePointer(point);
             }
             if (screen.IsMinimised)
             {
@@ -81,6 +122,19 @@ internal sealed class StillSection : IBenchSection
                 GameLoop.Pause();
             }
             Task.Run(Watch);
+        }
+
+        private static void Click(Vector2 pixel)
+        {
+            var point = Viewport.FromWindow(pixel);
+            InputQueue.PressPointer(point);
+            InputQueue.ReleasePointer(point);
+        }
+
+        private static DriverException Fail(string trouble)
+        {
+            GameLoop.RequestQuit();
+            return new DriverException($"{trouble} {Sight.Summary()}");
         }
 
         private void Watch()

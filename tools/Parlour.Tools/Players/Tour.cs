@@ -77,6 +77,12 @@ internal sealed record Tour(
     /// <summary>The pixel to click next on the way to a level; null on a screen that is off that way.</summary>
     public Vector2? NextClick(int level) => FirstInReach([.. Onward, .. Route(level)]);
 
+    /// <summary>The pixel to click next on the way from the hub into the game; null on a screen that is off that way.</summary>
+    public Vector2? NextClickIn() => FirstInReach([$"@{Title}", .. Onward]);
+
+    /// <summary>Whether a guide, lesson, reward or offer waits for an answer.</summary>
+    public static bool IsAsking() => FirstInReach(Onward) is not null;
+
     /// <summary>The pixel of the first target that can be clicked: a text, or a name after "@".</summary>
     public static Vector2? FirstInReach(string[] targets) => targets
         .SelectMany(target => target is ['@', .. var name] ? Sight.Named(name) : Sight.Labelled(target).Where(IsCaption))

@@ -6,6 +6,9 @@ public sealed partial class TutorialGuideScript
     private const float BubbleWidth = Viewport.ShortSide - 2 * Ui.Margin;
     private const float BubblePadding = 12;
     private const float BubbleGap = 10;
+    private const float HandMovesPerSecond = 10;
+    private const float TapSeconds = 0.5f;
+    private const float TapCycleSeconds = 1.2f;
 
     private SceneObject _frame = null!;
     private SceneObject _hand = null!;
@@ -62,5 +65,14 @@ public sealed partial class TutorialGuideScript
         _bubble.Y = light.Center.Y > 0 ? light.Bottom - HandSize - height / 2 : light.Top + BubbleGap + height / 2;
     }
 
-    private void AnimateHand() => _hand.Position = new Vector2(5, -9) * (1 + MathF.Sin(Clock.UnscaledTime * 6));
+    /// <summary>
+    /// The hand taps, then rests for longer than it moved, and moves ten times a second rather than in every step: it waits on
+    /// screens where the player has yet to act, which would otherwise be drawn sixty times a second for as long as they wait.
+    /// </summary>
+    private void AnimateHand()
+    {
+        var time = MathF.Floor(Clock.UnscaledTime * HandMovesPerSecond) / HandMovesPerSecond;
+        var tap = time % TapCycleSeconds / TapSeconds;
+        _hand.Position = new Vector2(10, -18) * (tap < 1 ? MathF.Sin(MathF.PI * tap) : 0);
+    }
 }
