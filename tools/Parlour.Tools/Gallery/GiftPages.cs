@@ -25,6 +25,13 @@ internal sealed class GiftPages : IPages
             game.OpenMode("PassAndPlay");
             game.Click("@Play");
         }),
+        At("pass-note", game =>
+        {
+            game.OpenMode("PassAndPlay");
+            game.Click("@Play");
+            game.WaitUntil(() => MatchPlay.Core.IsClicable() && MatchPlay.BoardView is { _Ready: true, _IsAnimating: false });
+            game.Click(MatchPlay.BoardView.GetTileView(0, 0));
+        }),
         At("link-lobby", game => game.OpenMode("LocalNetwork")),
         At("online-lobby", game => game.OpenMode("Online")),
         At("online-host", game =>

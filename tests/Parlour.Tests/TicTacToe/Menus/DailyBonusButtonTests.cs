@@ -86,7 +86,7 @@ public sealed class DailyBonusButtonTests
     /// <summary>The gallery's pictures of every tic-tac-toe screen with the gift due.</summary>
     public static TheoryData<string> Screens => [.. new GiftPages().Pages.Select(page => page.Name)];
 
-    /// <summary>Each keeps the gift in reach and off its controls; the shop alone hides it.</summary>
+    /// <summary>Each keeps the gift in reach and off its controls; the shop hides it, and so does the pass-and-play note, which lies over its place.</summary>
     [IsolatedTheory]
     [MemberData(nameof(Screens))]
     public void Every_screen_but_the_shop_has_a_free_place_for_the_gift(string name)
@@ -94,7 +94,7 @@ public sealed class DailyBonusButtonTests
         var page = Page.Named(name);
         using var game = page.Start();
         page.Reach(game);
-        if (name != "gift-shop")
+        if (name is not ("gift-shop" or "gift-pass-note"))
         {
             ExpectGift(game);
             return;

@@ -1,3 +1,4 @@
+using Parlour.Progression.Daily;
 using Parlour.TicTacToe.Match;
 using Parlour.TicTacToe.Match.Board;
 using Parlour.TicTacToe.Match.Results;
@@ -37,6 +38,7 @@ public sealed class HumanGridScreenView : BaseGridView
     {
         (m_PlayerSymbol, m_AISymbol, m_playerSymbol) = (Tile.TYPE_CIRCLE, Tile.TYPE_CROSS, -1);
         base.Init([]);
+        _PassPhone.GiftSpot ??= Owner.FindBelow<DailyBonusSpot>()?.Owner;
         if (initParams is [int gridIndex, int runIndex, ..])
         {
             UseBoard(BoardChoice.BoardAt(gridIndex, runIndex));

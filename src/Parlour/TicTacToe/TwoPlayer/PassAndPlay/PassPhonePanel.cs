@@ -29,14 +29,22 @@ public sealed class PassPhonePanel : Component
             Ui.Button("Close", Place.BottomRight(16, 16, 160, 56), Ui.Term("PassAndPlay_Done"), panel.Hide));
     }
 
+    /// <summary>The daily bonus gift's place on the screen, which the note lies over: the gift waits while the note is up.</summary>
+    public SceneObject? GiftSpot { get; set; }
+
     public void Show()
     {
+        GiftSpot?.Set(spot => spot.Active = false);
         Resize(1, 0.3f);
         _PhoneIcon.Owner.MoveXTo(Reach, 1).From(-Reach).Looped(Tween.Endless);
         Sounds.Play("popup");
     }
 
-    public void Hide() => Resize(0, 0.2f);
+    public void Hide()
+    {
+        GiftSpot?.Set(spot => spot.Active = true);
+        Resize(0, 0.2f);
+    }
 
     /// <summary>Names the player who moves next, circle or cross, as their card does.</summary>
     public void PassTo(int symbol)
