@@ -34,7 +34,20 @@ public static class Clock
 
     internal static double ExactTime { get; private set; }
 
+    /// <summary>
+    /// The real time of the latest of so many even beats a second. Motion that changes only on beats shares its frames with all
+    /// other such motion, so that a screen where something idles is drawn a few times a second rather than in every step.
+    /// </summary>
+    public static float UnscaledTimeOnBeat(float beatsPerSecond) => (float)(Beat(ExactUnscaledTime, beatsPerSecond) / beatsPerSecond);
+
+    /// <summary>Whether this step has begun a beat of so many a second.</summary>
+    public static bool IsOnBeat(float beatsPerSecond) =>
+        Beat(ExactUnscaledTime, beatsPerSecond) != Beat(ExactUnscaledTime - 1.0 / StepsPerSecond, beatsPerSecond);
+
     internal static double ExactUnscaledTime { get; private set; }
+
+    /// <summary>Sums of steps fall just short of round times; a beat that is due in this step must not wait for the next.</summary>
+    private static double Beat(double seconds, float beatsPerSecond) => Math.Floor(seconds * beatsPerSecond + 1e-6);
 
     internal static void Advance()
     {

@@ -85,6 +85,16 @@ public sealed class Animator : Component
     public Animator When(string flag, bool value, string state, string? from = null) =>
         When(a => a.GetBool(flag) == value, state, from);
 
+    /// <summary>
+    /// Shows a state's motion only on the beats of <see cref="Clock.IsOnBeat"/>, which every paced motion shares: an idle motion
+    /// that moves a few times a second leaves a waiting screen at rest between its moves. Its events keep their times.
+    /// </summary>
+    public Animator Paced(string state, float movesPerSecond)
+    {
+        _clips[state].MovesPerSecond = movesPerSecond;
+        return this;
+    }
+
     /// <summary>Runs an action when a state has played for so many seconds.</summary>
     public Animator At(string state, float seconds, Action action)
     {
@@ -164,7 +174,7 @@ public sealed class Animator : Component
 
     private void ShowMotion()
     {
-        if (_motion is { IsRunning: true })
+        if (_motion is { IsRunning: true } && _clip is { MovesPerSecond: var pace } && (pace <= 0 || Clock.IsOnBeat(pace)))
             _motion.Seek(_time);
     }
 
@@ -178,8 +188,9 @@ public sealed class Animator : Component
         else if (clip.Loops)
         {
             (_time, _nextEvent) = (Math.Max(0, _time - clip.Length), 0);
+            // A paced motion shows its new round on the next beat.
             if (_motion is { IsGone: false })
-                _motion.Reset();
+                _motion.Reset(show: clip.MovesPerSecond <= 0);
             ShowMotion();
         }
     }
@@ -203,6 +214,8 @@ public sealed class Animator : Component
     private sealed record Clip(string Name, float Length, Func<Tween?>? Motion, string? Next)
     {
         public bool Loops { get; init; }
+
+        public float MovesPerSecond { get; set; }
 
         public List<(float Time, Action Action)> Events { get; } = [];
 

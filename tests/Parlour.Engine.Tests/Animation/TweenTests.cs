@@ -174,5 +174,41 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(10, _thing.X);
     }
 
+    [IsolatedFact]
+    public void Paced_states_move_together_on_beats_while_their_events_and_other_states_keep_every_step()
+    {
+        var other = World.Root.Add(new SceneObject("Other"));
+        Animator Bobbing(SceneObject thing) => new Animator()
+            .Loop("Bob", 0.75f, () => thing.MoveYTo(10, 0.75f).Eased(Ease.Linear))
+            .State("Jump", 0.5f, () => thing.MoveXTo(10, 0.5f).Eased(Ease.Linear))
+            .On("jump", "Jump")
+            .Paced("Bob", 10);
+        _thing.Add(Bobbing(_thing).At("Bob", 0.25f, Note("event")));
+        _game.Step(2);
+        var jumper = other.Add(Bobbing(other));
+
+        var (moves, lastY, lastOtherY) = (new List<long>(), _thing.Y, other.Y);
+        for (var i = 0; i < 90; i++)
+        {
+            _game.Step();
+            if (i == 14)
+                Assert.Equal(["event"], _log);
+            if (_thing.Y != lastY || other.Y != lastOtherY)
+                moves.Add(Clock.Steps);
+            Assert.Equal(_thing.Y != lastY || other.Y != lastOtherY, Clock.IsOnBeat(10));
+            (lastY, lastOtherY) = (_thing.Y, other.Y);
+        }
+        Assert.Equal(15, moves.Count);
+        Assert.All(moves.Zip(moves.Skip(1)), pair => Assert.Equal(6, pair.Second - pair.First));
+
+        jumper.Trigger("jump");
+        var x = other.X;
+        _game.Step();
+        Assert.NotEqual(x, other.X);
+        x = other.X;
+        _game.Step();
+        Assert.NotEqual(x, other.X);
+    }
+
     private Action Note(string entry) => () => _log.Add(entry);
 }

@@ -71,7 +71,7 @@ public sealed partial class TutorialGuideScript
     /// </summary>
     private void AnimateHand()
     {
-        var time = MathF.Floor(Clock.UnscaledTime * HandMovesPerSecond) / HandMovesPerSecond;
+        var time = Clock.UnscaledTimeOnBeat(HandMovesPerSecond);
         var tap = time % TapCycleSeconds / TapSeconds;
         _hand.Position = new Vector2(10, -18) * (tap < 1 ? MathF.Sin(MathF.PI * tap) : 0);
     }
