@@ -86,12 +86,12 @@ public sealed class Animator : Component
         When(a => a.GetBool(flag) == value, state, from);
 
     /// <summary>
-    /// Shows a state's motion only on the beats of <see cref="Clock.IsOnBeat"/>, which every paced motion shares: an idle motion
-    /// that moves a few times a second leaves a waiting screen at rest between its moves. Its events keep their times.
+    /// Shows a state's motion only on the beats of <see cref="Clock.IsOnBeat"/>, which all idle motion shares: a waiting screen
+    /// whose only motion is paced is drawn ten times a second, and rests between. Its events keep their times.
     /// </summary>
-    public Animator Paced(string state, float movesPerSecond)
+    public Animator Paced(string state)
     {
-        _clips[state].MovesPerSecond = movesPerSecond;
+        _clips[state].IsPaced = true;
         return this;
     }
 
@@ -174,7 +174,7 @@ public sealed class Animator : Component
 
     private void ShowMotion()
     {
-        if (_motion is { IsRunning: true } && _clip is { MovesPerSecond: var pace } && (pace <= 0 || Clock.IsOnBeat(pace)))
+        if (_motion is { IsRunning: true } && (_clip is not { IsPaced: true } || Clock.IsOnBeat))
             _motion.Seek(_time);
     }
 
@@ -190,7 +190,7 @@ public sealed class Animator : Component
             (_time, _nextEvent) = (Math.Max(0, _time - clip.Length), 0);
             // A paced motion shows its new round on the next beat.
             if (_motion is { IsGone: false })
-                _motion.Reset(show: clip.MovesPerSecond <= 0);
+                _motion.Reset(show: !clip.IsPaced);
             ShowMotion();
         }
     }
@@ -215,7 +215,7 @@ public sealed class Animator : Component
     {
         public bool Loops { get; init; }
 
-        public float MovesPerSecond { get; set; }
+        public bool IsPaced { get; set; }
 
         public List<(float Time, Action Action)> Events { get; } = [];
 

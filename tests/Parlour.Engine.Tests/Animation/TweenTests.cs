@@ -182,7 +182,7 @@ public sealed class TweenTests : IDisposable
             .Loop("Bob", 0.75f, () => thing.MoveYTo(10, 0.75f).Eased(Ease.Linear))
             .State("Jump", 0.5f, () => thing.MoveXTo(10, 0.5f).Eased(Ease.Linear))
             .On("jump", "Jump")
-            .Paced("Bob", 10);
+            .Paced("Bob");
         _thing.Add(Bobbing(_thing).At("Bob", 0.25f, Note("event")));
         _game.Step(2);
         var jumper = other.Add(Bobbing(other));
@@ -195,10 +195,10 @@ public sealed class TweenTests : IDisposable
                 Assert.Equal(["event"], _log);
             if (_thing.Y != lastY || other.Y != lastOtherY)
                 moves.Add(Clock.Steps);
-            Assert.Equal(_thing.Y != lastY || other.Y != lastOtherY, Clock.IsOnBeat(10));
+            Assert.Equal(_thing.Y != lastY || other.Y != lastOtherY, Clock.IsOnBeat);
             (lastY, lastOtherY) = (_thing.Y, other.Y);
         }
-        Assert.Equal(15, moves.Count);
+        Assert.Equal(9 * Clock.BeatsPerSecond / 6, moves.Count);
         Assert.All(moves.Zip(moves.Skip(1)), pair => Assert.Equal(6, pair.Second - pair.First));
 
         jumper.Trigger("jump");

@@ -31,7 +31,7 @@ public class HostTests
 
         for (; steps < 1000; wakes++)
         {
-            time.Advance(pacer.LongestSleep);
+            time.Advance(pacer.LongestSleep(TimeSpan.FromMilliseconds(50)));
             var due = pacer.TakeDueSteps(TimeSpan.FromMilliseconds(10));
             pacer.Note(due, wasLively: false);
             steps += due;
@@ -40,7 +40,25 @@ public class HostTests
 
         Assert.InRange(wakes, 1, 250);
         Assert.Equal(TimeSpan.FromMilliseconds(10 * (steps - 1)), time.GetElapsedTime(start));
-        Assert.Equal(pacer.UntilNextStep, pacer.LongestSleep);
+        Assert.Equal(pacer.UntilNextStep, pacer.LongestSleep(TimeSpan.FromMilliseconds(50)));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void A_dozing_host_wakes_for_the_step_that_begins_the_next_beat(int stepsBefore)
+    {
+        var (time, step) = (new FakeTimeProvider(), TimeSpan.FromMilliseconds(10));
+        var pacer = new StepPacer(time);
+        for (var i = 0; i < 20; i++)
+        {
+            time.Advance(pacer.LongestSleep(step * 5));
+            pacer.Note(pacer.TakeDueSteps(step), wasLively: false);
+        }
+
+        time.Advance(pacer.LongestSleep(step * stepsBefore));
+        Assert.Equal(stepsBefore + 1, pacer.TakeDueSteps(step));
     }
 
     [IsolatedFact]
