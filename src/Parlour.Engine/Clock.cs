@@ -48,6 +48,9 @@ public static class Clock
     /// <summary>Whether this step has begun a beat.</summary>
     public static bool IsOnBeat => Beat(ExactUnscaledTime) != Beat(ExactUnscaledTime - 1.0 / StepsPerSecond);
 
+    /// <summary>Whether this step has begun a beat whose count since the start is a multiple of <paramref name="beats"/>.</summary>
+    public static bool IsOnEvery(int beats) => IsOnBeat && Beat(ExactUnscaledTime) % beats == 0;
+
     /// <summary>How many steps from this one begin the next beat: 1 if the next step does.</summary>
     public static int StepsToNextBeat =>
         Math.Max(1, (int)Math.Ceiling(((Beat(ExactUnscaledTime) + 1) / BeatsPerSecond - ExactUnscaledTime) * StepsPerSecond - 1e-3));

@@ -87,11 +87,13 @@ public sealed class Animator : Component
 
     /// <summary>
     /// Shows a state's motion only on the beats of <see cref="Clock.IsOnBeat"/>, which all idle motion shares: a waiting screen
-    /// whose only motion is paced is drawn ten times a second, and rests between. Its events keep their times.
+    /// whose only motion is paced is drawn ten times a second at most, and rests between. Its events keep their times.
     /// </summary>
-    public Animator Paced(string state)
+    /// <param name="state">The state to pace.</param>
+    /// <param name="beatsPerMove">How many beats the motion waits for each move, for a slow one that need not move on every beat.</param>
+    public Animator Paced(string state, int beatsPerMove = 1)
     {
-        _clips[state].IsPaced = true;
+        _clips[state].BeatsPerMove = Math.Max(1, beatsPerMove);
         return this;
     }
 
@@ -174,7 +176,7 @@ public sealed class Animator : Component
 
     private void ShowMotion()
     {
-        if (_motion is { IsRunning: true } && (_clip is not { IsPaced: true } || Clock.IsOnBeat))
+        if (_motion is { IsRunning: true } && (_clip is not { BeatsPerMove: > 0 and var beats } || Clock.IsOnEvery(beats)))
             _motion.Seek(_time);
     }
 
@@ -190,7 +192,7 @@ public sealed class Animator : Component
             (_time, _nextEvent) = (Math.Max(0, _time - clip.Length), 0);
             // A paced motion shows its new round on the next beat.
             if (_motion is { IsGone: false })
-                _motion.Reset(show: !clip.IsPaced);
+                _motion.Reset(show: clip.BeatsPerMove == 0);
             ShowMotion();
         }
     }
@@ -215,7 +217,8 @@ public sealed class Animator : Component
     {
         public bool Loops { get; init; }
 
-        public bool IsPaced { get; set; }
+        /// <summary>Zero for a state that moves in every step.</summary>
+        public int BeatsPerMove { get; set; }
 
         public List<(float Time, Action Action)> Events { get; } = [];
 
