@@ -61,6 +61,22 @@ public class HostTests
         Assert.Equal(stepsBefore + 1, pacer.TakeDueSteps(step));
     }
 
+    [Theory]
+    [InlineData("10 20 110 220", "540 960", "540 960", "10 20 110 220")]
+    [InlineData("0 0 960 540", "540 960", "960 540", "0 0 540 540")]
+    [InlineData("-8 -8 40 40", "540 960", "540 960", "0 0 40 40")]
+    [InlineData("300 0 200 960", "540 960", "540 960", null)]
+    [InlineData("600 10 700 20", "540 960", "960 540", null)]
+    [InlineData("0 0 540 960", "540 960", "0 0", null)]
+    public void Only_pixels_that_both_the_picture_and_the_window_have_are_copied(
+        string changed, string picture, string window, string? expected)
+    {
+        static int[] Numbers(string text) => text.Split(' ').Select(int.Parse).ToArray();
+        var (c, p, w) = (Numbers(changed), Numbers(picture), Numbers(window));
+        var area = SoftwareSurface.CopiedArea(new(c[0], c[1], c[2], c[3]), new(p[0], p[1]), new(w[0], w[1]));
+        Assert.Equal(expected, area is { } a ? $"{a.Left} {a.Top} {a.Right} {a.Bottom}" : null);
+    }
+
     [IsolatedFact]
     public void The_log_stays_bounded_and_tells_a_repeated_error_once_without_its_stack()
     {
