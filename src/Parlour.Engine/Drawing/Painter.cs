@@ -76,12 +76,23 @@ public sealed class Painter
     public void DrawSprite(Sprite sprite, SKRect area, SKPaint paint)
     {
         var stretch = new Vector2(area.Width, area.Height) / sprite.Size;
-        var image = sprite.Rasterise(Vector2.Abs(stretch) * RasterScale);
+        var image = sprite.Rasterise(Vector2.Abs(stretch) * RasterScale, out var content);
         area.Inflate(sprite.Bleed * stretch.X, sprite.Bleed * stretch.Y);
         // Smoothing the edges of an upright image shows no difference, and makes ten triangles of its two.
         paint.IsAntialias = !IsUpright;
         var aligned = AlignedToPixels(area, image);
-        Canvas.DrawImage(image, aligned ?? area, aligned is null ? Smooth : SKSamplingOptions.Default, paint);
+        var (target, sampling) = aligned is { } exact ? (exact, SKSamplingOptions.Default) : (area, Smooth);
+        // Only the part that is not transparent is drawn: the parts of a figure that turn about their joints are mostly margin.
+        if (content.Width == image.Width && content.Height == image.Height || target.Width <= 0 || target.Height <= 0)
+        {
+            Canvas.DrawImage(image, target, sampling, paint);
+            return;
+        }
+        var (across, down) = (target.Width / image.Width, target.Height / image.Height);
+        var part = new SKRect(
+            target.Left + content.Left * across, target.Top + content.Top * down,
+            target.Left + content.Right * across, target.Top + content.Bottom * down);
+        Canvas.DrawImage(image, SKRect.Create(content.Left, content.Top, content.Width, content.Height), part, sampling, paint);
     }
 
     /// <summary>Puts the canvas in world units, still with y down, for the rest of this visual.</summary>
