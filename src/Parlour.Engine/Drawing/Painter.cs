@@ -81,18 +81,18 @@ public sealed class Painter
         // Smoothing the edges of an upright image shows no difference, and makes ten triangles of its two.
         paint.IsAntialias = !IsUpright;
         var aligned = AlignedToPixels(area, image);
-        var (target, sampling) = aligned is { } exact ? (exact, SKSamplingOptions.Default) : (area, Smooth);
-        // Only the part that is not transparent is drawn: the parts of a figure that turn about their joints are mostly margin.
-        if (content.Width == image.Width && content.Height == image.Height || target.Width <= 0 || target.Height <= 0)
+        // A filtered image is drawn only where it is not transparent: the parts of a figure that turn about their joints are mostly
+        // margin. An aligned one is copied faster whole than through the filtering that a part of it would take.
+        if (aligned is not null || content.Width == image.Width && content.Height == image.Height || area.Width <= 0 || area.Height <= 0)
         {
-            Canvas.DrawImage(image, target, sampling, paint);
+            Canvas.DrawImage(image, aligned ?? area, aligned is null ? Smooth : SKSamplingOptions.Default, paint);
             return;
         }
-        var (across, down) = (target.Width / image.Width, target.Height / image.Height);
+        var (across, down) = (area.Width / image.Width, area.Height / image.Height);
         var part = new SKRect(
-            target.Left + content.Left * across, target.Top + content.Top * down,
-            target.Left + content.Right * across, target.Top + content.Bottom * down);
-        Canvas.DrawImage(image, SKRect.Create(content.Left, content.Top, content.Width, content.Height), part, sampling, paint);
+            area.Left + content.Left * across, area.Top + content.Top * down,
+            area.Left + content.Right * across, area.Top + content.Bottom * down);
+        Canvas.DrawImage(image, SKRect.Create(content.Left, content.Top, content.Width, content.Height), part, Smooth, paint);
     }
 
     /// <summary>Puts the canvas in world units, still with y down, for the rest of this visual.</summary>
