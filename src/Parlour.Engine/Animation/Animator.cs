@@ -87,7 +87,7 @@ public sealed class Animator : Component
 
     /// <summary>
     /// Shows a state's motion only on the beats of <see cref="Clock.IsOnBeat"/>, which all idle motion shares: a waiting screen
-    /// whose only motion is paced is drawn ten times a second at most, and rests between. Its events keep their times.
+    /// whose only motion is paced is drawn ten times a second at most, and rests between. Its events wait for a beat as well.
     /// </summary>
     /// <param name="state">The state to pace.</param>
     /// <param name="beatsPerMove">How many beats the motion waits for each move, for a slow one that need not move on every beat.</param>
@@ -160,6 +160,9 @@ public sealed class Animator : Component
         var (clip, entry) = (_clip!, _entries);
         _time += seconds * Speed;
         ShowMotion();
+        // A paced state's events and its end wait for a beat too, so that all it changes shares the frames of its motion.
+        if (clip.BeatsPerMove > 0 && !Clock.IsOnBeat)
+            return;
         while (entry == _entries && _nextEvent < clip.Events.Count && clip.Events[_nextEvent].Time <= _time + Tween.Slack)
             clip.Events[_nextEvent++].Action();
         if (entry == _entries && _time >= clip.Length - Tween.Slack)

@@ -175,7 +175,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [IsolatedFact]
-    public void Paced_states_move_together_on_beats_while_their_events_and_other_states_keep_every_step()
+    public void Paced_states_move_and_call_their_events_together_on_beats_while_other_states_keep_every_step()
     {
         var other = World.Root.Add(new SceneObject("Other"));
         Animator Bobbing(SceneObject thing, int beatsPerMove) => new Animator()
@@ -183,7 +183,7 @@ public sealed class TweenTests : IDisposable
             .State("Jump", 0.5f, () => thing.MoveXTo(10, 0.5f).Eased(Ease.Linear))
             .On("jump", "Jump")
             .Paced("Bob", beatsPerMove);
-        _thing.Add(Bobbing(_thing, 1).At("Bob", 0.25f, Note("event")));
+        _thing.Add(Bobbing(_thing, 1).At("Bob", 0.25f, () => _log.Add($"event on a beat: {Clock.IsOnBeat}")));
         _game.Step(2);
         var jumper = other.Add(Bobbing(other, 3));
         var otherMoves = 0;
@@ -192,8 +192,8 @@ public sealed class TweenTests : IDisposable
         for (var i = 0; i < 90; i++)
         {
             _game.Step();
-            if (i == 14)
-                Assert.Equal(["event"], _log);
+            if (i == 17)
+                Assert.Equal(["event on a beat: True"], _log);
             if (_thing.Y != lastY || other.Y != lastOtherY)
                 moves.Add(Clock.Steps);
             if (other.Y != lastOtherY)
