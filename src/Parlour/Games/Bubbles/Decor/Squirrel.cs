@@ -39,7 +39,7 @@ public sealed class Squirrel
     /// player has yet to act, which would otherwise be drawn sixty times a second for as long as they wait.
     /// </summary>
     private Animator Animate() => new Animator()
-        .Loop("Idle", 5, () => Tween.Together(Swing(_tail, 0, -7, 1.5f), Swing(_head, 0, 4, 1.5f), Swing(_arm, 0, -8, 1.5f)))
+        .Loop("Idle", 5, () => Tween.Together(Swing(_tail, 0, -7, 1), Swing(_head, 0, 4, 1), Swing(_arm, 0, -8, 1)))
         .Paced("Idle", beatsPerMove: 2)
         .State("Player-Throw", 0.36f, () => Tween.Together(Swing(_arm, 0, -75, 0.18f), Swing(_figure, 0, 9, 0.18f)), next: "Idle")
         .Loop("Victory", 0.5f, () => Tween.Together(
@@ -51,8 +51,8 @@ public sealed class Squirrel
         .OnEnter("Victory", () => Look("head-happy"))
         .OnEnter("Sad", () => Look("head-sad"))
         .OnExit("Victory", () => _figure.AnchoredPosition = Vector2.Zero)
-        .At("Idle", 3.9f, () => Look("head-blink"))
-        .At("Idle", 4.05f, () => Look("head"));
+        .At("Idle", 3.4f, () => Look("head-blink"))
+        .At("Idle", 3.55f, () => Look("head"));
 
     private void Look(string face)
     {
