@@ -7,7 +7,8 @@ namespace Parlour.Tools.Bench;
 /// <summary>The memory that the collection needs, and whether going in and out of its games leaks any.</summary>
 internal sealed class MemorySection : IBenchSection
 {
-    private const int EarlySwitches = 10;
+    /// <summary>The end of the second round: the round before a number is only like the others once every game has been visited.</summary>
+    private const int EarlySwitches = 14;
     private const int MiddleSwitches = 100;
     private const int AllSwitches = 1000;
     private const int StepsBetweenFrames = 20;
