@@ -48,11 +48,9 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
         var locks = SDL_MUSTLOCK(target);
         if (locks && !SDL_LockSurface(target))
             return;
-        var from = (byte*)_bitmap.GetPixels() + (nint)area.Top * _bitmap.RowBytes + area.Left * _bitmap.BytesPerPixel;
-        var to = (byte*)target->pixels + (nint)area.Top * target->pitch + area.Left * SDL_BYTESPERPIXEL(target->format);
-        SDL_ConvertPixels(
-            area.Width, area.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, (nint)from, _bitmap.RowBytes,
-            target->format, (nint)to, target->pitch);
+        CopyRows(
+            _bitmap.GetPixels(), _bitmap.RowBytes, target->pixels, target->pitch, target->format,
+            Math.Min(_size.Width, target->w), area.Top, area.Height);
         if (locks)
             SDL_UnlockSurface(target);
         var rect = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
@@ -60,8 +58,18 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
     }
 
     /// <summary>
-    /// The part of a change that lies both in the picture and in the window's pixels, or null if none does. A converting copy
-    /// takes a negative width for an enormous one, so a rectangle turned inside out, or one that lies wholly outside, copies nothing.
+    /// Copies whole rows of the picture to the window's pixels. Where the rows of both are as long, the converter copies the
+    /// whole of each row whatever width it is given, so a copy that began inside a row would run past the end of both buffers by
+    /// as much on its last row: each copy begins at the start of a row.
+    /// </summary>
+    internal static void CopyRows(nint from, int fromPitch, nint to, int toPitch, SDL_PixelFormat toFormat, int width, int top, int rows) =>
+        SDL_ConvertPixels(
+            width, rows, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, from + (nint)top * fromPitch, fromPitch,
+            toFormat, to + (nint)top * toPitch, toPitch);
+
+    /// <summary>
+    /// The part of a change that lies both in the picture and in the window's pixels, or null if none does: a rectangle turned
+    /// inside out, or one that lies wholly outside, copies nothing.
     /// </summary>
     internal static SKRectI? CopiedArea(SKRectI changed, SKSizeI picture, SKSizeI window)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Extensions.Time.Testing;
 using Parlour.Desktop;
 using Parlour.Desktop.Windowing;
@@ -75,6 +76,36 @@ public class HostTests
         var (c, p, w) = (Numbers(changed), Numbers(picture), Numbers(window));
         var area = SoftwareSurface.CopiedArea(new(c[0], c[1], c[2], c[3]), new(p[0], p[1]), new(w[0], w[1]));
         Assert.Equal(expected, area is { } a ? $"{a.Left} {a.Top} {a.Right} {a.Bottom}" : null);
+    }
+
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(2, 2)]
+    [InlineData(3, 1)]
+    public void A_copy_to_the_window_writes_the_rows_of_the_change_and_not_a_byte_past_them(int top, int rows)
+    {
+        const int Width = 16, Height = 4, Pitch = Width * 4, Guard = 256, End = Pitch * Height;
+        const SDL.SDL_PixelFormat Format = SDL.SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888;
+        var picture = Enumerable.Range(0, End + Guard).Select(i => (byte)(i % 251 + 1)).ToArray();
+        var (window, beyond) = (new byte[End + Guard], new byte[End + Guard]);
+        var pinned = new[] { picture, window, beyond }.Select(array => GCHandle.Alloc(array, GCHandleType.Pinned)).ToArray();
+        try
+        {
+            var (from, to, past) = (pinned[0].AddrOfPinnedObject(), pinned[1].AddrOfPinnedObject(), pinned[2].AddrOfPinnedObject());
+            SoftwareSurface.CopyRows(from, Pitch, to, Pitch, Format, Width, top, rows);
+            // The fault that this guards against: given a part of the last row, the converter copies a whole row from there.
+            SDL.SDL3.SDL_ConvertPixels(1, 1, Format, from + End - 4, Pitch, Format, past + End - 4, Pitch);
+        }
+        finally
+        {
+            foreach (var handle in pinned)
+                handle.Free();
+        }
+
+        var (start, end) = (top * Pitch, (top + rows) * Pitch);
+        Assert.Equal(picture[start..end], window[start..end]);
+        Assert.All(window[..start].Concat(window[end..]), pixel => Assert.Equal(0, pixel));
+        Assert.Contains(beyond[End..], pixel => pixel != 0);
     }
 
     [IsolatedFact]
