@@ -6,7 +6,7 @@ namespace Parlour.Desktop.Windowing;
 
 /// <summary>
 /// Draws in memory and copies the pixels to the window, for machines without OpenGL or with only a software rasteriser. Only
-/// the pixels that changed are copied: a still screen with one small thing moving costs a copy of that thing alone.
+/// the rows that changed are copied: a still screen with one small thing moving costs a copy of the rows it spans.
 /// </summary>
 internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurface
 {
