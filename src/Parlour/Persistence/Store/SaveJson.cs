@@ -27,7 +27,8 @@ public static class SaveJson
 
     [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.KeptWhole)]
     [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.KeptWhole)]
-    public static string Write<[DynamicallyAccessedMembers(Reflected.Members)] T>(T value) => JsonConvert.SerializeObject(value, Writing);
+    public static string Write<[DynamicallyAccessedMembers(Reflected.Members)] T>(T value) =>
+        JsonConvert.SerializeObject(value, Writing);
 
     /// <summary>Null for the text "null" and the empty text; throws for a text that is not a <typeparamref name="T"/>.</summary>
     [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.KeptWhole)]
