@@ -121,27 +121,39 @@ public sealed class DesktopHost(HostOptions options)
         var pacer = new StepPacer(Clock.Provider);
         var events = new EventPump(window);
         DrawIfChanged(window);
-        using var sound = SoundDevice.TryOpen();
-        while (!_isSignalled && !GameLoop.QuitRequested)
+        // The sound device is opened, and the music synthesised, once the first frame is up, which both would otherwise hold back.
+        SoundDevice? sound = null;
+        var hasOpenedSound = false;
+        try
         {
-            var step = TimeSpan.FromSeconds(1.0 / Clock.StepsPerSecond);
-            var hadEvents = events.Pump(GameLoop.IsPaused ? PausedWait : pacer.LongestSleep(step * (Clock.StepsToNextBeat - 1)));
-            sound?.SetPaused(GameLoop.IsPaused);
-            if (GameLoop.IsPaused)
-                continue;
-
-            // Idle motion changes the picture only on beats; anything else that does keeps the host awake.
-            var steps = pacer.TakeDueSteps(step);
-            var changedOffBeat = false;
-            for (var i = 0; i < steps; i++)
+            while (!_isSignalled && !GameLoop.QuitRequested)
             {
-                GameLoop.Step();
-                changedOffBeat |= Renderer.NeedsDraw && !Clock.IsOnBeat;
+                if (_hasShownFrame && !hasOpenedSound)
+                    (sound, hasOpenedSound) = (SoundDevice.TryOpen(), true);
+                var step = TimeSpan.FromSeconds(1.0 / Clock.StepsPerSecond);
+                var untilBeat = step * (Clock.StepsToNextBeat - 1);
+                var hadEvents = events.Pump(GameLoop.IsPaused ? PausedWait : pacer.LongestSleep(untilBeat));
+                sound?.SetPaused(GameLoop.IsPaused);
+                if (GameLoop.IsPaused)
+                    continue;
+
+                // Idle motion changes the picture only on beats; anything else that does keeps the host awake.
+                var steps = pacer.TakeDueSteps(step);
+                var changedOffBeat = false;
+                for (var i = 0; i < steps; i++)
+                {
+                    GameLoop.Step();
+                    changedOffBeat |= Renderer.NeedsDraw && !Clock.IsOnBeat;
+                }
+                events.FollowGame();
+                var hasDrawn = steps > 0 && DrawIfChanged(window);
+                // A frame held back for a new scene is as good as drawn: the host must not doze before showing it.
+                pacer.Note(steps, wasLively: hadEvents || (hasDrawn && changedOffBeat) || Renderer.IsPreparing);
             }
-            events.FollowGame();
-            var hasDrawn = steps > 0 && DrawIfChanged(window);
-            // A frame held back for a new scene is as good as drawn: the host must not doze before showing it.
-            pacer.Note(steps, wasLively: hadEvents || (hasDrawn && changedOffBeat) || Renderer.IsPreparing);
+        }
+        finally
+        {
+            sound?.Dispose();
         }
     }
 
