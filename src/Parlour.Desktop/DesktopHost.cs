@@ -135,7 +135,7 @@ public sealed class DesktopHost(HostOptions options)
             events.FollowGame();
             var hasDrawn = steps > 0 && DrawIfChanged(window);
             // A frame held back for a new scene is as good as drawn: the host must not doze before showing it.
-            pacer.Note(steps, wasLively: hadEvents || hasDrawn || Renderer.IsPreparing);
+            pacer.Note(steps, hadEvents, hasDrawn || Renderer.IsPreparing);
         }
     }
 
