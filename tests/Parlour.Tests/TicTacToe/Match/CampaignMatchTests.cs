@@ -53,9 +53,10 @@ public class CampaignMatchTests
     [IsolatedFact]
     public void A_board_that_waits_for_the_players_move_moves_now_and_then_and_rests_in_between()
     {
-        using var game = StartLevel(20);
+        // Its echo, three boosts and the daily gift each move now and then.
+        using var game = StartLevel(25);
         game.WaitForTurn();
-        game.Wait(2);
+        game.Wait(4);
         Assert.InRange(game.StepsWithChanges(8), 1, 8 * Clock.DefaultStepsPerSecond / 4);
     }
 

@@ -105,7 +105,7 @@ public sealed partial class BoostPanelScript : Component
 
     /// <summary>
     /// Gives a button its idle motion: Rewind shakes, the Inspector blinks, and a spark circles BlackOut. They wait with the player
-    /// for a move, so they move ten times a second and rest for several seconds between their turns.
+    /// for a move, so they move ten times a second and rest for a few seconds between their turns.
     /// </summary>
     private static void AddAnimationEffectAndSound(BoostButtonScript button)
     {
@@ -124,7 +124,7 @@ public sealed partial class BoostPanelScript : Component
             case BoostType.BlackOut:
                 var orbit = icon.Add(new SceneObject("Orbit"));
                 orbit.Add(Ui.Image("Spark", Place.Center(0, 42, 24, 24), "kit/sparkle", Palette.Reward));
-                icon.Add(new ScaleComponent { target = orbit, animateRotation = true, _rotationSpeed = 5 });
+                icon.Add(Teaser(8, () => Tween.Between(orbit, 0, 360, 3, turn => orbit.Rotation = turn).Eased(Ease.SineInOut)));
                 break;
         }
     }
