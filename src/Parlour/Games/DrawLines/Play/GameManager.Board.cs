@@ -13,7 +13,7 @@ public sealed partial class GameManager
 
     private const float cellContentScaleFactor = 1;
     private const float draggingElementScaleFactor = 1.3f;
-    private const float PulseSeconds = 3;
+    private const float PulseSeconds = 4;
     private const float PulseMovesPerSecond = 10;
 
     private static bool HasDiagonals => Mission.levelsManagerComponent.allowedMovements == LevelsManager.Movements.EIGHT_MOVEMENTS;

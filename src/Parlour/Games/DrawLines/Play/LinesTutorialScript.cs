@@ -9,7 +9,7 @@ public sealed class LinesTutorialScript : Component
     private const float StrokeSeconds = 1.2f;
 
     /// <summary>The hand waits for the player to try: it moves ten times a second, and rests for longer than it moved.</summary>
-    private const float RestSeconds = 2.8f;
+    private const float RestSeconds = 3.8f;
 
     private const float MovesPerSecond = 10;
 
