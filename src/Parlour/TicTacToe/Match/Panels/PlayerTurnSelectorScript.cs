@@ -12,7 +12,7 @@ public sealed class PlayerTurnSelectorScript : SelectorSymbol
     private const float EchoAlpha = 0.35f;
     private const float WaitingAlpha = 0.5f;
     private const float SwellSeconds = 0.5f;
-    private const float PulseSeconds = 3;
+    private const float PulseSeconds = 4;
     private const float PulseMovesPerSecond = 10;
 
     private SceneObject _SelectorSymbol = null!;
