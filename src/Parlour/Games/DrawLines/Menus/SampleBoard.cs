@@ -7,7 +7,7 @@ namespace Parlour.Games.DrawLines.Menus;
 internal static class SampleBoard
 {
     private const float SecondsPerCell = 0.1f;
-    private const float Rest = 4.5f;
+    private const float Rest = 6;
     private const float MovesPerSecond = 1 / SecondsPerCell;
 
     public static SceneObject Build(Place place, int size, params int[][] paths)
