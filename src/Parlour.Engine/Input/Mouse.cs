@@ -66,6 +66,14 @@ public static class Mouse
         (WasPressed, WasReleased, Wheel) = (false, false, Vector2.Zero);
     }
 
+    /// <summary>Lets go of the objects of a scene that has ended, which would otherwise stay alive until the pointer next meets something.</summary>
+    internal static void ForgetDestroyed()
+    {
+        static SceneObject? Live(SceneObject? each) => each is { IsDestroyed: true } ? null : each;
+        (Target, PressTarget, _hovered) = (Live(Target), Live(PressTarget), Live(_hovered));
+        (_pressed, _clickable, _draggable) = (Live(_pressed), Live(_clickable), Live(_draggable));
+    }
+
     internal static void Move(Vector2 position)
     {
         if (position == Position)

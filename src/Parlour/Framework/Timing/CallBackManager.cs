@@ -24,6 +24,12 @@ public sealed class CallBackManager : Component
 
     protected override void OnWake() => Instance = this;
 
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
     protected override void OnUpdate()
     {
         _updates.CoreUpdate();

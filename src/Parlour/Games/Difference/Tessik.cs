@@ -134,6 +134,10 @@ public sealed partial class Tessik(IReadOnlyDictionary<string, string> earlierId
     {
         Level.OnSucceed.RemoveListener(OnLevelSucceed);
         GameContext.Find<IInternetCheckerService>()?.CHANGE_STATUS.RemoveListener(OnInternetChange);
+        if (Instance != this)
+            return;
+        Instance = null!;
+        m_Levels = [];
     }
 
     public sealed record BundleData(string id, float probability);

@@ -15,6 +15,8 @@ public sealed class BackButton : Component
 
     protected override void OnStart() => CurrentBackbutton = InitialBackButton;
 
+    protected override void OnDestroy() => CurrentBackbutton = null;
+
     protected override void OnUpdate()
     {
         if (!Keyboard.TakePress(Key.Escape))

@@ -64,6 +64,12 @@ public sealed partial class Toast : Component
             child.Active = enabled;
     }
 
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
     protected override void OnWake()
     {
         instance = this;

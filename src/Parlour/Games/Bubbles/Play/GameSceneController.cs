@@ -61,6 +61,12 @@ public sealed class GameSceneController : Component
 
     protected override void OnWake() => Instance = this;
 
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
     protected override void OnStart()
     {
         _cover.Play("FadeIn");

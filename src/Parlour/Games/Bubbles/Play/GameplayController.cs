@@ -67,6 +67,12 @@ public sealed partial class GameplayController : Component
 
     protected override void OnWake() => Instance = this;
 
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null!;
+    }
+
     protected override void OnStart()
     {
         AdaptCamera();

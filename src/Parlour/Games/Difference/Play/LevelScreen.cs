@@ -92,6 +92,12 @@ public sealed partial class LevelScreen : View, IClickHandler
         Tessik.AddSessionProgress(-1);
     }
 
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null!;
+    }
+
     protected override void OnInitialze()
     {
         Instance = this;

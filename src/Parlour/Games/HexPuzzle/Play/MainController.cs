@@ -86,6 +86,12 @@ public sealed partial class MainController : BaseController
 
     protected override void OnWake() => (instance, persistenceService) = (this, SaveStore.Service);
 
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
+
     protected override void OnStart()
     {
         (world, level) = (HexaPuzzleGameState.chosenWorld, HexaPuzzleGameState.chosenLevel);

@@ -113,6 +113,12 @@ public sealed partial class SudokuManager : Component
 
     protected override void OnWake() => intance = this;
 
+    protected override void OnDestroy()
+    {
+        if (intance == this)
+            intance = null!;
+    }
+
     protected override void OnStart()
     {
         SetupSudokuObjects();

@@ -145,6 +145,12 @@ public sealed partial class MainMenu : Component
 
     protected override void OnWake() => intance = this;
 
+    protected override void OnDestroy()
+    {
+        if (intance == this)
+            intance = null!;
+    }
+
     protected override void OnStart()
     {
         SetupToggles();

@@ -35,6 +35,12 @@ public sealed partial class ThemeManager : Component
         World.FindAll<Frost>().ForEach(backdrop => backdrop.Refresh());
     }
 
+    protected override void OnDestroy()
+    {
+        if (intance == this)
+            intance = null!;
+    }
+
     protected override void OnWake()
     {
         intance = this;
