@@ -137,7 +137,7 @@ public sealed class DesktopHost(HostOptions options)
                 if (GameLoop.IsPaused)
                     continue;
 
-                // Idle motion changes the picture only on beats; anything else that does keeps the host awake.
+                // Idle motion changes the picture only on beats; anything else that does keeps the host awake for a few steps.
                 var steps = pacer.TakeDueSteps(step);
                 var changedOffBeat = false;
                 for (var i = 0; i < steps; i++)
@@ -148,7 +148,7 @@ public sealed class DesktopHost(HostOptions options)
                 events.FollowGame();
                 var hasDrawn = steps > 0 && DrawIfChanged(window);
                 // A frame held back for a new scene is as good as drawn: the host must not doze before showing it.
-                pacer.Note(steps, wasLively: hadEvents || (hasDrawn && changedOffBeat) || Renderer.IsPreparing);
+                pacer.Note(steps, hadEvents, (hasDrawn && changedOffBeat) || Renderer.IsPreparing);
             }
         }
         finally

@@ -126,6 +126,21 @@ public sealed partial class Driver : IDisposable
         return World.Find<T>()!;
     }
 
+    /// <summary>Plays on for a while, drawing what changes as the window would, and tells in how many steps something changed.</summary>
+    public int StepsWithChanges(float seconds)
+    {
+        var (end, changes) = (Elapsed + seconds - 1e-4, 0);
+        while (Elapsed < end)
+        {
+            Step();
+            if (!Renderer.NeedsDraw)
+                continue;
+            changes++;
+            Draw().Dispose();
+        }
+        return changes;
+    }
+
     /// <summary>Moves the wall clock on without a step, as a night with the lid closed does.</summary>
     public void SkipTime(TimeSpan time) => _time.Advance(time);
 

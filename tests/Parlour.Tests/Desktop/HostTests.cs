@@ -23,8 +23,11 @@ public class HostTests
         }));
     }
 
-    [Fact]
-    public void A_still_screen_wakes_seldom_and_loses_no_step()
+    [Theory]
+    [InlineData(0, 1, 250)]
+    [InlineData(6, 300, 500)]
+    [InlineData(2, 1000, 1000)]
+    public void A_screen_that_moves_seldom_wakes_seldom_and_loses_no_step(int stepsBetweenFrames, int fewestWakes, int mostWakes)
     {
         var time = new FakeTimeProvider();
         var pacer = new StepPacer(time);
@@ -34,13 +37,14 @@ public class HostTests
         {
             time.Advance(pacer.LongestSleep(TimeSpan.FromMilliseconds(50)));
             var due = pacer.TakeDueSteps(TimeSpan.FromMilliseconds(10));
-            pacer.Note(due, wasLively: false);
+            var drawn = stepsBetweenFrames > 0 && due > 0 && (steps + due) / stepsBetweenFrames > steps / stepsBetweenFrames;
+            pacer.Note(due, hadEvents: false, hasDrawnOffBeat: drawn);
             steps += due;
         }
-        pacer.Note(0, wasLively: true);
 
-        Assert.InRange(wakes, 1, 250);
+        Assert.InRange(wakes, fewestWakes, mostWakes);
         Assert.Equal(TimeSpan.FromMilliseconds(10 * (steps - 1)), time.GetElapsedTime(start));
+        pacer.Note(0, hadEvents: true, hasDrawnOffBeat: false);
         Assert.Equal(pacer.UntilNextStep, pacer.LongestSleep(TimeSpan.FromMilliseconds(50)));
     }
 
@@ -55,7 +59,7 @@ public class HostTests
         for (var i = 0; i < 20; i++)
         {
             time.Advance(pacer.LongestSleep(step * 5));
-            pacer.Note(pacer.TakeDueSteps(step), wasLively: false);
+            pacer.Note(pacer.TakeDueSteps(step), hadEvents: false, hasDrawnOffBeat: false);
         }
 
         time.Advance(pacer.LongestSleep(step * stepsBefore));

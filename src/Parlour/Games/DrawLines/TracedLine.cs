@@ -14,5 +14,11 @@ internal sealed class TracedLine : Polyline
         SetPoints(Route.Take(whole + 1).Append(tip));
     }
 
-    public Tween Draw(float seconds) => Tween.Between(this, 0, 1, seconds, Trace).Eased(Ease.SineInOut);
+    /// <summary>Draws the route a cell at a time, as a player's finger does, so that the line changes only once a cell.</summary>
+    public Tween Draw(float secondsPerCell)
+    {
+        var cells = Route.Count;
+        return Tween.Between(this, 1, cells, secondsPerCell * (cells - 1), shown => SetPoints(Route.Take((int)(shown + 1e-3f))))
+            .Eased(Ease.Linear);
+    }
 }

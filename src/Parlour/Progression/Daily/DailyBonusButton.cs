@@ -35,10 +35,10 @@ public sealed partial class DailyBonusButton : Component
     protected override void OnStart()
     {
         FollowSpot();
-        _body.Sequence()
+        // It waits on screens where the player has yet to act, so it moves ten times a second, on the beats of all such motion.
+        _body.Add(new Animator().Loop("Shake", 7, () => _body.Sequence()
             .Wait(1).Add(_body.Shake(new Vector2(8), 1))
-            .Wait(2).Add(_body.ShakeScale(new Vector2(0.2f), 1))
-            .Wait(2).Looped();
+            .Wait(2).Add(_body.ShakeScale(new Vector2(0.2f), 1))).Paced("Shake"));
     }
 
     protected override void OnUpdate()

@@ -62,6 +62,22 @@ public sealed class PlayTests
     }
 
     [IsolatedFact]
+    public void The_menu_and_a_board_that_waits_for_the_first_line_move_now_and_then_and_rest_in_between()
+    {
+        using var game = StartInHub();
+        game.Click("Draw lines");
+        game.Expect("Play");
+        game.Wait(1);
+        Assert.InRange(game.StepsWithChanges(8), 1, 8 * Clock.DefaultStepsPerSecond / 4);
+
+        game.Click("Play");
+        game.OpenLinesLevel(1);
+        game.Expect("Drag from a dot");
+        game.Wait(2);
+        Assert.InRange(game.StepsWithChanges(8), 1, 8 * Clock.DefaultStepsPerSecond / 4);
+    }
+
+    [IsolatedFact]
     public void A_solved_level_shows_its_best_score_when_it_is_opened_again()
     {
         using var game = Start(2);

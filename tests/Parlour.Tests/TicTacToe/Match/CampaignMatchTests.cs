@@ -51,6 +51,16 @@ public class CampaignMatchTests
     }
 
     [IsolatedFact]
+    public void A_board_that_waits_for_the_players_move_moves_now_and_then_and_rests_in_between()
+    {
+        // Its echo, three boosts and the daily gift each move now and then.
+        using var game = StartLevel(25);
+        game.WaitForTurn();
+        game.Wait(4);
+        Assert.InRange(game.StepsWithChanges(8), 1, 8 * Clock.DefaultStepsPerSecond / 4);
+    }
+
+    [IsolatedFact]
     public void Turning_board_turns_by_a_quarter_each_time_and_keeps_its_position()
     {
         // Angles count anticlockwise, so the first cell goes from the top left corner to the bottom left one.

@@ -1,10 +1,14 @@
 namespace Parlour.Games.DrawLines.Menus;
 
-/// <summary>A board for looking at, whose lines draw themselves one after the other, over and over.</summary>
+/// <summary>
+/// A board for looking at, whose lines draw themselves one after the other a cell at a time, and then rest whole for a while
+/// before they begin again: the menu waits for the player, and is drawn only when a line grows.
+/// </summary>
 internal static class SampleBoard
 {
-    private const float SecondsPerCell = 0.16f;
-    private const float Rest = 2.5f;
+    /// <summary>A line grows by a cell on each beat of the clock.</summary>
+    private const float SecondsPerCell = 1f / Clock.BeatsPerSecond;
+    private const float Rest = 6;
 
     public static SceneObject Build(Place place, int size, params int[][] paths)
     {
@@ -23,8 +27,10 @@ internal static class SampleBoard
         foreach (var (pair, path) in paths.Index())
             board.With(Element(path[0], pair), Element(path[^1], pair));
 
-        var length = Rest + paths.Sum(path => path.Length) * SecondsPerCell;
-        return board.With(new Animator { RestartsOnEnable = true }.Loop("Draw", length, () => DrawAll(lines)));
+        var length = Rest + paths.Sum(path => path.Length - 1) * SecondsPerCell;
+        var drawing = new Animator { RestartsOnEnable = true }
+            .Loop("Draw", length, () => DrawAll(lines)).Paced("Draw");
+        return board.With(drawing);
 
         Place PlaceOf(int cell) =>
             Place.Center((cell % size - (size - 1) / 2f) * pitch, ((size - 1) / 2f - cell / size) * pitch, pitch, pitch);
@@ -39,7 +45,7 @@ internal static class SampleBoard
 
     private static Sequence DrawAll(List<TracedLine> lines)
     {
-        lines.ForEach(line => line.Trace(0));
-        return lines.Aggregate(new Sequence(), (all, line) => all.Add(line.Draw(line.Route.Count * SecondsPerCell)));
+        lines.ForEach(line => line.SetPoints());
+        return lines.Aggregate(new Sequence(), (all, line) => all.Add(line.Draw(SecondsPerCell)));
     }
 }

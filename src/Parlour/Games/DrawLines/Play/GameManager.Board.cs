@@ -13,6 +13,7 @@ public sealed partial class GameManager
 
     private const float cellContentScaleFactor = 1;
     private const float draggingElementScaleFactor = 1.3f;
+    private const float PulseSeconds = 4;
 
     private static bool HasDiagonals => Mission.levelsManagerComponent.allowedMovements == LevelsManager.Movements.EIGHT_MOVEMENTS;
 
@@ -71,14 +72,18 @@ public sealed partial class GameManager
         gridCellContentParent.Add(element.With(ElementMotion(element, delay: 0.03f * pairIndex)));
     }
 
-    /// <summary>An element pops up, and then pulses whenever its pair is the suggested one.</summary>
+    /// <summary>
+    /// An element pops up, and then pulses whenever its pair is the suggested one. The pulse waits for the player, so it moves ten
+    /// times a second and rests for longer than it moves.
+    /// </summary>
     private static Animator ElementMotion(SceneObject element, float delay)
     {
         element.Scale = Vector2.Zero;
         return new Animator()
             .State("Appear", delay + 0.3f, () => element.ScaleTo(1, 0.3f).Eased(Ease.BackOut).After(delay), next: "Rest")
             .State("Rest", 0.1f, () => element.ScaleTo(1, 0.1f))
-            .Loop("Pulse", 1.3f, () => element.ScaleTo(1.16f, 0.45f).From(1).Eased(Ease.SineInOut).Yoyo(2))
+            .Loop("Pulse", PulseSeconds, () => element.ScaleTo(1.16f, 0.4f).From(1).Eased(Ease.SineInOut).Yoyo(2))
+            .Paced("Pulse")
             .When(PulseFlag, true, "Pulse", from: "Rest").When(PulseFlag, false, "Rest", from: "Pulse");
     }
 }

@@ -6,7 +6,10 @@ namespace Parlour.Games.DrawLines.Play;
 public sealed class LinesTutorialScript : Component
 {
     private const int Lessons = 3;
-    private const float StrokeSeconds = 1.6f;
+    private const float StrokeSeconds = 1.2f;
+
+    /// <summary>The hand waits for the player to try: it moves ten times a second, and rests for longer than it moved.</summary>
+    private const float RestSeconds = 3.8f;
 
     private Animator _Animator = null!;
     private SaveMouseDown _MouseDown = null!;
@@ -21,7 +24,8 @@ public sealed class LinesTutorialScript : Component
         for (var level = 1; level <= Lessons; level++)
         {
             var step = StepOf(level);
-            tutorial._Animator.Loop(step, StrokeSeconds + 1.2f, () => tutorial.Demonstrate(step)).On(step, step);
+            tutorial._Animator.Loop(step, StrokeSeconds + RestSeconds, () => tutorial.Demonstrate(step))
+                .Paced(step).On(step, step);
         }
 
         return new SceneObject("Tutorial", Place.Fill())
@@ -74,9 +78,9 @@ public sealed class LinesTutorialScript : Component
         (_stroke.Color, _stroke.Width) = (pair.lineColor.WithAlpha(0.55f), cells[0].Height * 0.3f);
         Follow(0);
         return Owner.Sequence()
-            .Add(_hand.ScaleTo(1, 0.4f).From(1.3f))
+            .Add(_hand.ScaleTo(1, 0.3f).From(1.3f))
             .Add(Tween.Between(this, 0, 1, StrokeSeconds, Follow).Eased(Ease.SineInOut))
-            .Add(_hand.ScaleTo(1.3f, 0.3f));
+            .Add(_hand.ScaleTo(1.3f, 0.2f));
     }
 
     private void Follow(float fraction)

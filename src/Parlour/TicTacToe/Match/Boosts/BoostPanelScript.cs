@@ -102,28 +102,34 @@ public sealed partial class BoostPanelScript : Component
 
     protected override void OnDisable() => _CountdownTimer.Pause();
 
-    /// <summary>Gives a button its idle motion: Rewind shakes, the Inspector blinks, and a spark circles BlackOut.</summary>
+    /// <summary>
+    /// Gives a button its idle motion: Rewind shakes, the Inspector blinks, and a spark circles BlackOut. They wait with the player
+    /// for a move, so they move ten times a second and rest for a few seconds between their turns.
+    /// </summary>
     private static void AddAnimationEffectAndSound(BoostButtonScript button)
     {
         var icon = button._BoostIcon.Owner;
         switch (button._BoostType)
         {
             case BoostType.Rewind:
-                icon.Sequence().Wait(1).Add(icon.Shake(new(10, 0), 1)).Wait(2).Looped();
+                icon.Add(Teaser(8, () => icon.Sequence().Wait(1).Add(icon.Shake(new(10, 0), 0.8f))));
                 break;
             case BoostType.Inspector:
                 var lid = icon.Add(new SceneObject("Lid", Place.Fill()))
                     .Add(
                         new Picture(DynamicSpritesHolder._Instance.GetInspectorCloseSprite()) { Fill = 0, FillFrom = FillFrom.Top });
-                icon.Sequence().Wait(1).Add(Blink(lid)).Wait(0.3f).Add(Blink(lid)).Wait(3).Looped();
+                icon.Add(Teaser(9, () => icon.Sequence().Wait(2).Add(Blink(lid)).Wait(0.3f).Add(Blink(lid))));
                 break;
             case BoostType.BlackOut:
                 var orbit = icon.Add(new SceneObject("Orbit"));
                 orbit.Add(Ui.Image("Spark", Place.Center(0, 42, 24, 24), "kit/sparkle", Palette.Reward));
-                icon.Add(new ScaleComponent { target = orbit, animateRotation = true, _rotationSpeed = 5 });
+                icon.Add(Teaser(8, () => Tween.Between(orbit, 0, 360, 3, turn => orbit.Rotation = turn).Eased(Ease.SineInOut)));
                 break;
         }
     }
+
+    private static Animator Teaser(float seconds, Func<Tween> motion) =>
+        new Animator().Loop("Tease", seconds, motion).Paced("Tease");
 
     private static Sequence Blink(Picture lid) => lid.Owner.Sequence().Add(lid.FillTo(1, 0.2f)).Wait(0.2f).Add(lid.FillTo(0, 0.2f));
 

@@ -11,6 +11,8 @@ public sealed class PlayerTurnSelectorScript : SelectorSymbol
     private const float FadeSeconds = 0.5f;
     private const float EchoAlpha = 0.35f;
     private const float WaitingAlpha = 0.5f;
+    private const float SwellSeconds = 0.5f;
+    private const float PulseSeconds = 4;
 
     private SceneObject _SelectorSymbol = null!;
     private SceneObject _PlayerPosition = null!, _OponentPosition = null!;
@@ -98,8 +100,16 @@ public sealed class PlayerTurnSelectorScript : SelectorSymbol
     private static SceneObject Side(string name, Place place, string symbol, int inwards, out MonoGraphic echo) => new(name, place)
     {
         Ui.Image("Echo", PlayerCard.SymbolPlace(inwards), symbol, Color.White.WithAlpha(0))
-            .With(new MonoGraphic().As(out echo), new ScaleComponent { animateScale = true, scaleSize = new(1, 1.3f) }),
+            .With(new MonoGraphic().As(out echo)).Set(image => image.Add(Pulse(image))),
     };
+
+    /// <summary>
+    /// The echo of the symbol whose turn it is swells and settles again. It waits with the player, so it moves ten times a second
+    /// and rests for longer than it moves.
+    /// </summary>
+    private static Animator Pulse(SceneObject echo) => new Animator()
+        .Loop("Pulse", PulseSeconds, () => echo.ScaleTo(1.3f, SwellSeconds).From(1).Eased(Ease.SineOut).Yoyo(2))
+        .Paced("Pulse");
 
     private static void Fade(MonoGraphic graphic, float alpha)
     {
