@@ -124,6 +124,9 @@ public static class Mouse
     // Runs in every step, because things move under a resting pointer too; while neither moves, the target stays.
     internal static void RefreshTarget()
     {
+        // A press that is over keeps no destroyed target, which would keep the rest of its scene with it.
+        if (!IsDown && PressTarget is { IsDestroyed: true })
+            PressTarget = null;
         if (!IsDown && Position == _targetPosition && World.Revision == _targetRevision)
             return;
         (_targetPosition, _targetRevision) = (Position, World.Revision);

@@ -24,6 +24,8 @@ public sealed class CallBackManager : Component
 
     protected override void OnWake() => Instance = this;
 
+    protected override void OnDestroy() => Instance = Instance == this ? null : Instance;
+
     protected override void OnUpdate()
     {
         _updates.CoreUpdate();

@@ -64,6 +64,8 @@ public sealed partial class Toast : Component
             child.Active = enabled;
     }
 
+    protected override void OnDestroy() => instance = instance == this ? null : instance;
+
     protected override void OnWake()
     {
         instance = this;

@@ -61,6 +61,8 @@ public sealed class GameSceneController : Component
 
     protected override void OnWake() => Instance = this;
 
+    protected override void OnDestroy() => Instance = Instance == this ? null : Instance;
+
     protected override void OnStart()
     {
         _cover.Play("FadeIn");

@@ -67,6 +67,8 @@ public sealed partial class GameplayController : Component
 
     protected override void OnWake() => Instance = this;
 
+    protected override void OnDestroy() => Instance = Instance == this ? null! : Instance;
+
     protected override void OnStart()
     {
         AdaptCamera();

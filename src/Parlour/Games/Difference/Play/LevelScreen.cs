@@ -92,6 +92,8 @@ public sealed partial class LevelScreen : View, IClickHandler
         Tessik.AddSessionProgress(-1);
     }
 
+    protected override void OnDestroy() => Instance = Instance == this ? null! : Instance;
+
     protected override void OnInitialze()
     {
         Instance = this;

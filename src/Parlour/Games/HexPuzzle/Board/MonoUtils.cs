@@ -86,6 +86,8 @@ public sealed class MonoUtils : Component
 
     protected override void OnWake() => instance = this;
 
+    protected override void OnDestroy() => instance = instance == this ? null! : instance;
+
     private static SceneObject PieceObject(Piece piece) => new("Piece", Corner) { piece, piece.shadows };
 
     // The tiles' rectangles overlap, so each is hit only within its outline.

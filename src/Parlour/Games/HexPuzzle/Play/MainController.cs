@@ -86,6 +86,8 @@ public sealed partial class MainController : BaseController
 
     protected override void OnWake() => (instance, persistenceService) = (this, SaveStore.Service);
 
+    protected override void OnDestroy() => instance = instance == this ? null! : instance;
+
     protected override void OnStart()
     {
         (world, level) = (HexaPuzzleGameState.chosenWorld, HexaPuzzleGameState.chosenLevel);

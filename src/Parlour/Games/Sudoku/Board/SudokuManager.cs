@@ -113,6 +113,8 @@ public sealed partial class SudokuManager : Component
 
     protected override void OnWake() => intance = this;
 
+    protected override void OnDestroy() => intance = intance == this ? null! : intance;
+
     protected override void OnStart()
     {
         SetupSudokuObjects();

@@ -145,6 +145,8 @@ public sealed partial class MainMenu : Component
 
     protected override void OnWake() => intance = this;
 
+    protected override void OnDestroy() => intance = intance == this ? null! : intance;
+
     protected override void OnStart()
     {
         SetupToggles();

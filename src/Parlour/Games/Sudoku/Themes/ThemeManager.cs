@@ -35,6 +35,8 @@ public sealed partial class ThemeManager : Component
         World.FindAll<Frost>().ForEach(backdrop => backdrop.Refresh());
     }
 
+    protected override void OnDestroy() => intance = intance == this ? null! : intance;
+
     protected override void OnWake()
     {
         intance = this;
