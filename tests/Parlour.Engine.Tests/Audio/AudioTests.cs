@@ -63,7 +63,10 @@ public class AudioTests
     {
         var music = Synthesiser.Render(new SoundRecipe
         {
-            Voices = [new Voice { Notes = "C4+E4 G4 | A3 C5+E5", Step = 0.4f, Decay = 1 }], Room = 0.9f, Volume = 0.12f, Loop = 2.4f,
+            Voices = [new Voice { Notes = "C4+E4 G4 | A3 C5+E5", Step = 0.4f, Decay = 1 }],
+            Room = 0.9f,
+            Volume = 0.12f,
+            Loop = 2.4f,
         });
         var random = new Random(1);
         short[] noise = [.. Enumerable.Range(0, 5000).Select(_ => (short)random.Next(short.MinValue, short.MaxValue + 1))];
