@@ -66,6 +66,14 @@ public static class Mouse
         (WasPressed, WasReleased, Wheel) = (false, false, Vector2.Zero);
     }
 
+    /// <summary>Lets go of the objects of a scene that has ended, which would otherwise stay alive until the pointer next meets something.</summary>
+    internal static void ForgetDestroyed()
+    {
+        static SceneObject? Live(SceneObject? each) => each is { IsDestroyed: true } ? null : each;
+        (Target, PressTarget, _hovered) = (Live(Target), Live(PressTarget), Live(_hovered));
+        (_pressed, _clickable, _draggable) = (Live(_pressed), Live(_clickable), Live(_draggable));
+    }
+
     internal static void Move(Vector2 position)
     {
         if (position == Position)
@@ -124,9 +132,6 @@ public static class Mouse
     // Runs in every step, because things move under a resting pointer too; while neither moves, the target stays.
     internal static void RefreshTarget()
     {
-        // A press that is over keeps no destroyed target, which would keep the rest of its scene with it.
-        if (!IsDown && PressTarget is { IsDestroyed: true })
-            PressTarget = null;
         if (!IsDown && Position == _targetPosition && World.Revision == _targetRevision)
             return;
         (_targetPosition, _targetRevision) = (Position, World.Revision);

@@ -75,6 +75,7 @@ public sealed class Scene(string name, Func<SceneObject> build)
         var root = build();
         root.Name = Name;
         World.Root.DestroyNow();
+        Mouse.ForgetDestroyed();
         // What the scene that ends has drawn is kept until the next one has been shown, since a restart will draw it again.
         RasterCache.ForgetBefore(_enteredAt);
         _enteredAt = Clock.Steps;

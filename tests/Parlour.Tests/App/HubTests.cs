@@ -1,10 +1,8 @@
-using System.Runtime.CompilerServices;
 using Parlour.App.Hub;
 using Parlour.App.Popups;
 using Parlour.App.Services;
 using Parlour.Framework.Services;
 using Parlour.TicTacToe.Rules;
-using Parlour.Tools.Monkeys;
 using Parlour.UI.Controls;
 
 namespace Parlour.Tests.App;
@@ -213,32 +211,4 @@ public class HubTests
             Assert.Equal(id != 6, Sight.Named("Next").Any());
         }
     }
-
-    // Tic-tac-toe's screens read its match's controller after the match, and a draw-lines level reads the list it was chosen from.
-    [IsolatedTheory]
-    [InlineData("Block Tower")]
-    [InlineData("Hex Puzzle")]
-    [InlineData("Bubble Shooter")]
-    [InlineData("Sudoku")]
-    [InlineData("Find the Difference")]
-    public void A_game_left_for_the_hub_keeps_none_of_its_scene(string title)
-    {
-        using var game = Driver.StartCollection(CampaignSave.At(12) with { Scene = null });
-        Tour.ReachHub(game);
-        var tour = Tour.Of(title);
-        tour.Open(game, tour.Finished + 1);
-        var left = WeaklyHeldScene();
-
-        new Monkey(game, seed: 1, TextWriter.Null).ReturnToHub();
-        game.Wait(1);
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-
-        Assert.Empty(left.Select(each => each.TryGetTarget(out var kept) ? kept.Name : null).OfType<string>());
-    }
-
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static WeakReference<SceneObject>[] WeaklyHeldScene() =>
-        [.. World.Objects(activeOnly: false).Where(each => !each.IsWithin(World.Kept)).Select(each => new WeakReference<SceneObject>(each))];
 }

@@ -12,8 +12,13 @@ internal sealed class BenchWindow(DrawingChoice drawing = DrawingChoice.Cheapest
     private long _frameStart;
     private bool _isLandscape;
     private long? _holdStart;
+    private bool _isAfterReference;
 
-    /// <summary>Gets the milliseconds of each frame of a followed game, with its step. A still step is no frame.</summary>
+    /// <summary>
+    /// Gets the milliseconds of each frame of a followed game, with its step. A still step is no frame, and neither is the first
+    /// after a reference frame: a window drawn in software keeps no picture aside, so that frame draws every pixel again, which
+    /// play itself never asks for.
+    /// </summary>
     public Samples Frames { get; private set; } = new();
 
     /// <summary>Gets the milliseconds of the longest step of a followed game with its drawing, if it had any.</summary>
@@ -24,7 +29,11 @@ internal sealed class BenchWindow(DrawingChoice drawing = DrawingChoice.Cheapest
 
     public void StartCounting() => (Frames, LongestStall, LongestHold, _holdStart) = (new(), 0, 0, null);
 
-    public void ShowReference() => _window.Show(_reference);
+    public void ShowReference()
+    {
+        _window.Show(_reference);
+        _isAfterReference = true;
+    }
 
     /// <summary>Draws what has changed, in a window of the scene's shape. False if nothing has.</summary>
     public bool ShowWorld()
@@ -65,8 +74,9 @@ internal sealed class BenchWindow(DrawingChoice drawing = DrawingChoice.Cheapest
             var isFrame = ShowWorld();
             var milliseconds = Stopwatch.GetElapsedTime(_frameStart).TotalMilliseconds;
             LongestStall = Math.Max(LongestStall, milliseconds);
-            if (isFrame)
+            if (isFrame && !_isAfterReference)
                 Frames.Add(milliseconds);
+            _isAfterReference &= !isFrame;
             if (Renderer.IsPreparing)
                 _holdStart ??= _frameStart;
             else if (_holdStart is { } start)

@@ -7,11 +7,14 @@ namespace Parlour.Tools.Bench;
 /// <summary>The memory that the collection needs, and whether going in and out of its games leaks any.</summary>
 internal sealed class MemorySection : IBenchSection
 {
-    private const int EarlySwitches = 10;
+    /// <summary>The end of the second round: the round before a number is only like the others once every game has been visited.</summary>
+    private const int EarlySwitches = 14;
     private const int MiddleSwitches = 100;
     private const int AllSwitches = 1000;
     private const int StepsBetweenFrames = 20;
     private const float SecondsInHub = 3;
+
+    private static readonly int[] Reported = [EarlySwitches, MiddleSwitches, AllSwitches];
 
     public string Name => "memory";
 
@@ -33,8 +36,14 @@ internal sealed class MemorySection : IBenchSection
         }
     }
 
-    /// <summary>A switch opens a level and returns to the hub. An object is live for as long as anything refers to it.</summary>
-    /// <param name="count">How many switches to make, reporting after all seven games and after the numbers above.</param>
+    /// <summary>
+    /// A switch opens a level and returns to the hub. An object is live for as long as anything refers to it. What a game leaves
+    /// in the caches differs from game to game by more than the growth that is looked for, so a figure at one of the numbers above
+    /// is the mean over the round of all seven games that ends there, and both ends of a comparison come after every game alike.
+    /// The way back from each game is found in the same way every time: the navigator keeps every screen that it has once shown,
+    /// and a new way back that came upon another screen would pass for growth.
+    /// </summary>
+    /// <param name="count">How many switches to make, reporting after all seven games and at the numbers above.</param>
     internal static void ProbeSwitches(string count)
     {
         var last = int.Parse(count);
@@ -46,8 +55,8 @@ internal sealed class MemorySection : IBenchSection
                 window.ShowWorld();
         };
 
-        var monkey = new Monkey(game, seed: 1, TextWriter.Null);
         var everSeen = new ConditionalWeakTable<SceneObject, object?>();
+        var round = Array.Empty<double>();
         Tour.ReachHub(game);
         for (var switches = 1; switches <= last; switches++)
         {
@@ -58,13 +67,37 @@ internal sealed class MemorySection : IBenchSection
             tour.Open(game, tour.Finished + 1);
             foreach (var each in World.Objects(activeOnly: false))
                 everSeen.TryAdd(each, null);
-            monkey.ReturnToHub();
+            new Monkey(game, seed: switches % Tour.All.Count, TextWriter.Null).ReturnToHub();
             game.Wait(SecondsInHub);
-            if (switches != Hub.Games.Length && switches is not (EarlySwitches or MiddleSwitches or AllSwitches))
+            var end = Array.Find(Reported, each => switches > each - Tour.All.Count && switches <= each);
+            if (switches != Hub.Games.Length && end == 0)
                 continue;
-            Probe.Report($"memory {switches}", Probe.Megabytes);
-            Probe.Report($"heap {switches}", GC.GetTotalMemory(forceFullCollection: true) / 1024.0);
-            Probe.Report($"objects {switches}", World.Objects(activeOnly: false).Union(everSeen.Select(seen => seen.Key)).Count());
+            var figures = Measure(everSeen);
+            if (switches == Hub.Games.Length)
+                Report(switches, figures);
+            if (end == 0)
+                continue;
+            if (switches == end - Tour.All.Count + 1)
+                round = new double[figures.Length];
+            for (var index = 0; index < figures.Length; index++)
+                round[index] += figures[index] / Tour.All.Count;
+            if (switches == end)
+                Report(end, round);
         }
+    }
+
+    /// <summary>The process's memory in megabytes, then the managed heap in kilobytes after a full collection, then the live objects.</summary>
+    private static double[] Measure(ConditionalWeakTable<SceneObject, object?> everSeen) =>
+    [
+        Probe.Megabytes,
+        GC.GetTotalMemory(forceFullCollection: true) / 1024.0,
+        World.Objects(activeOnly: false).Union(everSeen.Select(seen => seen.Key)).Count(),
+    ];
+
+    private static void Report(int switches, double[] figures)
+    {
+        Probe.Report($"memory {switches}", figures[0]);
+        Probe.Report($"heap {switches}", figures[1]);
+        Probe.Report($"objects {switches}", figures[2]);
     }
 }

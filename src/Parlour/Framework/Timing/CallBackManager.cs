@@ -24,7 +24,11 @@ public sealed class CallBackManager : Component
 
     protected override void OnWake() => Instance = this;
 
-    protected override void OnDestroy() => Instance = Instance == this ? null : Instance;
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
 
     protected override void OnUpdate()
     {

@@ -15,7 +15,7 @@ public sealed partial class Tessik
         controller.m_LevelsParent = new SceneObject("Levels", Place.Fill())
         {
             catalogue.Levels.Select((entry, index) =>
-                new SceneObject($"Level{index + 1}", Place.Fill()) { new Level(entry.Id, new(index)) }),
+                new SceneObject($"Level{index + 1}", Place.Fill()) { new Level(entry.Id, LevelArt.Of(index)) }),
         };
         var fader = new Box(Palette.Night);
         string[] findSounds = [.. Enumerable.Range(1, 5).Select(note => $"Difference_Find{note}")];

@@ -132,11 +132,12 @@ public sealed partial class Tessik(IReadOnlyDictionary<string, string> earlierId
 
     protected override void OnDestroy()
     {
-        // The levels are the scene's own objects, which would otherwise outlive it until the next visit.
-        if (Instance == this)
-            (Instance, m_Levels) = (null!, []);
         Level.OnSucceed.RemoveListener(OnLevelSucceed);
         GameContext.Find<IInternetCheckerService>()?.CHANGE_STATUS.RemoveListener(OnInternetChange);
+        if (Instance != this)
+            return;
+        Instance = null!;
+        m_Levels = [];
     }
 
     public sealed record BundleData(string id, float probability);

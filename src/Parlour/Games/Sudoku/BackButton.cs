@@ -15,7 +15,6 @@ public sealed class BackButton : Component
 
     protected override void OnStart() => CurrentBackbutton = InitialBackButton;
 
-    // The buttons are the scene's, which the last one chosen would otherwise keep after the scene is left.
     protected override void OnDestroy() => CurrentBackbutton = null;
 
     protected override void OnUpdate()

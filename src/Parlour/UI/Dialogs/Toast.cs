@@ -64,7 +64,11 @@ public sealed partial class Toast : Component
             child.Active = enabled;
     }
 
-    protected override void OnDestroy() => instance = instance == this ? null : instance;
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
 
     protected override void OnWake()
     {

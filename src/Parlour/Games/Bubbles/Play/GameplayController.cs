@@ -67,7 +67,11 @@ public sealed partial class GameplayController : Component
 
     protected override void OnWake() => Instance = this;
 
-    protected override void OnDestroy() => Instance = Instance == this ? null! : Instance;
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null!;
+    }
 
     protected override void OnStart()
     {

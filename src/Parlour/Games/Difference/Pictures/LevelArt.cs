@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Parlour.Games.Difference.Pictures;
 
-/// <summary>A level's pictures as sprites, and where they lie on the level screen. Nothing is read before it is needed.</summary>
+/// <summary>
+/// A level's pictures as sprites, and where they lie on the level screen. Nothing is read before it is needed. There is one for each
+/// level for the whole run, so that the rasters that the cache keeps of its sprites serve the next visit too.
+/// </summary>
 public sealed class LevelArt
 {
     /// <summary>The clear strip on either side of a picture, which parts the two though their rectangles touch.</summary>
@@ -12,9 +15,11 @@ public sealed class LevelArt
 
     private static readonly Vector2 FramedSize = new(PictureRecipe.Size + 2 * Gutter, PictureRecipe.Size);
 
+    private static readonly Dictionary<int, LevelArt> Made = [];
+
     private readonly Lazy<PictureRecipe> _recipe;
 
-    public LevelArt(int index)
+    private LevelArt(int index)
     {
         _recipe = new(() => PictureRecipe.Load(index));
         var name = $"difference/picture-{index + 1}";
@@ -24,6 +29,8 @@ public sealed class LevelArt
     }
 
     public PictureRecipe Recipe => _recipe.Value;
+
+    public static LevelArt Of(int index) => Made.TryGetValue(index, out var art) ? art : Made[index] = new(index);
 
     public Sprite Thumbnail { get; }
 

@@ -92,7 +92,11 @@ public sealed partial class LevelScreen : View, IClickHandler
         Tessik.AddSessionProgress(-1);
     }
 
-    protected override void OnDestroy() => Instance = Instance == this ? null! : Instance;
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null!;
+    }
 
     protected override void OnInitialze()
     {

@@ -86,7 +86,11 @@ public sealed class MonoUtils : Component
 
     protected override void OnWake() => instance = this;
 
-    protected override void OnDestroy() => instance = instance == this ? null! : instance;
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
 
     private static SceneObject PieceObject(Piece piece) => new("Piece", Corner) { piece, piece.shadows };
 

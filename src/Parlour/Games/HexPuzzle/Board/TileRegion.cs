@@ -118,7 +118,11 @@ public sealed partial class TileRegion : HexRegion
 
     protected override void OnWake() => instance = this;
 
-    protected override void OnDestroy() => instance = instance == this ? null! : instance;
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
 
     /// <summary>Magnifies the tray about its middle, as far as its pieces leave room.</summary>
     private static void FillTray(SceneObject cells)

@@ -86,7 +86,11 @@ public sealed partial class MainController : BaseController
 
     protected override void OnWake() => (instance, persistenceService) = (this, SaveStore.Service);
 
-    protected override void OnDestroy() => instance = instance == this ? null! : instance;
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
 
     protected override void OnStart()
     {

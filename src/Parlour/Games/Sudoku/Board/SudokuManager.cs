@@ -113,7 +113,11 @@ public sealed partial class SudokuManager : Component
 
     protected override void OnWake() => intance = this;
 
-    protected override void OnDestroy() => intance = intance == this ? null! : intance;
+    protected override void OnDestroy()
+    {
+        if (intance == this)
+            intance = null!;
+    }
 
     protected override void OnStart()
     {

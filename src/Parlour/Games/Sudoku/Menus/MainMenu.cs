@@ -145,7 +145,11 @@ public sealed partial class MainMenu : Component
 
     protected override void OnWake() => intance = this;
 
-    protected override void OnDestroy() => intance = intance == this ? null! : intance;
+    protected override void OnDestroy()
+    {
+        if (intance == this)
+            intance = null!;
+    }
 
     protected override void OnStart()
     {

@@ -35,7 +35,11 @@ public sealed partial class ThemeManager : Component
         World.FindAll<Frost>().ForEach(backdrop => backdrop.Refresh());
     }
 
-    protected override void OnDestroy() => intance = intance == this ? null! : intance;
+    protected override void OnDestroy()
+    {
+        if (intance == this)
+            intance = null!;
+    }
 
     protected override void OnWake()
     {
