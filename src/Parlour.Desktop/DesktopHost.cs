@@ -121,21 +121,32 @@ public sealed class DesktopHost(HostOptions options)
         var pacer = new StepPacer(Clock.Provider);
         var events = new EventPump(window);
         DrawIfChanged(window);
-        using var sound = SoundDevice.TryOpen();
-        while (!_isSignalled && !GameLoop.QuitRequested)
+        // The sound device is opened, and the music synthesised, once the first frame is up, which both would otherwise hold back.
+        SoundDevice? sound = null;
+        var hasOpenedSound = false;
+        try
         {
-            var hadEvents = events.Pump(GameLoop.IsPaused ? PausedWait : pacer.LongestSleep);
-            sound?.SetPaused(GameLoop.IsPaused);
-            if (GameLoop.IsPaused)
-                continue;
+            while (!_isSignalled && !GameLoop.QuitRequested)
+            {
+                if (_hasShownFrame && !hasOpenedSound)
+                    (sound, hasOpenedSound) = (SoundDevice.TryOpen(), true);
+                var hadEvents = events.Pump(GameLoop.IsPaused ? PausedWait : pacer.LongestSleep);
+                sound?.SetPaused(GameLoop.IsPaused);
+                if (GameLoop.IsPaused)
+                    continue;
 
-            var steps = pacer.TakeDueSteps(TimeSpan.FromSeconds(1.0 / Clock.StepsPerSecond));
-            for (var i = 0; i < steps; i++)
-                GameLoop.Step();
-            events.FollowGame();
-            var hasDrawn = steps > 0 && DrawIfChanged(window);
-            // A frame held back for a new scene is as good as drawn: the host must not doze before showing it.
-            pacer.Note(steps, wasLively: hadEvents || hasDrawn || Renderer.IsPreparing);
+                var steps = pacer.TakeDueSteps(TimeSpan.FromSeconds(1.0 / Clock.StepsPerSecond));
+                for (var i = 0; i < steps; i++)
+                    GameLoop.Step();
+                events.FollowGame();
+                var hasDrawn = steps > 0 && DrawIfChanged(window);
+                // A frame held back for a new scene is as good as drawn: the host must not doze before showing it.
+                pacer.Note(steps, wasLively: hadEvents || hasDrawn || Renderer.IsPreparing);
+            }
+        }
+        finally
+        {
+            sound?.Dispose();
         }
     }
 

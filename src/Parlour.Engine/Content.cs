@@ -1,3 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
+using Newtonsoft.Json;
+
 namespace Parlour.Engine;
 
 /// <summary>The art, levels, texts and sound recipes that ship beside the program, by path below the content folder.</summary>
@@ -11,6 +14,13 @@ public static class Content
 
     /// <exception cref="MissingContentException">There is no such file.</exception>
     public static string ReadText(string path) => Exists(path) ? File.ReadAllText(PathOf(path)) : throw new MissingContentException(path);
+
+    /// <summary>A file's JSON as a <typeparamref name="T"/>, read with the serializer's own settings; null for the text "null".</summary>
+    /// <exception cref="MissingContentException">There is no such file.</exception>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.KeptWhole)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.KeptWhole)]
+    public static T? ReadJson<[DynamicallyAccessedMembers(Reflected.Members)] T>(string path) =>
+        JsonConvert.DeserializeObject<T>(ReadText(path));
 
     /// <summary>The text of a file, or an empty one when it is not there; that is logged with the file's name.</summary>
     public static string ReadTextOrLog(string path)

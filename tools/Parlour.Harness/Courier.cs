@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
@@ -5,6 +6,12 @@ using System.Runtime.Loader;
 namespace Parlour.Harness;
 
 /// <summary>Takes values into another load context: objects of our own types are copied, all others are shared.</summary>
+[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = FreshContext.NativeBuild)]
+[UnconditionalSuppressMessage("Trimming", "IL2055", Justification = FreshContext.NativeBuild)]
+[UnconditionalSuppressMessage("Trimming", "IL2060", Justification = FreshContext.NativeBuild)]
+[UnconditionalSuppressMessage("Trimming", "IL2072", Justification = FreshContext.NativeBuild)]
+[UnconditionalSuppressMessage("Trimming", "IL2075", Justification = FreshContext.NativeBuild)]
+[UnconditionalSuppressMessage("AOT", "IL3050", Justification = FreshContext.NativeBuild)]
 internal sealed class Courier(AssemblyLoadContext destination)
 {
     private const BindingFlags Declared =

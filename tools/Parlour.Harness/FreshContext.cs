@@ -1,4 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
 
 namespace Parlour.Harness;
@@ -10,11 +12,15 @@ namespace Parlour.Harness;
 /// </summary>
 /// <remarks>
 /// A context stays loaded, at about 4 MB. With contexts that unload, the runtime now and then lost a static of a running one.
+/// A native build has no compiler for loaded assemblies, and refuses at once.
 /// </remarks>
+[UnconditionalSuppressMessage("Trimming", "IL2075", Justification = NativeBuild)]
 public sealed class FreshContext() : AssemblyLoadContext(nameof(FreshContext))
 {
     /// <summary>It pools objects in statics without a lock, so contexts that run side by side cannot share it.</summary>
     private const string PhysicsLibrary = "Aether.Physics2D";
+
+    internal const string NativeBuild = "A native build runs no fresh context.";
 
     public static void Run(Action action) => Run(() =>
     {
@@ -24,6 +30,8 @@ public sealed class FreshContext() : AssemblyLoadContext(nameof(FreshContext))
 
     public static T Run<T>(Func<T> function)
     {
+        if (!RuntimeFeature.IsDynamicCodeSupported)
+            throw new PlatformNotSupportedException("Fresh copies of the game need the runtime's compiler: run this with dotnet run.");
         var context = new FreshContext();
         var copy = (Delegate)new Courier(context).Carry(() => LoggedErrors.FailOnAny(function))!;
         var invoke = copy.GetType().GetMethod(nameof(function.Invoke))!;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -9,7 +10,7 @@ namespace Parlour.Engine.Audio;
 /// </summary>
 public sealed class SoundLibrary
 {
-    private static readonly JsonSerializer Strict = new() { MissingMemberHandling = MissingMemberHandling.Error };
+    private static readonly JsonSerializer Strict = NewStrictSerializer();
 
     private readonly Dictionary<string, SoundRecipe[]> _recipes = [];
     private readonly Dictionary<string, string> _aliases = [];
@@ -36,6 +37,12 @@ public sealed class SoundLibrary
     /// <summary>The recipes that go by a name: one for a single sound, several for a group, none for an unknown name.</summary>
     public IReadOnlyList<SoundRecipe> Find(string name) => _recipes.GetValueOrDefault(_aliases.GetValueOrDefault(name, name), []);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.KeptWhole)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.KeptWhole)]
+    private static JsonSerializer NewStrictSerializer() => new() { MissingMemberHandling = MissingMemberHandling.Error };
+
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.KeptWhole)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.KeptWhole)]
     private void Add(string name, JToken value)
     {
         if (_recipes.ContainsKey(name) || _aliases.ContainsKey(name))

@@ -1,8 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
 using Parlour.Engine.Drawing;
 
 namespace Parlour.Engine.Scenes;
 
 /// <summary>Behaviour on a scene object. A callback that throws is logged, and the step goes on.</summary>
+/// <remarks>The engine calls only the callbacks that a kind of component overrides, which it finds among its non-public methods.</remarks>
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract class Component
 {
     private SceneObject? _owner;

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Text;
 
@@ -43,6 +44,8 @@ public static class Log
     }
 
     /// <summary>The text of a simple value; for any other object, a line for each public property.</summary>
+    [UnconditionalSuppressMessage(
+        "Trimming", "IL2075", Justification = "A property that a native build left out is only missing from a line of the log.")]
     public static string GetLogFor(object target)
     {
         if (target is string or ValueType)

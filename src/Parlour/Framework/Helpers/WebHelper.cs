@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Parlour.Framework.Helpers;
 
 /// <summary>Fetches the beginning of a web page, and tells from a known page whether the internet can be reached.</summary>
@@ -10,7 +8,7 @@ public static class WebHelper
     private static readonly HttpClient Client = new();
 
     private static readonly Lazy<Settings> Configured =
-        new(() => JsonConvert.DeserializeObject<Settings>(Content.ReadText("settings/web-probe.json"))!);
+        new(() => Content.ReadJson<Settings>("settings/web-probe.json")!);
 
     /// <summary>
     /// The page that the reachability check fetches, from the settings unless set. While it is empty, which it is as shipped, no

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Parlour.Framework.Services;
 
 /// <summary>Files each object under all of its base classes and interfaces.</summary>
@@ -17,6 +19,8 @@ public class DependencyLocator<TDependencyBase>(bool registerDependenciesSelf) :
     public T? Get<T>() where T : class =>
         m_DependencyMap.GetValueOrDefault(typeof(T)) is [var first, ..] ? first.Instance as T : null;
 
+    [UnconditionalSuppressMessage(
+        "Trimming", "IL2075", Justification = "A native build keeps every interface that an object is looked up by: the lookup casts to it.")]
     private void RegisterAllTypes(TDependencyBase dependency, string? name)
     {
         var ownType = dependency.GetType();

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Parlour.Progression.Stats;
 using Parlour.TicTacToe.Menus;
 
@@ -62,7 +63,7 @@ public static class Migrator
         return old;
     }
 
-    internal static T? ReadOrNone<T>(string key) =>
+    internal static T? ReadOrNone<[DynamicallyAccessedMembers(Reflected.Members)] T>(string key) =>
         SaveJson.TryRead<T>(key, Preferences.GetString(key), out var value) ? value : default;
 
     private static void Copy(GameStateVO old, GameState state)

@@ -1,7 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Parlour.Persistence.Objects;
 
 /// <summary>Makes the definition of a data object.</summary>
 public interface IPersistenObjectDefinitionFactory
 {
-    IPersistentObjectDefinition Create<T>(IPersistentDataObject<T> objectInstance);
+    IPersistentObjectDefinition Create<[DynamicallyAccessedMembers(Reflected.Members)] T>(IPersistentDataObject<T> objectInstance);
 }

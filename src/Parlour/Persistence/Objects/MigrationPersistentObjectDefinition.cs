@@ -1,7 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Parlour.Persistence.Objects;
 
 /// <summary>A definition that, finding nothing under the current key, moves the data over from the key of an older version.</summary>
-public class MigrationPersistentObjectDefinition<T, TOld>(IPersistentService service, IPersistentDataObject<T> objectInstance)
+public class MigrationPersistentObjectDefinition<[DynamicallyAccessedMembers(Reflected.Members)] T, [DynamicallyAccessedMembers(Reflected.Members)] TOld>(
+    IPersistentService service, IPersistentDataObject<T> objectInstance)
     : PersistentObjectDefinition<T>(service, objectInstance)
 {
     /// <summary>Always ends with a plain load, so the data object may hear the outcome twice.</summary>
@@ -56,6 +59,6 @@ public class MigrationPersistentObjectDefinition<T, TOld>(IPersistentService ser
         }
     }
 
-    private static TValue Parse<TValue>(string text) =>
+    private static TValue Parse<[DynamicallyAccessedMembers(Reflected.Members)] TValue>(string text) =>
         SaveJson.Read<TValue>(text) ?? throw new FormatException("The value is empty.");
 }

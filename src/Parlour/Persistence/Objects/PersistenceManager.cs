@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Parlour.Persistence.Objects;
 
 /// <summary>Saves and loads registered data objects, singly or all at once.</summary>
@@ -5,7 +7,7 @@ public sealed class PersistenceManager(IPersistenObjectDefinitionFactory factory
 {
     private readonly Dictionary<string, IPersistentObjectDefinition> persistentObjects = [];
 
-    public void Register<T>(IPersistentDataObject<T> objectInstance) =>
+    public void Register<[DynamicallyAccessedMembers(Reflected.Members)] T>(IPersistentDataObject<T> objectInstance) =>
         persistentObjects[objectInstance.Key] = factory.Create(objectInstance);
 
     public bool IsLoaded<T>(IPersistentDataObject<T> objectInstance) => DefinitionOf(objectInstance, "load").IsLoaded;

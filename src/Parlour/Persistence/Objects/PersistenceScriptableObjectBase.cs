@@ -1,7 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Parlour.Persistence.Objects;
 
 /// <summary>A data object outside any scene that saves and loads itself, through the registry's manager when there is one.</summary>
-public abstract class PersistenceScriptableObjectBase<T> : IPersistentDataObject<T>
+public abstract class PersistenceScriptableObjectBase<[DynamicallyAccessedMembers(Reflected.Members)] T> : IPersistentDataObject<T>
 {
     private IPersistenceManager? _pesistenceManager;
 

@@ -1,7 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Parlour.Persistence.Objects;
 
 /// <summary>A component that stores one value as JSON by itself, also when the application pauses or quits.</summary>
-public abstract class PersistentComponent<T> : Component
+public abstract class PersistentComponent<[DynamicallyAccessedMembers(Reflected.Members)] T> : Component
 {
     /// <summary>Whether the component stores anything at all.</summary>
     public bool _Persistent { get; set; }

@@ -1,4 +1,5 @@
 using System.ComponentModel;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Parlour.Persistence.Objects;
 
@@ -6,9 +7,12 @@ namespace Parlour.Persistence.Objects;
 /// Stores the value of a data object: a simple value as plain text, any other as JSON. A failed save is logged; a failed load
 /// is logged and ends in the object's <see cref="IPersistentDataObject{T}.OnLoadUnSuccessful"/>.
 /// </summary>
-public class PersistentObjectDefinition<T>(IPersistentService service, IPersistentDataObject<T> objectInstance)
+public class PersistentObjectDefinition<[DynamicallyAccessedMembers(Reflected.Members)] T>(
+    IPersistentService service, IPersistentDataObject<T> objectInstance)
     : IPersistentObjectDefinition
 {
+    private const string SimpleConverter = "Only a simple type is converted, and each has a converter of its own that a native build keeps.";
+
     private static readonly bool IsSimple = typeof(T).IsSimple();
 
     public bool IsLoaded { get; private set; }
@@ -128,6 +132,8 @@ public class PersistentObjectDefinition<T>(IPersistentService service, IPersiste
 
     private T? ParseSimpleType(string text) => Converting(converter => converter.ConvertFromString(text)) is T value ? value : default;
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = SimpleConverter)]
+    [UnconditionalSuppressMessage("Trimming", "IL2087", Justification = SimpleConverter)]
     private TResult Converting<TResult>(Func<TypeConverter, TResult> convert)
     {
         try

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Parlour.Persistence.Store;
 
 /// <summary>The save store: texts under case-sensitive keys, most of them the JSON of a record.</summary>
@@ -7,11 +9,11 @@ public interface IPersistentService : IService
     string GetData(string key);
 
     /// <summary>The stored record. The games' store gives a fresh one when the entry is absent or damaged.</summary>
-    T GetData<T>(string key);
+    T GetData<[DynamicallyAccessedMembers(Reflected.Members)] T>(string key);
 
     void SaveData(string key, string text);
 
-    void SaveData<T>(string key, T value);
+    void SaveData<[DynamicallyAccessedMembers(Reflected.Members)] T>(string key, T value);
 
     void Delete(string key);
 
@@ -19,11 +21,11 @@ public interface IPersistentService : IService
 
     Task<string> GetDataAsync(string key) => Task.Run(() => GetData(key));
 
-    Task<T> GetDataAsync<T>(string key) => Task.Run(() => GetData<T>(key));
+    Task<T> GetDataAsync<[DynamicallyAccessedMembers(Reflected.Members)] T>(string key) => Task.Run(() => GetData<T>(key));
 
     Task SaveDataAsync(string key, string text) => Task.Run(() => SaveData(key, text));
 
-    Task SaveDataAsync<T>(string key, T value) => Task.Run(() => SaveData(key, value));
+    Task SaveDataAsync<[DynamicallyAccessedMembers(Reflected.Members)] T>(string key, T value) => Task.Run(() => SaveData(key, value));
 
     Task DeleteAsync(string key) => Task.Run(() => Delete(key));
 }

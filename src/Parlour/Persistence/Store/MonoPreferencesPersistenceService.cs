@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Parlour.Persistence.Store;
 
 /// <summary>The games' save store: JSON over the preferences. A reader never sees an error for a missing or damaged entry.</summary>
@@ -5,7 +7,7 @@ public class MonoPreferencesPersistenceService : Component, IPersistentService
 {
     public virtual string GetData(string key) => Preferences.GetString(key);
 
-    public virtual T GetData<T>(string key)
+    public virtual T GetData<[DynamicallyAccessedMembers(Reflected.Members)] T>(string key)
     {
         var text = GetData(key);
         if (SaveJson.TryRead<T>(key, text, out var value))
@@ -23,7 +25,8 @@ public class MonoPreferencesPersistenceService : Component, IPersistentService
 
     public virtual void SaveData(string key, string text) => Preferences.SetString(key, text);
 
-    public virtual void SaveData<T>(string key, T value) => SaveData(key, SaveJson.Write(value));
+    public virtual void SaveData<[DynamicallyAccessedMembers(Reflected.Members)] T>(string key, T value) =>
+        SaveData(key, SaveJson.Write(value));
 
     public virtual void Delete(string key) => Preferences.Delete(key);
 

@@ -25,13 +25,20 @@ public static class SaveJson
         DateParseHandling = DateParseHandling.None,
     };
 
-    public static string Write<T>(T value) => JsonConvert.SerializeObject(value, Writing);
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.KeptWhole)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.KeptWhole)]
+    public static string Write<[DynamicallyAccessedMembers(Reflected.Members)] T>(T value) =>
+        JsonConvert.SerializeObject(value, Writing);
 
     /// <summary>Null for the text "null" and the empty text; throws for a text that is not a <typeparamref name="T"/>.</summary>
-    public static T? Read<T>(string text) => JsonConvert.DeserializeObject<T>(text, Reading);
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.KeptWhole)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.KeptWhole)]
+    public static T? Read<[DynamicallyAccessedMembers(Reflected.Members)] T>(string text) =>
+        JsonConvert.DeserializeObject<T>(text, Reading);
 
     /// <summary>False when the text is empty or damaged. Damage is logged as a warning that names <paramref name="key"/>.</summary>
-    public static bool TryRead<T>(string key, string text, [NotNullWhen(true)] out T? value)
+    public static bool TryRead<[DynamicallyAccessedMembers(Reflected.Members)] T>(
+        string key, string text, [NotNullWhen(true)] out T? value)
     {
         value = default;
         if (text.Length == 0)
@@ -49,6 +56,8 @@ public static class SaveJson
         return value is not null;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.KeptWhole)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.KeptWhole)]
     private sealed class StoredMembers : DefaultContractResolver
     {
         protected override List<MemberInfo> GetSerializableMembers(Type objectType) =>

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Parlour.Persistence.Store;
 
@@ -30,17 +31,19 @@ public static class SaveStore
     public static void Write<T>(string key, T value) => Service.SaveData(key, new PersistentValue<T>(value));
 
     /// <summary>A list or dictionary without null entries; empty when it is absent or damaged.</summary>
-    public static T ReadCollection<T>(string key) where T : ICollection, new() => WithoutNulls(Service.GetData<T>(key));
+    public static T ReadCollection<[DynamicallyAccessedMembers(Reflected.Members)] T>(string key) where T : ICollection, new() =>
+        WithoutNulls(Service.GetData<T>(key));
 
     /// <summary>Writes a collection that is read on first use, unless it never was.</summary>
-    public static void WriteIfLoaded<T>(string key, T? collection) where T : class, ICollection
+    public static void WriteIfLoaded<[DynamicallyAccessedMembers(Reflected.Members)] T>(string key, T? collection)
+        where T : class, ICollection
     {
         if (collection is not null)
             Service.SaveData(key, collection);
     }
 
     /// <summary>The record under a key; when the key is absent, <paramref name="defaultValue"/> is stored and returned.</summary>
-    public static T HandleDefaultValue<T>(string key, T defaultValue)
+    public static T HandleDefaultValue<[DynamicallyAccessedMembers(Reflected.Members)] T>(string key, T defaultValue)
     {
         if (Service.HasKey(key))
             return Service.GetData<T>(key);

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using Parlour.Progression.Achievements;
 using Parlour.TicTacToe.AI;
 using Parlour.TicTacToe.Match;
@@ -147,5 +148,6 @@ public sealed class Statistics
         SaveStore.WriteIfLoaded(BoostUsesKey, _boostUses);
     }
 
-    private static T Load<T>(ref T? cache, string key) where T : class, ICollection, new() => cache ??= SaveStore.ReadCollection<T>(key);
+    private static T Load<[DynamicallyAccessedMembers(Reflected.Members)] T>(ref T? cache, string key) where T : class, ICollection, new() =>
+        cache ??= SaveStore.ReadCollection<T>(key);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Xml;
 using System.Xml.Serialization;
@@ -66,6 +67,8 @@ public static partial class GameSettings
 
     /// <summary>Replaces the classic campaign's levels. A text that cannot be read throws and changes nothing.</summary>
     /// <param name="xmlFile">The text of a <see cref="LevelDirectory"/> whose elements are named after the members.</param>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.KeptWhole)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.KeptWhole)]
     public static List<LevelDefVO> LoadLevels(string xmlFile)
     {
         using var reader = XmlReader.Create(new StringReader(xmlFile));

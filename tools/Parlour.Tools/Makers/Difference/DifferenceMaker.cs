@@ -1,9 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 using Parlour.Games.Difference.Pictures;
 
 namespace Parlour.Tools.Makers.Difference;
 
 /// <summary>Composes a picture for every level of the catalogue and writes its recipe.</summary>
+[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.KeptWhole)]
+[UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.KeptWhole)]
 internal static class DifferenceMaker
 {
     public const int FewestThings = 40;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using System.Xml;
 using System.Xml.Serialization;
@@ -11,6 +12,8 @@ namespace Parlour.Tools.Makers.TicTacToe;
 /// </summary>
 internal static class ClassicLevelsMaker
 {
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.KeptWhole)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.KeptWhole)]
     public static void Make(DirectoryInfo content)
     {
         var file = new FileInfo(Path.Combine(content.FullName, GameSettings.ClassicDatabasePath));

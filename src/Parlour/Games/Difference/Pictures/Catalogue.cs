@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Parlour.Games.Difference.Pictures;
 
 /// <summary>A level's identity, under which its progress is saved and which therefore never changes, and the place it shows.</summary>
@@ -10,6 +8,6 @@ public sealed record CatalogueEntry(string Id, string Setting);
 public sealed record Catalogue(IReadOnlyList<CatalogueEntry> Levels, IReadOnlyDictionary<string, string> EarlierIds)
 {
     public static Catalogue Load() =>
-        JsonConvert.DeserializeObject<Catalogue>(Content.ReadText("difference/catalogue.json"))
+        Content.ReadJson<Catalogue>("difference/catalogue.json")
         ?? throw new InvalidDataException("The catalogue of pictures is empty.");
 }

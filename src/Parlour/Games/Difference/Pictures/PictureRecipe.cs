@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using SkiaSharp;
 
 namespace Parlour.Games.Difference.Pictures;
@@ -14,7 +13,7 @@ public sealed record PictureRecipe(Backdrop Backdrop, IReadOnlyList<Thing> Thing
     public static string PathOf(int index) => $"difference/levels/{index + 1:000}.json";
 
     public static PictureRecipe Load(int index) =>
-        JsonConvert.DeserializeObject<PictureRecipe>(Content.ReadText(PathOf(index)))
+        Content.ReadJson<PictureRecipe>(PathOf(index))
         ?? throw new InvalidDataException($"\"{PathOf(index)}\" holds no picture.");
 
     /// <summary>The things on one side; without a side, the picture before any change, which gives nothing away.</summary>

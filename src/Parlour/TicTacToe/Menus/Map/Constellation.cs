@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Parlour.TicTacToe.Menus.Map;
 
 /// <summary>How a mission looks on the map. The figure and the stars share one space, with its origin in their middle.</summary>
@@ -12,7 +10,7 @@ public sealed record Constellation(string Figure, float Zoom, Constellation.Star
 
     /// <summary>In the order of the missions.</summary>
     public static IReadOnlyList<Constellation> All =>
-        field ??= JsonConvert.DeserializeObject<Constellation[]>(Content.ReadText("menus/levels/constellations.json"))!;
+        field ??= Content.ReadJson<Constellation[]>("menus/levels/constellations.json")!;
 
     /// <param name="Via">The earlier levels that the line goes back through to reach this one, where the figure branches.</param>
     public sealed record Star(float X, float Y, int[]? Via);
