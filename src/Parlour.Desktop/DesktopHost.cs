@@ -130,18 +130,25 @@ public sealed class DesktopHost(HostOptions options)
             {
                 if (_hasShownFrame && !hasOpenedSound)
                     (sound, hasOpenedSound) = (SoundDevice.TryOpen(), true);
-                var hadEvents = events.Pump(GameLoop.IsPaused ? PausedWait : pacer.LongestSleep);
+                var step = TimeSpan.FromSeconds(1.0 / Clock.StepsPerSecond);
+                var untilBeat = step * (Clock.StepsToNextBeat - 1);
+                var hadEvents = events.Pump(GameLoop.IsPaused ? PausedWait : pacer.LongestSleep(untilBeat));
                 sound?.SetPaused(GameLoop.IsPaused);
                 if (GameLoop.IsPaused)
                     continue;
 
-                var steps = pacer.TakeDueSteps(TimeSpan.FromSeconds(1.0 / Clock.StepsPerSecond));
+                // Idle motion changes the picture only on beats; anything else that does keeps the host awake.
+                var steps = pacer.TakeDueSteps(step);
+                var changedOffBeat = false;
                 for (var i = 0; i < steps; i++)
+                {
                     GameLoop.Step();
+                    changedOffBeat |= Renderer.NeedsDraw && !Clock.IsOnBeat;
+                }
                 events.FollowGame();
                 var hasDrawn = steps > 0 && DrawIfChanged(window);
                 // A frame held back for a new scene is as good as drawn: the host must not doze before showing it.
-                pacer.Note(steps, wasLively: hadEvents || hasDrawn || Renderer.IsPreparing);
+                pacer.Note(steps, wasLively: hadEvents || (hasDrawn && changedOffBeat) || Renderer.IsPreparing);
             }
         }
         finally

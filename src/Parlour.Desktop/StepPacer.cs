@@ -6,22 +6,31 @@ public sealed class StepPacer(TimeProvider time)
     private const int MostStepsInFrame = 4;
     private const int StillStepsBeforeDozing = 12;
 
-    /// <summary>Waking up costs more than a step in which nothing happens, so steps are then left to gather for this long.</summary>
-    private static readonly TimeSpan Doze = TimeSpan.FromMilliseconds(70);
-
     private readonly long _origin = time.GetTimestamp();
     private TimeSpan _nextStep;
     private int _stillSteps;
+    private TimeSpan _slack;
 
     /// <summary>How long there is to wait for the next step; zero or less once it is due.</summary>
     public TimeSpan UntilNextStep => _nextStep - time.GetElapsedTime(_origin);
 
-    /// <summary>How long the host may sleep if no event comes.</summary>
-    public TimeSpan LongestSleep => UntilNextStep + Slack;
+    private bool IsDozing => _stillSteps >= StillStepsBeforeDozing;
 
-    private TimeSpan Slack => _stillSteps >= StillStepsBeforeDozing ? Doze : TimeSpan.Zero;
+    /// <summary>
+    /// How long the host may sleep if no event comes. Waking up costs more than a step in which nothing happens, so on a still
+    /// screen steps are left to gather until the one that begins the next beat, when idle motion moves.
+    /// </summary>
+    /// <param name="untilBeat">The time from the next step to the step that begins the next beat.</param>
+    public TimeSpan LongestSleep(TimeSpan untilBeat)
+    {
+        _slack = IsDozing ? untilBeat : TimeSpan.Zero;
+        return UntilNextStep + _slack;
+    }
 
-    /// <summary>Tells how many steps were run, and whether there was an event before them or a frame after them.</summary>
+    /// <summary>
+    /// Tells how many steps were run, and whether there was an event before them or a frame after them that showed more than the
+    /// motion of a beat.
+    /// </summary>
     public void Note(int steps, bool wasLively) => _stillSteps = wasLively ? 0 : Math.Min(_stillSteps + steps, StillStepsBeforeDozing);
 
     /// <summary>The number of steps to run now.</summary>
@@ -32,7 +41,7 @@ public sealed class StepPacer(TimeProvider time)
             return 0;
 
         var steps = 1 + (int)(late / stepLength);
-        if (steps > MostStepsInFrame + Slack / stepLength)
+        if (steps > MostStepsInFrame + _slack / stepLength)
         {
             _nextStep += late;
             steps = 1;

@@ -85,6 +85,18 @@ public sealed class Animator : Component
     public Animator When(string flag, bool value, string state, string? from = null) =>
         When(a => a.GetBool(flag) == value, state, from);
 
+    /// <summary>
+    /// Shows a state's motion only on the beats of <see cref="Clock.IsOnBeat"/>, which all idle motion shares: a waiting screen
+    /// whose only motion is paced is drawn ten times a second at most, and rests between. Its events wait for a beat as well.
+    /// </summary>
+    /// <param name="state">The state to pace.</param>
+    /// <param name="beatsPerMove">How many beats the motion waits for each move, for a slow one that need not move on every beat.</param>
+    public Animator Paced(string state, int beatsPerMove = 1)
+    {
+        _clips[state].BeatsPerMove = Math.Max(1, beatsPerMove);
+        return this;
+    }
+
     /// <summary>Runs an action when a state has played for so many seconds.</summary>
     public Animator At(string state, float seconds, Action action)
     {
@@ -148,6 +160,9 @@ public sealed class Animator : Component
         var (clip, entry) = (_clip!, _entries);
         _time += seconds * Speed;
         ShowMotion();
+        // A paced state's events and its end wait for a beat too, so that all it changes shares the frames of its motion.
+        if (clip.BeatsPerMove > 0 && !Clock.IsOnBeat)
+            return;
         while (entry == _entries && _nextEvent < clip.Events.Count && clip.Events[_nextEvent].Time <= _time + Tween.Slack)
             clip.Events[_nextEvent++].Action();
         if (entry == _entries && _time >= clip.Length - Tween.Slack)
@@ -164,7 +179,7 @@ public sealed class Animator : Component
 
     private void ShowMotion()
     {
-        if (_motion is { IsRunning: true })
+        if (_motion is { IsRunning: true } && (_clip is not { BeatsPerMove: > 0 and var beats } || Clock.IsOnEvery(beats)))
             _motion.Seek(_time);
     }
 
@@ -178,8 +193,9 @@ public sealed class Animator : Component
         else if (clip.Loops)
         {
             (_time, _nextEvent) = (Math.Max(0, _time - clip.Length), 0);
+            // A paced motion shows its new round on the next beat.
             if (_motion is { IsGone: false })
-                _motion.Reset();
+                _motion.Reset(show: clip.BeatsPerMove == 0);
             ShowMotion();
         }
     }
@@ -203,6 +219,9 @@ public sealed class Animator : Component
     private sealed record Clip(string Name, float Length, Func<Tween?>? Motion, string? Next)
     {
         public bool Loops { get; init; }
+
+        /// <summary>Zero for a state that moves in every step.</summary>
+        public int BeatsPerMove { get; set; }
 
         public List<(float Time, Action Action)> Events { get; } = [];
 

@@ -192,9 +192,10 @@ public abstract partial class Tween
     }
 
     /// <summary>Goes back to before the first step, keeping the start values that were read.</summary>
-    internal void Reset()
+    /// <param name="show">Whether to show the start values now, rather than with the next step.</param>
+    internal void Reset(bool show = true)
     {
-        if (HasBegun)
+        if (show && HasBegun)
             ShowStart();
         (_cycle, IsComplete) = (0, false);
     }

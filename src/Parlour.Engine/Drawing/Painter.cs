@@ -21,6 +21,9 @@ public sealed class Painter
     private float _pixelScale;
     private float _rasterScale;
 
+    /// <summary>Pixels for each unit of the world.</summary>
+    private float _worldScale;
+
     public SKCanvas Canvas { get; private set; } = null!;
 
     /// <summary>The visual being drawn.</summary>
@@ -33,8 +36,9 @@ public sealed class Painter
     public Color Tint { get; private set; }
 
     /// <summary>
-    /// Pixels for each local unit at which to rasterise: exact for an object at rest, and otherwise the next of a few fixed
-    /// steps above, so that an animated scale neither blurs nor rasterises again in every frame.
+    /// Pixels for each local unit at which to rasterise: exact for an object at rest, whether in viewport units or in those of
+    /// the camera's world, and otherwise the next of a few fixed steps above, so that an animated scale neither blurs nor
+    /// rasterises again in every frame. A raster that is not of the size shown is filtered at every frame that draws it.
     /// </summary>
     public float RasterScale
     {
@@ -42,6 +46,8 @@ public sealed class Painter
         {
             var matrix = _localToPixels;
             var largest = MathF.Max(matrix.M11 * matrix.M11 + matrix.M12 * matrix.M12, matrix.M21 * matrix.M21 + matrix.M22 * matrix.M22);
+            if (MathF.Abs(largest / (_worldScale * _worldScale) - 1) < 1e-4f)
+                return _rasterScale * _worldScale / _pixelScale;
             var halfOctaves = MathF.Ceiling(MathF.Log2(largest / (_pixelScale * _pixelScale)) - 0.01f);
             return _rasterScale * MathF.Pow(2, halfOctaves / 2);
         }
@@ -70,12 +76,23 @@ public sealed class Painter
     public void DrawSprite(Sprite sprite, SKRect area, SKPaint paint)
     {
         var stretch = new Vector2(area.Width, area.Height) / sprite.Size;
-        var image = sprite.Rasterise(Vector2.Abs(stretch) * RasterScale);
+        var image = sprite.Rasterise(Vector2.Abs(stretch) * RasterScale, out var content);
         area.Inflate(sprite.Bleed * stretch.X, sprite.Bleed * stretch.Y);
         // Smoothing the edges of an upright image shows no difference, and makes ten triangles of its two.
         paint.IsAntialias = !IsUpright;
         var aligned = AlignedToPixels(area, image);
-        Canvas.DrawImage(image, aligned ?? area, aligned is null ? Smooth : SKSamplingOptions.Default, paint);
+        // A filtered image is drawn only where it is not transparent: the parts of a figure that turn about their joints are mostly
+        // margin. An aligned one is copied faster whole than through the filtering that a part of it would take.
+        if (aligned is not null || content.Width == image.Width && content.Height == image.Height || area.Width <= 0 || area.Height <= 0)
+        {
+            Canvas.DrawImage(image, aligned ?? area, aligned is null ? Smooth : SKSamplingOptions.Default, paint);
+            return;
+        }
+        var (across, down) = (area.Width / image.Width, area.Height / image.Height);
+        var part = new SKRect(
+            area.Left + content.Left * across, area.Top + content.Top * down,
+            area.Left + content.Right * across, area.Top + content.Bottom * down);
+        Canvas.DrawImage(image, SKRect.Create(content.Left, content.Top, content.Width, content.Height), part, Smooth, paint);
     }
 
     /// <summary>Puts the canvas in world units, still with y down, for the rest of this visual.</summary>
@@ -89,11 +106,13 @@ public sealed class Painter
         (Canvas, _pixelScale, _rasterScale) = (canvas, pixelScale, rasterScale);
         WorldToPixels = Camera.WorldToViewport * Matrix3x2.CreateScale(pixelScale, -pixelScale)
             * Matrix3x2.CreateTranslation(offset.X, offset.Y + Viewport.Height * pixelScale);
+        _worldScale = pixelScale * Camera.Zoom;
     }
 
     /// <summary>Starts on another canvas of the same size, to draw there as <paramref name="other"/> does.</summary>
     internal void Begin(SKCanvas canvas, Painter other) =>
-        (Canvas, _pixelScale, _rasterScale, WorldToPixels) = (canvas, other._pixelScale, other._rasterScale, other.WorldToPixels);
+        (Canvas, _pixelScale, _rasterScale, _worldScale, WorldToPixels) =
+            (canvas, other._pixelScale, other._rasterScale, other._worldScale, other.WorldToPixels);
 
     internal void MoveTo(SceneObject owner) => Place(owner.LocalToWorld);
 

@@ -14,9 +14,9 @@ internal static class RasterCache
     private const int MostBands = 8;
 
     private static readonly Dictionary<(Sprite Sprite, int Width, int Height), Raster> Rasters = [];
-    private static readonly Dictionary<(Sprite Sprite, int Width, int Height), (Task<SKImage> Image, long AskedAt)> Rendering = [];
+    private static readonly Dictionary<(Sprite Sprite, int Width, int Height), (Task<Raster> Raster, long AskedAt)> Rendering = [];
     private static readonly Dictionary<(Sprite Sprite, int Width, int Height), Vector2> PutOff = [];
-    private static readonly Lazy<SKImage> StandIn = new(() => SKImage.Create(new SKImageInfo(1, 1)));
+    private static readonly Lazy<Raster> StandIn = new(() => new(SKImage.Create(new SKImageInfo(1, 1)), SKRectI.Create(1, 1)));
     private static long _bytes;
 
     /// <summary>
@@ -34,11 +34,14 @@ internal static class RasterCache
     public static int BegunAhead { get; private set; }
 
     /// <summary>True while rasters begun <see cref="Ahead"/> are still being made.</summary>
-    public static bool IsRendering => Rendering.Values.Any(rendering => !rendering.Image.IsCompleted);
+    public static bool IsRendering => Rendering.Values.Any(rendering => !rendering.Raster.IsCompleted);
 
     private static long Budget => (long)(BudgetAtScaleOne * MathF.Max(1, Viewport.PixelScale * Viewport.PixelScale));
 
-    public static SKImage Get(Sprite sprite, Vector2 scale)
+    public static SKImage Get(Sprite sprite, Vector2 scale) => Get(sprite, scale, out _);
+
+    /// <param name="content">The pixels of the raster that are not wholly transparent, with a pixel of margin for filtering.</param>
+    public static SKImage Get(Sprite sprite, Vector2 scale, out SKRectI content)
     {
         var extent = sprite.Size + new Vector2(2 * sprite.Bleed);
         var key = (sprite, Side(extent.X * scale.X), Side(extent.Y * scale.Y));
@@ -47,16 +50,18 @@ internal static class RasterCache
             if (Ahead)
             {
                 BeginAhead(key, extent);
-                return StandIn.Value;
+                content = StandIn.Value.Content;
+                return StandIn.Value.Image;
             }
             Trim();
             PutOff.Remove(key);
-            var image = Rendering.Remove(key, out var rendering)
-                ? rendering.Image.GetAwaiter().GetResult()
+            raster = Rendering.Remove(key, out var rendering)
+                ? rendering.Raster.GetAwaiter().GetResult()
                 : Render(sprite, extent, key.Item2, key.Item3);
-            Add(key, raster = new Raster(image));
+            Add(key, raster);
         }
         raster.LastUsed = Clock.Steps;
+        content = raster.Content;
         return raster.Image;
     }
 
@@ -70,7 +75,9 @@ internal static class RasterCache
             try
             {
                 Trim();
-                Add(key, new Raster(Render(key.Sprite, extent, key.Width, key.Height)) { LastUsed = Clock.Steps });
+                var raster = Render(key.Sprite, extent, key.Width, key.Height);
+                raster.LastUsed = Clock.Steps;
+                Add(key, raster);
             }
             catch (Exception failure)
             {
@@ -121,12 +128,14 @@ internal static class RasterCache
     /// <summary>Waits for the rasters begun ahead and caches them as last used when they were asked for.</summary>
     private static void TakeOverRendered()
     {
-        foreach (var (key, (image, askedAt)) in Rendering.ToArray())
+        foreach (var (key, (rendering, askedAt)) in Rendering.ToArray())
         {
             Rendering.Remove(key);
             try
             {
-                Add(key, new Raster(image.GetAwaiter().GetResult()) { LastUsed = askedAt });
+                var raster = rendering.GetAwaiter().GetResult();
+                raster.LastUsed = askedAt;
+                Add(key, raster);
             }
             catch (Exception failure)
             {
@@ -143,7 +152,7 @@ internal static class RasterCache
 
     private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LongestSide);
 
-    private static SKImage Render(Sprite sprite, Vector2 extent, int width, int height)
+    private static Raster Render(Sprite sprite, Vector2 extent, int width, int height)
     {
         using var recorder = new SKPictureRecorder();
         var recording = recorder.BeginRecording(SKRect.Create(width, height));
@@ -165,8 +174,31 @@ internal static class RasterCache
 
         // What is known to be opaque is drawn without blending.
         using var pixels = bitmap.PeekPixels();
-        using var tagged = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        return SKImage.FromPixelCopy(tagged);
+        var isOpaque = pixels.ComputeIsOpaque();
+        using var tagged = pixels.WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return new(SKImage.FromPixelCopy(tagged), isOpaque ? SKRectI.Create(width, height) : ContentOf(pixels));
+    }
+
+    /// <summary>
+    /// The pixels that are not wholly transparent, with a pixel of margin on each side, so that drawing only them filters their
+    /// edges as drawing the whole would. In premultiplied colour a transparent pixel is all zeros.
+    /// </summary>
+    internal static SKRectI ContentOf(SKPixmap pixels)
+    {
+        var (left, top, right, bottom) = (pixels.Width, pixels.Height, 0, 0);
+        var all = pixels.GetPixelSpan<uint>();
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            var row = all.Slice(y * pixels.RowBytes / sizeof(uint), pixels.Width);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+            (top, bottom) = (Math.Min(top, y), y + 1);
+        }
+        if (right <= left)
+            return SKRectI.Create(1, 1);
+        return new(Math.Max(0, left - 1), Math.Max(0, top - 1), Math.Min(pixels.Width, right + 1), Math.Min(pixels.Height, bottom + 1));
     }
 
     // What the last frame drew is never dropped, however much that is: it would only be drawn again at once.
@@ -190,7 +222,7 @@ internal static class RasterCache
         raster.Image.Dispose();
     }
 
-    private sealed record Raster(SKImage Image)
+    private sealed record Raster(SKImage Image, SKRectI Content)
     {
         public long LastUsed { get; set; }
     }

@@ -122,6 +122,15 @@ public sealed class Sprite
     /// <summary>The picture with its bleed, at so many pixels for each of its units. The cache owns it: use it within the frame.</summary>
     public SKImage Rasterise(Vector2 scale) => _pixels ?? RasterCache.Get(this, scale);
 
+    /// <summary>As <see cref="Rasterise(Vector2)"/>, with the part of the raster that is not wholly transparent.</summary>
+    public SKImage Rasterise(Vector2 scale, out SKRectI content)
+    {
+        if (_pixels is null)
+            return RasterCache.Get(this, scale, out content);
+        content = SKRectI.Create(_pixels.Width, _pixels.Height);
+        return _pixels;
+    }
+
     /// <summary>The colour at a point given as fractions of the rectangle from its lower left corner.</summary>
     public Color Sample(float x, float y)
     {

@@ -174,5 +174,46 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(10, _thing.X);
     }
 
+    [IsolatedFact]
+    public void Paced_states_move_and_call_their_events_together_on_beats_while_other_states_keep_every_step()
+    {
+        var other = World.Root.Add(new SceneObject("Other"));
+        Animator Bobbing(SceneObject thing, int beatsPerMove) => new Animator()
+            .Loop("Bob", 0.75f, () => thing.MoveYTo(10, 0.75f).Eased(Ease.Linear))
+            .State("Jump", 0.5f, () => thing.MoveXTo(10, 0.5f).Eased(Ease.Linear))
+            .On("jump", "Jump")
+            .Paced("Bob", beatsPerMove);
+        _thing.Add(Bobbing(_thing, 1).At("Bob", 0.25f, () => _log.Add($"event on a beat: {Clock.IsOnBeat}")));
+        _game.Step(2);
+        var jumper = other.Add(Bobbing(other, 3));
+        var otherMoves = 0;
+
+        var (moves, lastY, lastOtherY) = (new List<long>(), _thing.Y, other.Y);
+        for (var i = 0; i < 90; i++)
+        {
+            _game.Step();
+            if (i == 17)
+                Assert.Equal(["event on a beat: True"], _log);
+            if (_thing.Y != lastY || other.Y != lastOtherY)
+                moves.Add(Clock.Steps);
+            if (other.Y != lastOtherY)
+                Assert.True(Clock.IsOnEvery(3), $"The slow one moved off its beat at step {Clock.Steps}.");
+            otherMoves += other.Y != lastOtherY ? 1 : 0;
+            Assert.Equal(_thing.Y != lastY || other.Y != lastOtherY, Clock.IsOnBeat);
+            (lastY, lastOtherY) = (_thing.Y, other.Y);
+        }
+        Assert.Equal(9 * Clock.BeatsPerSecond / 6, moves.Count);
+        Assert.All(moves.Zip(moves.Skip(1)), pair => Assert.Equal(6, pair.Second - pair.First));
+        Assert.InRange(otherMoves, moves.Count / 3 - 1, moves.Count / 3 + 1);
+
+        jumper.Trigger("jump");
+        var x = other.X;
+        _game.Step();
+        Assert.NotEqual(x, other.X);
+        x = other.X;
+        _game.Step();
+        Assert.NotEqual(x, other.X);
+    }
+
     private Action Note(string entry) => () => _log.Add(entry);
 }

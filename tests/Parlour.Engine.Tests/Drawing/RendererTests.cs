@@ -133,6 +133,42 @@ public class RendererTests
         Assert.Equal(["A", "B", "A"], paints);
     }
 
+    [IsolatedTheory]
+    [InlineData(0, 540)]
+    [InlineData(0, 1080)]
+    [InlineData(30, 540)]
+    [InlineData(-75, 1080)]
+    public void A_sprite_that_is_mostly_margin_looks_as_one_without_it_would(float degrees, int width)
+    {
+        // A disc in one corner of a large picture, and the same disc in a picture that holds little more.
+        static Sprite Disc(string name, float side, Vector2 centre) => Sprite.Paint(name, new(side), canvas =>
+            canvas.DrawCircle(centre.X, centre.Y, 10, new SKPaint { Color = SKColors.Orange, IsAntialias = true }));
+        var turn = Matrix3x2.CreateRotation(degrees * MathF.PI / 180);
+        var (large, small) = (Disc("large", 100, new(28, 26)), Disc("small", 24, new(12, 12)));
+        var shown = World.Root.Add(new SceneObject("large", Place.Sized(100, 100)) { new Picture(large) });
+        shown.Rotation = degrees;
+        using var marginal = Frame(width, width * 16 / 9);
+
+        shown.Destroy();
+        var offset = Vector2.Transform(new Vector2(28 - 50, 50 - 26), turn);
+        var alone = World.Root.Add(new SceneObject("small", Place.Sized(24, 24)) { new Picture(small) });
+        (alone.Position, alone.Rotation) = (offset, degrees);
+        GameLoop.Step();
+        using var bare = Frame(width, width * 16 / 9);
+
+        var differences = 0;
+        for (var y = 0; y < bare.Height; y++)
+        {
+            for (var x = 0; x < bare.Width; x++)
+            {
+                var (a, b) = (marginal.GetPixel(x, y), bare.GetPixel(x, y));
+                // The two discs' edges are smoothed apart, which shifts a few of their pixels by a shade.
+                differences += Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Alpha - b.Alpha) > 40 ? 1 : 0;
+            }
+        }
+        Assert.Equal(0, differences);
+    }
+
     private static SKBitmap Frame(int width, int height)
     {
         Viewport.WindowSize = new(width, height);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Extensions.Time.Testing;
 using Parlour.Desktop;
 using Parlour.Desktop.Windowing;
@@ -31,7 +32,7 @@ public class HostTests
 
         for (; steps < 1000; wakes++)
         {
-            time.Advance(pacer.LongestSleep);
+            time.Advance(pacer.LongestSleep(TimeSpan.FromMilliseconds(50)));
             var due = pacer.TakeDueSteps(TimeSpan.FromMilliseconds(10));
             pacer.Note(due, wasLively: false);
             steps += due;
@@ -40,7 +41,71 @@ public class HostTests
 
         Assert.InRange(wakes, 1, 250);
         Assert.Equal(TimeSpan.FromMilliseconds(10 * (steps - 1)), time.GetElapsedTime(start));
-        Assert.Equal(pacer.UntilNextStep, pacer.LongestSleep);
+        Assert.Equal(pacer.UntilNextStep, pacer.LongestSleep(TimeSpan.FromMilliseconds(50)));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void A_dozing_host_wakes_for_the_step_that_begins_the_next_beat(int stepsBefore)
+    {
+        var (time, step) = (new FakeTimeProvider(), TimeSpan.FromMilliseconds(10));
+        var pacer = new StepPacer(time);
+        for (var i = 0; i < 20; i++)
+        {
+            time.Advance(pacer.LongestSleep(step * 5));
+            pacer.Note(pacer.TakeDueSteps(step), wasLively: false);
+        }
+
+        time.Advance(pacer.LongestSleep(step * stepsBefore));
+        Assert.Equal(stepsBefore + 1, pacer.TakeDueSteps(step));
+    }
+
+    [Theory]
+    [InlineData("10 20 110 220", "540 960", "540 960", "10 20 110 220")]
+    [InlineData("0 0 960 540", "540 960", "960 540", "0 0 540 540")]
+    [InlineData("-8 -8 40 40", "540 960", "540 960", "0 0 40 40")]
+    [InlineData("300 0 200 960", "540 960", "540 960", null)]
+    [InlineData("600 10 700 20", "540 960", "960 540", null)]
+    [InlineData("0 0 540 960", "540 960", "0 0", null)]
+    public void Only_pixels_that_both_the_picture_and_the_window_have_are_copied(
+        string changed, string picture, string window, string? expected)
+    {
+        static int[] Numbers(string text) => text.Split(' ').Select(int.Parse).ToArray();
+        var (c, p, w) = (Numbers(changed), Numbers(picture), Numbers(window));
+        var area = SoftwareSurface.CopiedArea(new(c[0], c[1], c[2], c[3]), new(p[0], p[1]), new(w[0], w[1]));
+        Assert.Equal(expected, area is { } a ? $"{a.Left} {a.Top} {a.Right} {a.Bottom}" : null);
+    }
+
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(2, 2)]
+    [InlineData(3, 1)]
+    public void A_copy_to_the_window_writes_the_rows_of_the_change_and_not_a_byte_past_them(int top, int rows)
+    {
+        const int Width = 16, Height = 4, Pitch = Width * 4, Guard = 256, End = Pitch * Height;
+        const SDL.SDL_PixelFormat Format = SDL.SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888;
+        var picture = Enumerable.Range(0, End + Guard).Select(i => (byte)(i % 251 + 1)).ToArray();
+        var (window, beyond) = (new byte[End + Guard], new byte[End + Guard]);
+        var pinned = new[] { picture, window, beyond }.Select(array => GCHandle.Alloc(array, GCHandleType.Pinned)).ToArray();
+        try
+        {
+            var (from, to, past) = (pinned[0].AddrOfPinnedObject(), pinned[1].AddrOfPinnedObject(), pinned[2].AddrOfPinnedObject());
+            SoftwareSurface.CopyRows(from, Pitch, to, Pitch, Format, Width, top, rows);
+            // The fault that this guards against: given a part of the last row, the converter copies a whole row from there.
+            SDL.SDL3.SDL_ConvertPixels(1, 1, Format, from + End - 4, Pitch, Format, past + End - 4, Pitch);
+        }
+        finally
+        {
+            foreach (var handle in pinned)
+                handle.Free();
+        }
+
+        var (start, end) = (top * Pitch, (top + rows) * Pitch);
+        Assert.Equal(picture[start..end], window[start..end]);
+        Assert.All(window[..start].Concat(window[end..]), pixel => Assert.Equal(0, pixel));
+        Assert.Contains(beyond[End..], pixel => pixel != 0);
     }
 
     [IsolatedFact]

@@ -83,8 +83,9 @@ public static class BubbleParts
     private static SceneObject Captive()
     {
         var face = BubbleUi.Image("Squirrel", Place.Center(0, 0.025f, 0.29f, 0.29f), "squirrel/head-worried");
-        return face.With(new Animator().Loop("Fidget", 2.4f, () => face.Sequence()
-            .Wait(1.6f).Add(face.RotateTo(12, 0.2f)).Add(face.RotateTo(-12, 0.35f)).Add(face.RotateTo(0, 0.25f))));
+        return face.With(new Animator().Loop("Fidget", 5, () => face.Sequence()
+            .Wait(4.2f).Add(face.RotateTo(12, 0.2f)).Add(face.RotateTo(-12, 0.35f)).Add(face.RotateTo(0, 0.25f)))
+            .Paced("Fidget"));
     }
 
     // Switched off until the bubble is first touched: most bubbles hang still for most of a game.

@@ -34,8 +34,13 @@ public sealed class Squirrel
     private static Tween Swing(SceneObject part, float from, float to, float seconds) =>
         part.RotateTo(to, seconds).From(from).Eased(Ease.SineInOut).Yoyo(2);
 
+    /// <summary>
+    /// Idling, it sways slowly, moving on every other beat of the clock, then rests and blinks: it waits on screens where the
+    /// player has yet to act, which would otherwise be drawn sixty times a second for as long as they wait.
+    /// </summary>
     private Animator Animate() => new Animator()
-        .Loop("Idle", 3, () => Tween.Together(Swing(_tail, 0, -7, 1.5f), Swing(_head, 0, 4, 1.5f), Swing(_arm, 0, -8, 1.5f)))
+        .Loop("Idle", 5, () => Tween.Together(Swing(_tail, 0, -7, 1), Swing(_head, 0, 4, 1), Swing(_arm, 0, -8, 1)))
+        .Paced("Idle", beatsPerMove: 2)
         .State("Player-Throw", 0.36f, () => Tween.Together(Swing(_arm, 0, -75, 0.18f), Swing(_figure, 0, 9, 0.18f)), next: "Idle")
         .Loop("Victory", 0.5f, () => Tween.Together(
             Swing(_arm, -50, -85, 0.25f), Swing(_tail, 4, -14, 0.25f),
@@ -46,8 +51,8 @@ public sealed class Squirrel
         .OnEnter("Victory", () => Look("head-happy"))
         .OnEnter("Sad", () => Look("head-sad"))
         .OnExit("Victory", () => _figure.AnchoredPosition = Vector2.Zero)
-        .At("Idle", 2.6f, () => Look("head-blink"))
-        .At("Idle", 2.75f, () => Look("head"));
+        .At("Idle", 3.4f, () => Look("head-blink"))
+        .At("Idle", 3.55f, () => Look("head"));
 
     private void Look(string face)
     {

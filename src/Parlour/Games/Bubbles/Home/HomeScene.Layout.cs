@@ -15,9 +15,11 @@ public sealed partial class HomeScene
         var bubble = BubbleUi.Image("Bubble", Place.Center(x, y, size, size), art);
         if (art.StartsWith("ring", StringComparison.Ordinal))
             bubble.Add(BubbleUi.Image("Squirrel", Place.Center(0, size * 0.06f, size * 0.78f, size * 0.78f), "squirrel/head-worried"));
+        // It bobs and rests for three times as long, moving on every other beat of the clock, so that the waiting menu is drawn a few times a second.
         var seconds = 1.2f + size / 90;
-        return bubble.With(
-            new Animator().Loop("Bob", 2 * seconds, () => bubble.MoveYTo(y + 10, seconds).Eased(Ease.SineInOut).Yoyo(2)));
+        return bubble.With(new Animator()
+            .Loop("Bob", 8 * seconds, () => bubble.MoveYTo(y + 10, seconds).Eased(Ease.SineInOut).Yoyo(2))
+            .Paced("Bob", beatsPerMove: 2));
     }
 
     private SceneObject Layout()

@@ -6,7 +6,6 @@ public sealed partial class TutorialGuideScript
     private const float BubbleWidth = Viewport.ShortSide - 2 * Ui.Margin;
     private const float BubblePadding = 12;
     private const float BubbleGap = 10;
-    private const float HandMovesPerSecond = 10;
     private const float TapSeconds = 0.5f;
     private const float TapCycleSeconds = 1.2f;
 
@@ -66,12 +65,12 @@ public sealed partial class TutorialGuideScript
     }
 
     /// <summary>
-    /// The hand taps, then rests for longer than it moved, and moves ten times a second rather than in every step: it waits on
+    /// The hand taps, then rests for longer than it moved, and moves on the clock's beats rather than in every step: it waits on
     /// screens where the player has yet to act, which would otherwise be drawn sixty times a second for as long as they wait.
     /// </summary>
     private void AnimateHand()
     {
-        var time = MathF.Floor(Clock.UnscaledTime * HandMovesPerSecond) / HandMovesPerSecond;
+        var time = Clock.UnscaledTimeOnBeat;
         var tap = time % TapCycleSeconds / TapSeconds;
         _hand.Position = new Vector2(10, -18) * (tap < 1 ? MathF.Sin(MathF.PI * tap) : 0);
     }
