@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Parlour.Desktop;
 
@@ -28,6 +29,8 @@ internal static unsafe class Housekeeping
     /// <summary>Holds up the program for a frame or two, so it is for a moment in which nothing moves.</summary>
     public static void ReleaseMemory()
     {
+        // Glyphs and the results of filters such as blurs are cached for pictures that the last scene drew.
+        SKGraphics.PurgeAllCaches();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Task.Run(TrimNativeHeap);
     }

@@ -120,7 +120,10 @@ public sealed unsafe class GameWindow : IDisposable
         if (Renderer.NeedsDraw && Retouch())
             return true;
         if (_isUntidy)
+        {
+            Sprite.ReleaseEarlierScenes();
             Housekeeping.ReleaseMemory();
+        }
         _isUntidy = false;
         return false;
     }

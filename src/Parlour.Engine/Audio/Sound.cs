@@ -6,7 +6,7 @@ public sealed class Sound
     /// <summary>The most that the gain moves in one sample, so that stopping and muting never click.</summary>
     private const float GainStep = 1 / (0.03f * Mixer.SampleRate);
 
-    private readonly Task<short[]> _clip;
+    private readonly Task<Clip> _clip;
     private readonly float _pitch;
     private readonly bool _loop;
     private double _position;
@@ -14,7 +14,7 @@ public sealed class Sound
     private volatile bool _stopped;
 
     /// <param name="clip">The samples. The sound waits in silence while they are being rendered.</param>
-    internal Sound(Task<short[]> clip, float volume, float pitch, bool loop)
+    internal Sound(Task<Clip> clip, float volume, float pitch, bool loop)
     {
         (_clip, Volume, _pitch, _loop) = (clip, volume, Math.Clamp(pitch, 0.1f, 8), loop);
         // A loop may begin in the middle of a wave, so it fades in.

@@ -6,7 +6,7 @@ namespace Parlour.Engine.Audio;
 public static class Sounds
 {
     private static readonly Lazy<SoundLibrary> Library = new(() => new SoundLibrary());
-    private static readonly Dictionary<SoundRecipe, Task<short[]>> Clips = [];
+    private static readonly Dictionary<SoundRecipe, Task<Clip>> Clips = [];
 
     // Not the game's source of chance: a run must not depend on whether anybody can hear it.
     private static readonly Random Variety = new(1);
@@ -54,7 +54,7 @@ public static class Sounds
         if (_mixer is null)
             return null;
         if (!Clips.TryGetValue(recipe, out var clip))
-            Clips[recipe] = clip = Render(name, recipe);
+            Clips[recipe] = clip = Render(name, recipe).ContinueWith(rendered => Clip.Of(rendered.Result), TaskScheduler.Default);
         var sound = new Sound(clip, volume ?? EffectsVolume, pitch, loop);
         _mixer.Add(sound);
         return sound;
@@ -78,7 +78,7 @@ public static class Sounds
         _music = null;
         if (CurrentMusic is null || Pick(CurrentMusic) is not { } recipe || _mixer is null)
             return;
-        _music = new Sound(Render(CurrentMusic, recipe).ContinueWith(ReleaseBuffers, TaskScheduler.Default), 1, 1, loop: true)
+        _music = new Sound(Render(CurrentMusic, recipe).ContinueWith(Pack, TaskScheduler.Default), 1, 1, loop: true)
         {
             IsMusic = true,
         };
@@ -108,13 +108,15 @@ public static class Sounds
     });
 
     /// <summary>
-    /// A piece of music is synthesised in a buffer of some megabytes for each of its minutes, which the collector would keep for the
-    /// rest of the run, as nothing else at rest allocates enough to start a full collection.
+    /// A piece of music is synthesised in buffers of some megabytes for each of its minutes, which the collector would keep for the
+    /// rest of the run, as nothing else at rest allocates enough to start a full collection. What plays is kept packed, in a fifth
+    /// of the size or less.
     /// </summary>
-    private static short[] ReleaseBuffers(Task<short[]> rendered)
+    private static Clip Pack(Task<short[]> rendered)
     {
+        var packed = PackedClip.Pack(rendered.Result);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        return rendered.Result;
+        return packed;
     }
 
     private static void SetLevel<T>(ref T setting, T value)

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Parlour.Engine.Scenes;
 using SkiaSharp;
 
 namespace Parlour.Engine.Drawing;
@@ -143,6 +144,9 @@ public sealed class Sprite
 
     /// <summary>Frees the cached rasters of a sprite that will not be shown again soon.</summary>
     public void Release() => RasterCache.Forget(this);
+
+    /// <summary>Frees the rasters that the current scene has not drawn, such as those of the scene before, once it is shown.</summary>
+    public static void ReleaseEarlierScenes() => RasterCache.ForgetBefore(Scene.EnteredAt);
 
     public override string ToString() => Name;
 }

@@ -10,6 +10,9 @@ public sealed class Scene(string name, Func<SceneObject> build)
     private static SceneLoad? _pending;
     private static long _enteredAt;
 
+    /// <summary>The step in which the current scene was entered.</summary>
+    internal static long EnteredAt => _enteredAt;
+
     public static IReadOnlyList<Scene> All => Registered;
 
     /// <summary>An empty, nameless scene until the first load.</summary>
@@ -73,7 +76,7 @@ public sealed class Scene(string name, Func<SceneObject> build)
         root.Name = Name;
         World.Root.DestroyNow();
         Mouse.ForgetDestroyed();
-        // What the scene that ends has drawn is kept, since a restart or the way back will draw it again.
+        // What the scene that ends has drawn is kept until the next one has been shown, since a restart will draw it again.
         RasterCache.ForgetBefore(_enteredAt);
         _enteredAt = Clock.Steps;
         Current = this;

@@ -41,7 +41,7 @@ public sealed partial class SceneObject(string name) : IEnumerable
     /// <summary>True while the object is in the running world and it and all its ancestors are active.</summary>
     public bool ActiveInTree { get; private set; }
 
-    /// <summary>A destroyed object has left the tree; its plain values and its components stay readable.</summary>
+    /// <summary>A destroyed object has left the tree, and has no children; its plain values and its components stay readable.</summary>
     public bool IsDestroyed { get; private set; }
 
     /// <summary>The names from below the scene's root down to this object, joined by "/".</summary>
@@ -148,8 +148,12 @@ public sealed partial class SceneObject(string name) : IEnumerable
         RefreshActivity();
         foreach (var component in doomed.SelectMany(each => each._components).ToArray())
             component.Finish();
+        // Each lets go of its children, so that whatever still refers to one destroyed object does not keep its whole scene.
         foreach (var each in doomed)
+        {
             each.IsDestroyed = true;
+            each._children.Clear();
+        }
         Parent?._children.Remove(this);
         Parent = null;
     }

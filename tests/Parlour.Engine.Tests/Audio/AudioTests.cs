@@ -58,8 +58,39 @@ public class AudioTests
         Assert.InRange(output.Zip(output.Skip(1), (a, b) => Math.Abs(a - b)).Max(), 0, 0.001);
     }
 
+    [Fact]
+    public void Packed_music_plays_every_sample_as_it_was_rendered_in_a_fraction_of_the_room()
+    {
+        var music = Synthesiser.Render(new SoundRecipe
+        {
+            Voices = [new Voice { Notes = "C4+E4 G4 | A3 C5+E5", Step = 0.4f, Decay = 1 }],
+            Room = 0.9f,
+            Volume = 0.12f,
+            Loop = 2.4f,
+        });
+        var random = new Random(1);
+        short[] noise = [.. Enumerable.Range(0, 5000).Select(_ => (short)random.Next(short.MinValue, short.MaxValue + 1))];
+
+        foreach (var samples in new[] { music, noise, [short.MaxValue, short.MinValue, short.MaxValue], [7], [] })
+        {
+            var packed = PackedClip.Pack(samples);
+            Assert.Equal(samples, Enumerable.Range(0, samples.Length).Select(i => packed[i]));
+        }
+        Assert.InRange(PackedClip.Pack(music).PackedBytes, 1, music.Length * sizeof(short) / 4);
+
+        // Looped through the mixer, from the end of the piece back to its start, at another pitch as well.
+        foreach (var pitch in new[] { 1, 0.75f })
+        {
+            var (plain, packed) = (new Mixer(), new Mixer());
+            plain.Add(new Sound(Task.FromResult(Clip.Of(music)), 1, pitch, loop: true) { IsMusic = true });
+            packed.Add(new Sound(Task.FromResult<Clip>(PackedClip.Pack(music)), 1, pitch, loop: true) { IsMusic = true });
+            for (var read = 0; read < 2 * music.Length / 4096 + 2; read++)
+                Assert.Equal(Read(plain), Read(packed));
+        }
+    }
+
     private static Sound Level(bool loop) =>
-        new(Task.FromResult(Enumerable.Repeat((short)16384, 1000).ToArray()), 1, 1, loop) { IsMusic = loop };
+        new(Task.FromResult(Clip.Of(Enumerable.Repeat((short)16384, 1000).ToArray())), 1, 1, loop) { IsMusic = loop };
 
     private static float[] Read(Mixer mixer)
     {

@@ -109,6 +109,30 @@ public class RendererTests
         Assert.Equal([Environment.CurrentManagedThreadId], painters.Distinct());
     }
 
+    [IsolatedFact]
+    public void The_rasters_of_the_scene_before_go_once_the_next_is_shown_and_a_restart_keeps_its_own()
+    {
+        var paints = new List<string>();
+        var sprites = new[] { "A", "B" }.ToDictionary(name => name, name => Sprite.Paint(name, new(40), _ => paints.Add(name)));
+        foreach (var (name, sprite) in sprites)
+            Scene.Register(new Scene(name, () => new SceneObject("") { new SceneObject(name, Place.Sized(80, 80)) { new Picture(sprite) } }));
+        void Show(string scene)
+        {
+            Scene.Load(scene);
+            GameLoop.Step();
+            Frame(540, 960).Dispose();
+        }
+
+        Show("A");
+        Show("B");
+        Sprite.ReleaseEarlierScenes();
+        World.Root.Add(new SceneObject("A again", Place.Sized(80, 80)) { new Picture(sprites["A"]) });
+        Frame(540, 960).Dispose();
+        Show("B");
+
+        Assert.Equal(["A", "B", "A"], paints);
+    }
+
     [IsolatedTheory]
     [InlineData(0, 540)]
     [InlineData(0, 1080)]

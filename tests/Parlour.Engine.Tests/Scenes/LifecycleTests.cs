@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Parlour.Engine.Tests.Scenes;
 
 public class LifecycleTests
@@ -53,6 +55,23 @@ public class LifecycleTests
         Assert.Equal("a start, a update, routine, a late, a disable, a destroy", Calls());
         Assert.True(owner.IsDestroyed && probe.IsDestroyed);
         Assert.Empty(World.Root.Children);
+    }
+
+    [IsolatedFact]
+    public void A_component_that_outlives_its_scene_keeps_no_more_of_it_than_it_refers_to()
+    {
+        Scene.Register(new Scene("Next", () => new("")));
+        var (held, unheld) = EnterSceneWithAHeldComponent();
+
+        Scene.Load("Next");
+        GameLoop.Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.True(held.IsDestroyed && held.Owner.IsDestroyed);
+        Assert.Equal(("held", "board"), (held.Owner.Name, held.Owner.Parent?.Name));
+        Assert.Empty(held.Owner.Children);
+        Assert.DoesNotContain(unheld, each => each.TryGetTarget(out _));
     }
 
     [IsolatedFact]
@@ -130,6 +149,27 @@ public class LifecycleTests
     {
         for (var i = 0; i < count; i++)
             GameLoop.Step();
+    }
+
+    /// <summary>A scene in which a component is kept, as a game keeps its controller in a static field, and what nothing refers to.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (Component Held, WeakReference<SceneObject>[] Unheld) EnterSceneWithAHeldComponent()
+    {
+        Scene.Register(new Scene("Board", () => new("")
+        {
+            new SceneObject("board")
+            {
+                new SceneObject("held") { new Probe([]), new SceneObject("mark") },
+                new SceneObject("cell") { new SceneObject("symbol") },
+            },
+            new SceneObject("popup"),
+        }));
+        Scene.Load("Board");
+        GameLoop.Step();
+        var held = World.FindNamed("held")!.Get<Probe>();
+        WeakReference<SceneObject>[] unheld =
+            [.. new[] { "mark", "cell", "symbol", "popup" }.Select(name => new WeakReference<SceneObject>(World.FindNamed(name)!))];
+        return (held, unheld);
     }
 
     private string Calls()

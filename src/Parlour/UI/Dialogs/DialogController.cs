@@ -106,6 +106,8 @@ public sealed class DialogController : Component
 
     protected override void OnWake() => instance = this;
 
+    protected override void OnDestroy() => instance = instance == this ? null : instance;
+
     private Dialog GetMessageDialog(DialogType type, string? title, string? message)
     {
         var dialog = GetDialog(type);

@@ -51,6 +51,8 @@ public sealed class ScreenFader : Component
 
     protected override void OnWake() => instance = this;
 
+    protected override void OnDestroy() => instance = instance == this ? null : instance;
+
     protected override void OnEnable() => Scene.Loaded.AddListener(OnSceneLoaded);
 
     protected override void OnDisable() => Scene.Loaded.RemoveListener(OnSceneLoaded);

@@ -103,6 +103,9 @@ public sealed partial class LevelSelectController : Component
 
     protected override void OnStart() => BubblesGame.Report(AnalyticsNames.BubbleShooterCamapaignScreen);
 
+    // The buttons are the map's, which they would otherwise keep after it is left; the next map registers its own.
+    protected override void OnDestroy() => NewButton = LastButton = HighestButton = null;
+
     protected override void OnUpdate()
     {
         if (!_loading.Active && Keyboard.TakePress(Key.Escape))

@@ -27,4 +27,6 @@ public sealed class BlackArea : Component
     public static void Hide() => blackAreaAnimator?.SetBool(Running, false);
 
     protected override void OnWake() => blackAreaAnimator ??= Owner.Get<Animator>();
+
+    protected override void OnDestroy() => blackAreaAnimator = blackAreaAnimator?.Owner == Owner ? null : blackAreaAnimator;
 }

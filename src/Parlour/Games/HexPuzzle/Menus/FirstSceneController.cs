@@ -9,6 +9,8 @@ public sealed class FirstSceneController : Component
 
     public static FirstSceneController? instance { get; private set; }
 
+    protected override void OnDestroy() => instance = instance == this ? null : instance;
+
     protected override void OnWake()
     {
         instance = this;

@@ -1,0 +1,139 @@
+namespace Parlour.Engine.Audio;
+
+/// <summary>
+/// A long clip, such as a piece of music, in a fraction of its size and exactly as it was. Each block keeps its first two samples;
+/// every other sample is kept as its difference from the line through the two before it, in a code that spends few bits on small
+/// numbers, with a width chosen for each block. Decoding a block costs about as much as mixing it. One sound reads it, on one thread.
+/// </summary>
+internal sealed class PackedClip : Clip
+{
+    internal const int BlockLength = 4096;
+
+    /// <summary>A difference that would take more ones than this to write is written whole, in 32 bits, after them.</summary>
+    private const int Escape = 32;
+
+    private readonly byte[] _codes;
+    private readonly int[] _blockStarts;
+    private readonly byte[] _widths;
+    private readonly short[] _heads;
+    private readonly short[] _block = new short[BlockLength];
+    private int _decoded = -1;
+
+    private PackedClip(int length, byte[] codes, int[] blockStarts, byte[] widths, short[] heads) =>
+        (Length, _codes, _blockStarts, _widths, _heads) = (length, codes, blockStarts, widths, heads);
+
+    public override int Length { get; }
+
+    /// <summary>The bytes that the codes take.</summary>
+    internal int PackedBytes => _codes.Length;
+
+    public override short this[int index]
+    {
+        get
+        {
+            var (block, offset) = Math.DivRem(index, BlockLength);
+            if (offset < 2)
+                return _heads[2 * block + offset];
+            if (block != _decoded)
+                Decode(block);
+            return _block[offset];
+        }
+    }
+
+    public static PackedClip Pack(ReadOnlySpan<short> samples)
+    {
+        var blocks = (samples.Length + BlockLength - 1) / BlockLength;
+        var (starts, widths, heads) = (new int[blocks], new byte[blocks], new short[2 * blocks]);
+        var writer = new BitWriter();
+        Span<uint> folded = stackalloc uint[BlockLength];
+        for (var block = 0; block < blocks; block++)
+        {
+            var part = samples.Slice(block * BlockLength, Math.Min(BlockLength, samples.Length - block * BlockLength));
+            heads[2 * block] = part[0];
+            heads[2 * block + 1] = part.Length > 1 ? part[1] : (short)0;
+            var sum = 0L;
+            for (var i = 2; i < part.Length; i++)
+                sum += folded[i] = Fold(part[i] - (2 * part[i - 1] - part[i - 2]));
+            var width = part.Length > 2 ? (byte)Math.Max(0, (int)Math.Log2(1 + sum / (part.Length - 2))) : (byte)0;
+            (starts[block], widths[block]) = (writer.Position, width);
+            for (var i = 2; i < part.Length; i++)
+                Write(writer, folded[i], width);
+        }
+        return new(samples.Length, writer.ToArray(), starts, widths, heads);
+    }
+
+    /// <summary>Small differences of either sign become small numbers: 0, -1, 1, -2 … are 0, 1, 2, 3 …</summary>
+    private static uint Fold(int difference) => (uint)((difference << 1) ^ (difference >> 31));
+
+    private static int Unfold(uint folded) => (int)(folded >> 1) ^ -(int)(folded & 1);
+
+    private static void Write(BitWriter writer, uint folded, int width)
+    {
+        var ones = folded >> width;
+        if (ones >= Escape)
+        {
+            writer.Write(uint.MaxValue, Escape);
+            writer.Write(folded, 32);
+            return;
+        }
+        writer.Write((1u << (int)ones) - 1, (int)ones + 1);
+        writer.Write(folded, width);
+    }
+
+    private void Decode(int block)
+    {
+        var count = Math.Min(BlockLength, Length - block * BlockLength);
+        var (position, width) = ((long)_blockStarts[block], _widths[block]);
+        (_block[0], _block[1]) = (_heads[2 * block], _heads[2 * block + 1]);
+        for (var i = 2; i < count; i++)
+        {
+            var ones = 0;
+            while (ones < Escape && Bit(ref position))
+                ones++;
+            var folded = ones == Escape ? Bits(ref position, 32) : (uint)ones << width | Bits(ref position, width);
+            _block[i] = (short)(2 * _block[i - 1] - _block[i - 2] + Unfold(folded));
+        }
+        _decoded = block;
+    }
+
+    private bool Bit(ref long position)
+    {
+        var bit = (_codes[position >> 3] >> (int)(position & 7) & 1) != 0;
+        position++;
+        return bit;
+    }
+
+    private uint Bits(ref long position, int count)
+    {
+        var value = 0u;
+        for (var i = 0; i < count; i++)
+            value |= (Bit(ref position) ? 1u : 0) << i;
+        return value;
+    }
+
+    /// <summary>Bits from the lowest of each byte up.</summary>
+    private sealed class BitWriter
+    {
+        private readonly List<byte> _bytes = [];
+        private int _used = 8;
+
+        public int Position => 8 * _bytes.Count - (8 - _used);
+
+        public void Write(uint value, int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                if (_used == 8)
+                {
+                    _bytes.Add(0);
+                    _used = 0;
+                }
+                if ((value >> i & 1) != 0)
+                    _bytes[^1] |= (byte)(1 << _used);
+                _used++;
+            }
+        }
+
+        public byte[] ToArray() => [.. _bytes];
+    }
+}
