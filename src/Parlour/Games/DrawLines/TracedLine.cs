@@ -5,15 +5,6 @@ internal sealed class TracedLine : Polyline
 {
     public IReadOnlyList<Vector2> Route { get; set; } = [];
 
-    /// <summary>Shows a fraction of the route.</summary>
-    public void Trace(float fraction)
-    {
-        var steps = fraction * (Route.Count - 1);
-        var whole = (int)steps;
-        var tip = Vector2.Lerp(Route[whole], Route[Math.Min(whole + 1, Route.Count - 1)], steps - whole);
-        SetPoints(Route.Take(whole + 1).Append(tip));
-    }
-
     /// <summary>Draws the route a cell at a time, as a player's finger does, so that the line changes only once a cell.</summary>
     public Tween Draw(float secondsPerCell)
     {

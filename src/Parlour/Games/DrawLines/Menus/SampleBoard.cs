@@ -1,13 +1,13 @@
 namespace Parlour.Games.DrawLines.Menus;
 
 /// <summary>
-/// A board for looking at, whose lines draw themselves one after the other a cell at a time, and then rest whole for a while
-/// before they begin again: the menu waits for the player, and is drawn only when a line grows.
+/// A board for looking at, whose lines draw themselves one after the other, and then rest whole for a while before they begin
+/// again: the menu waits for the player, and is drawn only when a line grows, which it does by two cells on every other beat.
 /// </summary>
 internal static class SampleBoard
 {
-    /// <summary>A line grows by a cell on each beat of the clock.</summary>
     private const float SecondsPerCell = 1f / Clock.BeatsPerSecond;
+    private const int BeatsPerMove = 2;
     private const float Rest = 6;
 
     public static SceneObject Build(Place place, int size, params int[][] paths)
@@ -29,7 +29,7 @@ internal static class SampleBoard
 
         var length = Rest + paths.Sum(path => path.Length - 1) * SecondsPerCell;
         var drawing = new Animator { RestartsOnEnable = true }
-            .Loop("Draw", length, () => DrawAll(lines)).Paced("Draw");
+            .Loop("Draw", length, () => DrawAll(lines)).Paced("Draw", BeatsPerMove);
         return board.With(drawing);
 
         Place PlaceOf(int cell) =>

@@ -83,9 +83,16 @@ public sealed class LinesTutorialScript : Component
             .Add(_hand.ScaleTo(1.3f, 0.2f));
     }
 
+    /// <summary>
+    /// The hand glides along the route while the see-through stroke behind it grows a cell at a time, as a player's line snaps to
+    /// cells: a move of the stroke repaints all that it covers, a move of the hand only the hand's own place.
+    /// </summary>
     private void Follow(float fraction)
     {
-        _stroke.Trace(fraction);
-        _hand.Position = _stroke.Points[^1];
+        var route = _stroke.Route;
+        var steps = fraction * (route.Count - 1);
+        var whole = Math.Min((int)steps, route.Count - 1);
+        _stroke.SetPoints(route.Take(whole + 1));
+        _hand.Position = Vector2.Lerp(route[whole], route[Math.Min(whole + 1, route.Count - 1)], steps - whole);
     }
 }
