@@ -8,8 +8,10 @@ public sealed class LinesTutorialScript : Component
     private const int Lessons = 3;
     private const float StrokeSeconds = 1.2f;
 
-    /// <summary>The hand waits for the player to try: it moves ten times a second, and rests for longer than it moved.</summary>
+    /// <summary>The hand waits for the player to try: it moves five times a second, and rests for longer than it moved.</summary>
     private const float RestSeconds = 3.8f;
+
+    private const int BeatsPerMove = 2;
 
     private Animator _Animator = null!;
     private SaveMouseDown _MouseDown = null!;
@@ -25,7 +27,7 @@ public sealed class LinesTutorialScript : Component
         {
             var step = StepOf(level);
             tutorial._Animator.Loop(step, StrokeSeconds + RestSeconds, () => tutorial.Demonstrate(step))
-                .Paced(step).On(step, step);
+                .Paced(step, BeatsPerMove).On(step, step);
         }
 
         return new SceneObject("Tutorial", Place.Fill())
