@@ -126,11 +126,14 @@ public sealed partial class Driver : IDisposable
         return World.Find<T>()!;
     }
 
-    /// <summary>Plays on for a while, drawing what changes as the window would, and tells in how many steps something changed.</summary>
-    public int StepsWithChanges(float seconds)
+    /// <summary>
+    /// Plays on for a while, drawing what changes as the window would, and expects a screen whose idle motion moves now and then
+    /// but rests in between: something changes in at least one step, and in at most a quarter of them.
+    /// </summary>
+    public void ExpectRestsBetweenMoves(float seconds = 8)
     {
-        var (end, changes) = (Elapsed + seconds - 1e-4, 0);
-        while (Elapsed < end)
+        var (steps, end, changes) = (0, Elapsed + seconds - 1e-4, 0);
+        for (; Elapsed < end; steps++)
         {
             Step();
             if (!Renderer.NeedsDraw)
@@ -138,7 +141,8 @@ public sealed partial class Driver : IDisposable
             changes++;
             Draw().Dispose();
         }
-        return changes;
+        if (changes == 0 || changes > steps / 4)
+            throw new DriverException($"Something changed in {changes} of {steps} steps. {Sight.Summary()}");
     }
 
     /// <summary>Moves the wall clock on without a step, as a night with the lid closed does.</summary>

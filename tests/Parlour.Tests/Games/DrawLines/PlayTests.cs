@@ -68,13 +68,13 @@ public sealed class PlayTests
         game.Click("Draw lines");
         game.Expect("Play");
         game.Wait(1);
-        Assert.InRange(game.StepsWithChanges(8), 1, 8 * Clock.DefaultStepsPerSecond / 4);
+        game.ExpectRestsBetweenMoves();
 
         game.Click("Play");
         game.OpenLinesLevel(1);
         game.Expect("Drag from a dot");
         game.Wait(2);
-        Assert.InRange(game.StepsWithChanges(8), 1, 8 * Clock.DefaultStepsPerSecond / 4);
+        game.ExpectRestsBetweenMoves();
     }
 
     [IsolatedFact]

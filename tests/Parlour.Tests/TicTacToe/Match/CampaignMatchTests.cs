@@ -57,7 +57,7 @@ public class CampaignMatchTests
         using var game = StartLevel(25);
         game.WaitForTurn();
         game.Wait(4);
-        Assert.InRange(game.StepsWithChanges(8), 1, 8 * Clock.DefaultStepsPerSecond / 4);
+        game.ExpectRestsBetweenMoves();
     }
 
     [IsolatedFact]
