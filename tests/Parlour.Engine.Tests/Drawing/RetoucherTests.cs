@@ -87,6 +87,33 @@ public class RetoucherTests
         Assert.Contains("colour, then 0", copied);
     }
 
+    [IsolatedFact]
+    public void A_back_that_grows_calm_deeper_is_held_deeper_and_still_equals_one_drawn_afresh()
+    {
+        var strips = new SceneObject("strips");
+        const int count = 3 * Underlay.FewestSpared;
+        for (var i = 0; i < count; i++)
+            strips.Add(new SceneObject($"strip{i}", Place.Center(-240 + 2.5f * i, 0, 4, 200)) { new Box(new Color(i % 2, 0.5f, 1 - i % 2, 0.5f)) });
+        var front = new SceneObject("front", Place.Center(0, 0, 400, 240)) { new Box(new Color(1, 1, 1, 0.5f)) };
+        World.Root.Add(new SceneObject("all") { strips, front });
+        var wiggling = strips.Children[Underlay.FewestSpared + 16];
+
+        // A strip in the middle of the back moves for a while, and then the whole back rests under the busy front.
+        using var pictures = new Pictures();
+        var held = new List<int>();
+        for (var step = 0; step < 16; step++)
+        {
+            pictures.Check($"step {step}", () =>
+            {
+                front.Y = 10 - front.Y;
+                if (step < 8)
+                    wiggling.Y = 8 - wiggling.Y;
+            });
+            held.Add(pictures.Retoucher.Underlaid);
+        }
+        Assert.Equal([Underlay.FewestSpared + 16, count], held.Where(visuals => visuals > 0).Distinct());
+    }
+
     /// <summary>Draws the world after each change both as it is kept and afresh, and compares.</summary>
     private sealed class Pictures : IDisposable
     {
