@@ -223,7 +223,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (!Appear(out var pixels))
             return false;
         Viewport.WindowSize = new(pixels.Width, pixels.Height);
-        if (!_retoucher.Draw(_surface.Begin(pixels)))
+        if (!_retoucher.Draw(_surface.Begin(pixels), _surface.Pixels))
             return false;
         _surface.Present(_retoucher.Changed);
         return true;

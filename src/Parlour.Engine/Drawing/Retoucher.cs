@@ -23,7 +23,7 @@ public sealed class Retoucher : IDisposable
     /// <summary>How many visuals at the back the last frame copied as one picture.</summary>
     internal int Underlaid { get; private set; }
 
-    /// <summary>The pixels that the last <see cref="Draw(SKCanvas)"/> may have changed, all in one rectangle.</summary>
+    /// <summary>The pixels that the last <see cref="Draw(SKCanvas, SKPixmap?)"/> may have changed, all in one rectangle.</summary>
     public SKRectI Changed { get; private set; }
 
     /// <summary>
@@ -41,10 +41,11 @@ public sealed class Retoucher : IDisposable
     public void Dispose() => _underlay.Dispose();
 
     /// <summary>Brings a canvas of <see cref="Viewport.WindowSize"/> up to date. False if no pixel needed it.</summary>
-    public bool Draw(SKCanvas canvas)
+    /// <param name="pixels">The pixels that the canvas draws straight into, if it does.</param>
+    public bool Draw(SKCanvas canvas, SKPixmap? pixels = null)
     {
         Renderer.NeedsDraw = false;
-        _painter.Begin(canvas, Viewport.PixelScale, Viewport.WindowOffset, Viewport.PixelScale);
+        _painter.Begin(canvas, Viewport.PixelScale, Viewport.WindowOffset, Viewport.PixelScale, pixels);
         var setting = new Setting(
             Viewport.WindowSize, Viewport.Pixels, _painter.WorldToPixels, Renderer.Background, Renderer.SurroundPainter);
         (_shown, _shownBefore) = (_shownBefore, _shown);

@@ -34,6 +34,7 @@ internal sealed class Underlay : IDisposable
     private readonly SKRegion _missing = new();
     private readonly int[] _calmBefore = new int[CalmFrames];
     private SKSurface? _surface;
+    private SKPixmap? _pixels;
     private (int Calm, int ChangedPixels) _frame;
     private int _frames;
 
@@ -106,8 +107,9 @@ internal sealed class Underlay : IDisposable
     {
         Drop();
         _frames = 0;
+        _pixels?.Dispose();
         _surface?.Dispose();
-        _surface = null;
+        (_surface, _pixels) = (null, null);
     }
 
     /// <summary>
@@ -122,14 +124,13 @@ internal sealed class Underlay : IDisposable
         if (!_drawn.Contains(area))
             DrawMissing(area, shown[..Count]);
         // A picture of the surface's own pixels, which a snapshot would copy whole at every frame, as it is drawn in again.
-        if (_surface!.PeekPixels() is not { } pixels)
+        if (_pixels is null)
         {
-            _surface.Draw(canvas, 0, 0, Copy);
+            _surface!.Draw(canvas, 0, 0, Copy);
             return;
         }
-        using (pixels)
-        using (var image = SKImage.FromPixels(pixels))
-            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, Copy);
+        using var image = SKImage.FromPixels(_pixels);
+        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, Copy);
     }
 
     public void Dispose()
@@ -156,8 +157,9 @@ internal sealed class Underlay : IDisposable
             _surface = target.Context is { } gpu
                 ? SKSurface.Create(gpu, budgeted: true, info)
                 : SKSurface.Create(info.WithColorType(SKImageInfo.PlatformColorType));
+            _pixels = _surface.PeekPixels();
         }
-        _painter.Begin(_surface.Canvas, like);
+        _painter.Begin(_surface.Canvas, like, _pixels);
     }
 
     /// <summary>Paints visuals that it has come to hold over what it had drawn of those behind them.</summary>
