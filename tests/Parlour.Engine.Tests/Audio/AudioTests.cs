@@ -4,6 +4,9 @@ namespace Parlour.Engine.Tests.Audio;
 
 public class AudioTests
 {
+    /// <summary>Rises slowly and drops at once, which the packed form writes whole.</summary>
+    private static readonly short[] Saw = [.. Enumerable.Range(0, 5000).Select(i => (short)(i * 37 % 20011 - 10000))];
+
     [Theory]
     [InlineData("A4", 440)]
     [InlineData("C5", 523)]
@@ -71,7 +74,7 @@ public class AudioTests
         var random = new Random(1);
         short[] noise = [.. Enumerable.Range(0, 5000).Select(_ => (short)random.Next(short.MinValue, short.MaxValue + 1))];
 
-        foreach (var samples in new[] { music, noise, [short.MaxValue, short.MinValue, short.MaxValue], [7], [] })
+        foreach (var samples in new[] { music, noise, Saw, [short.MaxValue, short.MinValue, short.MaxValue], [7], [] })
         {
             var packed = PackedClip.Pack(samples);
             Assert.Equal(samples, Enumerable.Range(0, samples.Length).Select(i => packed[i]));
