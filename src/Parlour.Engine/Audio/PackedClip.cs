@@ -44,6 +44,14 @@ internal sealed class PackedClip : Clip
         }
     }
 
+    public override ReadOnlySpan<short> From(int index)
+    {
+        var (block, offset) = Math.DivRem(index, BlockLength);
+        if (block != _decoded)
+            Decode(block);
+        return _block.AsSpan(offset, Math.Min(BlockLength, Length - block * BlockLength) - offset);
+    }
+
     public static PackedClip Pack(ReadOnlySpan<short> samples)
     {
         var blocks = (samples.Length + BlockLength - 1) / BlockLength;

@@ -92,12 +92,39 @@ public class AudioTests
         }
     }
 
+    /// <summary>
+    /// A looping sound is read from runs of its clip: check each sample, and each blend of two, across a packed clip's blocks and
+    /// from its end back to its start, in reads of uneven sizes.
+    /// </summary>
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    [InlineData(0.5f, false)]
+    [InlineData(0.5f, true)]
+    public void A_looping_sound_plays_every_sample_and_blends_neighbours_across_blocks_and_its_end(float pitch, bool packed)
+    {
+        var mixer = new Mixer();
+        mixer.Add(new Sound(Task.FromResult(packed ? PackedClip.Pack(Saw) : Clip.Of(Saw)), 1, pitch, loop: true) { IsMusic = true });
+        var output = Read(mixer, Enumerable.Range(1, 30).Select(i => i * i * 37 % 4099 + 1));
+
+        // After the loop's fade-in.
+        for (var i = 2000; i < output.Count; i++)
+        {
+            var (at, fraction) = ((int)(i * pitch) % Saw.Length, i * pitch % 1);
+            var expected = fraction == 0 ? Saw[at] : (Saw[at] + Saw[(at + 1) % Saw.Length]) / 2f;
+            Assert.Equal(expected / short.MaxValue, output[i]);
+        }
+    }
+
+
     private static Sound Level(bool loop) =>
         new(Task.FromResult(Clip.Of(Enumerable.Repeat((short)16384, 1000).ToArray())), 1, 1, loop) { IsMusic = loop };
 
-    private static float[] Read(Mixer mixer)
+    private static List<float> Read(Mixer mixer, IEnumerable<int> sizes) => [.. sizes.SelectMany(size => Read(mixer, size))];
+
+    private static float[] Read(Mixer mixer, int size = 4096)
     {
-        var output = new float[4096];
+        var output = new float[size];
         mixer.Read(output);
         return output;
     }
