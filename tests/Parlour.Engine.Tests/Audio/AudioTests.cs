@@ -43,6 +43,24 @@ public class AudioTests
     }
 
     [Fact]
+    public void A_burst_is_held_under_the_ceiling_wherever_it_falls_in_a_read_and_what_follows_comes_back_up_slowly()
+    {
+        var mixer = new Mixer();
+        mixer.Add(Level(loop: true));
+        Read(mixer);
+        // In reads of eleven, one burst is among the last samples of a read, after a whole vector's worth, and the other, long
+        // after the first has been recovered from, among the first.
+        var bursts = new short[11 * 1000 + 4];
+        (bursts[9], bursts[^1]) = (short.MinValue, short.MinValue);
+        mixer.Add(new Sound(Task.FromResult(Clip.Of(bursts)), 3, 1, loop: false));
+        var output = Read(mixer, Enumerable.Repeat(11, 2000));
+
+        Assert.InRange(output.Max(MathF.Abs), 0.9f, 0.95f);
+        Assert.InRange(output[11], 0.1f, 0.25f);
+        Assert.Equal(0.5f, output[^1], 0.001);
+    }
+
+    [Fact]
     public void Muting_and_stopping_fade_out_and_muted_music_comes_back()
     {
         var mixer = new Mixer();
