@@ -157,14 +157,13 @@ internal sealed class StoredTypes
                     BindMember(member, $"{Name(type)}.{method.Name}");
             }
         }
-
     }
 
     /// <summary>A parameter marked for the serializer's reflection stands for a type that reaches the serializer as it is.</summary>
     private void Seed(Type parameter)
     {
-        if (!_forms.ContainsKey(parameter) && (parameter.Assembly == typeof(JsonConvert).Assembly ||
-                parameter.GetCustomAttribute<DynamicallyAccessedMembersAttribute>()?.MemberTypes == Parlour.Engine.Reflected.Members))
+        if (parameter.Assembly == typeof(JsonConvert).Assembly ||
+            parameter.GetCustomAttribute<DynamicallyAccessedMembersAttribute>()?.MemberTypes == Parlour.Engine.Reflected.Members)
             Forms(parameter).Add(parameter);
     }
 
