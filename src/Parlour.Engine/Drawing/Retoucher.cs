@@ -47,7 +47,7 @@ public sealed class Retoucher : IDisposable
         _damage.Clear();
         if (setting == _setting)
         {
-            FindDamage();
+            FindDamage(setting.Viewport);
             Changed = SKRectI.Empty;
             foreach (var area in _damage.Areas)
                 Changed = Changed.IsEmpty ? area : SKRectI.Union(Changed, area);
@@ -56,6 +56,8 @@ public sealed class Retoucher : IDisposable
         {
             _setting = setting;
             _underlay.Forget();
+            foreach (var each in _shown)
+                each.Visual.TakeTouched();
             Renderer.DrawSurround(canvas);
             _damage.Add(setting.Viewport);
             Changed = SKRectI.Create((int)setting.Window.X, (int)setting.Window.Y);
@@ -97,7 +99,7 @@ public sealed class Retoucher : IDisposable
         return new((int)min.X, (int)min.Y, (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
     }
 
-    private void FindDamage()
+    private void FindDamage(SKRectI viewport)
     {
         var before = CollectionsMarshal.AsSpan(_shownBefore);
         var frontmost = -1;
@@ -115,14 +117,25 @@ public sealed class Retoucher : IDisposable
                 (frontmost, before[place]) = (place, default);
                 continue;
             }
-            _damage.Add(now.Pixels);
             if (!wasHere)
             {
+                now.Visual.TakeTouched();
+                _damage.Add(now.Pixels);
                 _underlay.Changed(i, default, now.Pixels);
                 continue;
             }
-            _damage.Add(before[i].Pixels);
-            _underlay.Changed(i, before[i].Pixels, now.Pixels);
+            if (IsOnlyRevised(before[i], now) && now.Visual.TakeTouched() is { } touched)
+            {
+                var pixels = PixelsOf(now.Visual, touched, viewport);
+                _damage.Add(pixels);
+                _underlay.Changed(i, pixels, default);
+            }
+            else
+            {
+                _damage.Add(now.Pixels);
+                _damage.Add(before[i].Pixels);
+                _underlay.Changed(i, before[i].Pixels, now.Pixels);
+            }
             before[i] = default;
         }
         for (var i = 0; i < before.Length; i++)
@@ -134,6 +147,10 @@ public sealed class Retoucher : IDisposable
         }
         _underlay.EndFrame();
     }
+
+    /// <summary>Whether a visual in the same place has changed only in itself: it has not moved, faded or been masked otherwise.</summary>
+    private static bool IsOnlyRevised(Shown before, Shown now) =>
+        before.Mask == now.Mask && before.Look with { Revision = now.Look.Revision } == now.Look;
 
     private void Repaint(SKRectI area, bool underlaid)
     {
