@@ -64,7 +64,9 @@ internal sealed unsafe class SoundDevice : IDisposable
     {
     }
 
+    /// <remarks>The mixer clears the block itself.</remarks>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    [SkipLocalsInit]
     private static void Fill(nint mixer, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
     {
         var block = stackalloc float[BlockSamples];

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Parlour.Engine.Audio;
 
 /// <summary>Sums the playing sounds for a sound device, which may read from a thread of its own.</summary>
@@ -49,6 +51,9 @@ public sealed class Mixer
     /// <summary>Turns the sum down at once when it would clip, and slowly up again.</summary>
     private void Limit(Span<float> output)
     {
+        // Up to its full gain and below the ceiling, it leaves every sample as it is.
+        if (_limiterGain == 1 && Peak(output) <= Ceiling)
+            return;
         foreach (ref var sample in output)
         {
             _limiterGain = MathF.Min(1, _limiterGain + Recovery);
@@ -56,5 +61,19 @@ public sealed class Mixer
                 _limiterGain = Ceiling / MathF.Abs(sample);
             sample *= _limiterGain;
         }
+    }
+
+    private static float Peak(ReadOnlySpan<float> samples)
+    {
+        var vectors = MemoryMarshal.Cast<float, Vector<float>>(samples);
+        var peaks = Vector<float>.Zero;
+        foreach (var vector in vectors)
+            peaks = Vector.Max(peaks, Vector.Abs(vector));
+        var peak = 0f;
+        for (var i = 0; i < Vector<float>.Count; i++)
+            peak = MathF.Max(peak, peaks[i]);
+        foreach (var sample in samples[(vectors.Length * Vector<float>.Count)..])
+            peak = MathF.Max(peak, MathF.Abs(sample));
+        return peak;
     }
 }

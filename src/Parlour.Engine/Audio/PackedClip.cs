@@ -1,9 +1,13 @@
+using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
+
 namespace Parlour.Engine.Audio;
 
 /// <summary>
 /// A long clip, such as a piece of music, in a fraction of its size and exactly as it was. Each block keeps its first two samples;
 /// every other sample is kept as its difference from the line through the two before it, in a code that spends few bits on small
-/// numbers, with a width chosen for each block. Decoding a block costs about as much as mixing it. One sound reads it, on one thread.
+/// numbers, with a width chosen for each block. A block is decoded whole when it is first read, which costs about as much as mixing
+/// it. One sound reads it, on one thread.
 /// </summary>
 internal sealed class PackedClip : Clip
 {
@@ -24,7 +28,7 @@ internal sealed class PackedClip : Clip
 
     public override int Length { get; }
 
-    /// <summary>The bytes that the codes take.</summary>
+    /// <summary>The bytes that the codes take, with the spare ones after them that the reader may fetch.</summary>
     internal int PackedBytes => _codes.Length;
 
     public override short this[int index]
@@ -38,6 +42,14 @@ internal sealed class PackedClip : Clip
                 Decode(block);
             return _block[offset];
         }
+    }
+
+    public override ReadOnlySpan<short> From(int index)
+    {
+        var (block, offset) = Math.DivRem(index, BlockLength);
+        if (block != _decoded)
+            Decode(block);
+        return _block.AsSpan(offset, Math.Min(BlockLength, Length - block * BlockLength) - offset);
     }
 
     public static PackedClip Pack(ReadOnlySpan<short> samples)
@@ -83,32 +95,51 @@ internal sealed class PackedClip : Clip
     private void Decode(int block)
     {
         var count = Math.Min(BlockLength, Length - block * BlockLength);
-        var (position, width) = ((long)_blockStarts[block], _widths[block]);
-        (_block[0], _block[1]) = (_heads[2 * block], _heads[2 * block + 1]);
+        var (start, width) = (_blockStarts[block], (int)_widths[block]);
+        var lowBits = (1u << width) - 1;
+        // The next bits, the first lowest, of which at least the lowest 'held' are the stream's; 'next' is the byte after them.
+        var (bits, held, next) = (0ul, 0, start >> 3);
+        Refill(ref bits, ref held, ref next);
+        bits >>= start & 7;
+        held -= start & 7;
+        int older = _block[0] = _heads[2 * block], old = _block[1] = _heads[2 * block + 1];
         for (var i = 2; i < count; i++)
         {
-            var ones = 0;
-            while (ones < Escape && Bit(ref position))
-                ones++;
-            var folded = ones == Escape ? Bits(ref position, 32) : (uint)ones << width | Bits(ref position, width);
-            _block[i] = (short)(2 * _block[i - 1] - _block[i - 2] + Unfold(folded));
+            // A width is at most 18 (a difference between 16-bit samples folds into that), so a refill holds a whole code.
+            if (held < Escape + width)
+                Refill(ref bits, ref held, ref next);
+            var ones = BitOperations.TrailingZeroCount(~bits);
+            uint folded;
+            if (ones < Escape)
+            {
+                folded = ((uint)ones << width) | ((uint)(bits >> (ones + 1)) & lowBits);
+                var used = ones + 1 + width;
+                bits >>= used;
+                held -= used;
+            }
+            else
+            {
+                bits >>= Escape;
+                held -= Escape;
+                Refill(ref bits, ref held, ref next);
+                folded = (uint)bits;
+                bits >>= 32;
+                held -= 32;
+            }
+            var sample = (short)(2 * old - older + Unfold(folded));
+            _block[i] = sample;
+            (older, old) = (old, sample);
         }
         _decoded = block;
     }
 
-    private bool Bit(ref long position)
+    /// <summary>Tops the bits up to at least 56 of the stream's.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Refill(ref ulong bits, ref int held, ref int next)
     {
-        var bit = (_codes[position >> 3] >> (int)(position & 7) & 1) != 0;
-        position++;
-        return bit;
-    }
-
-    private uint Bits(ref long position, int count)
-    {
-        var value = 0u;
-        for (var i = 0; i < count; i++)
-            value |= (Bit(ref position) ? 1u : 0) << i;
-        return value;
+        bits |= BinaryPrimitives.ReadUInt64LittleEndian(_codes.AsSpan(next)) << held;
+        next += (63 - held) >> 3;
+        held |= 56;
     }
 
     /// <summary>Bits from the lowest of each byte up.</summary>
@@ -134,6 +165,7 @@ internal sealed class PackedClip : Clip
             }
         }
 
-        public byte[] ToArray() => [.. _bytes];
+        /// <summary>The bytes, and two words of nothing, so that the reader may fetch a word ahead after the last code too.</summary>
+        public byte[] ToArray() => [.. _bytes, .. new byte[2 * sizeof(ulong)]];
     }
 }

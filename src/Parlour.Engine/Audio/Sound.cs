@@ -40,22 +40,56 @@ public sealed class Sound
         if (samples.Length == 0 || (target == 0 && _gain == 0))
             return _loop && !_stopped && samples.Length > 0;
 
-        foreach (ref var sample in output)
+        var position = _position;
+        var gain = _gain;
+        for (var i = 0; i < output.Length;)
         {
-            if (_position >= samples.Length)
+            if (position >= samples.Length)
             {
                 if (!_loop)
+                {
+                    (_position, _gain) = (position, gain);
                     return false;
-                _position %= samples.Length;
+                }
+                position %= samples.Length;
             }
 
-            var index = (int)_position;
-            var next = index + 1 < samples.Length ? samples[index + 1] : samples[0];
-            _gain += Math.Clamp(target - _gain, -GainStep, GainStep);
-            sample += float.Lerp(samples[index], next, (float)(_position - index)) * _gain / short.MaxValue;
-            _position += _pitch;
+            var index = (int)position;
+            var run = samples.From(index);
+            if (_pitch == 1 && position == index && gain == target)
+            {
+                // Whole samples at a settled gain, as music plays: nothing to blend and no gain to move.
+                var steady = output.Slice(i, Math.Min(run.Length, output.Length - i));
+                for (var k = 0; k < steady.Length; k++)
+                    steady[k] += run[k] * gain / short.MaxValue;
+                i += steady.Length;
+                position += steady.Length;
+                continue;
+            }
+
+            if (run.Length > 1)
+            {
+                // While both samples either side of the position lie in the run.
+                for (var (start, end) = (index, index + run.Length - 1); i < output.Length && index < end; index = (int)position)
+                {
+                    if (gain != target)
+                        gain += Math.Clamp(target - gain, -GainStep, GainStep);
+                    var blend = float.Lerp(run[index - start], run[index - start + 1], (float)(position - index));
+                    output[i++] += blend * gain / short.MaxValue;
+                    position += _pitch;
+                }
+                continue;
+            }
+
+            // The last of a run, whose next sample lies in the next run or, at the end, at the start.
+            var last = run[0];
+            var after = index + 1 < samples.Length ? samples[index + 1] : samples[0];
+            gain += Math.Clamp(target - gain, -GainStep, GainStep);
+            output[i++] += float.Lerp(last, after, (float)(position - index)) * gain / short.MaxValue;
+            position += _pitch;
         }
 
+        (_position, _gain) = (position, gain);
         return true;
     }
 }

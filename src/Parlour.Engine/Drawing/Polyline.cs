@@ -12,6 +12,9 @@ public class Polyline : Visual
     private SKPath? _path;
     private Mesh? _strip;
 
+    /// <summary>What the line has gained at its end since it was last asked, while nothing else about it has changed.</summary>
+    private (Rect? Area, int Changes) _gained;
+
     public IReadOnlyList<Vector2> Points => _points;
 
     public float Width { get; set => Reshape(ref field, value); } = 1;
@@ -28,9 +31,19 @@ public class Polyline : Visual
         var given = points.ToArray();
         if (given.SequenceEqual(_points))
             return;
+        var gained = Gained(given);
         _points.Clear();
         _points.AddRange(given);
         DropPath();
+        if (gained is { } area && _gained.Changes == Changes - 1)
+            _gained = (_gained.Area?.Joined(area) ?? area, Changes);
+    }
+
+    internal override Rect? TakeTouched()
+    {
+        var touched = _gained.Changes == Changes ? _gained.Area : null;
+        _gained = (null, Changes);
+        return touched;
     }
 
     protected internal override void Draw(Painter painter)
@@ -65,6 +78,21 @@ public class Polyline : Visual
             canvas.DrawLine(Painter.ToCanvas(start), Painter.ToCanvas(end), paint);
             start = end;
         }
+    }
+
+    /// <summary>
+    /// Where a line that goes on from where it ends may look different: around its old end, whose cap becomes a joint, and along
+    /// the stretches it gains. Null for other changes, and where the line is drawn another way for its length or has a texture
+    /// laid along it, which shifts as it grows.
+    /// </summary>
+    private Rect? Gained(Vector2[] given)
+    {
+        var kept = _points.Count;
+        if (kept < 2 || given.Length <= kept || Overlay is not null || Material is not null
+            || (kept <= MostPointsOfStretches) != (given.Length <= MostPointsOfStretches)
+            || !given.AsSpan(0, kept).SequenceEqual(CollectionsMarshal.AsSpan(_points)))
+            return null;
+        return Rect.Holding(given.AsSpan(kept - 1)).Grown(Width / 2);
     }
 
     private SKPath CenterLine()

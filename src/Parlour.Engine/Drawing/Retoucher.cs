@@ -53,12 +53,14 @@ public sealed class Retoucher : IDisposable
         _damage.Clear();
         if (setting == _setting)
         {
-            FindDamage();
+            FindDamage(setting.Viewport);
         }
         else
         {
             (_setting, _isBlank) = (setting, true);
             _underlay.Forget();
+            foreach (var each in _shown)
+                each.Visual.TakeTouched();
         }
         if (_isBlank)
         {
@@ -111,7 +113,7 @@ public sealed class Retoucher : IDisposable
         return new((int)min.X, (int)min.Y, (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
     }
 
-    private void FindDamage()
+    private void FindDamage(SKRectI viewport)
     {
         var before = CollectionsMarshal.AsSpan(_shownBefore);
         var frontmost = -1;
@@ -129,14 +131,25 @@ public sealed class Retoucher : IDisposable
                 (frontmost, before[place]) = (place, default);
                 continue;
             }
-            _damage.Add(now.Pixels);
             if (!wasHere)
             {
+                now.Visual.TakeTouched();
+                _damage.Add(now.Pixels);
                 _underlay.Changed(i, default, now.Pixels);
                 continue;
             }
-            _damage.Add(before[i].Pixels);
-            _underlay.Changed(i, before[i].Pixels, now.Pixels);
+            if (IsOnlyRevised(before[i], now) && now.Visual.TakeTouched() is { } touched)
+            {
+                var pixels = PixelsOf(now.Visual, touched, viewport);
+                _damage.Add(pixels);
+                _underlay.Changed(i, pixels, default);
+            }
+            else
+            {
+                _damage.Add(now.Pixels);
+                _damage.Add(before[i].Pixels);
+                _underlay.Changed(i, before[i].Pixels, now.Pixels);
+            }
             before[i] = default;
         }
         for (var i = 0; i < before.Length; i++)
@@ -148,6 +161,10 @@ public sealed class Retoucher : IDisposable
         }
         _underlay.EndFrame();
     }
+
+    /// <summary>Whether a visual in the same place has changed only in itself: it has not moved, faded or been masked otherwise.</summary>
+    private static bool IsOnlyRevised(Shown before, Shown now) =>
+        before.Mask == now.Mask && before.Look with { Revision = now.Look.Revision } == now.Look;
 
     private void Repaint(SKRectI area, bool underlaid)
     {

@@ -29,5 +29,12 @@ public abstract class Visual : Component
 
     internal int PlaceInLastFrame { get; set; }
 
+    /// <summary>
+    /// A local rectangle that holds every pixel that the visual's own changes since this was last asked may have changed, where it
+    /// knows one that is smaller than all it covered then and covers now; otherwise null. Asked only of a visual that has not
+    /// moved, and it starts counting again.
+    /// </summary>
+    internal virtual Rect? TakeTouched() => null;
+
     protected internal abstract void Draw(Painter painter);
 }

@@ -4,6 +4,9 @@ namespace Parlour.Engine.Tests.Audio;
 
 public class AudioTests
 {
+    /// <summary>Rises slowly and drops at once, which the packed form writes whole.</summary>
+    private static readonly short[] Saw = [.. Enumerable.Range(0, 5000).Select(i => (short)(i * 37 % 20011 - 10000))];
+
     [Theory]
     [InlineData("A4", 440)]
     [InlineData("C5", 523)]
@@ -40,6 +43,24 @@ public class AudioTests
     }
 
     [Fact]
+    public void A_burst_is_held_under_the_ceiling_wherever_it_falls_in_a_read_and_what_follows_comes_back_up_slowly()
+    {
+        var mixer = new Mixer();
+        mixer.Add(Level(loop: true));
+        Read(mixer);
+        // In reads of eleven, one burst is among the last samples of a read, after a whole vector's worth, and the other, long
+        // after the first has been recovered from, among the first.
+        var bursts = new short[11 * 1000 + 4];
+        (bursts[9], bursts[^1]) = (short.MinValue, short.MinValue);
+        mixer.Add(new Sound(Task.FromResult(Clip.Of(bursts)), 3, 1, loop: false));
+        var output = Read(mixer, Enumerable.Repeat(11, 2000));
+
+        Assert.InRange(output.Max(MathF.Abs), 0.9f, 0.95f);
+        Assert.InRange(output[11], 0.1f, 0.25f);
+        Assert.Equal(0.5f, output[^1], 0.001);
+    }
+
+    [Fact]
     public void Muting_and_stopping_fade_out_and_muted_music_comes_back()
     {
         var mixer = new Mixer();
@@ -71,7 +92,7 @@ public class AudioTests
         var random = new Random(1);
         short[] noise = [.. Enumerable.Range(0, 5000).Select(_ => (short)random.Next(short.MinValue, short.MaxValue + 1))];
 
-        foreach (var samples in new[] { music, noise, [short.MaxValue, short.MinValue, short.MaxValue], [7], [] })
+        foreach (var samples in new[] { music, noise, Saw, [short.MaxValue, short.MinValue, short.MaxValue], [7], [] })
         {
             var packed = PackedClip.Pack(samples);
             Assert.Equal(samples, Enumerable.Range(0, samples.Length).Select(i => packed[i]));
@@ -89,12 +110,39 @@ public class AudioTests
         }
     }
 
+    /// <summary>
+    /// A looping sound is read from runs of its clip: check each sample, and each blend of two, across a packed clip's blocks and
+    /// from its end back to its start, in reads of uneven sizes.
+    /// </summary>
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    [InlineData(0.5f, false)]
+    [InlineData(0.5f, true)]
+    public void A_looping_sound_plays_every_sample_and_blends_neighbours_across_blocks_and_its_end(float pitch, bool packed)
+    {
+        var mixer = new Mixer();
+        mixer.Add(new Sound(Task.FromResult(packed ? PackedClip.Pack(Saw) : Clip.Of(Saw)), 1, pitch, loop: true) { IsMusic = true });
+        var output = Read(mixer, Enumerable.Range(1, 30).Select(i => i * i * 37 % 4099 + 1));
+
+        // After the loop's fade-in.
+        for (var i = 2000; i < output.Count; i++)
+        {
+            var (at, fraction) = ((int)(i * pitch) % Saw.Length, i * pitch % 1);
+            var expected = fraction == 0 ? Saw[at] : (Saw[at] + Saw[(at + 1) % Saw.Length]) / 2f;
+            Assert.Equal(expected / short.MaxValue, output[i]);
+        }
+    }
+
+
     private static Sound Level(bool loop) =>
         new(Task.FromResult(Clip.Of(Enumerable.Repeat((short)16384, 1000).ToArray())), 1, 1, loop) { IsMusic = loop };
 
-    private static float[] Read(Mixer mixer)
+    private static List<float> Read(Mixer mixer, IEnumerable<int> sizes) => [.. sizes.SelectMany(size => Read(mixer, size))];
+
+    private static float[] Read(Mixer mixer, int size = 4096)
     {
-        var output = new float[4096];
+        var output = new float[size];
         mixer.Read(output);
         return output;
     }

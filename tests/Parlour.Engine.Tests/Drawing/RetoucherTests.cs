@@ -121,13 +121,45 @@ public class RetoucherTests
         Assert.Equal([Underlay.FewestSpared + 16, count], held.Where(visuals => visuals > 0).Distinct());
     }
 
+    [IsolatedFact]
+    public void A_see_through_line_that_goes_on_is_repainted_only_where_it_went()
+    {
+        World.Root.Add(new SceneObject("under", Place.Center(0, 0, 360, 360)) { new Box(new Color(1, 0.8f, 0)) });
+        var line = new Polyline { Width = 24, Color = new Color(0, 0.4f, 1, 0.55f) };
+        World.Root.Add(new SceneObject("line") { line });
+        // It turns three times and at last crosses its first stretch, where it must not look twice as dark.
+        Vector2[] route = [new(-150, -150), new(150, -150), new(150, 150), new(-150, 150), new(-60, -200)];
+        using var pictures = new Pictures(tolerance: 16);
+        pictures.Check("first stretch", () => line.SetPoints(route[..2]));
+        for (var count = 3; count <= route.Length; count++)
+        {
+            pictures.Check($"{count} points", () => line.SetPoints(route[..count]));
+            var whole = Rect.Holding(route.AsSpan(0, count)).Grown(line.Width / 2);
+            Assert.True(Pixels(pictures.Retoucher.Changed) < whole.Width * whole.Height / 2, $"{count} points: {pictures.Retoucher.Changed} of {whole}");
+        }
+
+        // Any other change repaints all that it covers.
+        pictures.Check("shorter", () => line.SetPoints(route[..3]));
+        Assert.True(pictures.Retoucher.Changed.Height > 300);
+        pictures.Check("longer again", () => line.SetPoints(route[..4]));
+        pictures.Check("colour, then longer", () =>
+        {
+            line.Color = new Color(1, 0, 0.3f, 0.4f);
+            line.SetPoints(route);
+        });
+        Assert.True(pictures.Retoucher.Changed.Height > 300);
+
+        static float Pixels(SKRectI area) => area.Width * area.Height;
+    }
+
     /// <summary>Draws the world after each change both as it is kept and afresh, and compares.</summary>
     private sealed class Pictures : IDisposable
     {
         private readonly SKBitmap _kept = new(540, 960), _fresh = new(540, 960);
         private readonly SKCanvas _freshCanvas;
+        private readonly int _tolerance;
 
-        public Pictures() => (KeptCanvas, _freshCanvas) = (new(_kept), new(_fresh));
+        public Pictures(int tolerance = 48) => (KeptCanvas, _freshCanvas, _tolerance) = (new(_kept), new(_fresh), tolerance);
 
         public Retoucher Retoucher { get; } = new();
 
@@ -138,7 +170,9 @@ public class RetoucherTests
             make();
             Assert.True(Retoucher.Draw(KeptCanvas), name);
             Renderer.Draw(_freshCanvas);
-            Assert.True(_kept.Bytes.Zip(_fresh.Bytes).All(pair => Math.Abs(pair.First - pair.Second) < 48), name);
+            var (k, f) = (_kept.Bytes, _fresh.Bytes);
+            var worst = Enumerable.Range(0, k.Length).MaxBy(i => Math.Abs(k[i] - f[i]));
+            Assert.True(Math.Abs(k[worst] - f[worst]) <= _tolerance, $"{name}: {k[worst]} against {f[worst]} at {worst / 4 % 540}, {worst / 4 / 540}");
         }
 
         public void Dispose()

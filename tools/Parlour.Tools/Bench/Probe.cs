@@ -35,8 +35,16 @@ internal static class Probe
         return command;
     }
 
-    public static Process Start(string kind, string detail) =>
-        Process.Start(new ProcessStartInfo(Environment.ProcessPath!, [Verb, kind, detail]) { RedirectStandardOutput = true })!;
+    /// <summary>
+    /// Starts a probe. Its sound goes to a device that takes the samples as a real one would and plays them nowhere, so that the
+    /// mixing costs what it costs a player whether or not this machine has a sound card.
+    /// </summary>
+    public static Process Start(string kind, string detail)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!, [Verb, kind, detail]) { RedirectStandardOutput = true };
+        start.Environment.TryAdd("SDL_AUDIO_DRIVER", "dummy");
+        return Process.Start(start)!;
+    }
 
     /// <summary>Runs a probe to its end and returns what it reported.</summary>
     public static Dictionary<string, double> Run(string kind, string detail = "-")

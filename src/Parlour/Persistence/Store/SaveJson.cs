@@ -25,6 +25,9 @@ public static class SaveJson
         DateParseHandling = DateParseHandling.None,
     };
 
+    /// <summary>The members that a stored record is written with, as the serializer finds them.</summary>
+    internal static IContractResolver Contracts => Writing.ContractResolver!;
+
     [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.KeptWhole)]
     [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.KeptWhole)]
     public static string Write<[DynamicallyAccessedMembers(Reflected.Members)] T>(T value) =>

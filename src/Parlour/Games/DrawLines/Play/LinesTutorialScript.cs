@@ -87,7 +87,7 @@ public sealed class LinesTutorialScript : Component
 
     /// <summary>
     /// The hand glides along the route while the see-through stroke behind it grows a cell at a time, as a player's line snaps to
-    /// cells: a move of the stroke repaints all that it covers, a move of the hand only the hand's own place.
+    /// cells: each cell it gains is one change, which repaints only around the stroke's new end.
     /// </summary>
     private void Follow(float fraction)
     {
