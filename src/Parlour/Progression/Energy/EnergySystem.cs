@@ -42,8 +42,11 @@ public sealed class EnergySystem
         }
     }
 
+    /// <summary>The kinds that there are, looked up once: the game asks after every pool in every step.</summary>
+    private static readonly EnergySystemType[] Kinds = Enum.GetValues<EnergySystemType>();
+
     /// <summary>False for a damaged pool, which would never refill and so bar the campaign for good.</summary>
-    internal bool IsWhole => Enum.IsDefined(_Type) && _MaxValue > 0 && m_value >= 0
+    internal bool IsWhole => Array.IndexOf(Kinds, _Type) >= 0 && _MaxValue > 0 && m_value >= 0
         && _RefillInterval is > 0 and <= LongestWait && MathF.Abs(_TimeForRefreshRemainig) <= LongestWait
         && _LastRefresh >= 0 && _LastRefresh <= DateTime.MaxValue.Ticks;
 
