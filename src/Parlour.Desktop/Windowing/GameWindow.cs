@@ -128,8 +128,11 @@ public sealed unsafe class GameWindow : IDisposable
         return false;
     }
 
-    /// <summary>Has the whole of the next frame drawn and shown, changed or not.</summary>
-    public void Refresh() => _retoucher.Forget();
+    /// <summary>
+    /// Has the whole of the next frame drawn and shown, changed or not: from the picture kept of a still back where there is one,
+    /// or with <paramref name="everyVisual"/> by drawing every visual.
+    /// </summary>
+    public void Refresh(bool everyVisual = false) => _retoucher.Forget(everyVisual);
 
     public void Dispose()
     {
@@ -220,7 +223,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (!Appear(out var pixels))
             return false;
         Viewport.WindowSize = new(pixels.Width, pixels.Height);
-        if (!_retoucher.Draw(_surface.Begin(pixels)))
+        if (!_retoucher.Draw(_surface.Begin(pixels), _surface.Pixels))
             return false;
         _surface.Present(_retoucher.Changed);
         return true;

@@ -8,6 +8,9 @@ internal interface IWindowSurface : IDisposable
     /// <summary>A canvas that keeps its picture from frame to frame for as long as the size stays the same.</summary>
     SKCanvas Begin(SKSizeI pixels);
 
+    /// <summary>The pixels that the canvas of <see cref="Begin"/> draws straight into, for one in memory.</summary>
+    SKPixmap? Pixels => null;
+
     /// <summary>A canvas that holds nothing of the last frame, by the shortest way to the window.</summary>
     SKCanvas BeginAfresh(SKSizeI pixels) => Begin(pixels);
 

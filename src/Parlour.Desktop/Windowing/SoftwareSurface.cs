@@ -12,6 +12,7 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
 {
     private SKBitmap? _bitmap;
     private SKCanvas? _canvas;
+    private SKPixmap? _pixels;
     private SKSizeI _size;
 
     /// <summary>
@@ -27,10 +28,13 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
             Dispose();
             _bitmap = new SKBitmap(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
             _canvas = new SKCanvas(_bitmap);
+            _pixels = _bitmap.PeekPixels();
             _size = pixels;
         }
         return _canvas;
     }
+
+    public SKPixmap? Pixels => _pixels;
 
     public void Present() => Present(SKRectI.Create(_size));
 
@@ -81,9 +85,10 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
 
     public void Dispose()
     {
+        _pixels?.Dispose();
         _canvas?.Dispose();
         _bitmap?.Dispose();
-        (_canvas, _bitmap, _shown) = (null, null, default);
+        (_canvas, _bitmap, _pixels, _shown) = (null, null, null, default);
     }
 
     private readonly record struct Target(nint Surface, nint Pixels, int Width, int Height, int Pitch, SDL_PixelFormat Format);

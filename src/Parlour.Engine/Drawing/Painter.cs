@@ -55,6 +55,9 @@ public sealed class Painter
 
     internal Matrix3x2 WorldToPixels { get; private set; }
 
+    /// <summary>The pixels that the canvas draws straight into, when they are known.</summary>
+    internal SKPixmap? Pixels { get; private set; }
+
     private bool IsUpright => _localToPixels is { M12: 0, M21: 0 };
 
     public static SKPoint ToCanvas(Vector2 local) => new(local.X, -local.Y);
@@ -83,16 +86,21 @@ public sealed class Painter
         var aligned = AlignedToPixels(area, image);
         // A filtered image is drawn only where it is not transparent: the parts of a figure that turn about their joints are mostly
         // margin. An aligned one is copied faster whole than through the filtering that a part of it would take.
-        if (aligned is not null || content.Width == image.Width && content.Height == image.Height || area.Width <= 0 || area.Height <= 0)
+        if (aligned is { } pixels)
         {
-            Canvas.DrawImage(image, aligned ?? area, aligned is null ? Smooth : SKSamplingOptions.Default, paint);
+            Canvas.DrawImage(image, pixels, SKSamplingOptions.Default, paint);
+            return;
+        }
+        if (content.Width == image.Width && content.Height == image.Height || area.Width <= 0 || area.Height <= 0)
+        {
+            DrawFiltered(image, null, area, paint);
             return;
         }
         var (across, down) = (area.Width / image.Width, area.Height / image.Height);
         var part = new SKRect(
             area.Left + content.Left * across, area.Top + content.Top * down,
             area.Left + content.Right * across, area.Top + content.Bottom * down);
-        Canvas.DrawImage(image, SKRect.Create(content.Left, content.Top, content.Width, content.Height), part, Smooth, paint);
+        DrawFiltered(image, SKRect.Create(content.Left, content.Top, content.Width, content.Height), part, paint);
     }
 
     /// <summary>Puts the canvas in world units, still with y down, for the rest of this visual.</summary>
@@ -101,18 +109,18 @@ public sealed class Painter
     /// <summary>For a shading: draws the visual itself.</summary>
     public void DrawVisual() => Visual.Draw(this);
 
-    internal void Begin(SKCanvas canvas, float pixelScale, Vector2 offset, float rasterScale)
+    internal void Begin(SKCanvas canvas, float pixelScale, Vector2 offset, float rasterScale, SKPixmap? pixels = null)
     {
-        (Canvas, _pixelScale, _rasterScale) = (canvas, pixelScale, rasterScale);
+        (Canvas, Pixels, _pixelScale, _rasterScale) = (canvas, pixels, pixelScale, rasterScale);
         WorldToPixels = Camera.WorldToViewport * Matrix3x2.CreateScale(pixelScale, -pixelScale)
             * Matrix3x2.CreateTranslation(offset.X, offset.Y + Viewport.Height * pixelScale);
         _worldScale = pixelScale * Camera.Zoom;
     }
 
     /// <summary>Starts on another canvas of the same size, to draw there as <paramref name="other"/> does.</summary>
-    internal void Begin(SKCanvas canvas, Painter other) =>
-        (Canvas, _pixelScale, _rasterScale, _worldScale, WorldToPixels) =
-            (canvas, other._pixelScale, other._rasterScale, other._worldScale, other.WorldToPixels);
+    internal void Begin(SKCanvas canvas, Painter other, SKPixmap? pixels) =>
+        (Canvas, Pixels, _pixelScale, _rasterScale, _worldScale, WorldToPixels) =
+            (canvas, pixels, other._pixelScale, other._rasterScale, other._worldScale, other.WorldToPixels);
 
     internal void MoveTo(SceneObject owner) => Place(owner.LocalToWorld);
 
@@ -153,6 +161,19 @@ public sealed class Painter
     {
         var matrix = _localToPixels = FlipY * localToWorld * WorldToPixels;
         Canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+    }
+
+    /// <summary>Draws a part of an image, or all of it, filtered: one that is turned and large in bands side by side.</summary>
+    private void DrawFiltered(SKImage image, SKRect? source, SKRect area, SKPaint paint)
+    {
+        // A material may draw in a layer of its own, which the bands could not reach.
+        if (IsUpright || Visual.Material is not null || Pixels is null || !Bands.TryDraw(Canvas, Pixels, image, source, area, Smooth, paint))
+        {
+            if (source is { } part)
+                Canvas.DrawImage(image, part, area, Smooth, paint);
+            else
+                Canvas.DrawImage(image, area, Smooth, paint);
+        }
     }
 
     // An upright image of the right size is copied pixel for pixel, which is both sharper and faster than filtering it.

@@ -18,28 +18,34 @@ public sealed class Retoucher : IDisposable
     private List<Shown> _shown = [];
     private List<Shown> _shownBefore = [];
     private Setting? _setting;
+    private bool _isBlank;
 
     /// <summary>How many visuals at the back the last frame copied as one picture.</summary>
     internal int Underlaid { get; private set; }
 
-    /// <summary>The pixels that the last <see cref="Draw(SKCanvas)"/> may have changed, all in one rectangle.</summary>
+    /// <summary>The pixels that the last <see cref="Draw(SKCanvas, SKPixmap?)"/> may have changed, all in one rectangle.</summary>
     public SKRectI Changed { get; private set; }
 
-    /// <summary>Makes the next frame a whole one, for a canvas that has lost its picture.</summary>
-    public void Forget()
+    /// <summary>
+    /// Makes the next frame a whole one, for a canvas that has lost its picture. What it keeps of the visuals at the back stays
+    /// and serves that frame, unless <paramref name="everyVisual"/> has every visual drawn again.
+    /// </summary>
+    public void Forget(bool everyVisual = false)
     {
-        _setting = null;
-        _underlay.Forget();
+        _isBlank = true;
+        if (everyVisual)
+            _underlay.Forget();
         Renderer.Invalidate();
     }
 
     public void Dispose() => _underlay.Dispose();
 
     /// <summary>Brings a canvas of <see cref="Viewport.WindowSize"/> up to date. False if no pixel needed it.</summary>
-    public bool Draw(SKCanvas canvas)
+    /// <param name="pixels">The pixels that the canvas draws straight into, if it does.</param>
+    public bool Draw(SKCanvas canvas, SKPixmap? pixels = null)
     {
         Renderer.NeedsDraw = false;
-        _painter.Begin(canvas, Viewport.PixelScale, Viewport.WindowOffset, Viewport.PixelScale);
+        _painter.Begin(canvas, Viewport.PixelScale, Viewport.WindowOffset, Viewport.PixelScale, pixels);
         var setting = new Setting(
             Viewport.WindowSize, Viewport.Pixels, _painter.WorldToPixels, Renderer.Background, Renderer.SurroundPainter);
         (_shown, _shownBefore) = (_shownBefore, _shown);
@@ -48,19 +54,27 @@ public sealed class Retoucher : IDisposable
         if (setting == _setting)
         {
             FindDamage(setting.Viewport);
-            Changed = SKRectI.Empty;
-            foreach (var area in _damage.Areas)
-                Changed = Changed.IsEmpty ? area : SKRectI.Union(Changed, area);
         }
         else
         {
-            _setting = setting;
+            (_setting, _isBlank) = (setting, true);
             _underlay.Forget();
             foreach (var each in _shown)
                 each.Visual.TakeTouched();
+        }
+        if (_isBlank)
+        {
+            _isBlank = false;
+            _damage.Clear();
             Renderer.DrawSurround(canvas);
             _damage.Add(setting.Viewport);
             Changed = SKRectI.Create((int)setting.Window.X, (int)setting.Window.Y);
+        }
+        else
+        {
+            Changed = SKRectI.Empty;
+            foreach (var area in _damage.Areas)
+                Changed = Changed.IsEmpty ? area : SKRectI.Union(Changed, area);
         }
         _shownBefore.Clear();
         for (var i = 0; i < _shown.Count; i++)

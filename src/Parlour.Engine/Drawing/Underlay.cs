@@ -34,8 +34,12 @@ internal sealed class Underlay : IDisposable
     private readonly SKRegion _missing = new();
     private readonly int[] _calmBefore = new int[CalmFrames];
     private SKSurface? _surface;
+    private SKPixmap? _pixels;
     private (int Calm, int ChangedPixels) _frame;
     private int _frames;
+
+    /// <summary>How many of the visuals held the drawn parts show: fewer than <see cref="Count"/> just after it has come to hold more.</summary>
+    private int _complete;
 
     /// <summary>How many visuals from the back it holds; none while it is not in use.</summary>
     public int Count { get; private set; }
@@ -77,7 +81,9 @@ internal sealed class Underlay : IDisposable
         var (more, fewer) = (calm >= Count + (Count == 0 ? FewestVisuals : FewestSpared), _frame.ChangedPixels > MostChangedPixels);
         if (!more && !fewer)
             return;
-        Drop();
+        // What is drawn stays right for the visuals held so far: those added are painted over it when it is next copied.
+        if (!more || Count == 0)
+            Drop();
         Count = calm >= FewestVisuals ? calm : 0;
     }
 
@@ -101,8 +107,9 @@ internal sealed class Underlay : IDisposable
     {
         Drop();
         _frames = 0;
+        _pixels?.Dispose();
         _surface?.Dispose();
-        _surface = null;
+        (_surface, _pixels) = (null, null);
     }
 
     /// <summary>
@@ -111,9 +118,19 @@ internal sealed class Underlay : IDisposable
     /// </summary>
     public void Paint(SKCanvas canvas, SKRectI area, Painter like, ReadOnlySpan<Retoucher.Shown> shown)
     {
+        Prepare(canvas, like);
+        if (_complete < Count)
+            Add(shown[_complete..Count]);
         if (!_drawn.Contains(area))
-            Draw(canvas, area, like, shown[..Count]);
-        _surface!.Draw(canvas, 0, 0, Copy);
+            DrawMissing(area, shown[..Count]);
+        // A picture of the surface's own pixels, which a snapshot would copy whole at every frame, as it is drawn in again.
+        if (_pixels is null)
+        {
+            _surface!.Draw(canvas, 0, 0, Copy);
+            return;
+        }
+        using var image = SKImage.FromPixels(_pixels);
+        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, Copy);
     }
 
     public void Dispose()
@@ -127,18 +144,40 @@ internal sealed class Underlay : IDisposable
 
     private void Drop()
     {
-        Count = 0;
+        (Count, _complete) = (0, 0);
         _drawn.SetEmpty();
     }
 
-    private void Draw(SKCanvas target, SKRectI area, Painter like, ReadOnlySpan<Retoucher.Shown> shown)
+    /// <summary>Makes the picture, in the colours that the window draws in, and starts drawing on it as the window's painter does.</summary>
+    private void Prepare(SKCanvas target, Painter like)
     {
         if (_surface is null)
         {
             var info = new SKImageInfo((int)Viewport.WindowSize.X, (int)Viewport.WindowSize.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
-            _surface = target.Context is { } gpu ? SKSurface.Create(gpu, budgeted: true, info) : SKSurface.Create(info);
+            _surface = target.Context is { } gpu
+                ? SKSurface.Create(gpu, budgeted: true, info)
+                : SKSurface.Create(info.WithColorType(SKImageInfo.PlatformColorType));
+            _pixels = _surface.PeekPixels();
         }
-        _painter.Begin(_surface.Canvas, like);
+        _painter.Begin(_surface.Canvas, like, _pixels);
+    }
+
+    /// <summary>Paints visuals that it has come to hold over what it had drawn of those behind them.</summary>
+    private void Add(ReadOnlySpan<Retoucher.Shown> added)
+    {
+        if (!_drawn.IsEmpty)
+        {
+            var canvas = _painter.Canvas;
+            var saved = canvas.Save();
+            canvas.ClipRegion(_drawn);
+            Retoucher.Draw(_painter, _drawn.Bounds, added);
+            canvas.RestoreToCount(saved);
+        }
+        _complete = Count;
+    }
+
+    private void DrawMissing(SKRectI area, ReadOnlySpan<Retoucher.Shown> shown)
+    {
         _missing.SetRect(area);
         _missing.Op(_drawn, SKRegionOperation.Difference);
         using var pieces = _missing.CreateRectIterator();

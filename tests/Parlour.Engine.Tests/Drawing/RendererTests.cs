@@ -169,6 +169,35 @@ public class RendererTests
         Assert.Equal(0, differences);
     }
 
+    [IsolatedFact]
+    public void A_large_turned_picture_drawn_in_bands_side_by_side_equals_one_drawn_in_one_piece()
+    {
+        // Stripes and a smoothed edge show any pixel that a band would sample or cover otherwise.
+        var stripes = Sprite.Paint("stripes", new(400, 600), canvas =>
+        {
+            using var paint = new SKPaint { IsAntialias = true };
+            for (var i = 0; i < 40; i++)
+            {
+                paint.Color = new SKColor((byte)(i * 6), (byte)(255 - i * 6), (byte)(i % 2 * 255), (byte)(128 + i % 3 * 60));
+                canvas.DrawRect(SKRect.Create(i * 10, 0, 7, 600), paint);
+            }
+            paint.Color = SKColors.White;
+            canvas.DrawCircle(200, 300, 150, paint);
+        });
+        var shown = World.Root.Add(new SceneObject("stripes", Place.Sized(400, 600)) { new Picture(stripes) });
+        (shown.Rotation, shown.Position) = (0.4f, new(3.3f, -7.6f));
+
+        using var whole = Frame(540, 960);
+        using var banded = new SKBitmap(540, 960);
+        using (var canvas = new SKCanvas(banded))
+        using (var pixels = banded.PeekPixels())
+        using (var retoucher = new Retoucher())
+            Assert.True(retoucher.Draw(canvas, pixels));
+
+        // Only the smoothing of the picture's edges may differ by a shade, as it does where a repaint of a part begins.
+        Assert.All(whole.Bytes.Zip(banded.Bytes), pair => Assert.InRange(pair.First - pair.Second, -6, 6));
+    }
+
     private static SKBitmap Frame(int width, int height)
     {
         Viewport.WindowSize = new(width, height);

@@ -54,6 +54,8 @@ public class RetoucherTests
         var front = new SceneObject("front", Place.Center(0, 0, 400, 240)) { new Box(new Color(1, 1, 1, 0.5f)) };
         World.Root.Add(new SceneObject("all") { strips, front });
         var strip = strips.Children[3];
+        // The front moves in every frame; the back changes now and then, and the picture of it is kept up to date.
+        using var pictures = new Pictures();
         (string Name, Action Make)[] atTheBack =
         [
             ("colour", () => strip.Find<Box>()!.Color = new(1, 0, 0, 0.5f)),
@@ -61,10 +63,13 @@ public class RetoucherTests
             ("removal", strips.Children[5].DestroyNow),
             ("addition", () => strips.Children[7].Add(new SceneObject("dot", Place.Center(0, 200, 30, 30)) { new Box() })),
             ("order", () => strip.SortOrder = 1),
+            ("lost picture", () =>
+            {
+                pictures.KeptCanvas.Clear(SKColors.Magenta);
+                pictures.Retoucher.Forget();
+            }),
         ];
 
-        // The front moves in every frame; the back changes now and then, and the picture of it is kept up to date.
-        using var pictures = new Pictures();
         pictures.Check("first frame", () => { });
         var copied = new List<string>();
         (string Name, Action Make) none = ("none", () => { });
@@ -84,7 +89,36 @@ public class RetoucherTests
         }
         // It is copied right after a change at the back, and again once a removal, an addition or a new order has settled.
         Assert.Equal(atTheBack.Select(change => $"{change.Name}, then 4"), copied.Where(frame => frame.EndsWith('4')).Skip(1));
+        // A window that has lost its picture is drawn whole from it at once.
         Assert.Contains("colour, then 0", copied);
+        Assert.Contains("lost picture, then 0", copied);
+    }
+
+    [IsolatedFact]
+    public void A_back_that_grows_calm_deeper_is_held_deeper_and_still_equals_one_drawn_afresh()
+    {
+        var strips = new SceneObject("strips");
+        const int count = 3 * Underlay.FewestSpared;
+        for (var i = 0; i < count; i++)
+            strips.Add(new SceneObject($"strip{i}", Place.Center(-240 + 2.5f * i, 0, 4, 200)) { new Box(new Color(i % 2, 0.5f, 1 - i % 2, 0.5f)) });
+        var front = new SceneObject("front", Place.Center(0, 0, 400, 240)) { new Box(new Color(1, 1, 1, 0.5f)) };
+        World.Root.Add(new SceneObject("all") { strips, front });
+        var wiggling = strips.Children[Underlay.FewestSpared + 16];
+
+        // A strip in the middle of the back moves for a while, and then the whole back rests under the busy front.
+        using var pictures = new Pictures();
+        var held = new List<int>();
+        for (var step = 0; step < 16; step++)
+        {
+            pictures.Check($"step {step}", () =>
+            {
+                front.Y = 10 - front.Y;
+                if (step < 8)
+                    wiggling.Y = 8 - wiggling.Y;
+            });
+            held.Add(pictures.Retoucher.Underlaid);
+        }
+        Assert.Equal([Underlay.FewestSpared + 16, count], held.Where(visuals => visuals > 0).Distinct());
     }
 
     [IsolatedFact]

@@ -49,7 +49,7 @@ internal sealed class BenchWindow(DrawingChoice drawing = DrawingChoice.Cheapest
     /// <summary>Draws every pixel of the world, as when all of it moves.</summary>
     public void ShowWholeWorld()
     {
-        _window.Refresh();
+        _window.Refresh(everyVisual: true);
         ShowWorld();
     }
 
