@@ -12,6 +12,13 @@ internal sealed unsafe class SoundDevice : IDisposable
 {
     private const int BlockSamples = 1024;
 
+    /// <summary>
+    /// The samples that the device asks for at a time: 46 ms, twice what the library would choose. Each time costs the thread a
+    /// wake as well as the mixing, and on a resting screen with music playing the wakes at half this were most of what the game
+    /// cost. A sound heard less than a tenth of a second after what it goes with still seems to go with it.
+    /// </summary>
+    private const int DevicePeriod = 2048;
+
     private readonly SDL_AudioStream* _stream;
     private GCHandle<Mixer> _mixer;
     private bool _isPaused = true;
@@ -27,6 +34,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     public static SoundDevice? TryOpen()
     {
         QuietenAlsa();
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{DevicePeriod}");
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
