@@ -4,7 +4,9 @@ using SkiaSharp;
 namespace Parlour.Engine.Drawing;
 
 /// <summary>
-/// A few rectangles of pixels that cover all that was added. Each costs a pass over the visuals, so near ones are joined.
+/// A few rectangles of pixels that cover all that was added. Each costs a pass over the visuals, so near ones are joined, and
+/// so are any that overlap: a pixel is painted in one pass only, or a later pass would draw again, cut by its edge, a shape that
+/// an earlier one drew whole, and Skia smooths the edges of a cut shape a little otherwise.
 /// </summary>
 internal sealed class DamagedAreas
 {
@@ -26,7 +28,9 @@ internal sealed class DamagedAreas
         var (nearest, leastWaste) = (-1, int.MaxValue);
         for (var i = 0; i < _areas.Count; i++)
         {
-            var waste = Pixels(SKRectI.Union(_areas[i], area)) - Pixels(_areas[i]) - Pixels(area);
+            var waste = _areas[i].IntersectsWith(area)
+                ? int.MinValue
+                : Pixels(SKRectI.Union(_areas[i], area)) - Pixels(_areas[i]) - Pixels(area);
             if (waste < leastWaste)
                 (nearest, leastWaste) = (i, waste);
         }

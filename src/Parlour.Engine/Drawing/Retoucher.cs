@@ -12,6 +12,12 @@ public sealed class Retoucher : IDisposable
     /// <summary>The pixels by which smoothed edges and alignment may pass a visual's extent.</summary>
     private const float Fringe = 2;
 
+    /// <summary>
+    /// Skia smooths the edges of a shape that fits in so many pixels each way and lies wholly inside the clip by another method
+    /// than those of one that the clip cuts, which differ by up to a quarter of full strength.
+    /// </summary>
+    private const int SmallShape = 40;
+
     private readonly Painter _painter = new();
     private readonly DamagedAreas _damage = new();
     private readonly Underlay _underlay = new();
@@ -54,6 +60,7 @@ public sealed class Retoucher : IDisposable
         if (setting == _setting)
         {
             FindDamage(setting.Viewport);
+            HoldSmallShapes();
         }
         else
         {
@@ -160,6 +167,33 @@ public sealed class Retoucher : IDisposable
             _underlay.Changed(i, before[i].Pixels, default);
         }
         _underlay.EndFrame();
+    }
+
+    /// <summary>Widens the damage to hold the whole of every small visual that it would cut, so that it is drawn as in a whole frame.</summary>
+    private void HoldSmallShapes()
+    {
+        for (var widened = true; widened;)
+        {
+            widened = false;
+            foreach (var each in _shown)
+            {
+                var pixels = each.Pixels;
+                if (pixels.Width > SmallShape || pixels.Height > SmallShape || !Cuts(_damage.Areas, pixels))
+                    continue;
+                _damage.Add(pixels);
+                widened = true;
+            }
+        }
+
+        static bool Cuts(ReadOnlySpan<SKRectI> areas, SKRectI pixels)
+        {
+            foreach (var area in areas)
+            {
+                if (area.IntersectsWith(pixels) && !area.Contains(pixels))
+                    return true;
+            }
+            return false;
+        }
     }
 
     /// <summary>Whether a visual in the same place has changed only in itself: it has not moved, faded or been masked otherwise.</summary>

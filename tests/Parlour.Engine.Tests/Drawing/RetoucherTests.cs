@@ -152,6 +152,33 @@ public class RetoucherTests
         static float Pixels(SKRectI area) => area.Width * area.Height;
     }
 
+    [IsolatedFact]
+    public void What_a_repainted_area_cuts_is_drawn_as_in_a_whole_frame()
+    {
+        // A small round badge on the corner of a button that changes, and a large turned picture whose top edge runs under a
+        // see-through strip that changes too.
+        var button = new SceneObject("button", Place.Center(-8, -361, 88, 88)) { new Box(new Color(0.3f, 0.3f, 0.8f), 44) };
+        World.Root.Add(button);
+        World.Root.Add(new SceneObject("badge", Place.Center(28, -326, 30, 30)) { new Box(new Color(1, 0.8f, 0.2f), 15) });
+        var white = Sprite.Paint("white", new(8), canvas => canvas.DrawColor(SKColors.White));
+        var picture = new SceneObject("picture", Place.Center(0, 0, 300, 300)) { new Picture(white) { Color = new Color(0.9f, 0.5f, 0.1f) } };
+        World.Root.Add(picture);
+        var strip = new SceneObject("strip", Place.Center(150, 150, 360, 30)) { new Box(new Color(0.2f, 0.6f, 0.3f, 0.3f)) };
+        World.Root.Add(strip);
+
+        using var pictures = new Pictures(tolerance: 12);
+        pictures.Check("first frame", () => { });
+        for (var step = 1; step <= 4; step++)
+        {
+            pictures.Check($"step {step}", () =>
+            {
+                button.Find<Box>()!.Color = new Color(0.3f, 0.3f, 0.8f + step % 2 * 0.1f);
+                strip.Find<Box>()!.Color = new Color(0.2f, 0.6f + step % 2 * 0.1f, 0.3f, 0.3f);
+                picture.Rotation = step % 2 == 0 ? 3 : -3;
+            });
+        }
+    }
+
     /// <summary>Draws the world after each change both as it is kept and afresh, and compares.</summary>
     private sealed class Pictures : IDisposable
     {
