@@ -13,6 +13,9 @@ public sealed partial class GamePlay
     private const float ForgettingDistance = 2 * RowPattern.Height;
 
     private readonly Queue<SceneObject> _sleepingStars = [];
+
+    /// <summary>What <see cref="ForgetWhatIsAbove"/> finds. It looks in every step, paused too, and mostly finds nothing.</summary>
+    private readonly List<SceneObject> _forgotten = [];
     private SceneObject groundBox = null!;
     private Vector2 lastBoxPosition = new(0, RowPattern.Height);
     private float cameraYPos;
@@ -69,10 +72,11 @@ public sealed partial class GamePlay
     private void TendTower()
     {
         ForgetWhatIsAbove();
-        foreach (var row in Owner)
+        var rows = Owner.Children;
+        for (var i = 0; i < rows.Count; i++)
         {
-            if (row.Children.Count == 0)
-                row.Destroy();
+            if (rows[i].Children.Count == 0)
+                rows[i].Destroy();
         }
         while (_sleepingStars.TryPeek(out var star) && star.Y > _camera.Owner.Y - StarWakingDistance)
             _sleepingStars.Dequeue().Active = true;
@@ -94,12 +98,40 @@ public sealed partial class GamePlay
     private void ForgetWhatIsAbove()
     {
         var line = _camera.Owner.Y + _camera.HalfHeight + ForgettingDistance;
-        var blocks = Owner.Children.Where(row => row != groundBox).SelectMany(row => row.Children);
+        var rows = Owner.Children;
+        for (var i = 0; i < rows.Count; i++)
+        {
+            if (rows[i] == groundBox)
+                continue;
+            var blocks = rows[i].Children;
+            for (var j = 0; j < blocks.Count; j++)
+            {
+                if (blocks[j].WorldPosition.Y > line)
+                    _forgotten.Add(blocks[j]);
+            }
+        }
 
         // A collected star flies to the wallet as its parent's child, and stays in view.
-        var stars = starParent.Children.Where(star => star.Children.All(part => part.WorldPosition.Y > line));
-        foreach (var gone in blocks.Where(block => block.WorldPosition.Y > line).Concat(stars).ToList())
+        var stars = starParent.Children;
+        for (var i = 0; i < stars.Count; i++)
+        {
+            if (IsWhollyAbove(stars[i], line))
+                _forgotten.Add(stars[i]);
+        }
+        foreach (var gone in _forgotten)
             gone.Destroy();
+        _forgotten.Clear();
+    }
+
+    private static bool IsWhollyAbove(SceneObject star, float line)
+    {
+        var parts = star.Children;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (parts[i].WorldPosition.Y <= line)
+                return false;
+        }
+        return true;
     }
 
     private void AddLevelRow()
