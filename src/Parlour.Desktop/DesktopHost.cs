@@ -132,7 +132,8 @@ public sealed class DesktopHost(HostOptions options)
                     (sound, hasOpenedSound) = (SoundDevice.TryOpen(), true);
                 var step = TimeSpan.FromSeconds(1.0 / Clock.StepsPerSecond);
                 var untilBeat = step * (Clock.StepsToNextBeat - 1);
-                var hadEvents = events.Pump(GameLoop.IsPaused ? PausedWait : pacer.LongestSleep(untilBeat));
+                var beat = TimeSpan.FromSeconds(1.0 / Clock.BeatsPerSecond);
+                var hadEvents = events.Pump(GameLoop.IsPaused ? PausedWait : pacer.LongestSleep(untilBeat, beat));
                 sound?.SetPaused(GameLoop.IsPaused);
                 if (GameLoop.IsPaused)
                     continue;
@@ -144,11 +145,13 @@ public sealed class DesktopHost(HostOptions options)
                 {
                     GameLoop.Step();
                     changedOffBeat |= Renderer.NeedsDraw && !Clock.IsOnBeat;
+                    if (Renderer.NeedsDraw && pacer.StopsAtChange)
+                        steps = i + 1;
                 }
                 events.FollowGame();
                 var hasDrawn = steps > 0 && DrawIfChanged(window);
                 // A frame held back for a new scene is as good as drawn: the host must not doze before showing it.
-                pacer.Note(steps, hadEvents, (hasDrawn && changedOffBeat) || Renderer.IsPreparing);
+                pacer.Note(steps, hadEvents, hasDrawn, (hasDrawn && changedOffBeat) || Renderer.IsPreparing);
             }
         }
         finally

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Parlour.Engine.Audio;
 
 /// <summary>One playing of an effect or of music.</summary>
@@ -60,8 +62,7 @@ public sealed class Sound
             {
                 // Whole samples at a settled gain, as music plays: nothing to blend and no gain to move.
                 var steady = output.Slice(i, Math.Min(run.Length, output.Length - i));
-                for (var k = 0; k < steady.Length; k++)
-                    steady[k] += run[k] * gain / short.MaxValue;
+                AddScaled(run[..steady.Length], steady, gain);
                 i += steady.Length;
                 position += steady.Length;
                 continue;
@@ -91,5 +92,21 @@ public sealed class Sound
 
         (_position, _gain) = (position, gain);
         return true;
+    }
+
+    /// <summary>Adds each sample times the gain, as a fraction of full scale: the same sums as one at a time, many at once.</summary>
+    private static void AddScaled(ReadOnlySpan<short> samples, Span<float> output, float gain)
+    {
+        var (gains, scale) = (new Vector<float>(gain), new Vector<float>(short.MaxValue));
+        var wide = MemoryMarshal.Cast<short, Vector<short>>(samples);
+        var sums = MemoryMarshal.Cast<float, Vector<float>>(output);
+        for (var v = 0; v < wide.Length; v++)
+        {
+            Vector.Widen(wide[v], out var low, out var high);
+            sums[2 * v] += Vector.ConvertToSingle(low) * gains / scale;
+            sums[2 * v + 1] += Vector.ConvertToSingle(high) * gains / scale;
+        }
+        for (var k = wide.Length * Vector<short>.Count; k < samples.Length; k++)
+            output[k] += samples[k] * gain / short.MaxValue;
     }
 }

@@ -35,17 +35,41 @@ public class HostTests
 
         for (; steps < 1000; wakes++)
         {
-            time.Advance(pacer.LongestSleep(TimeSpan.FromMilliseconds(50)));
+            time.Advance(pacer.LongestSleep(TimeSpan.FromMilliseconds(50), TimeSpan.FromMilliseconds(60)));
             var due = pacer.TakeDueSteps(TimeSpan.FromMilliseconds(10));
             var drawn = stepsBetweenFrames > 0 && due > 0 && (steps + due) / stepsBetweenFrames > steps / stepsBetweenFrames;
-            pacer.Note(due, hadEvents: false, hasDrawnOffBeat: drawn);
+            pacer.Note(due, hadEvents: false, hasDrawn: drawn, hasDrawnOffBeat: drawn);
             steps += due;
         }
 
         Assert.InRange(wakes, fewestWakes, mostWakes);
         Assert.Equal(TimeSpan.FromMilliseconds(10 * (steps - 1)), time.GetElapsedTime(start));
-        pacer.Note(0, hadEvents: true, hasDrawnOffBeat: false);
-        Assert.Equal(pacer.UntilNextStep, pacer.LongestSleep(TimeSpan.FromMilliseconds(50)));
+        pacer.Note(0, hadEvents: true, hasDrawn: false, hasDrawnOffBeat: false);
+        Assert.Equal(pacer.UntilNextStep, pacer.LongestSleep(TimeSpan.FromMilliseconds(50), TimeSpan.FromMilliseconds(60)));
+        Assert.False(pacer.StopsAtChange);
+    }
+
+    [Theory]
+    [InlineData(true, 10)]
+    [InlineData(false, 2)]
+    public void A_screen_where_nothing_has_moved_for_a_second_wakes_every_few_beats(bool drawnOnBeats, int wakesInASecond)
+    {
+        // Ten steps to a beat, a hundred to a second.
+        var (time, step, beat) = (new FakeTimeProvider(), TimeSpan.FromMilliseconds(10), TimeSpan.FromMilliseconds(100));
+        var pacer = new StepPacer(time);
+        var (steps, wakes) = (0, 0);
+        while (steps < 300)
+        {
+            time.Advance(pacer.LongestSleep(step * (9 - steps % 10), beat));
+            var due = pacer.TakeDueSteps(step);
+            pacer.Note(due, hadEvents: false, hasDrawn: drawnOnBeats && due > 0, hasDrawnOffBeat: false);
+            wakes += steps >= 200 ? 1 : 0;
+            steps += due;
+            Assert.True(steps % 10 == 0 || steps < 20, $"Woke at step {steps}, off the beats.");
+        }
+
+        Assert.Equal(wakesInASecond, wakes);
+        Assert.True(pacer.StopsAtChange);
     }
 
     [Theory]
@@ -58,11 +82,11 @@ public class HostTests
         var pacer = new StepPacer(time);
         for (var i = 0; i < 20; i++)
         {
-            time.Advance(pacer.LongestSleep(step * 5));
-            pacer.Note(pacer.TakeDueSteps(step), hadEvents: false, hasDrawnOffBeat: false);
+            time.Advance(pacer.LongestSleep(step * 5, step * 6));
+            pacer.Note(pacer.TakeDueSteps(step), hadEvents: false, hasDrawn: true, hasDrawnOffBeat: false);
         }
 
-        time.Advance(pacer.LongestSleep(step * stepsBefore));
+        time.Advance(pacer.LongestSleep(step * stepsBefore, step * 6));
         Assert.Equal(stepsBefore + 1, pacer.TakeDueSteps(step));
     }
 
