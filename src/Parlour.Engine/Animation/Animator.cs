@@ -14,7 +14,9 @@ public sealed class Animator : Component
 {
     private readonly OrderedDictionary<string, Clip> _clips = [];
     private readonly List<Transition> _transitions = [];
-    private readonly Dictionary<string, float> _parameters = [];
+    private readonly Dictionary<string, int> _slots = [];
+    private readonly List<float> _values = [];
+    private bool _isResolved;
     private Clip? _clip;
     private Tween? _motion;
     private float _time;
@@ -29,7 +31,7 @@ public sealed class Animator : Component
     /// <summary>Goes back to the first state each time it is switched off and on, instead of going on where it was.</summary>
     public bool RestartsOnEnable { get; set; }
 
-    public string CurrentState => (_clip ?? _clips.GetAt(0).Value).Name;
+    public string CurrentState => Current.Name;
 
     /// <summary>The share of the current state's length that has been played. Setting it skips the events on the way.</summary>
     public float Progress
@@ -55,6 +57,7 @@ public sealed class Animator : Component
     public Animator State(string name, float seconds, Func<Tween?>? motion, string? next = null)
     {
         _clips.Add(name, new Clip(name, seconds, motion, next));
+        _isResolved = false;
         return this;
     }
 
@@ -62,6 +65,7 @@ public sealed class Animator : Component
     public Animator Loop(string name, float seconds, Func<Tween?> motion)
     {
         _clips.Add(name, new Clip(name, seconds, motion, Next: null) { Loops = true });
+        _isResolved = false;
         return this;
     }
 
@@ -71,6 +75,7 @@ public sealed class Animator : Component
     public Animator On(string trigger, string state, string? from = null, Func<Animator, bool>? onlyIf = null)
     {
         _transitions.Add(new Transition(from, state, trigger, onlyIf));
+        _isResolved = false;
         return this;
     }
 
@@ -78,12 +83,17 @@ public sealed class Animator : Component
     public Animator When(Func<Animator, bool> condition, string state, string? from = null)
     {
         _transitions.Add(new Transition(from, state, Trigger: null, condition));
+        _isResolved = false;
         return this;
     }
 
     /// <summary>Enters a state, unless it is the current one, as soon as a flag has the value.</summary>
-    public Animator When(string flag, bool value, string state, string? from = null) =>
-        When(a => a.GetBool(flag) == value, state, from);
+    public Animator When(string flag, bool value, string state, string? from = null)
+    {
+        _transitions.Add(new Transition(from, state, Trigger: null, Condition: null) { Flag = flag, FlagValue = value });
+        _isResolved = false;
+        return this;
+    }
 
     /// <summary>
     /// Shows a state's motion only on the beats of <see cref="Clock.IsOnBeat"/>, which all idle motion shares: a waiting screen
@@ -124,37 +134,27 @@ public sealed class Animator : Component
     /// <summary>A trigger is a flag that stays set until a transition uses it up, so one name can serve as both.</summary>
     public void Trigger(string name) => SetBool(name, true);
 
-    public void SetBool(string name, bool value) => _parameters[name] = value ? 1 : 0;
+    public void SetBool(string name, bool value) => _values[SlotOf(name)] = value ? 1 : 0;
 
     public bool GetBool(string name) => GetFloat(name) != 0;
 
-    public void SetInt(string name, int value) => _parameters[name] = value;
+    public void SetInt(string name, int value) => _values[SlotOf(name)] = value;
 
     public int GetInt(string name) => (int)GetFloat(name);
 
-    public void SetFloat(string name, float value) => _parameters[name] = value;
+    public void SetFloat(string name, float value) => _values[SlotOf(name)] = value;
 
-    public float GetFloat(string name) => _parameters.GetValueOrDefault(name);
+    public float GetFloat(string name) => _slots.TryGetValue(name, out var slot) ? _values[slot] : 0;
 
     /// <summary>Enters a state at once, from its start.</summary>
-    public void Play(string state)
-    {
-        var (left, clip) = (_clip, _clips[state]);
-        var entry = ++_entries;
-        (_clip, _motion, _time, _nextEvent) = (clip, null, 0, 0);
-        left?.Left?.Invoke();
-        if (entry == _entries)
-            clip.Entered?.Invoke();
-        if (entry == _entries && clip.Motion?.Invoke() is { } motion)
-            (_motion, motion.IsAdopted) = (motion, true);
-    }
+    public void Play(string state) => Play(_clips[state]);
 
     internal void Advance(float seconds)
     {
         if (!IsRunning || _clips.Count == 0)
             return;
         if (_clip is null)
-            Play(CurrentState);
+            Play(Current);
         TakeTransition();
 
         var (clip, entry) = (_clip!, _entries);
@@ -175,6 +175,20 @@ public sealed class Animator : Component
     {
         if (RestartsOnEnable)
             (_clip, _motion, _entries) = (null, null, _entries + 1);
+    }
+
+    private Clip Current => _clip ?? _clips.GetAt(0).Value;
+
+    private void Play(Clip clip)
+    {
+        var left = _clip;
+        var entry = ++_entries;
+        (_clip, _motion, _time, _nextEvent) = (clip, null, 0, 0);
+        left?.Left?.Invoke();
+        if (entry == _entries)
+            clip.Entered?.Invoke();
+        if (entry == _entries && clip.Motion?.Invoke() is { } motion)
+            (_motion, motion.IsAdopted) = (motion, true);
     }
 
     private void ShowMotion()
@@ -202,19 +216,67 @@ public sealed class Animator : Component
 
     private void TakeTransition()
     {
-        foreach (var (from, to, trigger, condition) in _transitions)
+        if (!_isResolved)
+            Resolve();
+        foreach (var transition in _transitions)
         {
-            var wanted = trigger is null ? !IsIn(to) : GetBool(trigger);
-            if (!wanted || (from is not null && !IsIn(from)) || condition?.Invoke(this) == false)
+            var wanted = transition.TriggerSlot < 0 ? !ReferenceEquals(Current, transition.ToClip) : _values[transition.TriggerSlot] != 0;
+            if (!wanted || (transition.From is not null && !ReferenceEquals(Current, transition.FromClip))
+                || (transition.FlagSlot >= 0 && (_values[transition.FlagSlot] != 0) != transition.FlagValue)
+                || transition.Condition?.Invoke(this) == false)
                 continue;
-            if (trigger is not null)
-                SetBool(trigger, false);
-            Play(to);
+            if (transition.TriggerSlot >= 0)
+                _values[transition.TriggerSlot] = 0;
+            if (transition.ToClip is { } clip)
+                Play(clip);
+            else
+                Play(transition.To);
             return;
         }
     }
 
-    private sealed record Transition(string? From, string To, string? Trigger, Func<Animator, bool>? Condition);
+    /// <summary>
+    /// Ties each transition to its states and parameters once, so that a step compares references instead of names. A state
+    /// that is not declared matches no current state, and entering it fails as it would by name.
+    /// </summary>
+    private void Resolve()
+    {
+        foreach (var transition in _transitions)
+        {
+            transition.ToClip = _clips.GetValueOrDefault(transition.To);
+            transition.FromClip = transition.From is null ? null : _clips.GetValueOrDefault(transition.From);
+            transition.TriggerSlot = transition.Trigger is null ? -1 : SlotOf(transition.Trigger);
+            transition.FlagSlot = transition.Flag is null ? -1 : SlotOf(transition.Flag);
+        }
+        _isResolved = true;
+    }
+
+    /// <summary>Where a parameter's value is kept; one that was never set reads as 0.</summary>
+    private int SlotOf(string name)
+    {
+        if (!_slots.TryGetValue(name, out var slot))
+        {
+            _slots[name] = slot = _values.Count;
+            _values.Add(0);
+        }
+        return slot;
+    }
+
+    private sealed record Transition(string? From, string To, string? Trigger, Func<Animator, bool>? Condition)
+    {
+        /// <summary>With a flag, the transition waits until the flag has <see cref="FlagValue"/>.</summary>
+        public string? Flag { get; init; }
+
+        public bool FlagValue { get; init; }
+
+        public Clip? ToClip { get; set; }
+
+        public Clip? FromClip { get; set; }
+
+        public int TriggerSlot { get; set; } = -1;
+
+        public int FlagSlot { get; set; } = -1;
+    }
 
     private sealed record Clip(string Name, float Length, Func<Tween?>? Motion, string? Next)
     {

@@ -158,6 +158,7 @@ public abstract class Component
         }
         else
         {
+            Lifecycle.NoteStopped();
             Journal.Guard(this, static component => component.OnDisable());
         }
     }

@@ -10,6 +10,9 @@ internal static class Lifecycle
     private static readonly Roster LateUpdating = new(nameof(Component.OnLateUpdate), static component => component.OnLateUpdate());
     private static readonly List<(Action Destroy, double Due)> Doomed = [];
 
+    /// <summary>How many times a component has stopped running, which is the only way for a roster's member to go stale.</summary>
+    private static long _stops;
+
     public static void Enlist(Component component)
     {
         if (!component.HasStarted)
@@ -17,6 +20,8 @@ internal static class Lifecycle
         Updating.Add(component);
         LateUpdating.Add(component);
     }
+
+    public static void NoteStopped() => _stops++;
 
     public static void DestroyLater(Action destroy, float delay) => Doomed.Add((destroy, Clock.ExactTime + delay));
 
@@ -48,6 +53,7 @@ internal static class Lifecycle
     {
         private readonly List<(Component Component, int Run)> _members = [];
         private readonly Dictionary<Type, bool> _overriders = [];
+        private long _prunedAt = -1;
 
         public void Add(Component component)
         {
@@ -63,11 +69,16 @@ internal static class Lifecycle
 
         public void CallAll()
         {
-            _members.RemoveAll(static member => IsStale(member));
+            if (_prunedAt != _stops)
+            {
+                _prunedAt = _stops;
+                _members.RemoveAll(static member => IsStale(member));
+            }
             for (int i = 0, count = _members.Count; i < count; i++)
             {
-                if (!IsStale(_members[i]) && _members[i].Component.HasStarted)
-                    Journal.Guard(_members[i].Component, call);
+                var member = _members[i];
+                if (!IsStale(member) && member.Component.HasStarted)
+                    Journal.Guard(member.Component, call);
             }
         }
 

@@ -175,6 +175,31 @@ public sealed class TweenTests : IDisposable
     }
 
     [IsolatedFact]
+    public void Flags_and_triggers_lead_between_states_even_those_declared_after_the_animator_ran()
+    {
+        var animator = _thing.Add(new Animator()
+            .State("Rest")
+            .When("lit", true, "Lit", from: "Rest").When("lit", false, "Rest", from: "Lit")
+            .On("go", "Gone").On("back", "Rest", from: "Gone"));
+        _game.Step();
+        animator.State("Lit").State("Gone");
+
+        var seen = new List<string>();
+        foreach (var change in new Action[]
+        {
+            () => animator.SetBool("lit", true), () => animator.SetFloat("lit", 0), () => animator.SetInt("lit", 2),
+            () => animator.Trigger("go"), () => animator.Trigger("back"), () => { },
+        })
+        {
+            change();
+            _game.Step();
+            seen.Add(animator.CurrentState);
+        }
+        Assert.Equal(["Lit", "Rest", "Lit", "Gone", "Rest", "Lit"], seen);
+        Assert.Equal((false, false, 2), (animator.GetBool("go"), animator.GetBool("back"), animator.GetInt("lit")));
+    }
+
+    [IsolatedFact]
     public void Paced_states_move_and_call_their_events_together_on_beats_while_other_states_keep_every_step()
     {
         var other = World.Root.Add(new SceneObject("Other"));

@@ -89,6 +89,21 @@ public class LifecycleTests
     }
 
     [IsolatedFact]
+    public void The_steps_let_go_of_components_that_stopped_while_the_rest_go_on_updating()
+    {
+        World.Root.Add(new SceneObject("stays") { new Probe(_calls) });
+        var gone = AddAndDestroyOne();
+        Step(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Calls();
+
+        Step(1);
+        Assert.False(gone.TryGetTarget(out _));
+        Assert.Equal("stays update, stays late", Calls());
+    }
+
+    [IsolatedFact]
     public void Routines_nest_wait_in_game_time_and_end_with_their_object()
     {
         var probe = World.Root.Add(new SceneObject("a")).Add(new Probe([]));
@@ -149,6 +164,16 @@ public class LifecycleTests
     {
         for (var i = 0; i < count; i++)
             GameLoop.Step();
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<Probe> AddAndDestroyOne()
+    {
+        var probe = new Probe(_calls);
+        World.Root.Add(new SceneObject("gone") { probe });
+        Step(1);
+        probe.Owner.Destroy();
+        return new(probe);
     }
 
     /// <summary>A scene in which a component is kept, as a game keeps its controller in a static field, and what nothing refers to.</summary>

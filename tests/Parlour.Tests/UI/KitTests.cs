@@ -97,11 +97,17 @@ public class KitTests
     [IsolatedTheory]
     [InlineData("kit-buttons")]
     [InlineData("kit-dropdown")]
+    [InlineData("app-hub")]
+    [InlineData("tower-pause")]
+    [InlineData("hex-level-first")]
+    [InlineData("difference-list")]
     public void A_still_screen_neither_redraws_nor_allocates(string name)
     {
         var page = Page.Named(name);
         using var game = page.Start();
         page.Reach(game);
+        // Five seconds, for a popup to finish opening and falling blocks to come to rest.
+        game.Step(300);
         game.Draw().Dispose();
         game.Step(5);
 

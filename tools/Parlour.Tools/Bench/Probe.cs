@@ -18,6 +18,7 @@ internal static class Probe
         ["hub"] = LaunchSection.ProbeHub,
         ["reference"] = FrameSection.ProbeReference,
         ["still"] = StillSection.ProbeStill,
+        ["step"] = StillSection.ProbeStep,
         ["entering"] = EntrySection.ProbeEntering,
         ["busy"] = GamesSection.ProbeBusyPage,
         ["switches"] = MemorySection.ProbeSwitches,

@@ -16,6 +16,9 @@ internal sealed class StillSection : IBenchSection
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan Watching = TimeSpan.FromSeconds(5);
 
+    /// <summary>The gallery's pages whose steps are timed one after another: a returning player's hub and a board at rest.</summary>
+    private static readonly string[] SteppedPages = ["app-hub", "hex-level-first"];
+
     private static readonly Screen[] Screens =
     [
         new("A new player's hub", null, []) { IsNewPlayer = true },
@@ -46,6 +49,28 @@ internal sealed class StillSection : IBenchSection
             yield return new($"{screen.Name} ({frames} frames in {Watching.Seconds} s)", probe["load"], "% of core",
                 frames == 0 ? StillLimit : MovingLimit);
         }
+        foreach (var page in SteppedPages)
+            yield return new($"A step in which nothing happens, on {page}", Probe.Run("step", page)["step"], "µs");
+    }
+
+    /// <summary>The median time of a step on a page that has come to rest, without a window, in rounds of a second of game time.</summary>
+    internal static void ProbeStep(string name)
+    {
+        const int rounds = 30;
+        var page = Gallery.Page.Named(name);
+        using var game = page.Start();
+        page.Reach(game);
+        game.Step(Clock.DefaultStepsPerSecond * 5);
+        var seconds = new Samples();
+        for (var round = 0; round < rounds; round++)
+        {
+            seconds.Time(static () =>
+            {
+                for (var i = 0; i < Clock.DefaultStepsPerSecond; i++)
+                    GameLoop.Step();
+            });
+        }
+        Probe.Report("step", 1000 * seconds.Median / Clock.DefaultStepsPerSecond);
     }
 
     internal static void ProbeStill(string name)

@@ -99,9 +99,10 @@ public class MonoEnegrySystem : Component
             return;
         }
 
-        ForEachPool(pool =>
+        // Called in every step, so the action takes the time as an argument rather than capturing it.
+        ForEachPool(deltaTime, static (pool, seconds) =>
         {
-            if (pool.Refill(deltaTime, Clock.UtcNow)) Save();
+            if (pool.Refill(seconds, Clock.UtcNow)) Save();
         });
     }
 
@@ -151,13 +152,15 @@ public class MonoEnegrySystem : Component
     }
 
     /// <summary>Runs an action on every pool and repairs the broken ones. Last first, as a repair may remove one.</summary>
-    private void ForEachPool(Action<EnergySystem> action)
+    private void ForEachPool(Action<EnergySystem> action) => ForEachPool(action, static (pool, each) => each(pool));
+
+    private void ForEachPool<T>(T argument, Action<EnergySystem, T> action)
     {
         for (var i = _ActiveSystems!.Length - 1; i >= 0; i--)
         {
             try
             {
-                if (_ActiveSystems[i] is { IsWhole: true } pool) action(pool);
+                if (_ActiveSystems[i] is { IsWhole: true } pool) action(pool, argument);
                 else RefreshProblematicActiveSystem(i);
             }
             catch (Exception error)

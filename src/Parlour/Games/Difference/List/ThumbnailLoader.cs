@@ -13,7 +13,7 @@ public sealed class ThumbnailLoader(IReadOnlyList<LevelSelector> selectors) : Co
 
     protected override void OnUpdate()
     {
-        if (selectors.Where(selector => !selector.ShowsThumbnail).MinBy(Distance) is not { } next)
+        if (Nearest() is not { } next)
             return;
         if (Distance(next) > Reach * Owner.Width)
             return;
@@ -21,6 +21,21 @@ public sealed class ThumbnailLoader(IReadOnlyList<LevelSelector> selectors) : Co
         unread.ForEach(sprite => sprite.Read());
         if (unread.Count < DrawingsPerStep)
             next.ShowThumbnail();
+    }
+
+    /// <summary>The nearest card still without its thumbnail, the first of equals; looked for in every step, so without a query.</summary>
+    private LevelSelector? Nearest()
+    {
+        var (nearest, distance) = ((LevelSelector?)null, 0f);
+        for (var i = 0; i < selectors.Count; i++)
+        {
+            if (selectors[i].ShowsThumbnail)
+                continue;
+            var each = Distance(selectors[i]);
+            if (nearest is null || each < distance)
+                (nearest, distance) = (selectors[i], each);
+        }
+        return nearest;
     }
 
     // All cards in view count as equally near, so they come in the order of the list.
