@@ -5,6 +5,7 @@ using Parlour.Games.Bubbles.Play;
 using Parlour.Games.Difference;
 using Parlour.Games.Difference.Play;
 using Parlour.Games.HexPuzzle.Play;
+using Parlour.Progression.Energy;
 using Parlour.TicTacToe.Match;
 using Parlour.TicTacToe.Rules;
 
@@ -57,6 +58,8 @@ internal sealed record Tour(
     /// <summary>Goes from the hub to a level, where its first move can be made.</summary>
     public void Open(Driver game, int level)
     {
+        if (Title == All[0].Title)
+            WaitForEnergy(game);
         Enter(game);
         // A lesson may come up over the board a moment later.
         ClickUntil(game, () => !game.TryWaitUntil(() => !IsInPlay(), 1.5f),
@@ -66,8 +69,7 @@ internal sealed record Tour(
     /// <summary>Plays an open level up to the moment in which its result shows. False if it was lost.</summary>
     public bool Win(Driver game, int level)
     {
-        while (ClickAny(game, Onward))
-            game.Wait(2);
+        AnswerAll(game);
         if (!Solve(game, level))
             return false;
         game.Expect(Result);
@@ -117,6 +119,17 @@ internal sealed record Tour(
 
     private static bool IsShown<T>() where T : class => World.Find<T>() is not null;
 
+    /// <summary>
+    /// A campaign level costs energy, which comes back while the game runs: out of it, a player waits. A driven game's clock runs
+    /// ahead of the wall's while it plays and starts from the wall's again, which the pool counts as a clock set back: a longer wait.
+    /// </summary>
+    private static void WaitForEnergy(Driver game)
+    {
+        const float longestWait = 3600;
+        if (MonoEnegrySystem.GetActive(EnergySystemType.Campaing) is { _Value: <= 0 })
+            game.WaitUntil(() => MonoEnegrySystem.GetActive(EnergySystemType.Campaing) is not { _Value: <= 0 }, longestWait);
+    }
+
     private static bool IsPastFirstPage() => World.Find<UI.Scrolling.ScrollSlider>() is { CurrentGroupIndex: > 0 };
 
     private static bool IsSudokuInPlay() =>
@@ -128,11 +141,31 @@ internal sealed record Tour(
         return true;
     };
 
-    /// <summary>Following the first level's guide has won it already.</summary>
+    private static void AnswerAll(Driver game)
+    {
+        while (ClickAny(game, Onward))
+            game.Wait(2);
+    }
+
+    /// <summary>
+    /// Following the first level's guide has won it already. The rewards of goals that the last level reached come up over the
+    /// board one after another, whenever the one before them has been collected.
+    /// </summary>
     private static void WinMatch(Driver game)
     {
-        if (!MatchPlay.Core._GameCompleted)
-            game.Win(MatchPlay.Progress._PlayLevel!._LevelDefinition._SymbolsToWin);
+        const int mostRewards = 5;
+        for (var rewards = 0; !MatchPlay.Core._GameCompleted; rewards++)
+        {
+            try
+            {
+                game.Win(MatchPlay.Progress._PlayLevel!._LevelDefinition._SymbolsToWin);
+                return;
+            }
+            catch (DriverException) when (rewards < mostRewards && IsAsking())
+            {
+                AnswerAll(game);
+            }
+        }
     }
 
     /// <summary>A level that was won before opens with its pieces in place.</summary>
