@@ -4,6 +4,8 @@ using Parlour.App.Services;
 using Parlour.Framework.Services;
 using Parlour.TicTacToe.Rules;
 using Parlour.UI.Controls;
+using Parlour.UI.Kit;
+using Button = Parlour.Engine.UI.Button;
 
 namespace Parlour.Tests.App;
 
@@ -98,26 +100,23 @@ public class HubTests
             game.Expect("Restarts the Tic Tac Toe campaign");
         }
 
+        // Red for what loses the progress, green to keep it, as in every leave question.
         game.Click("@ClearProgress");
+        game.Expect("Keep it");
+        Assert.Equal((ButtonStyle.Danger, ButtonStyle.Go), (Skin("Yes"), Skin("No")));
         game.Click("@Yes");
         game.Expect("Campaign progress cleared");
         Assert.False(State._TicTacToeGameState._MissionStats[0]._Levels[0]._Completed);
     }
 
     [IsolatedTheory]
-    [InlineData("Notifications")]
     [InlineData("Sound")]
     [InlineData("Music")]
     public void An_options_switch_shows_its_setting_as_stored_after_each_click(string row)
     {
         using var game = StartInHub();
         var sound = GameContext.Get<ISoundSettingsService>();
-        Func<bool> stored = row switch
-        {
-            "Sound" => () => sound.SfxOn,
-            "Music" => () => sound.MusicOn,
-            _ => () => SaveStore.Read<bool>("Notifications_Enabled"),
-        };
+        Func<bool> stored = row == "Sound" ? () => sound.SfxOn : () => sound.MusicOn;
         game.Click("@Bar/Options");
         var control = Sight.Named($"{row}/Switch").Single().Get<ToggleButtonBezec>();
 
@@ -126,6 +125,36 @@ public class HubTests
             game.Click($"@{row}");
             Assert.Equal((on, on), (stored(), control._state));
         }
+    }
+
+    private static ButtonStyle Skin(string answer) => Sight.Named($"Answers/{answer}").Single().Get<ButtonSkin>().Style;
+
+    /// <summary>No notification is ever sent, so their switch is greyed, reads off and says why, in both forms of the options.</summary>
+    [IsolatedTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_notifications_switch_is_greyed_reads_off_and_says_that_it_is_not_available(bool inPanel)
+    {
+        using var game = StartInHub();
+        if (inPanel)
+        {
+            game.Click("@Bar/Player");
+            game.Click("@Drawer/Tabs/Tab1");
+        }
+        else
+        {
+            game.Click("@Bar/Options");
+        }
+
+        game.Wait(1);
+        var row = Sight.Named("Notifications").Single(each => Camera.View.Contains(each.WorldBounds.Center));
+        game.Click(Sight.PixelOf(row));
+        game.Wait(0.5f);
+
+        Assert.False(row.Get<Button>().Interactable);
+        Assert.False(row.Child("Switch").Get<ToggleButtonBezec>()._state);
+        Assert.True(State.IsNotificationsEnabled);
+        Assert.Equal("Not available in this version", row.Child("NotInThisVersion").Child("Text").Get<Label>().Text);
     }
 
     /// <summary>The services that this version does without still have their popups, which say so and lead back.</summary>

@@ -20,7 +20,8 @@ public sealed partial class OptionScript : Component
     /// <summary>Shows the stored settings, without animation.</summary>
     public void Load()
     {
-        NotifButton.SetState(State.IsNotificationsEnabled, false);
+        // Nothing is ever sent, whatever the stored wish, so the greyed switch reads off.
+        NotifButton.SetState(SlidingSwitch.STATE_OFF, false);
         SoundButton.SetState(SoundSettings.SfxOn, false);
         MusicButton.SetState(SoundSettings.MusicOn, false);
         // Help and profile open in the navigator, so they need it to be on.
@@ -55,9 +56,11 @@ public sealed partial class OptionScript : Component
             return;
         var question = IndependentPopupHandler._Instance.ShowMessage();
         question.SetType(GenericPopupType.Confirm)
+            .SetDestructive()
+            .SetIcon(Sprite.Load("kit/games/tic-tac-toe"))
             .SetCaption(Localisation.Get("Options_ClearQuestion"))
             .SetDescription(Localisation.Get("Options_ClearWhat"))
-            .SetConfirmButtonCaption(Localisation.Get("Options_Clear"))
+            .SetConfirmButtonCaption(Localisation.Get("Options_ClearIt"))
             .SetDeclineButtonCaption(Localisation.Get("Options_Keep"))
             .SetConfirmClose(false)
             .SetConfirmAction(() =>

@@ -15,6 +15,7 @@ public sealed partial class GenericPopup : BasePopupScreen
     public Label YesButtonButtonCaption = null!, NoButtonButtonCaption = null!, ConfirmButtonCaption = null!, Confirm2ButtonCaption = null!;
 
     private bool m_confirmClose = true;
+    private SceneObject _answers = null!;
 
     /// <summary>The icon with the pool of light behind it.</summary>
     private SceneObject Emblem => Icon.Owner.Parent!;
@@ -42,11 +43,21 @@ public sealed partial class GenericPopup : BasePopupScreen
     {
         Type = type;
         Caption.Owner.Active = Description.Owner.Active = Emblem.Active = false;
-        YesButton.Active = NoButton.Active = type == GenericPopupType.Confirm;
+        _answers.Active = type == GenericPopupType.Confirm;
+        (Skin(YesButton).Style, Skin(NoButton).Style) = (ButtonStyle.Go, ButtonStyle.Plain);
         ConfirmButton.Active = type is GenericPopupType.Ok or GenericPopupType.TwoActions;
         Confirm2Button.Active = type == GenericPopupType.TwoActions;
         RateUsButton.Active = type == GenericPopupType.RateUs;
         return SetButtonText(YesButtonButtonCaption, "Yes").SetButtonText(NoButtonButtonCaption, "No").SetConfirmClose(true);
+    }
+
+    /// <summary>
+    /// Marks Yes as the answer that loses something: red, beside a green No, so that a careless click keeps what the player has.
+    /// </summary>
+    public GenericPopup SetDestructive()
+    {
+        (Skin(YesButton).Style, Skin(NoButton).Style) = (ButtonStyle.Danger, ButtonStyle.Go);
+        return this;
     }
 
     public GenericPopup SetCaption(string text) => ShowText(Caption, text);
@@ -100,6 +111,8 @@ public sealed partial class GenericPopup : BasePopupScreen
         choice.Dispatch();
         if (m_confirmClose) this.Close();
     }
+
+    private static ButtonSkin Skin(SceneObject button) => button.Get<ButtonSkin>();
 
     private GenericPopup ShowText(Label label, string text)
     {
