@@ -19,6 +19,7 @@ public class StartupTests
         Assert.Equal((2, true), (State.Configuration.CampaingGroup, State.Configuration.FrondelEnabled));
         Assert.Equal(("MainScene", 0.35f), (Sounds.CurrentMusic, Sounds.EffectsVolume));
         Assert.Empty(Navigator._OpenedPopups);
+        game.Expect("Start with Tic Tac Toe. The other games and the options open after it.");
 
         var opened = false;
         Scene.Register(new Scene("MainScene", () => { opened = true; return Stage.Build(); }));

@@ -49,7 +49,8 @@ public sealed partial class GameHubScreen : FadeableScreenView
         {
             var card = first.Owner;
             var y = _TutorialGuide.Owner.ToLocal(card.WorldPosition).Y;
-            _TutorialGuide.Show(new Rect(0, y, card.Width, card.Height), "", first.PlayButton.Click);
+            // The light leaves the other cards and the gear out of reach, so the guide says why.
+            _TutorialGuide.Show(new Rect(0, y, card.Width, card.Height), Localisation.Get("Hub_Guide"), first.PlayButton.Click);
         }
         else if (_tutorialsRetries++ < MostRetries)
         {
