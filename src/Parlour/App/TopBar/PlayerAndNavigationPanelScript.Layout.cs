@@ -80,16 +80,17 @@ public sealed partial class PlayerAndNavigationPanelScript
     };
 
     /// <summary>
-    /// A note that points at the league button, and does what the button does. It lies on the player's name, where it covers no screen.
+    /// A note that hangs below the bar and points up at the league button, and does what the button does. It leaves the bar whole,
+    /// the player's name included, and keeps clear of the roll tab.
     /// </summary>
-    private SceneObject LeagueIntroduction() => new SceneObject("LeagueIntroduction", Place.Right(308, 0, 118, 52))
+    private SceneObject LeagueIntroduction() => new SceneObject("LeagueIntroduction", Place.TopRight(38, Ui.HeaderHeight + 8, 196, 36))
     {
-        new SceneObject("Tip", Place.Right(-6, 0, 16, 16)) { new Box(Palette.Reward, 3) }.Set(tip => tip.Rotation = 45),
+        new SceneObject("Tip", Place.TopLeft(10, -6, 16, 16)) { new Box(Palette.Reward, 3) }.Set(tip => tip.Rotation = 45),
         new SceneObject("Plate", Place.Fill()) { new Box(Palette.Reward, 14) },
-        Ui.Text("Text", Place.Fill(6, 2, 6, 2), Ui.Term("TopBar_LeagueIntroduction"), TextStyle.Control.Sized(16).In(Palette.DarkInk)),
+        Ui.Text("Text", Place.Fill(8, 2, 8, 2), Ui.Term("TopBar_LeagueIntroduction"), TextStyle.Control.Sized(16).In(Palette.DarkInk)),
     }.Clickable(LeagueClickClick);
 
-    private void ShowLeagueIntroduction(bool shown) => (_LeagueOnboarding.Active, _UsernameLabel.Enabled) = (shown, !shown);
+    private void ShowLeagueIntroduction(bool shown) => _LeagueOnboarding.Active = shown;
 
     private void MakeRoomForBackButton(bool needed) =>
         _playerButton.Place = needed ? Place.Left(62, 0, 176, 56) : Place.Left(20, 0, 218, 56);
