@@ -108,6 +108,11 @@ public class DailyGiftTests
         var won = Hub.Boosts.Where(stock => stock.Value > 0).Select(stock => stock.Key.ToString());
         Assert.Equal(topSector.Children.Select(prize => prize.Name).Order(), won.Order());
         Assert.True(TimeManager.Instance.IsRunning("DailyBonusTimer"));
+
+        // The prize says in words what it was.
+        game.Expect("You won!");
+        foreach (var (boost, count) in Hub.Boosts.Where(stock => stock.Value > 0))
+            game.Expect($"{count} × {boost}");
     }
 
     private static void OpenDailyBonus() => Hub.Show(ScreenIds.ShopScreen, ScreenIds.GameHubScreen, ShopTab.DailyBonus);

@@ -10,8 +10,7 @@ public sealed partial class BonusWheelPopupScript
         var view = new BonusWheelPopupScript { _Wheel = new WheelEngine() };
         var panel = Ui.Popup("Panel", 492, 800, Ui.Term("Daily_Bonus")).With(
             view.BuildWheel(),
-            Ui.Card("Won", Place.Top(0, 208, 300, 132), Palette.Well).As(out view._WinPanel)
-                .With(Ui.Row("Boosts", Place.Fill(), 12).As(out view._BoostWinIconPanel)),
+            WonPanel().As(out view._WinPanel).Set(won => view._BoostWinIconPanel = won.Child("Boosts")),
             Ui.Row("Streak", Place.TopBand(484, 32)).With(
                 Ui.InlineText("Caption", Ui.Term("Wheel_Streak"), TextStyle.Note),
                 Ui.InlineText("Days", "0", TextStyle.Score).As(out view._ConsecutiveDaysLabel)),
@@ -21,7 +20,28 @@ public sealed partial class BonusWheelPopupScript
         return ProgressionUi.Popup(view, "BonusWheelPopup", panel);
     }
 
-    private static SceneObject Separator() => Ui.Text("Separator", Place.Sized(20, 50), "+", TextStyle.Title);
+    /// <summary>What the spin won, over the middle of the wheel, in the light of a prize: a title, and each boost by name.</summary>
+    private static SceneObject WonPanel() => new("Won", Place.Top(0, 168, 380, 220))
+    {
+        Ui.Image("Glow", Place.Fill(-90), "kit/glow", Palette.Reward.WithAlpha(0.5f)),
+        Ui.Card("Card", Place.Fill()).With(
+            new SceneObject("Rim", Place.Fill()) { new Box(Palette.Reward.WithAlpha(0.8f), 20) { Stroke = 3 } },
+            Ui.Text("Title", Place.TopBand(20, 36, 16), Ui.Term("Wheel_Won"), TextStyle.Title.In(Palette.Reward))),
+        Ui.Row("Boosts", Place.Fill(16, 64, 16, 18), 10),
+    };
+
+    /// <summary>One boost that was won: its picture, and under it how many of which.</summary>
+    private static SceneObject Prize(BoostBonus bonus)
+    {
+        var name = Localisation.Format("Wheel_Prize", bonus.Value, Localisation.Get($"{bonus._BoostBoostType} Boost"));
+        return new SceneObject(bonus.Name, Place.Sized(140, 138))
+        {
+            BoostIcon.Build(84, bonus, counted: false).Set(icon => icon.Place = Place.Top(0, 0, 84, 84)),
+            Ui.Text("Name", Place.BottomBand(0, 40), name, TextStyle.Control),
+        };
+    }
+
+    private static SceneObject Separator() => Ui.Text("Separator", Place.Sized(20, 84), "+", TextStyle.Title);
 
     /// <summary>A sector's prizes, from the rim inwards.</summary>
     private static SceneObject Sector(BoostBonus[] prizes, int index) => new SceneObject($"Sector{index + 1}") { Rotation = index * 30 }

@@ -63,7 +63,7 @@ public sealed partial class BonusWheelPopupScript : BasePopupScreen
             Log.Debug($"Add {bonus._BoostBoostType} +{bonus.Value}");
             bonus.Grant();
             if (bonus != bonuses[0]) _BoostWinIconPanel.Add(Separator());
-            _BoostWinIconPanel.Add(BoostIcon.Build(84, bonus));
+            _BoostWinIconPanel.Add(Prize(bonus));
         }
 
         _WinPanel.ScaleTo(1, 0.5f).Eased(Ease.BackOut);
