@@ -75,9 +75,7 @@ public sealed class MissionMapTests
     public void The_line_grows_back_through_a_branchs_stars_and_survives_an_interruption()
     {
         using var game = OpenMap(19);
-        Progress._PlayLevel = new() { _Mission = 4, _LevelDefinition = GameSettings.GetLevelDefinition(4, 5) };
-        game.BackTo(ScreenIds.MainMenuScreen);
-        Navigator.ShowScreen(ScreenIds.SagaCampaignScreen, 4, 6);
+        ComeBackAfterWinning(game, 4, 5);
         game.Wait(1.5f);
         game.ClickTo("@Options", ScreenIds.OptionsPopup);
         game.BackTo(ScreenIds.SagaCampaignScreen);
@@ -96,12 +94,60 @@ public sealed class MissionMapTests
             game.WaitUntil(() => !Map._Slider.isLerping);
             Assert.Equal((mission._MissionTitle, levels.Count), (Shown._Title.Text, Shown._LevelPositions.Length));
             Assert.Equal((1, 0), (Shown.GetScaleBackground(), Shown.GetRotateBackground()));
-            Assert.Equal(levels.Count, Shown._Levels.Count(marker => Sight.ClickPoint(marker.Owner) is not null));
+            Assert.Equal(levels.Count, ReachableOnEverySection(game).Count);
             game.Key(Key.Right);
             game.Step();
         }
 
         Assert.InRange(Map._MissionsScroller._ScrollBackground.Rotation, -360f * 10 / 11, -300);
+    }
+
+    /// <summary>A win that opens the first level of a crowded mission's next section shows that section and that level's popup.</summary>
+    [IsolatedFact]
+    public void A_win_that_opens_the_next_section_pages_to_it_and_opens_its_first_level()
+    {
+        using var game = OpenMap(114);
+        ComeBackAfterWinning(game, 11, 27);
+
+        game.WaitUntil(() => Map._LevelPopup._Visible);
+        Assert.Equal((11, 1, "114"), (Shown._MisionId, Shown._Section, Map._LevelPopup._LevelDetails._LevelNumber.Text));
+        Assert.Equal(Shown._LevelPositions[27].Position, Line[0]);
+    }
+
+    /// <summary>
+    /// The markers that a click reaches, over all the sections of the mission on the page, each checked to be as large as a click
+    /// needs and as far from every other marker on its section.
+    /// </summary>
+    private static HashSet<int> ReachableOnEverySection(Driver game)
+    {
+        var reached = new HashSet<int>();
+        while (Arrow("Earlier") is { } earlier)
+            game.Click(earlier);
+        while (true)
+        {
+            game.Step();
+            var shown = Shown._Levels.Where(marker => Sight.ClickPoint(marker.Owner) is not null).ToList();
+            var bounds = shown.Select(marker => marker.Owner.Child("Face").WorldBounds).ToList();
+            Assert.All(bounds, box => Assert.True(box.Width >= 44 && box.Height >= 44, $"{box.Size} is too small for a click"));
+            var crowded = bounds.SelectMany((box, i) => bounds.Skip(i + 1), (box, other) => (box, other))
+                .Where(pair => Vector2.Distance(pair.box.Center, pair.other.Center) < 44);
+            Assert.Empty(crowded);
+            reached.UnionWith(shown.Select(marker => marker._Id));
+            if (Arrow("Later") is not { } later)
+                return reached;
+            game.Click(later);
+        }
+
+        static SceneObject? Arrow(string name) =>
+            Shown.Owner.FindChild($"Sky/Sections/{name}") is { ActiveInTree: true } arrow ? arrow : null;
+    }
+
+    /// <summary>Comes back to the map as a campaign match does after a level's win that opened the next.</summary>
+    private static void ComeBackAfterWinning(Driver game, int mission, int level)
+    {
+        Progress._PlayLevel = new() { _Mission = mission, _LevelDefinition = GameSettings.GetLevelDefinition(mission, level) };
+        game.BackTo(ScreenIds.MainMenuScreen);
+        Navigator.ShowScreen(ScreenIds.SagaCampaignScreen, mission, level + 1);
     }
 
     private static Driver OpenMap(int openLevel)

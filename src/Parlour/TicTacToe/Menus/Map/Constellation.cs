@@ -8,6 +8,12 @@ public sealed record Constellation(string Figure, float Zoom, Constellation.Star
 {
     public static readonly Vector2 Size = new(500, 620);
 
+    /// <summary>
+    /// How many levels the page shows at once, each section tracing the whole figure; 0 shows them all. A mission with more levels
+    /// than its figure has room for at a size that a click can hit is cut so.
+    /// </summary>
+    public int Section { get; init; }
+
     /// <summary>In the order of the missions.</summary>
     public static IReadOnlyList<Constellation> All =>
         field ??= Content.ReadJson<Constellation[]>("menus/levels/constellations.json")!;
