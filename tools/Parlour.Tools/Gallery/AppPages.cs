@@ -63,6 +63,11 @@ internal sealed class AppPages : IPages
                     Ui.Text("Name", Place.BottomBand(40, 48, Ui.Margin), "Hex Puzzle", TextStyle.Title)),
                 GamePicker.Build(Place.Center(0, -150, 320, 56)))));
         }),
+        InHub("app-clear-progress", game =>
+        {
+            game.Click("@Bar/Options");
+            game.Click("@ClearProgress");
+        }),
     ];
 
     private static IndependentPopupHandler Handler => IndependentPopupHandler._Instance;

@@ -57,7 +57,7 @@ public sealed partial class OptionScript : Component
         var question = IndependentPopupHandler._Instance.ShowMessage();
         question.SetType(GenericPopupType.Confirm)
             .SetDestructive()
-            .SetIcon(Sprite.Load("kit/games/tic-tac-toe"))
+            .SetIcon(Ui.Art("kit/games/tic-tac-toe"))
             .SetCaption(Localisation.Get("Options_ClearQuestion"))
             .SetDescription(Localisation.Get("Options_ClearWhat"))
             .SetConfirmButtonCaption(Localisation.Get("Options_ClearIt"))
