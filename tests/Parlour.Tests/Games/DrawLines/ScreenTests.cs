@@ -118,6 +118,33 @@ public sealed class ScreenTests
     }
 
     [IsolatedFact]
+    public void A_reset_takes_the_count_of_solved_levels_back_to_nothing_in_the_hub_and_the_leaderboard()
+    {
+        using var game = StartInHub(() =>
+        {
+            LinesPlayer.StoreProgress(2);
+            SaveStore.Write("Draw_Lines_Level_Wins", 2);
+        });
+        game.Expect("2/1040");
+        game.Click("Draw lines");
+        game.Click("Play");
+        game.OpenLinesLevel(3);
+        game.Click("@Pause");
+        game.Click("Options");
+        game.Click("Reset progress");
+        game.Click("Yes");
+        game.ExpectNot("Reset the game?");
+        Assert.Equal(0, State._Statistics._DrawLinesLevelWins);
+
+        Scene.Load(DrawLinesGame.RankingScene);
+        game.Expect("0/12");
+        GameSwitch.ToHub();
+        game.ExpectScene(GameSwitch.HubScene);
+        game.Expect("Draw lines");
+        game.ExpectNot("2/1040");
+    }
+
+    [IsolatedFact]
     public void The_leaderboard_scene_counts_this_games_wins_and_leads_back_to_the_menu()
     {
         using var game = Start(DrawLinesGame.MainScene, solved: 0);
