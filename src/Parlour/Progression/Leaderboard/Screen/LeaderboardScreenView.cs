@@ -1,3 +1,4 @@
+using Parlour.Games.DrawLines;
 using static Parlour.Progression.Leaderboard.LeaderboardBotScoreCalculations;
 using static Parlour.Progression.Leaderboard.LeaderboardConstants;
 
@@ -65,7 +66,9 @@ public sealed partial class LeaderboardScreenView : FadeableGenericBackScreenVie
     public override void Back()
     {
         GameContext.Get<IAdsService>().ShowInterstitial(InterstitialPlacement.Basic, AnalyticsNames.TTT);
-        NavigateBack();
+        // Draw lines shows the board in a scene of its own, which a paused level may have opened.
+        if (Scene.Current.Name == DrawLinesGame.RankingScene) Scene.LoadInBackground(DrawLinesGame.SceneBeforeSideScene);
+        else NavigateBack();
     }
 
     public void EnableBoard()
