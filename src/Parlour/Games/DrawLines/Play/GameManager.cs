@@ -182,7 +182,7 @@ public sealed partial class GameManager : Component
         ShowFlows();
         timer.Stop();
         timer.Start(kept.Seconds);
-        if (movements > 0)
+        if (movements > 0 || kept.Lines.Count > 0)
             _Tutorial.Click();
         Pause();
         Dialog.Named(Dialog.Pause)?.Show();
