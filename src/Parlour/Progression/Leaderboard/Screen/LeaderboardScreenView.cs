@@ -1,4 +1,3 @@
-using Parlour.Games.DrawLines;
 using static Parlour.Progression.Leaderboard.LeaderboardBotScoreCalculations;
 using static Parlour.Progression.Leaderboard.LeaderboardConstants;
 
@@ -66,9 +65,7 @@ public sealed partial class LeaderboardScreenView : FadeableGenericBackScreenVie
     public override void Back()
     {
         GameContext.Get<IAdsService>().ShowInterstitial(InterstitialPlacement.Basic, AnalyticsNames.TTT);
-        // Draw lines shows the board in a scene of its own, which a paused level may have opened.
-        if (Scene.Current.Name == DrawLinesGame.RankingScene) Scene.LoadInBackground(DrawLinesGame.SceneBeforeSideScene);
-        else NavigateBack();
+        NavigateBack();
     }
 
     public void EnableBoard()

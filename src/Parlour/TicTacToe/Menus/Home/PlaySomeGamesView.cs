@@ -1,4 +1,3 @@
-using Parlour.Games.DrawLines;
 using Parlour.Progression.Leaderboard;
 using Parlour.Progression.Daily;
 
@@ -62,13 +61,7 @@ public sealed class PlaySomeGamesView : FadeableGenericBackScreenView
 
     public override void Back()
     {
-        if (IsInDrawLines)
-        {
-            Scene.LoadInBackground(DrawLinesGame.SceneBeforeSideScene);
-            return;
-        }
-
-        MenuFlow.AskForInterstitial();
+        if (!LeadsBackItself) MenuFlow.AskForInterstitial();
         NavigateBack();
     }
 
