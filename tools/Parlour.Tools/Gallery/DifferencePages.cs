@@ -33,6 +33,12 @@ internal sealed class DifferencePages : IPages
         }),
         PageOf("exit", Open<ExitPopup>),
         PageOf("rate", Open<RateUsPopup>),
+        PageOf("again", game =>
+        {
+            // The fourth picture was left with its first star.
+            game.Click($"@LevelBotton-{Played - 1}");
+            game.Wait(2);
+        }),
     ];
 
     private static Page PageOf(string name, Action<Driver> reach) => new($"difference-{name}", game =>

@@ -45,6 +45,7 @@ internal sealed class DrawLinesPages : IPages
         InScene("options", DrawLinesGame.OptionsScene, _ => { }),
         InScene("reset", DrawLinesGame.OptionsScene, game => game.Expect<UIEvents>().ShowResetGameConfirmDialog()),
         InScene("exit", DrawLinesGame.OptionsScene, game => game.Expect<UIEvents>().ShowExitConfirmDialog()),
+        InScene("ranking", DrawLinesGame.RankingScene, _ => { }),
     ];
 
     private static Page InMenu(string name, int solved, Action<Driver> then, float settle = 1.4f) => new($"lines-{name}", game =>

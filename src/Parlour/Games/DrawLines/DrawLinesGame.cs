@@ -15,6 +15,9 @@ public static class DrawLinesGame
     public const string OptionsScene = "Options";
     public const string RankingScene = "Leaderboard";
 
+    /// <summary>Where the rules, the options and the leaderboard lead back to: the paused level that opened them, or the menu.</summary>
+    public static string SceneBeforeSideScene => GameManager.IsAttemptKept ? GameScene : MainScene;
+
     public static void Register()
     {
         Scene.Register(

@@ -16,12 +16,12 @@ public sealed class Timer : Component
     /// <summary>The time decides the stars, so it does not count while the top bar's options or profile hide the board.</summary>
     private static bool IsCovered => IndependentPopupHandler._Instance.CoversScene || PlayerAndNavigationPanelScript._Instance.CoversScene;
 
-    /// <summary>Counts from 0, unless the clock is running already.</summary>
-    public void Start()
+    /// <summary>Counts from <paramref name="from"/> seconds, unless the clock is running already.</summary>
+    public void Start(int from = 0)
     {
         if (isRunning)
             return;
-        (timeInSeconds, isRunning) = (0, true);
+        (timeInSeconds, isRunning) = (from, true);
         ApplyTime();
         _ticking = Every(1, Tick);
     }

@@ -18,7 +18,7 @@ public static class SudokuGame
         var play = board.Build().With(menu.BuildBoardHeader(back));
 
         // The menu and the themes come last, because they start by drawing the cells that the board's start makes.
-        return Stage.Build(sky: null, [SudokuUi.Backdrop(), play, .. menu.BuildScreens(board, themes, back), Toast.Build()])
+        return Stage.Build(sky: null, [SudokuUi.Backdrop(), play, .. menu.BuildScreens(board, themes, back), SudokuManager.BuildNotes()])
             .With(new SceneObject("Managers") { new GameManager(), menu, themes, back });
     }
 }

@@ -2,11 +2,13 @@ namespace Parlour.UI.Dialogs;
 
 public sealed partial class Toast
 {
-    public static SceneObject Build()
+    /// <param name="bottom">The distance from the screen's bottom edge, which a screen chooses to keep its controls clear.</param>
+    /// <param name="height">The height of the message's pill.</param>
+    public static SceneObject Build(float bottom = 132, float height = 52)
     {
-        var root = new SceneObject("Toast", Place.BottomBand(132, 52))
+        var root = new SceneObject("Toast", Place.BottomBand(bottom, height))
         {
-            Ui.Card("Background", Place.Sized(200, 52), ButtonStyle.Plain.Face).As(out var background),
+            Ui.Card("Background", Place.Sized(200, height), ButtonStyle.Plain.Face).As(out var background),
             Ui.Text("Message", Place.Fill(), "", TextStyle.Control).As(out var message),
         };
         (root.Opacity, root.TakesInput) = (0, false);

@@ -171,6 +171,16 @@ public class BlockTowerTests
         using var game = InMenu();
         game.Click("@Rate");
         game.Expect<MainMenuScript>().onRateUs();
+        var row = World.FindNamed("More")!;
+        float OffMiddle() => row.Children.Where(tile => tile.Active && tile.Name != "Gift").Select(tile => tile.WorldBounds)
+            .Aggregate((all, next) => all.Joined(next)).Center.X - row.WorldBounds.Center.X;
+
+        // The gift's place stays while the pointer is on the row, so that no button slips under it.
+        game.Wait(1.5f);
+        Assert.Equal(-52, OffMiddle(), 0.5f);
+        game.Move(new(270, 480));
+        game.Wait(0.5f);
+        Assert.Equal(0, OffMiddle(), 0.5f);
         game.Click("@Store");
         game.Click("@polygon12");
         Assert.Equal((100, "polygon1"), (Stored("star_count"), Preferences.GetString("current_poly")));

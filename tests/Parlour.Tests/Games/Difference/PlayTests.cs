@@ -39,8 +39,10 @@ public sealed class PlayTests
 
         game.Click("@LevelBotton-0");
         Assert.Equal(0, Found);
+        game.Expect("0 of 12 found · best 5");
         Find(game, 8);
         Assert.Equal(5, SavedProgress);
+        game.ExpectNot("best");
         Find(game, 3);
         Assert.Equal(9, SavedProgress);
         game.Wait(2);

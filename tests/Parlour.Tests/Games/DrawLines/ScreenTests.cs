@@ -4,6 +4,7 @@ using Parlour.Games.DrawLines;
 using Parlour.Games.DrawLines.Levels;
 using Parlour.Games.DrawLines.Lists;
 using Parlour.Games.DrawLines.Navigation;
+using Parlour.Games.DrawLines.Play;
 using Parlour.UI.Kit;
 using Parlour.UI.Scrolling;
 
@@ -74,47 +75,127 @@ public sealed class ScreenTests
         game.Expect("Leaderboard");
     }
 
-    /// <summary>The rules, the options and the leaderboard are scenes of their own, which a paused level opens.</summary>
+    /// <summary>The rules, the options and the leaderboard are scenes of their own, which a paused level opens and leads back to.</summary>
     [IsolatedFact]
-    public void A_paused_level_leads_to_the_games_own_scenes_and_the_options_do_what_they_ask()
+    public void A_paused_level_leads_to_the_games_own_scenes_and_back_to_itself_as_it_was()
     {
         using var game = StartInHub(() => LinesPlayer.StoreProgress(2));
         State._Statistics._DrawLinesLevelWins = 2;
         game.Click("Draw lines");
-        foreach (var (choice, scene, shown) in new[]
+        game.Click("Play");
+        game.OpenLinesLevel(3);
+        game.Stroke(LinesPlayer.Solution[0]);
+        game.Wait(3.2f);
+        game.Click("@Pause");
+        var paused = Attempt;
+        Assert.Equal(("1/5", "0:03"), (paused.Lines, paused.Time));
+        foreach (var (choice, scene, shown, wayBack) in new[]
         {
-            ("How to play", DrawLinesGame.HowToPlayScene, "Join the pairs"),
-            ("Leaderboard", DrawLinesGame.RankingScene, "2/12"),
-            ("Options", DrawLinesGame.OptionsScene, "Effects"),
+            ("How to play", DrawLinesGame.HowToPlayScene, "Join the pairs", "Got it"),
+            ("Leaderboard", DrawLinesGame.RankingScene, "2/12", "Let's play"),
+            ("Options", DrawLinesGame.OptionsScene, "Effects", "@Volumes/Close"),
+            ("How to play", DrawLinesGame.HowToPlayScene, "Join the pairs", ""),
         })
         {
-            game.Click("Play");
-            game.OpenLinesLevel(1);
-            game.Click("@Pause");
             game.Click(choice);
             game.ExpectScene(scene);
             game.Expect(shown);
-            if (scene != DrawLinesGame.OptionsScene)
-            {
-                game.Wait(0.5f);
+            game.Wait(0.5f);
+            if (wayBack.Length > 0)
+                game.Click(wayBack);
+            else
                 game.Key(Key.Escape);
-                game.ExpectScene(DrawLinesGame.MainScene);
-            }
+            game.ExpectScene(DrawLinesGame.GameScene);
+            game.Expect("The clock has stopped.");
+            game.Wait(1.5f);
+            Assert.Equal(paused, Attempt);
+            Assert.True(GameManager.gridLines[0].completedLine);
         }
 
+        game.Click("Resume");
+        game.Wait(1.1f);
+        Assert.Equal("0:04", Attempt.Time);
+        foreach (var path in LinesPlayer.Solution.Skip(1))
+            game.Stroke(path);
+        game.Expect("Next level");
+        Assert.Equal(3, State._Statistics._DrawLinesLevelWins);
+    }
+
+    [IsolatedFact]
+    public void The_options_of_a_paused_level_do_what_they_ask_and_a_reset_leads_to_the_menu()
+    {
+        using var game = Start(DrawLinesGame.MissionsScene, solved: 2);
+        game.OpenLinesLevel(3);
+        game.Click("@Pause");
+        game.Click("Options");
         game.Click("@Effects/Slider");
         Assert.Equal(0.5f, Sounds.EffectsVolume);
         game.Click("Reset progress");
         game.Click("Yes");
         game.ExpectNot("Reset the game?");
         Assert.Equal((true, 0), (SaveStore.Read<bool>("Mission1_Level2_isLocked"), SaveStore.Read<int>("Mission1_Level1_starsNumber")));
+        game.Wait(0.5f);
+        game.Key(Key.Escape);
+        game.ExpectScene(DrawLinesGame.MainScene);
 
+        Scene.Load(DrawLinesGame.OptionsScene);
         game.Click("Leave the game");
         game.Click("Stay");
         game.ExpectNot("Leave the game?");
         game.Click("Leave the game");
         game.Click("Leave");
         game.ExpectScene(GameSwitch.HubScene);
+    }
+
+    [IsolatedFact]
+    public void The_board_of_a_qualified_player_leads_back_to_the_paused_level_or_else_to_the_menu()
+    {
+        using var game = Start(DrawLinesGame.MissionsScene, solved: 2);
+        (State._LeaderboardActive, State.Experience) = (true, 40);
+        game.OpenLinesLevel(1);
+        game.Click("@Pause");
+        game.Click("Leaderboard");
+        game.ExpectScreen(ScreenIds.LeaderboardScreen);
+        game.Wait(1.5f);
+        game.Key(Key.Escape);
+        game.ExpectScene(DrawLinesGame.GameScene);
+        game.Expect("The clock has stopped.");
+
+        game.Key(Key.Escape);
+        game.ExpectNot("The clock has stopped.");
+        Assert.True(GameManager.isRunning);
+        Scene.Load(DrawLinesGame.RankingScene);
+        game.ExpectScreen(ScreenIds.LeaderboardScreen);
+        game.Wait(1.5f);
+        game.Key(Key.Escape);
+        game.ExpectScene(DrawLinesGame.MainScene);
+    }
+
+    [IsolatedFact]
+    public void A_reset_takes_the_count_of_solved_levels_back_to_nothing_in_the_hub_and_the_leaderboard()
+    {
+        using var game = StartInHub(() =>
+        {
+            LinesPlayer.StoreProgress(2);
+            SaveStore.Write("Draw_Lines_Level_Wins", 2);
+        });
+        game.Expect("2/1040");
+        game.Click("Draw lines");
+        game.Click("Play");
+        game.OpenLinesLevel(3);
+        game.Click("@Pause");
+        game.Click("Options");
+        game.Click("Reset progress");
+        game.Click("Yes");
+        game.ExpectNot("Reset the game?");
+        Assert.Equal(0, State._Statistics._DrawLinesLevelWins);
+
+        Scene.Load(DrawLinesGame.RankingScene);
+        game.Expect("0/12");
+        GameSwitch.ToHub();
+        game.ExpectScene(GameSwitch.HubScene);
+        game.Expect("Draw lines");
+        game.ExpectNot("2/1040");
     }
 
     [IsolatedFact]
@@ -164,6 +245,12 @@ public sealed class ScreenTests
         game.Wait(1.3f);
         Assert.InRange(content.AnchoredPosition.Y, 5, 30);
     }
+
+    /// <summary>What the level's figures show.</summary>
+    private static (string Lines, string Moves, string Time) Attempt =>
+        (TextOf("Flows"), TextOf("Movements"), TextOf("Time"));
+
+    private static string TextOf(string name) => World.FindNamed(name)!.Get<Label>().Text;
 
     private static Driver Start(string scene, int solved)
     {

@@ -34,6 +34,10 @@ public sealed class PlayTests
         Assert.Equal((cell.andNum, false, 0), (cell.num, cell.canEdit, Hints));
         game.Click("@Tools/Hint");
         game.Expect("Hints come with the daily reward");
+        var note = Sight.Named("Toast").Single().Child("Background").WorldBounds;
+        Assert.DoesNotContain(
+            Sight.Named("Tools").Concat(Sight.Named("Keypad")).SelectMany(part => part.FindAllBelow<Visual>(activeOnly: true)),
+            shown => shown.Owner.WorldBounds.Overlaps(note));
         game.Enter(cell, cell.andNum % 9 + 1);
         game.Enter(peer, peer.andNum);
         game.Click("@Tools/Erase");

@@ -56,6 +56,7 @@ public sealed partial class MainMenuScript : Component
         GameManager.Instance.addStars(GameConstants.RATE_STARS);
         Sounds.PlayGroup("Zendra_Star");
         CelebrateGift();
+        StartRoutine(CloseUpRow());
     }
 
     /// <summary>
@@ -81,6 +82,27 @@ public sealed partial class MainMenuScript : Component
         gain.WorldPosition = from;
         gain.MoveBy(new(0, 90), 1.1f).Eased(Ease.CubicOut);
         gain.FadeTo(0, 0.4f).After(0.8f).Then(layer.DestroyNow);
+    }
+
+    /// <summary>
+    /// Once the gift has faded and the pointer is off the row, the gift's place goes and the other buttons glide to the middle,
+    /// where they stand on every later visit.
+    /// </summary>
+    private IEnumerator<Wait> CloseUpRow()
+    {
+        const float fadedAfter = 0.8f, glideSeconds = 0.3f;
+        var row = _rateButton.Parent!;
+        yield return Wait.Seconds(fadedAfter);
+        yield return Wait.Until(() => !row.WorldBounds.Contains(Mouse.WorldPosition));
+        var stay = row.Children.Where(tile => tile.Active && tile != _rateButton).Select(tile => (tile, tile.WorldPosition)).ToList();
+        _rateButton.Active = false;
+        Engine.UI.Layout.Rebuild(row);
+        foreach (var (tile, was) in stay)
+        {
+            var place = tile.WorldPosition;
+            tile.WorldPosition = was;
+            tile.MoveWorldTo(place, glideSeconds).Eased(Ease.CubicOut);
+        }
     }
 
     /// <summary>There is no store page to rate the game on, so the panel is never offered.</summary>

@@ -148,8 +148,14 @@ public sealed partial class LevelScreen : View, IClickHandler
         PulseHighlights();
     }
 
-    private void ShowFound(int found) =>
-        _found.Text = Localisation.Get("Difference_Found", ("FOUND", found), ("TOTAL", m_CurrnetLevel!.Pairs.Count));
+    /// <summary>The finds of this attempt, and beside them the kept best while this attempt is still below it.</summary>
+    private void ShowFound(int found)
+    {
+        var (best, total) = (m_CurrnetLevel!.Revealed, m_CurrnetLevel.Pairs.Count);
+        _found.Text = best > found
+            ? Localisation.Get("Difference_FoundBest", ("FOUND", found), ("TOTAL", total), ("BEST", best))
+            : Localisation.Get("Difference_Found", ("FOUND", found), ("TOTAL", total));
+    }
 
     private void PlaySuccessSound() => Frontend.PlayOneShot(Chance.Pick(m_SuccessSounds));
 

@@ -8,7 +8,7 @@ public sealed partial class WinDialog
     public static SceneObject Build(UIEvents events)
     {
         var dialog = new WinDialog();
-        var panel = Ui.Popup("Panel", 460, 420).Set(it => it.Y = -40).With(
+        var panel = Ui.Popup("Panel", 460, 444).Set(it => it.Y = -40).With(
             Ui.Image("Glow", Place.Top(0, -190, 380, 380), "kit/glow", Palette.Reward.WithAlpha(0.4f)),
             new SceneObject("Stars", Place.Top(0, -70, 320, 130))
             {
@@ -20,9 +20,11 @@ public sealed partial class WinDialog
             Ui.Text("Level", Place.TopBand(130, 28, 24), LinesUi.Term("Level"), TextStyle.Note.Sized(19)).As(out dialog.levelTitle),
             // Unseen: the line below names the points, which fly from it to the top bar's score as the panel counts them over.
             RewardPanel.Build(Place.Top(0, 158, 120, 48)).As(out dialog._RewardPanel).Set(panel => panel.Opacity = 0),
-            Ui.Text("Collected", Place.TopBand(166, 32, 24), LinesUi.Term("Collected"), TextStyle.Control.In(Palette.Reward))
+            Ui.Text("Collected", Place.TopBand(164, 30, 24), LinesUi.Term("Collected"), TextStyle.Control.In(Palette.Reward))
                 .As(out dialog._collected),
-            LinesUi.Figures(Place.TopBand(212, 84, 32),
+            // The points go to the player's total, while the level's own record is the lowest score.
+            Ui.Text("Fewer", Place.TopBand(196, 24, 24), LinesUi.Term("FewerIsBetter"), TextStyle.Note),
+            LinesUi.Figures(Place.TopBand(232, 84, 32),
                 LinesUi.Figure("Clock", LinesUi.Value("Value").As(out dialog._time)),
                 LinesUi.Figure("Moves", LinesUi.Value("Value").As(out dialog._moves)),
                 LinesUi.Figure("BestScore", LinesUi.Value("Value", LinesUi.Term("Score")).As(out dialog.levelBestScore))),

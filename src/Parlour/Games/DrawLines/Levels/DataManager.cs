@@ -126,6 +126,13 @@ public static class DataManager
         return isAllSolved ? open : Math.Max(0, open - 1);
     }
 
+    /// <summary>Tells the collection how many levels are solved in order: the hub and the leaderboard count them.</summary>
+    public static void ReportCompletedLevels()
+    {
+        var completed = GameModel.Instance._GameState._Statistics._DrawLinesLevelWins = GetCompletedLevelsCount();
+        Analytics.Service.SetUserProperty(AnalyticsNames.DrawLinesProgress, $"{completed}");
+    }
+
     /// <summary>Takes every mission back to its start, as the reset confirmation promises.</summary>
     public static void ResetGameData()
     {
@@ -145,6 +152,7 @@ public static class DataManager
             mission.SetLocked(position > 0);
         sceneMissionsData = fileMissionsData = filterdMissionsData = fresh;
         SaveEverything();
+        ReportCompletedLevels();
     }
 
     /// <summary>Takes all progress back to the first level. The missions screen must be open.</summary>
@@ -154,6 +162,7 @@ public static class DataManager
             return;
         sceneMissionsData = fileMissionsData = filterdMissionsData = fresh;
         SaveEverything();
+        ReportCompletedLevels();
     }
 
     private static void SaveEverything()

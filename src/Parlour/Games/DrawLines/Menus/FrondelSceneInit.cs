@@ -1,3 +1,5 @@
+using Parlour.Games.DrawLines.Play;
+
 namespace Parlour.Games.DrawLines.Menus;
 
 /// <summary>Opens the game's menu when its scene comes in.</summary>
@@ -5,7 +7,12 @@ public sealed class FrondelSceneInit : Component
 {
     protected override void OnEnable() => Scene.Loaded.AddListener(OnSceneLoaded);
 
-    protected override void OnStart() => ScreenHolder.Instance.ShowScreen(ScreenIds.FrondelMainMenuScreen);
+    /// <summary>A level that was paused on the way elsewhere is not taken up once the player is back at the menu.</summary>
+    protected override void OnStart()
+    {
+        GameManager.ForgetAttempt();
+        ScreenHolder.Instance.ShowScreen(ScreenIds.FrondelMainMenuScreen);
+    }
 
     protected override void OnDisable() => Scene.Loaded.RemoveListener(OnSceneLoaded);
 

@@ -3,26 +3,29 @@ using Parlour.Games.DrawLines.Navigation;
 
 namespace Parlour.Games.DrawLines.Menus;
 
-/// <summary>The rules and the options as scenes of their own, which a paused level opens, for use without the navigator.</summary>
+/// <summary>
+/// The rules and the options as scenes of their own, which a paused level opens, for use without the navigator. They lead back to
+/// that level, still paused.
+/// </summary>
 internal static class SideScenes
 {
     public static SceneObject HowToPlay()
     {
         var events = new UIEvents();
-        return LinesUi.Scene(events, nameof(UIEvents.LoadMainScene), [FrondelHowToScreen.Rules(events.LoadMainScene)]);
+        return LinesUi.Scene(events, nameof(UIEvents.ReturnFromSideScene), [FrondelHowToScreen.Rules(events.ReturnFromSideScene)]);
     }
 
     public static SceneObject Options()
     {
         var events = new UIEvents();
-        var card = Ui.Popup("Volumes", 492, 492, LinesUi.Term("Options"), events.LoadMainScene).With(
+        var card = Ui.Popup("Volumes", 492, 492, LinesUi.Term("Options"), events.ReturnFromSideScene).With(
             Volume("Music", "music-on", 96, AudioSources.Music, events.ChangeMusicLevel),
             Volume("Effects", "sound-on", 212, AudioSources.Effects, events.ChangeEffectsLevel),
             Ui.Column("Actions", Place.BottomBand(24, 140, Ui.Margin), 12).With(
                 Ui.Button("Reset", Place.Sized(444, 64), LinesUi.Term("ResetGame"), events.ShowResetGameConfirmDialog, icon: "restart"),
                 Ui.Button("Leave", Place.Sized(444, 64), LinesUi.Term("LeaveGame"), events.ShowExitConfirmDialog, icon: "exit")));
         return LinesUi.Scene(
-                events, nameof(UIEvents.LoadMainScene), [card], DialogLayouts.ResetGameConfirm(events), DialogLayouts.ExitConfirm(events))
+                events, nameof(UIEvents.ReturnFromSideScene), [card], DialogLayouts.ResetGameConfirm(events), DialogLayouts.ExitConfirm(events))
             .With(new SceneObject(nameof(AudioSources)) { new AudioSources() });
     }
 

@@ -20,6 +20,7 @@ public sealed class UIEvents : Component, IMessageReceiver
         [nameof(LoadHowToPlayScene)] = _ => LoadHowToPlayScene(),
         [nameof(LoadOptionsScene)] = _ => LoadOptionsScene(),
         [nameof(LoadLeaderboardScene)] = _ => LoadLeaderboardScene(),
+        [nameof(ReturnFromSideScene)] = _ => ReturnFromSideScene(),
         [nameof(PauseButtonEvent)] = _ => PauseButtonEvent(),
         [nameof(ShowExitConfirmDialog)] = _ => ShowExitConfirmDialog(),
         [nameof(ShowGameSelectPopup)] = _ => ShowGameSelectPopup(),
@@ -57,11 +58,14 @@ public sealed class UIEvents : Component, IMessageReceiver
 
     public void LoadLevelsScene() => StartRoutine(SceneLoader.LoadSceneAsync(DrawLinesGame.MissionsScene));
 
-    public void LoadHowToPlayScene() => StartRoutine(SceneLoader.LoadSceneAsync(DrawLinesGame.HowToPlayScene));
+    public void LoadHowToPlayScene() => LoadSideScene(DrawLinesGame.HowToPlayScene);
 
-    public void LoadOptionsScene() => StartRoutine(SceneLoader.LoadSceneAsync(DrawLinesGame.OptionsScene));
+    public void LoadOptionsScene() => LoadSideScene(DrawLinesGame.OptionsScene);
 
-    public void LoadLeaderboardScene() => StartRoutine(SceneLoader.LoadSceneAsync(DrawLinesGame.RankingScene));
+    public void LoadLeaderboardScene() => LoadSideScene(DrawLinesGame.RankingScene);
+
+    /// <summary>The way back from the rules and the options: to the paused level that opened them, or else to the menu.</summary>
+    public void ReturnFromSideScene() => StartRoutine(LoadScene(DrawLinesGame.SceneBeforeSideScene, loading: false));
 
     public void MissionButtonEvent(Mission? mission)
     {
@@ -136,7 +140,12 @@ public sealed class UIEvents : Component, IMessageReceiver
         if (button is null)
             return;
         if (button.Name == YesButton)
+        {
+            // The paused level may be locked now.
+            GameManager.ForgetAttempt();
             DataManager.ResetGameData();
+        }
+
         Dialog.Named(Dialog.ResetGameConfirm)?.Hide();
     }
 
@@ -186,6 +195,13 @@ public sealed class UIEvents : Component, IMessageReceiver
 
     /// <summary>The game has no shop popup; its menu leads to the shop.</summary>
     public void ShowShopPopup() { }
+
+    /// <summary>A paused level waits for the player to come back from the scene that it opens.</summary>
+    private void LoadSideScene(string sceneName)
+    {
+        World.Find<GameManager>()?.KeepAttempt();
+        StartRoutine(SceneLoader.LoadSceneAsync(sceneName));
+    }
 
     private static void ChangeLevel(Slider? slider, int source)
     {

@@ -25,10 +25,8 @@ public sealed partial class GameManager
     /// <summary>Pays the score as experience, and tells the hub and the leaderboard.</summary>
     public void ProcessRewards()
     {
-        var state = GameModel.Instance._GameState;
-        state.Experience += currentLevelScore;
-        var completed = state._Statistics._DrawLinesLevelWins = DataManager.GetCompletedLevelsCount();
-        Analytics.Service.SetUserProperty(AnalyticsNames.DrawLinesProgress, $"{completed}");
+        GameModel.Instance._GameState.Experience += currentLevelScore;
+        DataManager.ReportCompletedLevels();
         LeaderboardHelper.ProcessLeadearboard();
     }
 

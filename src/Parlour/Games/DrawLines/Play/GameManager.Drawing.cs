@@ -166,6 +166,24 @@ public sealed partial class GameManager
         line.completedLine = true;
         ShowFlows();
         currentLevelScore++;
+        ShowJoined(line);
+        Sparkle(line.firstGridCell, line.Pair.color);
+        Sparkle(line.secondGridCell, line.Pair.color);
+        Sounds.Play(connectedSFX);
+        Release(null);
+        CheckLevelComplete();
+    }
+
+    /// <summary>Lays a whole path down at once, from the element where it begins.</summary>
+    private void DrawPath(Line line, List<int> path)
+    {
+        foreach (var (position, cell) in path.Index())
+            AddCell(line, gridCells[cell], gridCells[path[Math.Max(0, position - 1)]]);
+    }
+
+    /// <summary>Colours the cells under a joined line and lights its elements.</summary>
+    private static void ShowJoined(Line line)
+    {
         foreach (var (position, index) in line.path.Index())
         {
             gridCells[index].SetCoverColor(line.Pair.lineColor.WithAlpha(gridCellCoverAlpha));
@@ -173,11 +191,6 @@ public sealed partial class GameManager
         }
 
         line.SetElementSprites(line.Pair.connectSprite);
-        Sparkle(line.firstGridCell, line.Pair.color);
-        Sparkle(line.secondGridCell, line.Pair.color);
-        Sounds.Play(connectedSFX);
-        Release(null);
-        CheckLevelComplete();
     }
 
     private void Erase(Line line)

@@ -66,8 +66,7 @@ public sealed partial class GameManager
         SetStock(helpCount - 1);
         DisableSuggestedLine();
         _Tutorial.Click();
-        foreach (var (position, cell) in chosen.Pair.helpPath.Index())
-            AddCell(chosen, gridCells[cell], gridCells[chosen.Pair.helpPath[Math.Max(0, position - 1)]]);
+        DrawPath(chosen, chosen.Pair.helpPath);
         CompletePath(chosen);
     }
 

@@ -14,6 +14,9 @@ public sealed partial class GameManager : Component
     private const string connectedSFX = "lines_joined";
     private const string ErasedSound = "lines_erased";
 
+    /// <summary>The paused attempt that waits while the rules, the options or the leaderboard are open in scenes of their own.</summary>
+    private static KeptAttempt? keptAttempt;
+
     private DataManager.MissionData? currentMissionData;
     private DataManager.LevelData? currentLevelData;
 
@@ -38,6 +41,9 @@ public sealed partial class GameManager : Component
     public int currentLevelScore { get; private set; }
 
     public string currentLevelTitle { get; private set; } = "";
+
+    /// <summary>Whether leaving the game's other scenes leads back to a paused level.</summary>
+    public static bool IsAttemptKept => keptAttempt is not null;
 
     private static Mission Mission => Mission.selectedMission ?? throw new InvalidOperationException("No mission is selected.");
 
@@ -95,11 +101,23 @@ public sealed partial class GameManager : Component
         isRunning = true;
     }
 
+    /// <summary>Remembers a paused attempt, so that the next start of the game scene takes it up where it was left.</summary>
+    public void KeepAttempt()
+    {
+        if (!timer.isPaused || TableLevel.selectedLevel is null)
+            return;
+        var joined = gridLines.Where(line => line.completedLine).Select(line => (line.index, line.path.ToList())).ToList();
+        keptAttempt = new(Mission.ID, LevelId, joined, movements, currentLevelScore, timer.timeInSeconds);
+    }
+
+    public static void ForgetAttempt() => keptAttempt = null;
+
     protected override void OnStart()
     {
         if (!LoadHelpCount())
             ResetHelpCount(showAd: false);
         CreateNewLevel();
+        TakeUpKeptAttempt();
         Analytics.ScreenView(AnalyticsNames.DrawLines, AnalyticsNames.DrawLinesGameScreen);
     }
 
@@ -143,6 +161,33 @@ public sealed partial class GameManager : Component
         timer.Start();
     }
 
+    /// <summary>Draws the kept lines again, sets the counters and the clock as they were, and shows the level paused.</summary>
+    private void TakeUpKeptAttempt()
+    {
+        if (keptAttempt is not { } kept)
+            return;
+        keptAttempt = null;
+        if (kept.Mission != Mission.ID || kept.Level != LevelId)
+            return;
+        foreach (var (index, path) in kept.Lines)
+        {
+            DrawPath(gridLines[index], path);
+            gridLines[index].completedLine = true;
+            ShowJoined(gridLines[index]);
+        }
+
+        Release(null);
+        (movements, currentLevelScore) = (kept.Moves, kept.Score);
+        ShowMovements();
+        ShowFlows();
+        timer.Stop();
+        timer.Start(kept.Seconds);
+        if (movements > 0 || kept.Lines.Count > 0)
+            _Tutorial.Click();
+        Pause();
+        Dialog.Named(Dialog.Pause)?.Show();
+    }
+
     private void ShowLevel()
     {
         currentLevelTitle = $"Level {LevelId}";
@@ -165,4 +210,6 @@ public sealed partial class GameManager : Component
     private void ShowMovements() => movementsText.Text = $"{movements:D3}";
 
     private void ShowFlows() => flowsText.Text = $"{gridLines.Count(line => line.completedLine)}/{gridLines.Length}";
+
+    private sealed record KeptAttempt(int Mission, int Level, List<(int Line, List<int> Path)> Lines, int Moves, int Score, int Seconds);
 }

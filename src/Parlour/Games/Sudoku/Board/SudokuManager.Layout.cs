@@ -10,6 +10,10 @@ public sealed partial class SudokuManager
     private const float BoxGap = 8;
     private const float RuleOffset = (BoxSide + BoxGap) / 2;
     private const float KeyPitch = 56;
+    private const float KeypadBottom = 24;
+
+    /// <summary>The notes that explain a refused move show between the tools' captions and the keys, and cover neither.</summary>
+    internal static SceneObject BuildNotes() => Toast.Build(bottom: KeypadBottom + 100 + 3, height: 40);
 
     private static readonly Color activeColor = Color.White;
     private static readonly Color deactiveColor = Color.Hex("#8C8C9C");
@@ -44,7 +48,7 @@ public sealed partial class SudokuManager
             Rule(Place.Center(0, RuleOffset, 524, 3)),
             Nine("Boxes", Place.Fill(), BoxSide, BoxGap).With([.. boxPrents]),
         },
-        new SceneObject("Tools", Place.TopBand(696, 100))
+        new SceneObject("Tools", Place.TopBand(688, 100))
         {
             Tool("Undo", -186, "undo", OnUndoAction, out UndoIconDM).As(out UndoButton).WithSound("back"),
             Tool("Erase", -62, "eraser", EraserClick, out _).WithSound("close"),
@@ -53,7 +57,7 @@ public sealed partial class SudokuManager
                 Ui.Badge("").As(out hintCountObj).As(out hintCount),
                 Ui.Icon("Video", Place.TopRight(-7, -6, 30, 30), "video").As(out hintAdIconObj)),
         },
-        Well("Keypad", Place.Bottom(0, 40, 528, 100), radius: 22).With(BuildKeys()),
+        Well("Keypad", Place.Bottom(0, KeypadBottom, 528, 100), radius: 22).With(BuildKeys()),
     };
 
     /// <summary>The dialog that ends the win sequence. Its way out is the button "Panel/Home".</summary>

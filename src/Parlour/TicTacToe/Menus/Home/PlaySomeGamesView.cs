@@ -14,6 +14,7 @@ public sealed class PlaySomeGamesView : FadeableGenericBackScreenView
     public Label _WinsNeeded = null!;
 
     private Picture _bar = null!;
+    private Localised _text = null!, _caption = null!;
 
     private static GameDefinition CurrentGame => GameModel.Instance.CurrentGame;
 
@@ -30,9 +31,11 @@ public sealed class PlaySomeGamesView : FadeableGenericBackScreenView
                 Ui.Image("Trophy", Place.Top(0, -84, 192, 192), "kit/trophy"),
                 Ui.Image("Lock", Place.Top(64, 40, 72, 72), "kit/padlock"),
                 Ui.Text("Title", Place.TopBand(128, 48, Ui.Margin), Ui.Term("PlaySomeGames_Title"), TextStyle.Title.Sized(32)),
-                Ui.Text("Text", Place.TopBand(180, 64, 40), Ui.Term("PlaySomeGames_Text"), TextStyle.Body.In(Palette.Muted)),
+                Ui.Text("Text", Place.TopBand(180, 64, 40), Ui.Term("PlaySomeGames_Text"), TextStyle.Body.In(Palette.Muted))
+                    .Set(text => view._text = text.Get<Localised>()),
                 Ui.Well("Progress", Place.TopBand(268, 112, 40)).With(
-                    Ui.Text("Caption", Place.TopLeft(24, 16, 200, 44), Ui.Term("PlaySomeGames_Wins"), TextStyle.Control.Left),
+                    Ui.Text("Caption", Place.TopLeft(24, 16, 200, 44), Ui.Term("PlaySomeGames_Wins"), TextStyle.Control.Left)
+                        .Set(caption => view._caption = caption.Get<Localised>()),
                     Ui.Text("Wins", Place.TopRight(24, 16, 140, 44), "", TextStyle.Score.Sized(32).Right).As(out view._WinsNeeded),
                     Ui.ProgressBar("Bar", Place.BottomBand(22, 18, 24)).As(out view._bar)),
                 Ui.Button("Done", Place.BottomBand(36, 72, 40), Ui.Term("PlaySomeGames_Play"), view.DoneButtonClick, ButtonStyle.Go)
@@ -47,19 +50,18 @@ public sealed class PlaySomeGamesView : FadeableGenericBackScreenView
         var (wins, needed) = initParams is [_, _, int goal, int soFar, ..]
             ? (soFar, goal)
             : (GameModel.Instance._GameState._Statistics._SinglplayerWins, LeaderboardConstants.WINS_NEEDED_TO_DISPLAY_LEADERBOARD);
+        // Draw lines counts its solved levels, and says so.
+        (_text.Term, _caption.Term) = IsInDrawLines
+            ? ("Lines/JoinTheLeagueText", "Lines/LevelsSolved")
+            : ("PlaySomeGames_Text", "PlaySomeGames_Wins");
+        _text.SetParameter("LEVELS", needed);
         _WinsNeeded.Text = $"{wins}/{needed}";
         _bar.Fill = (float)wins / needed;
     }
 
     public override void Back()
     {
-        if (IsInDrawLines)
-        {
-            Scene.LoadInBackground(CurrentGame._Scene);
-            return;
-        }
-
-        MenuFlow.AskForInterstitial();
+        if (!LeadsBackItself) MenuFlow.AskForInterstitial();
         NavigateBack();
     }
 
