@@ -7,6 +7,9 @@ internal sealed class SaveFile : IDisposable
 {
     public const string Name = "save.db";
 
+    /// <summary>The number that this release gives a file, in SQLite's user version.</summary>
+    public const long FormatVersion = 1;
+
     private const int SqlError = 1, Corrupt = 11, NotADatabase = 26;
 
     private readonly FileStream _folderLock;
@@ -90,8 +93,10 @@ internal sealed class SaveFile : IDisposable
             Ask(connection, "PRAGMA journal_mode = WAL");
             Ask(connection, "PRAGMA synchronous = NORMAL");
             Ask(connection, "CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY, value)");
-            // A read-only file is found out now, not at the first commit.
-            Ask(connection, "PRAGMA user_version = 1");
+            // A read-only file is found out now, not at the first commit. A later release's number is kept, so that it can
+            // tell which of its upgrades the file has had.
+            var version = Math.Max((long)Ask(connection, "PRAGMA user_version")!, FormatVersion);
+            Ask(connection, $"PRAGMA user_version = {version}");
             return connection;
         }
         catch

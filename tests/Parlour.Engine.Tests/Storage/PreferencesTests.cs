@@ -54,6 +54,25 @@ public sealed class PreferencesTests : IDisposable
         Assert.All([inUse, unwritable], error => Assert.Contains(_folder, error.Message));
     }
 
+    [Theory]
+    [InlineData(0, SaveFile.FormatVersion)]
+    [InlineData(SaveFile.FormatVersion, SaveFile.FormatVersion)]
+    [InlineData(7, 7)]
+    public void A_file_keeps_its_data_and_a_later_release_s_version_number(long stored, long kept)
+    {
+        Sql("CREATE TABLE preferences(key TEXT PRIMARY KEY, value); INSERT INTO preferences VALUES('kept', 5)");
+        Sql($"PRAGMA user_version = {stored}");
+
+        var store = PreferenceStore.Open(_folder, out var opening);
+        store.Set("new", 6L);
+        Assert.True(store.Close());
+
+        Assert.Null(opening.DamagedFile);
+        Assert.Equal(5L, store.Get("kept"));
+        Assert.Equal(kept, Sql("PRAGMA user_version"));
+        Assert.Equal(2L, Sql("SELECT count(*) FROM preferences"));
+    }
+
     [Fact]
     public void Each_damaged_file_is_set_aside_untouched()
     {
