@@ -48,7 +48,7 @@ internal sealed class SaveFile : IDisposable
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or SqliteException)
         {
             folderLock?.Dispose();
-            throw new SaveFolderException(IsLockedOut(error) ? SaveFolderProblem.InUse : SaveFolderProblem.Unwritable, folder, error);
+            throw new SaveFolderException(Classify(error, folder), folder, error);
         }
     }
 
@@ -128,11 +128,20 @@ internal sealed class SaveFile : IDisposable
         return target;
     }
 
-    private static bool IsLockedOut(Exception error)
+    /// <summary>
+    /// The folder's lock keeps out other copies of the program; a save that is busy although the folder is ours is held by some
+    /// other program, such as a database browser.
+    /// </summary>
+    private static SaveFolderProblem Classify(Exception error, string folder)
     {
-        const int wouldBlockOnLinux = 11, wouldBlockOnMac = 35, sharingViolation = unchecked((int)0x80070020), busy = 5;
-        return error is IOException { HResult: wouldBlockOnLinux or wouldBlockOnMac or sharingViolation }
-            or SqliteException { SqliteErrorCode: busy };
+        const int wouldBlockOnLinux = 11, wouldBlockOnMac = 35, sharingViolation = unchecked((int)0x80070020), busy = 5, locked = 6;
+        return error switch
+        {
+            SqliteException { SqliteErrorCode: busy or locked } => SaveFolderProblem.SaveHeldElsewhere,
+            IOException { HResult: wouldBlockOnLinux or wouldBlockOnMac or sharingViolation } => SaveFolderProblem.InUse,
+            _ when File.Exists(folder) => SaveFolderProblem.IsAFile,
+            _ => SaveFolderProblem.Unwritable,
+        };
     }
 
     private static object? Ask(SqliteConnection connection, string sql)

@@ -1,0 +1,108 @@
+using System.Runtime.Versioning;
+using System.Security.Principal;
+using Parlour.Engine;
+
+namespace Parlour.Desktop;
+
+/// <summary>
+/// How a second copy of the game, refused the data folder, asks the copy that holds it to bring its window to the front: it writes
+/// an empty file into the folder, which the first copy watches for. The file carries nothing to read. It is heeded only from the
+/// player: on Windows when the player owns it, elsewhere in a folder that nobody but its owner may write in.
+/// </summary>
+internal sealed class RaiseRequest : IDisposable
+{
+    public const string FileName = "raise-window";
+
+    private const UnixFileMode WrittenByOthers = UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
+
+    private readonly FileSystemWatcher _watcher;
+    private readonly string _path;
+    private readonly Action _wake;
+    private int _isPending;
+
+    private RaiseRequest(string folder, Action wake)
+    {
+        (_path, _wake) = (Path.Combine(folder, FileName), wake);
+        // Each request is a new file, and is seen once.
+        _watcher = new FileSystemWatcher(folder, FileName) { NotifyFilter = NotifyFilters.FileName };
+        _watcher.Created += OnWritten;
+        _watcher.EnableRaisingEvents = true;
+    }
+
+    /// <summary>Watches the folder, calling <paramref name="wake"/> on another thread for each request.</summary>
+    /// <returns>Null where others than the player could write a request, or the folder cannot be watched.</returns>
+    public static RaiseRequest? Watch(string folder, Action wake)
+    {
+        try
+        {
+            if (!OperatingSystem.IsWindows() && (File.GetUnixFileMode(folder) & WrittenByOthers) != 0)
+            {
+                Journal.Info($"A second copy cannot bring this one's window to the front: others may write in {folder}.");
+                return null;
+            }
+            return new RaiseRequest(folder, wake);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Journal.Info($"A second copy cannot bring this one's window to the front: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Asks the copy that holds the folder, if it watches, to show its window. Trouble only means that it does not.</summary>
+    public static void Send(string folder)
+    {
+        try
+        {
+            var path = Path.Combine(folder, FileName);
+            File.Delete(path);
+            File.WriteAllBytes(path, []);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Journal.Info($"The copy that holds {folder} could not be asked to show its window: {error.Message}");
+        }
+    }
+
+    /// <summary>Whether a request has come since the last call. The request file is removed.</summary>
+    public bool Take()
+    {
+        if (Interlocked.Exchange(ref _isPending, 0) == 0)
+            return false;
+        var isThePlayers = !OperatingSystem.IsWindows() || IsOwnedByPlayer(_path);
+        try
+        {
+            File.Delete(_path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Journal.Info($"The request to show the window stays in the data folder: {error.Message}");
+        }
+
+        return isThePlayers;
+    }
+
+    public void Dispose() => _watcher.Dispose();
+
+    [SupportedOSPlatform("windows")]
+    private static bool IsOwnedByPlayer(string path)
+    {
+        try
+        {
+            var owner = new FileInfo(path).GetAccessControl().GetOwner(typeof(SecurityIdentifier));
+            using var player = WindowsIdentity.GetCurrent();
+            return owner is not null && owner == player.User;
+        }
+        catch (SystemException error)
+        {
+            Journal.Info($"A request to show the window was not heeded, as its owner is unknown: {error.Message}");
+            return false;
+        }
+    }
+
+    private void OnWritten(object sender, FileSystemEventArgs change)
+    {
+        Interlocked.Exchange(ref _isPending, 1);
+        _wake();
+    }
+}
