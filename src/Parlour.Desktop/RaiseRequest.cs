@@ -6,14 +6,16 @@ namespace Parlour.Desktop;
 
 /// <summary>
 /// How a second copy of the game, refused the data folder, asks the copy that holds it to bring its window to the front: it writes
-/// an empty file into the folder, which the first copy watches for. The file carries nothing to read. It is heeded only from the
-/// player: on Windows when the player owns it, elsewhere in a folder that nobody but its owner may write in.
+/// an empty file into a folder of the data folder's, which the first copy watches. The file carries nothing to read. Only the
+/// player can write there: elsewhere than on Windows the first copy makes that folder its owner's alone, and on Windows it heeds a
+/// file only when the player owns it.
 /// </summary>
 internal sealed class RaiseRequest : IDisposable
 {
+    public const string FolderName = "from-other-copies";
     public const string FileName = "raise-window";
 
-    private const UnixFileMode WrittenByOthers = UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
     private readonly FileSystemWatcher _watcher;
     private readonly string _path;
@@ -29,18 +31,21 @@ internal sealed class RaiseRequest : IDisposable
         _watcher.EnableRaisingEvents = true;
     }
 
-    /// <summary>Watches the folder, calling <paramref name="wake"/> on another thread for each request.</summary>
-    /// <returns>Null where others than the player could write a request, or the folder cannot be watched.</returns>
+    /// <summary>Watches the data folder, calling <paramref name="wake"/> on another thread for each request.</summary>
+    /// <returns>Null where the requests cannot be kept to the player, or watched.</returns>
     public static RaiseRequest? Watch(string folder, Action wake)
     {
+        var inbox = Path.Combine(folder, FolderName);
         try
         {
-            if (!OperatingSystem.IsWindows() && (File.GetUnixFileMode(folder) & WrittenByOthers) != 0)
-            {
-                Journal.Info($"A second copy cannot bring this one's window to the front: others may write in {folder}.");
-                return null;
-            }
-            return new RaiseRequest(folder, wake);
+            if (OperatingSystem.IsWindows())
+                Directory.CreateDirectory(inbox);
+            else if (Directory.CreateDirectory(inbox, OwnerOnly).LinkTarget is null)
+                // Only a folder's owner may change its mode, so this also proves that the folder is the player's.
+                File.SetUnixFileMode(inbox, OwnerOnly);
+            else
+                throw new IOException($"{inbox} leads elsewhere.");
+            return new RaiseRequest(inbox, wake);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -54,7 +59,7 @@ internal sealed class RaiseRequest : IDisposable
     {
         try
         {
-            var path = Path.Combine(folder, FileName);
+            var path = Path.Combine(folder, FolderName, FileName);
             File.Delete(path);
             File.WriteAllBytes(path, []);
         }

@@ -163,6 +163,7 @@ public class HostTests
         SaveFolderProblem problem, bool callsTheFirst)
     {
         using var folder = new TemporaryFolder();
+        var inbox = Directory.CreateDirectory(Path.Combine(folder.Path, RaiseRequest.FolderName)).FullName;
         var refusal = new SaveFolderException(problem, folder.Path, new IOException("Read-only file system"));
         var (shown, error) = (new List<string>(), new StringWriter());
         var host = new DesktopHost(new HostOptions(folder.Path)) { ShowMessage = shown.Add, ErrorOutput = error };
@@ -171,13 +172,17 @@ public class HostTests
 
         Assert.Equal([refusal.Message], shown);
         Assert.Equal(refusal.Message, error.ToString().TrimEnd());
-        Assert.Equal(callsTheFirst, File.Exists(Path.Combine(folder.Path, RaiseRequest.FileName)));
+        Assert.Equal(callsTheFirst, File.Exists(Path.Combine(inbox, RaiseRequest.FileName)));
     }
 
     [Fact]
-    public void A_call_from_a_second_copy_is_taken_once_and_only_where_no_one_else_may_write()
+    public void A_call_from_a_second_copy_is_taken_once_and_only_the_player_can_make_one()
     {
         using var folder = new TemporaryFolder();
+        var inbox = Path.Combine(folder.Path, RaiseRequest.FolderName);
+        Directory.CreateDirectory(inbox);
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(inbox, (UnixFileMode)0x1ff);
         using var woken = new SemaphoreSlim(0);
         using (var first = RaiseRequest.Watch(folder.Path, () => woken.Release())!)
         {
@@ -186,13 +191,18 @@ public class HostTests
             Assert.True(woken.Wait(TimeSpan.FromSeconds(30)));
             Assert.True(first.Take());
             Assert.False(first.Take());
-            Assert.False(File.Exists(Path.Combine(folder.Path, RaiseRequest.FileName)));
+            Assert.Empty(Directory.GetFiles(inbox));
         }
 
         if (OperatingSystem.IsWindows())
             return;
-        File.SetUnixFileMode(folder.Path, File.GetUnixFileMode(folder.Path) | UnixFileMode.OtherWrite);
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(inbox));
+        // A folder that leads elsewhere is not the game's to watch, nor to change.
+        Directory.Delete(inbox);
+        var elsewhere = Directory.CreateDirectory(Path.Combine(folder.Path, "elsewhere")).FullName;
+        Directory.CreateSymbolicLink(inbox, elsewhere);
         Assert.Null(RaiseRequest.Watch(folder.Path, () => woken.Release()));
+        Assert.NotEqual(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(elsewhere));
     }
 
     [Theory]
