@@ -10,12 +10,15 @@ namespace Parlour.Desktop;
 /// </summary>
 internal static unsafe class MessageBox
 {
-    /// <summary>Some desktops' boxes do not break lines by themselves.</summary>
+    /// <summary>The box that the library draws itself under X11 does not break lines; those of Windows and macOS do.</summary>
     private const int LineLength = 72;
 
     /// <returns>False where there is no desktop to show it on.</returns>
-    public static bool Show(string message) =>
-        SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, Wrap(message), null);
+    public static bool Show(string message) => SDL3.SDL_ShowSimpleMessageBox(
+        SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR,
+        GameWindow.Title,
+        OperatingSystem.IsWindows() || OperatingSystem.IsMacOS() ? message : Wrap(message),
+        null);
 
     /// <summary>Breaks the text between words into lines of at most the given length, unless a word is longer.</summary>
     internal static string Wrap(string text, int length = LineLength)

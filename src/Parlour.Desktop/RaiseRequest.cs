@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using System.Security.Principal;
 using Parlour.Engine;
@@ -10,7 +11,7 @@ namespace Parlour.Desktop;
 /// player can write there: elsewhere than on Windows the first copy makes that folder its owner's alone, and on Windows it heeds a
 /// file only when the player owns it.
 /// </summary>
-internal sealed class RaiseRequest : IDisposable
+internal sealed unsafe class RaiseRequest : IDisposable
 {
     public const string FolderName = "from-other-copies";
     public const string FileName = "raise-window";
@@ -60,6 +61,7 @@ internal sealed class RaiseRequest : IDisposable
         try
         {
             var path = Path.Combine(folder, FolderName, FileName);
+            LetOthersComeToFront();
             File.Delete(path);
             File.WriteAllBytes(path, []);
         }
@@ -88,6 +90,15 @@ internal sealed class RaiseRequest : IDisposable
     }
 
     public void Dispose() => _watcher.Dispose();
+
+    /// <summary>Windows lets only the program that the player is using take the front, as this one may let another.</summary>
+    private static void LetOthersComeToFront()
+    {
+        const uint anyProgram = uint.MaxValue;
+        if (OperatingSystem.IsWindows() && NativeLibrary.TryLoad("user32.dll", out var library)
+            && NativeLibrary.TryGetExport(library, "AllowSetForegroundWindow", out var allow))
+            _ = ((delegate* unmanaged<uint, int>)allow)(anyProgram);
+    }
 
     [SupportedOSPlatform("windows")]
     private static bool IsOwnedByPlayer(string path)
