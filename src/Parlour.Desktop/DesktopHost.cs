@@ -22,53 +22,66 @@ public sealed class DesktopHost(HostOptions options)
     private static readonly TimeSpan PausedWait = TimeSpan.FromMilliseconds(250);
 
     private LogFile? _log;
+    private RaiseRequest? _raiseRequest;
     private volatile bool _isSignalled;
     private bool _hasShownFrame;
 
     /// <summary>Raised after each frame that is drawn.</summary>
     public event Action? FrameShown;
 
-    /// <summary>Returns the exit code when the player quits. What keeps the game from starting is told in one line.</summary>
-    public int Run()
+    /// <summary>Shows the player what stops the game, beside standard error: in a message box, unless set otherwise.</summary>
+    public Action<string>? ShowMessage { get; init; } = message => MessageBox.Show(message);
+
+    internal TextWriter ErrorOutput { get; init; } = Console.Error;
+
+    /// <summary>
+    /// Returns the exit code when the player quits. What keeps the game from starting is told in one line, and a second copy on a
+    /// folder in use asks the first to show its window.
+    /// </summary>
+    public int Run() => PlayAndSave() is { } trouble ? Tell(trouble) : 0;
+
+    /// <summary>The words for the player when the folder or the save is refused, or the content is incomplete.</summary>
+    /// <remarks>The copy that holds the folder, if that is why, is asked to show itself, so that the player finds it.</remarks>
+    internal static string Refusal(Exception failure)
+    {
+        if (failure is SaveFolderException { Problem: SaveFolderProblem.InUse } inUse)
+            RaiseRequest.Send(inUse.Folder);
+        return failure.Message;
+    }
+
+    /// <summary>Tells the player why the game stops, and gives the exit code for it.</summary>
+    internal int Tell(string trouble)
+    {
+        ErrorOutput.WriteLine(trouble);
+        ShowMessage?.Invoke(trouble);
+        return 1;
+    }
+
+    /// <summary>What stopped the game, for the player; null when it ended well and everything was saved.</summary>
+    /// <remarks>Signals quit the game only while it plays: a message box after it is closed by them as any program is.</remarks>
+    private string? PlayAndSave()
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
         try
         {
-            return Play() ? 0 : Fail($"The last changes could not be saved in {Device.DataFolder}.");
+            return Play() ? null : $"The last changes could not be saved in {Device.DataFolder}.";
         }
         catch (Exception failure) when (failure is StartException or SaveFolderException or FileNotFoundException)
         {
-            return Fail(failure.Message);
+            return Refusal(failure);
         }
         catch (Exception failure) when (_log is not null)
         {
             Journal.Error(failure);
-            return Fail($"Parlour had to stop. Its log is {_log.Path}.");
+            return $"Parlour had to stop. Its log is {_log.Path}.";
         }
         finally
         {
+            _raiseRequest?.Dispose();
             _log?.Dispose();
         }
-    }
-
-    private static unsafe int Fail(string message)
-    {
-        Console.Error.WriteLine(message);
-        if (HasNoConsole())
-            _ = SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null);
-        return 1;
-    }
-
-    /// <summary>Started from the Windows desktop, the game has nowhere to write why it stops, and shows it in a box instead.</summary>
-    private static unsafe bool HasNoConsole()
-    {
-        const int standardError = -12;
-        if (!OperatingSystem.IsWindows() || !NativeLibrary.TryLoad("kernel32.dll", out var kernel)
-            || !NativeLibrary.TryGetExport(kernel, "GetStdHandle", out var getStandardHandle))
-            return false;
-        return ((delegate* unmanaged<int, nint>)getStandardHandle)(standardError) is 0 or -1;
     }
 
     /// <summary>True if everything was saved at the end.</summary>
@@ -106,6 +119,7 @@ public sealed class DesktopHost(HostOptions options)
         Preferences.CommitFailed += Report;
         if (opening.Notice is { } notice)
             Report(notice);
+        _raiseRequest = RaiseRequest.Watch(Device.DataFolder, WakeLoop);
 
         Journal.Guard(() => Collection.Start(options.Scene));
 
@@ -134,6 +148,11 @@ public sealed class DesktopHost(HostOptions options)
                 var untilBeat = step * (Clock.StepsToNextBeat - 1);
                 var beat = TimeSpan.FromSeconds(1.0 / Clock.BeatsPerSecond);
                 var hadEvents = events.Pump(GameLoop.IsPaused ? PausedWait : pacer.LongestSleep(untilBeat, beat));
+                if (_raiseRequest?.Take() == true)
+                {
+                    window.BringToFront();
+                    Journal.Info("A second copy was refused the data folder, and this one's window was brought to the front.");
+                }
                 sound?.SetPaused(GameLoop.IsPaused);
                 if (GameLoop.IsPaused)
                     continue;
@@ -174,10 +193,17 @@ public sealed class DesktopHost(HostOptions options)
         return true;
     }
 
-    private static void Report(string trouble)
+    private void Report(string trouble)
     {
         Journal.Warning(trouble);
-        Console.Error.WriteLine(trouble);
+        ErrorOutput.WriteLine(trouble);
+    }
+
+    /// <summary>Ends the loop's wait for events at once. Called from any thread.</summary>
+    private static unsafe void WakeLoop()
+    {
+        var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL3.SDL_PushEvent(&wake);
     }
 
     private void OnSignal(PosixSignalContext signal)

@@ -27,7 +27,8 @@ internal static class WindowCommand
                 GameLevel.AuthoringFolder = Repository.Content.FullName;
             if (options.Scene == ClickCounter.SceneName)
                 Scene.Register(ClickCounter.Scene);
-            return new DesktopHost(options).Run();
+            // A developer reads why it stops in the terminal, and a box would hold up the scripts that start it.
+            return new DesktopHost(options) { ShowMessage = null }.Run();
         });
         return command;
     }

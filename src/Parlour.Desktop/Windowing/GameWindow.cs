@@ -176,6 +176,14 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_PumpEvents();
     }
 
+    /// <summary>Restores the window if it is minimised and asks the desktop to put it in front, which a desktop may refuse.</summary>
+    internal void BringToFront()
+    {
+        if ((SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+            SDL_RestoreWindow(Handle);
+        SDL_RaiseWindow(Handle);
+    }
+
     internal void SetCursor(SDL_SystemCursor cursor)
     {
         if (cursor == _cursor)

@@ -7,6 +7,9 @@ internal sealed class SaveFile : IDisposable
 {
     public const string Name = "save.db";
 
+    /// <summary>The number that this release gives a file, in SQLite's user version.</summary>
+    public const long FormatVersion = 1;
+
     private const int SqlError = 1, Corrupt = 11, NotADatabase = 26;
 
     private readonly FileStream _folderLock;
@@ -45,7 +48,7 @@ internal sealed class SaveFile : IDisposable
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or SqliteException)
         {
             folderLock?.Dispose();
-            throw new SaveFolderException(IsLockedOut(error) ? SaveFolderProblem.InUse : SaveFolderProblem.Unwritable, folder, error);
+            throw new SaveFolderException(Classify(error, folder), folder, error);
         }
     }
 
@@ -90,8 +93,10 @@ internal sealed class SaveFile : IDisposable
             Ask(connection, "PRAGMA journal_mode = WAL");
             Ask(connection, "PRAGMA synchronous = NORMAL");
             Ask(connection, "CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY, value)");
-            // A read-only file is found out now, not at the first commit.
-            Ask(connection, "PRAGMA user_version = 1");
+            // A read-only file is found out now, not at the first commit. A later release's number is kept, so that it can
+            // tell which of its upgrades the file has had.
+            var version = Math.Max((long)Ask(connection, "PRAGMA user_version")!, FormatVersion);
+            Ask(connection, $"PRAGMA user_version = {version}");
             return connection;
         }
         catch
@@ -123,11 +128,20 @@ internal sealed class SaveFile : IDisposable
         return target;
     }
 
-    private static bool IsLockedOut(Exception error)
+    /// <summary>
+    /// The folder's lock keeps out other copies of the program; a save that is busy although the folder is ours is held by some
+    /// other program, such as a database browser.
+    /// </summary>
+    private static SaveFolderProblem Classify(Exception error, string folder)
     {
-        const int wouldBlockOnLinux = 11, wouldBlockOnMac = 35, sharingViolation = unchecked((int)0x80070020), busy = 5;
-        return error is IOException { HResult: wouldBlockOnLinux or wouldBlockOnMac or sharingViolation }
-            or SqliteException { SqliteErrorCode: busy };
+        const int wouldBlockOnLinux = 11, wouldBlockOnMac = 35, sharingViolation = unchecked((int)0x80070020), busy = 5, locked = 6;
+        return error switch
+        {
+            SqliteException { SqliteErrorCode: busy or locked } => SaveFolderProblem.SaveHeldElsewhere,
+            IOException { HResult: wouldBlockOnLinux or wouldBlockOnMac or sharingViolation } => SaveFolderProblem.InUse,
+            _ when File.Exists(folder) => SaveFolderProblem.IsAFile,
+            _ => SaveFolderProblem.Unwritable,
+        };
     }
 
     private static object? Ask(SqliteConnection connection, string sql)

@@ -2,15 +2,35 @@ namespace Parlour.Engine.Storage;
 
 public enum SaveFolderProblem
 {
+    /// <summary>The folder, or the save in it, cannot be written for a reason that the cause gives.</summary>
     Unwritable,
+
+    /// <summary>Another copy of the program holds the folder.</summary>
     InUse,
+
+    /// <summary>Some other program holds a lock on the save file.</summary>
+    SaveHeldElsewhere,
+
+    /// <summary>There is a file where the folder should be.</summary>
+    IsAFile,
 }
 
-/// <summary>A save folder cannot be used. The message is written for the player and names the folder.</summary>
-public sealed class SaveFolderException(SaveFolderProblem reason, string folder, Exception cause)
-    : Exception(Describe(reason, folder, cause), cause)
+/// <summary>A save folder cannot be used. The message is written for the player and names the folder or the file.</summary>
+public sealed class SaveFolderException(SaveFolderProblem problem, string folder, Exception cause)
+    : Exception(Describe(problem, folder, cause), cause)
 {
-    private static string Describe(SaveFolderProblem reason, string folder, Exception cause) => reason == SaveFolderProblem.InUse
-        ? $"Another copy of the game is already using the data folder {folder}. Close it, or choose another folder."
-        : $"The data folder {folder} cannot be written: {cause.Message}";
+    public SaveFolderProblem Problem { get; } = problem;
+
+    /// <summary>The full path of the folder.</summary>
+    public string Folder { get; } = folder;
+
+    private static string Describe(SaveFolderProblem problem, string folder, Exception cause) => problem switch
+    {
+        SaveFolderProblem.InUse =>
+            $"Another copy of the game is already using the data folder {folder}. Close it, or choose another folder.",
+        SaveFolderProblem.SaveHeldElsewhere =>
+            $"The save {Path.Combine(folder, SaveFile.Name)} is in use by another program. Close that program, or choose another folder.",
+        SaveFolderProblem.IsAFile => $"The data folder {folder} is a file, not a folder. Move the file, or choose another folder.",
+        _ => $"The data folder {folder} cannot be written: {cause.Message}",
+    };
 }

@@ -54,6 +54,58 @@ public sealed class PreferencesTests : IDisposable
         Assert.All([inUse, unwritable], error => Assert.Contains(_folder, error.Message));
     }
 
+    [Theory]
+    [InlineData(0, SaveFile.FormatVersion)]
+    [InlineData(SaveFile.FormatVersion, SaveFile.FormatVersion)]
+    [InlineData(7, 7)]
+    public void A_file_keeps_its_data_and_a_later_release_s_version_number(long stored, long kept)
+    {
+        Sql("CREATE TABLE preferences(key TEXT PRIMARY KEY, value); INSERT INTO preferences VALUES('kept', 5)");
+        Sql($"PRAGMA user_version = {stored}");
+
+        var store = PreferenceStore.Open(_folder, out var opening);
+        store.Set("new", 6L);
+        Assert.True(store.Close());
+
+        Assert.Null(opening.DamagedFile);
+        Assert.Equal(5L, store.Get("kept"));
+        Assert.Equal(kept, Sql("PRAGMA user_version"));
+        Assert.Equal(2L, Sql("SELECT count(*) FROM preferences"));
+    }
+
+    [Theory]
+    [InlineData("a second copy", SaveFolderProblem.InUse, "Another copy of the game is already using the data folder {0}.")]
+    [InlineData("a lock of another program", SaveFolderProblem.SaveHeldElsewhere, "The save {0}/save.db is in use by another program.")]
+    [InlineData("a file in its place", SaveFolderProblem.IsAFile, "The data folder {0}/save.db is a file, not a folder.")]
+    [InlineData("a file above it", SaveFolderProblem.Unwritable, "The data folder {0}/save.db/below cannot be written:")]
+    public void A_refused_folder_says_who_holds_it_or_what_is_in_the_way(string situation, SaveFolderProblem problem, string words)
+    {
+        var first = PreferenceStore.Open(_folder, out _);
+        var folder = _folder;
+        using var other = new SqliteConnection($"Data Source={SavePath};Pooling=False");
+        switch (situation)
+        {
+            case "a lock of another program":
+                first.Close();
+                other.Open();
+                using (var command = new SqliteCommand("PRAGMA locking_mode = EXCLUSIVE; BEGIN EXCLUSIVE; DELETE FROM preferences", other))
+                    command.ExecuteNonQuery();
+                break;
+            case "a file in its place":
+                folder = SavePath;
+                break;
+            case "a file above it":
+                folder = Path.Combine(SavePath, "below");
+                break;
+        }
+
+        var refusal = Assert.Throws<SaveFolderException>(() => PreferenceStore.Open(folder, out _));
+        first.Close();
+
+        Assert.Equal((problem, folder), (refusal.Problem, refusal.Folder));
+        Assert.StartsWith(string.Format(words, _folder), refusal.Message);
+    }
+
     [Fact]
     public void Each_damaged_file_is_set_aside_untouched()
     {

@@ -155,6 +155,64 @@ public class HostTests
     }
 
     [Theory]
+    [InlineData(SaveFolderProblem.InUse, true)]
+    [InlineData(SaveFolderProblem.SaveHeldElsewhere, false)]
+    [InlineData(SaveFolderProblem.IsAFile, false)]
+    [InlineData(SaveFolderProblem.Unwritable, false)]
+    public void A_refused_start_is_told_in_a_box_and_on_standard_error_and_only_a_second_copy_calls_the_first(
+        SaveFolderProblem problem, bool callsTheFirst)
+    {
+        using var folder = new TemporaryFolder();
+        var inbox = Directory.CreateDirectory(Path.Combine(folder.Path, RaiseRequest.FolderName)).FullName;
+        var refusal = new SaveFolderException(problem, folder.Path, new IOException("Read-only file system"));
+        var (shown, error) = (new List<string>(), new StringWriter());
+        var host = new DesktopHost(new HostOptions(folder.Path)) { ShowMessage = shown.Add, ErrorOutput = error };
+
+        Assert.Equal(1, host.Tell(DesktopHost.Refusal(refusal)));
+
+        Assert.Equal([refusal.Message], shown);
+        Assert.Equal(refusal.Message, error.ToString().TrimEnd());
+        Assert.Equal(callsTheFirst, File.Exists(Path.Combine(inbox, RaiseRequest.FileName)));
+    }
+
+    [Fact]
+    public void A_call_from_a_second_copy_is_taken_once_and_only_the_player_can_make_one()
+    {
+        using var folder = new TemporaryFolder();
+        var inbox = Path.Combine(folder.Path, RaiseRequest.FolderName);
+        Directory.CreateDirectory(inbox);
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(inbox, (UnixFileMode)0x1ff);
+        using var woken = new SemaphoreSlim(0);
+        using (var first = RaiseRequest.Watch(folder.Path, () => woken.Release())!)
+        {
+            Assert.False(first.Take());
+            RaiseRequest.Send(folder.Path);
+            Assert.True(woken.Wait(TimeSpan.FromSeconds(30)));
+            Assert.True(first.Take());
+            Assert.False(first.Take());
+            Assert.Empty(Directory.GetFiles(inbox));
+        }
+
+        if (OperatingSystem.IsWindows())
+            return;
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(inbox));
+        // A folder that leads elsewhere is not the game's to watch, nor to change.
+        Directory.Delete(inbox);
+        var elsewhere = Directory.CreateDirectory(Path.Combine(folder.Path, "elsewhere")).FullName;
+        Directory.CreateSymbolicLink(inbox, elsewhere);
+        Assert.Null(RaiseRequest.Watch(folder.Path, () => woken.Release()));
+        Assert.NotEqual(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(elsewhere));
+    }
+
+    [Theory]
+    [InlineData("Short words stay on one line.", 72, "Short words stay on one line.")]
+    [InlineData("The save /home/ada/.local/share/save.db is in use", 20, "The save|/home/ada/.local/share/save.db|is in use")]
+    [InlineData("Close  that program,   or choose another folder.", 14, "Close that|program, or|choose another|folder.")]
+    public void A_box_s_message_is_broken_between_words(string message, int length, string lines) =>
+        Assert.Equal(lines.Replace('|', '\n'), MessageBox.Wrap(message, length));
+
+    [Theory]
     // A portrait window turns for a landscape scene and back again.
     [InlineData("L 540x960 swap, P 960x540 swap")]
     // A landscape window that the player made for the hub keeps its shape both ways.

@@ -38,7 +38,7 @@ internal sealed class LaunchSection : IBenchSection
 
     internal static void ProbeHub(string folder)
     {
-        var host = new DesktopHost(new(folder));
+        var host = new DesktopHost(new(folder)) { ShowMessage = null };
         var (frames, reachedHub) = (0, false);
         host.FrameShown += () =>
         {

@@ -85,7 +85,7 @@ internal sealed class StillSection : IBenchSection
             Preferences.Close();
         }
 
-        var host = new DesktopHost(new(folder.Path) { Scene = screen.Scene });
+        var host = new DesktopHost(new(folder.Path) { Scene = screen.Scene }) { ShowMessage = null };
         var visitor = new Visitor(screen);
         host.FrameShown += visitor.CountFrame;
         host.Run();
