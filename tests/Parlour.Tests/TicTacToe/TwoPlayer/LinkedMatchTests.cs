@@ -16,10 +16,11 @@ public class LinkedMatchTests
     {
         using var game = Start();
         using var peer = game.HostPeer();
+        peer.Send(BarePeer.Hello);
         peer.Heard();
 
         // Both moves arrive before the board does; the second is out of turn.
-        peer.Send(BarePeer.Hello + BarePeer.Start + BarePeer.Move(2, 3) + BarePeer.Move(4, 4));
+        peer.Send(BarePeer.Start + BarePeer.Move(2, 3) + BarePeer.Move(4, 4));
         game.TapCells("23");
         Assert.Equal((".....|.....|.....|..o..|.....", ""), (Drawn(), peer.Heard()));
 
@@ -132,7 +133,8 @@ public class LinkedMatchTests
     public void A_peer_may_vanish_at_any_moment()
     {
         using var game = Start();
-        game.HostPeer().Dispose();
+        game.Host();
+        game.Click("@Disconnect");
         Action<BarePeer>[] moments =
         [
             _ => { },

@@ -86,6 +86,7 @@ public sealed class TicTacToeBluetoothNetworkManager : LinkSession
 
     protected override void OnServerStarted(LinkServer server)
     {
+        server.SeatOn<ConnectBluetoothMessage>(ConnectBluetoothMessage.MeassgeId);
         Relay<TicTacToeBluetoothMessage>(server, TicTacToeBluetoothMessage.MeassgeId);
         Relay<ConnectBluetoothMessage>(server, ConnectBluetoothMessage.MeassgeId);
         Relay<TicTacToeBluetoothClickMessage>(server, TicTacToeBluetoothClickMessage.MeassgeId);
