@@ -33,6 +33,8 @@ internal sealed class TwoPlayerPages : IPages
         At("link-match", 1, game => Linked(game, "22", "12", "11", "33", "31")),
         At("link-countdown", 42.5f, game => Linked(game, "22")),
         At("link-won", 7, game => Linked(game, "00", "11", "40", "21", "04", "31", "44", "41")),
+        At("link-lost", 4.5f, game => game.Exchange(_peer = game.PlayPeer("06 00 D5 04 03 03 03 02 01 01"),
+            "00", "01", "10", "11", "20")),
         At("link-drawn", 4.5f, game => game.Exchange(_peer = game.PlayPeer("06 00 D5 04 03 03 03 02 01 01"),
             "00", "10", "20", "11", "01", "21", "12", "02", "22")),
         At("link-left", 1, game =>

@@ -50,26 +50,29 @@ public class LinkedMatchTests
         game.Expect("Your turn");
     }
 
+    /// <summary>Nor does the popup or the top bar show a gain or a loss of points.</summary>
     [IsolatedTheory]
-    [InlineData("Well played!", 1, 4, "WINNER", 5, "00 01 10 11 22 21")]
-    [InlineData("Your opponent got there first", 0, 0, "WINNER", -2, "00 01 10 11 20")]
-    [InlineData("Nobody takes this one", 0, 0, "DRAW", -2, "00 10 20 11 01 21 12 02 22")]
+    [InlineData("Well played!", 1, 4, "WINNER", "00 01 10 11 22 21")]
+    [InlineData("Your opponent got there first", 0, 0, "WINNER", "00 01 10 11 20")]
+    [InlineData("Nobody takes this one", 0, 0, "DRAW", "00 10 20 11 01 21 12 02 22")]
     public void A_result_counts_in_the_statistics_but_not_in_the_experience(
-        string subtitle, int wins, int streak, string title, int shownChange, string cells)
+        string subtitle, int wins, int streak, string title, string cells)
     {
         using var game = Start();
         using var peer = game.PlayPeer(SmallStart);
         State._Statistics._PlayerWinStreak = 3;
+        var shown = new HashSet<int>();
+        game.Stepped += () => shown.Add(Bar._ScoreLabel._Count);
         game.Exchange(peer, cells.Split(' '));
         game.Expect(title);
         game.Expect(subtitle);
         game.Wait(4);
-        Assert.Equal((true, shownChange), (Sight.Reads("Your score"), Bar._ScoreLabel._Count - State.Experience));
+        Assert.False(Sight.Reads("Your score"));
 
         game.Click("@Leaderboard");
         game.Wait(5);
         Assert.Equal((wins, streak, 0), (State._Statistics._MultiplayerWins, State._Statistics._PlayerWinStreak, State.Experience));
-        Assert.Equal((LinkMode.None, 0), (Session.Mode, Bar._ScoreLabel._Count));
+        Assert.Equal((LinkMode.None, "0"), (Session.Mode, string.Join(" ", shown)));
         Assert.False(Session.OPONENT_MOVE_LISTENER.HasListeners);
     }
 
