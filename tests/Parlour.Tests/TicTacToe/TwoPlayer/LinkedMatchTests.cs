@@ -1,5 +1,6 @@
 using Parlour.Engine.Network;
 using Parlour.TicTacToe.Rules;
+using Parlour.TicTacToe.TwoPlayer.Linked;
 using static Parlour.Tests.TicTacToe.TwoPlayer.TwoPlayerScene;
 using static Parlour.Tools.Players.MatchPlay;
 
@@ -74,6 +75,22 @@ public class LinkedMatchTests
         Assert.Equal((wins, streak, 0), (State._Statistics._MultiplayerWins, State._Statistics._PlayerWinStreak, State.Experience));
         Assert.Equal((LinkMode.None, "0"), (Session.Mode, string.Join(" ", shown)));
         Assert.False(Session.OPONENT_MOVE_LISTENER.HasListeners);
+    }
+
+    [IsolatedFact]
+    public void The_clock_times_each_game_from_its_start()
+    {
+        using var game = Start();
+        using var peer = game.PlayPeer(SmallStart);
+        var clock = game.Expect<BluetoothMultiplayerGridScreenView>()._Timer;
+        game.Wait(30);
+        game.Exchange(peer, PeerWins);
+        game.Expect("Play again");
+        Assert.InRange(clock.TimeElapsed().TotalSeconds, 30, 40);
+
+        peer.Send(SmallStart);
+        game.WaitForBoard();
+        Assert.InRange(clock.TimeElapsed().TotalSeconds, 0, 2);
     }
 
     [IsolatedTheory]
