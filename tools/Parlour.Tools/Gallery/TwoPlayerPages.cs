@@ -22,7 +22,7 @@ internal sealed class TwoPlayerPages : IPages
         At("pass-match", 1, game => PassAndPlay(game, "22", "12", "11", "33", "31")),
         At("pass-won", 3.5f, game => PassAndPlay(game, "11", "12", "21", "22", "31", "32", "41")),
         At("link-lobby", 1, game => game.OpenMode("LocalNetwork")),
-        At("link-hosting", 4, game => game.Host()),
+        At("link-hosting", 3.4f, game => game.Host()),
         At("link-paired", 1, game => (_peer = game.HostPeer()).Send("07 00 D3 04 01 04 02 00 42 6F 00")),
         At("link-searching", 1, Search),
         At("link-found", 1.5f, game =>

@@ -14,11 +14,17 @@ public class LinkLobbyTests
         using var game = Start();
         game.Host();
 
-        // However long the wait, it is one line of dots under the messages, which stay in view.
-        game.Wait(12);
-        var status = Session._MultiLabel!.Text.Split('\n');
-        Assert.Equal((1, true), (status.Count(line => line.StartsWith('.')), status[^1].StartsWith('.')));
-        Assert.Contains(Localisation.Get("WaitingForConnect"), status);
+        // However long the wait, it is a few dots at the end of the last message, which stays in view.
+        var waiting = Localisation.Get("WaitingForConnect");
+        var seen = new HashSet<string>();
+        for (var i = 0; i < 24; i++)
+        {
+            game.Wait(0.5f);
+            seen.Add(Session._MultiLabel!.Text.Split('\n')[^1]);
+        }
+
+        Assert.Equal([waiting, $"{waiting}.", $"{waiting}..", $"{waiting}..."], seen.Order());
+        Assert.DoesNotContain(Session._MultiLabel!.Text.Split('\n'), line => line.StartsWith('.'));
 
         // The host tells nothing to a peer that has not said who it is. A start before the hello, and a frame with an unknown id,
         // change nothing.
