@@ -54,7 +54,11 @@ public sealed class LinkServer
             }
 
             if (_door.Count == WaitingAtMost)
+            {
                 SendAway(_door[0], "another arrived while it waited");
+                _door.RemoveAt(0);
+            }
+
             _door.Add(new(connection, Clock.Milliseconds + IntroductionMilliseconds));
         }
         catch (SocketException failure)
@@ -68,11 +72,15 @@ public sealed class LinkServer
     /// </summary>
     internal Connection? Seat()
     {
-        foreach (var newcomer in _door.ToList())
+        for (var i = 0; i < _door.Count; i++)
         {
-            if (Listen(newcomer) is not { } introduction)
+            var newcomer = _door[i];
+            var (introduction, leaves) = Listen(newcomer);
+            if (!leaves)
                 continue;
-            _door.Remove(newcomer);
+            _door.RemoveAt(i--);
+            if (introduction is null)
+                continue;
             if (!HasRoom)
             {
                 newcomer.Connection.Close();
@@ -106,33 +114,33 @@ public sealed class LinkServer
         _listener.Dispose();
     }
 
-    /// <summary>The newcomer's introduction, once it has come. Whatever it says before is not heard.</summary>
-    private Frame? Listen(Newcomer newcomer)
+    /// <summary>
+    /// The newcomer's introduction once it has come, and whether it leaves the door, seated or not. Whatever it says before its
+    /// introduction is not heard.
+    /// </summary>
+    private (Frame? Introduction, bool Leaves) Listen(Newcomer newcomer)
     {
         for (var i = 0; i < FramesPerStep && newcomer.Connection.Receive() is { } frame; i++)
         {
             switch (_introduction(frame))
             {
                 case true:
-                    return frame;
+                    return (frame, true);
                 case null:
                     SendAway(newcomer, $"it sent a malformed introduction {frame.Id}");
-                    return null;
+                    return (null, true);
             }
         }
 
-        if (newcomer.Connection.IsClosed)
-            _door.Remove(newcomer);
-        else if (Clock.Milliseconds > newcomer.Deadline)
+        if (Clock.Milliseconds > newcomer.Deadline && !newcomer.Connection.IsClosed)
             SendAway(newcomer, "it did not introduce itself");
-        return null;
+        return (null, newcomer.Connection.IsClosed);
     }
 
-    private void SendAway(Newcomer newcomer, string reason)
+    private static void SendAway(Newcomer newcomer, string reason)
     {
         Journal.Warning($"Closing the connection from {newcomer.Connection}: {reason}.");
         newcomer.Connection.Close();
-        _door.Remove(newcomer);
     }
 
     private sealed record Newcomer(Connection Connection, long Deadline);

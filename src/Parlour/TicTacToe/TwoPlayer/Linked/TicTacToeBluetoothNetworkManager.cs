@@ -75,8 +75,7 @@ public sealed class TicTacToeBluetoothNetworkManager : LinkSession
     /// <summary>Shows that the side is still waiting, by a few dots at the end of the newest message, as in "Waiting...".</summary>
     public void ShowWaiting(int dots)
     {
-        var text = StatusWithoutDots();
-        WriteStatus(text + new string('.', dots));
+        WriteStatus(StatusWithoutDots() + new string('.', dots));
         _waitingDots = dots;
     }
 
