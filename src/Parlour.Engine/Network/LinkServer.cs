@@ -2,44 +2,97 @@ using System.Net.Sockets;
 
 namespace Parlour.Engine.Network;
 
-/// <summary>The hosting side of a session. It has two seats: the first is its own client's, the second the other player's.</summary>
+/// <summary>
+/// The hosting side of a session. It has two seats: the first is its own client's, the second the other player's. Whoever connects
+/// waits at the door, unseated and unanswered, until it introduces itself; one that says nothing for long, or leaves, is forgotten.
+/// </summary>
 public sealed class LinkServer
 {
     private const int Seats = 2;
 
+    /// <summary>How long a newcomer has to introduce itself. A copy of the game does so as soon as it has connected.</summary>
+    private const int IntroductionMilliseconds = 5000;
+
+    /// <summary>Newcomers waiting at the door at once; a further one sends the one that has waited longest away.</summary>
+    private const int WaitingAtMost = 4;
+
+    /// <summary>Keeps a newcomer that never stops sending from holding up the game.</summary>
+    private const int FramesPerStep = 32;
+
     private readonly Socket _listener;
     private readonly List<Connection> _connections;
+    private readonly List<Newcomer> _door = [];
+    private Func<Frame, bool?> _introduction = _ => false;
 
     internal LinkServer(Socket listener, Connection own) => (_listener, _connections) = (listener, [own]);
 
     public MessageHandlers Handlers { get; } = new();
 
+    /// <summary>The seated connections, the server's own client first.</summary>
     public IReadOnlyList<Connection> Connections => _connections;
 
     internal bool HasRoom => _connections.Count < Seats;
 
-    /// <summary>Seats whoever is waiting, or turns them away without a word when there is no room.</summary>
-    internal Connection? Accept()
+    /// <summary>
+    /// Names the message by which a newcomer introduces itself; until then nothing it sends is handled. A malformed one turns it away.
+    /// </summary>
+    public void SeatOn<T>(short id) where T : Message, new() =>
+        _introduction = frame => frame.Id != id ? false : frame.As<T>() is null ? null : true;
+
+    /// <summary>Lets whoever is knocking wait at the door, or turns them away without a word when there is no room.</summary>
+    internal void Accept()
     {
         try
         {
             if (!_listener.Poll(0, SelectMode.SelectRead))
-                return null;
+                return;
             var connection = new SocketConnection(_listener.Accept());
             if (!HasRoom)
             {
                 connection.Close();
-                return null;
+                return;
             }
 
-            _connections.Add(connection);
-            return connection;
+            if (_door.Count == WaitingAtMost)
+            {
+                SendAway(_door[0], "another arrived while it waited");
+                _door.RemoveAt(0);
+            }
+
+            _door.Add(new(connection, Clock.Milliseconds + IntroductionMilliseconds));
         }
         catch (SocketException failure)
         {
             Journal.Warning($"A connection could not be accepted: {failure.Message}");
-            return null;
         }
+    }
+
+    /// <summary>
+    /// Seats the first newcomer to introduce itself, and has its introduction handled as the first thing it said; null when none has.
+    /// </summary>
+    internal Connection? Seat()
+    {
+        for (var i = 0; i < _door.Count; i++)
+        {
+            var newcomer = _door[i];
+            var (introduction, leaves) = Listen(newcomer);
+            if (!leaves)
+                continue;
+            _door.RemoveAt(i--);
+            if (introduction is null)
+                continue;
+            if (!HasRoom)
+            {
+                newcomer.Connection.Close();
+                continue;
+            }
+
+            _connections.Add(newcomer.Connection);
+            Handlers.Handle(introduction, newcomer.Connection);
+            return newcomer.Connection;
+        }
+
+        return null;
     }
 
     internal void Deliver() => _connections.ForEach(Handlers.Deliver);
@@ -56,6 +109,39 @@ public sealed class LinkServer
     {
         Handlers.Deliver(_connections[0]);
         _connections.ForEach(connection => connection.Close());
+        _door.ForEach(newcomer => newcomer.Connection.Close());
+        _door.Clear();
         _listener.Dispose();
     }
+
+    /// <summary>
+    /// The newcomer's introduction once it has come, and whether it leaves the door, seated or not. Whatever it says before its
+    /// introduction is not heard.
+    /// </summary>
+    private (Frame? Introduction, bool Leaves) Listen(Newcomer newcomer)
+    {
+        for (var i = 0; i < FramesPerStep && newcomer.Connection.Receive() is { } frame; i++)
+        {
+            switch (_introduction(frame))
+            {
+                case true:
+                    return (frame, true);
+                case null:
+                    SendAway(newcomer, $"it sent a malformed introduction {frame.Id}");
+                    return (null, true);
+            }
+        }
+
+        if (Clock.Milliseconds > newcomer.Deadline && !newcomer.Connection.IsClosed)
+            SendAway(newcomer, "it did not introduce itself");
+        return (null, newcomer.Connection.IsClosed);
+    }
+
+    private static void SendAway(Newcomer newcomer, string reason)
+    {
+        Journal.Warning($"Closing the connection from {newcomer.Connection}: {reason}.");
+        newcomer.Connection.Close();
+    }
+
+    private sealed record Newcomer(Connection Connection, long Deadline);
 }

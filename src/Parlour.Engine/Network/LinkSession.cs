@@ -104,7 +104,7 @@ public abstract class LinkSession : Component
     /// <summary>The place to register the client's handlers.</summary>
     protected virtual void OnClientStarted(MessageHandlers handlers) { }
 
-    /// <summary>On the host: first for its own client, then for the other player.</summary>
+    /// <summary>On the host: first for its own client, then for the other player, once it has introduced itself.</summary>
     protected virtual void OnConnectionReached(Connection connection) { }
 
     protected virtual void OnConnectionLeft(Connection connection) { }
@@ -123,7 +123,8 @@ public abstract class LinkSession : Component
     {
         _finder?.Poll();
         _beacon?.Poll(answer: Server is { HasRoom: true });
-        if (Server?.Accept() is { } arrived)
+        Server?.Accept();
+        if (Server?.Seat() is { } arrived)
             OnConnectionReached(arrived);
         Server?.Deliver();
         PollClient();

@@ -24,6 +24,8 @@ public sealed class MessageHandlers
     internal void Deliver(Connection connection)
     {
         for (var i = 0; i < FramesPerStep && connection.Receive() is { } frame; i++)
-            _byId.GetValueOrDefault(frame.Id)?.Invoke(frame, connection);
+            Handle(frame, connection);
     }
+
+    internal void Handle(Frame frame, Connection sender) => _byId.GetValueOrDefault(frame.Id)?.Invoke(frame, sender);
 }

@@ -27,6 +27,22 @@ public class KitTests
     }
 
     [IsolatedFact]
+    public void A_button_put_in_a_narrower_place_shrinks_its_text_clear_of_its_edges()
+    {
+        using var game = Driver.StartBare();
+        game.Show(Ui.Button("Host", Place.Sized(238, 72), "Host a game", icon: "plus").As(out Button button));
+        var text = button.Owner.FindBelow<Label>()!;
+        var fullSize = text.SmallestShownSize;
+
+        button.Owner.Place = Place.Sized(154, 72);
+        game.Step();
+        var (face, words) = (button.Owner.WorldBounds, text.Owner.WorldBounds);
+        Assert.False(text.Overflows);
+        Assert.True(text.SmallestShownSize < fullSize);
+        Assert.InRange(words.Right, face.Left, face.Right - 12);
+    }
+
+    [IsolatedFact]
     public void Tabs_switches_and_sliders_report_only_changes()
     {
         using var game = Driver.StartBare();

@@ -22,7 +22,7 @@ internal sealed class TwoPlayerPages : IPages
         At("pass-match", 1, game => PassAndPlay(game, "22", "12", "11", "33", "31")),
         At("pass-won", 3.5f, game => PassAndPlay(game, "11", "12", "21", "22", "31", "32", "41")),
         At("link-lobby", 1, game => game.OpenMode("LocalNetwork")),
-        At("link-hosting", 4, game => _peer = game.HostPeer()),
+        At("link-hosting", 3.4f, game => game.Host()),
         At("link-paired", 1, game => (_peer = game.HostPeer()).Send("07 00 D3 04 01 04 02 00 42 6F 00")),
         At("link-searching", 1, Search),
         At("link-found", 1.5f, game =>
@@ -33,6 +33,8 @@ internal sealed class TwoPlayerPages : IPages
         At("link-match", 1, game => Linked(game, "22", "12", "11", "33", "31")),
         At("link-countdown", 42.5f, game => Linked(game, "22")),
         At("link-won", 7, game => Linked(game, "00", "11", "40", "21", "04", "31", "44", "41")),
+        At("link-lost", 4.5f, game => game.Exchange(_peer = game.PlayPeer("06 00 D5 04 03 03 03 02 01 01"),
+            "00", "01", "10", "11", "20")),
         At("link-drawn", 4.5f, game => game.Exchange(_peer = game.PlayPeer("06 00 D5 04 03 03 03 02 01 01"),
             "00", "10", "20", "11", "01", "21", "12", "02", "22")),
         At("link-left", 1, game =>
@@ -56,10 +58,10 @@ internal sealed class TwoPlayerPages : IPages
             game.OpenMode("Online");
             game.Expect<MultiplayerLobyScreenView>().CheckInternet(false);
         }),
-        At("online-host", 1, Host),
+        At("online-host", 1, HostOnline),
         At("online-hosting", 0.4f, game =>
         {
-            Host(game);
+            HostOnline(game);
             game.Click("@Play");
         }),
         At("online-match", 1, game =>
@@ -110,7 +112,7 @@ internal sealed class TwoPlayerPages : IPages
 
     private static void Linked(Driver game, params string[] cells) => game.Exchange(_peer = game.PlayPeer(), cells);
 
-    private static void Host(Driver game)
+    private static void HostOnline(Driver game)
     {
         game.OpenMode("Online");
         game.Click("@Host");

@@ -17,12 +17,18 @@ internal static class TwoPlayerPlay
         game.Click($"@TwoPlayerMenu/{mode}");
     }
 
-    /// <summary>Hosts on a free port and lets a peer join, which has yet to say hello.</summary>
-    public static BarePeer HostPeer(this Driver game)
+    /// <summary>Hosts on a free port.</summary>
+    public static void Host(this Driver game)
     {
         BarePeer.UseFreePort();
         game.OpenMode("LocalNetwork");
         game.Click("@Host");
+    }
+
+    /// <summary>Hosts on a free port and lets a peer join, which has yet to say hello and so to be answered.</summary>
+    public static BarePeer HostPeer(this Driver game)
+    {
+        game.Host();
         return BarePeer.Join(game);
     }
 

@@ -50,21 +50,21 @@ public abstract class RemoteGridView : BaseGridView
         return Frame(name, Ui.Term(titleTerm), [clock, .. ownParts, .. overlays]);
     }
 
-    /// <summary>Takes the stakes from the configuration, and starts the clock.</summary>
+    /// <summary>Takes the stakes from the configuration.</summary>
     protected void BeginSeries()
     {
         var stakes = ServerModel.Instance.CurrentServerConfig.MultiplayerConfig ?? new();
         (m_RewardFromLevel, m_penaltyForLose) = (stakes.RewardForGameWon, stakes.PenaltyForGameLose);
         m_stopwatch.Reset();
-        _Timer.StartTimer();
     }
 
-    /// <summary>Clears whatever the last game left on the screen.</summary>
+    /// <summary>Clears whatever the last game left on the screen, and starts the clock, which times each game of a series.</summary>
     protected void BeginGame()
     {
         ShowNotice(null);
         _farewell.Active = _DisconnectPanel.Owner.Active = false;
         m_inactivityStopwatch.Restart();
+        _Timer.StartTimer();
     }
 
     /// <param name="text">Null for none.</param>

@@ -12,9 +12,9 @@ public static partial class Ui
             return Raised(name, place, onClick, style, new("Content") { Text("Text", Place.Fill(14, 4, 14, 4), text, type) });
 
         var side = type.Size * 1.3f;
-        var room = place.ExtraSize.X > 0 ? place.ExtraSize.X - side - 32 : float.PositiveInfinity;
-        var content = Row("Content", default).With(Image("Icon", Place.Sized(side, side), icon), InlineText("Text", text, type, room));
-        return Raised(name, place, onClick, style, content);
+        var label = InlineText("Text", text, type);
+        var content = Row("Content", default).With(Image("Icon", Place.Sized(side, side), icon), label);
+        return Raised(name, place, onClick, style, content).With(new TextRoom(label.Get<TextFit>(), side + 32));
     }
 
     /// <summary>A raised button with only an icon.</summary>
@@ -73,6 +73,15 @@ public static partial class Ui
         content.Place = Place.Fill(0, 0, 0, Plates.Lip);
         var face = new SceneObject("Face", Place.Fill()) { new Picture(), content };
         return new(name, place) { new ButtonSkin(face, style ?? ButtonStyle.Plain, height, radius), new Button(onClick), face };
+    }
+
+    /// <summary>
+    /// Leaves the text of a button with an icon the width that the icon and the margins do not take, which changes when the button is
+    /// put in a narrower place, as beside the daily-bonus gift.
+    /// </summary>
+    private sealed class TextRoom(TextFit text, float taken) : Layout
+    {
+        protected override void Arrange() => text.MaxWidth = MathF.Max(0, Owner.Width - taken);
     }
 
     /// <summary>The wash of light over a flat control.</summary>

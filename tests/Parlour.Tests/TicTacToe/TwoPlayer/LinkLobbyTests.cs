@@ -12,20 +12,29 @@ public class LinkLobbyTests
     public void A_host_greets_one_peer_and_says_goodbye()
     {
         using var game = Start();
-        using var peer = game.HostPeer();
-        Assert.Equal(HostsHello, peer.Heard());
+        game.Host();
 
-        // However long the wait, it is one line of dots under the messages, which stay in view.
-        game.Wait(12);
-        var status = Session._MultiLabel!.Text.Split('\n');
-        Assert.Equal((1, true), (status.Count(line => line.StartsWith('.')), status[^1].StartsWith('.')));
-        Assert.Contains(Localisation.Get("WaitingForConnect"), status);
+        // However long the wait, it is a few dots at the end of the last message, which stays in view.
+        var waiting = Localisation.Get("WaitingForConnect");
+        var seen = new HashSet<string>();
+        for (var i = 0; i < 24; i++)
+        {
+            game.Wait(0.5f);
+            seen.Add(Session._MultiLabel!.Text.Split('\n')[^1]);
+        }
 
-        // A start before the hello, and a frame with an unknown id, change nothing.
+        Assert.Equal([waiting, $"{waiting}.", $"{waiting}..", $"{waiting}..."], seen.Order());
+        Assert.DoesNotContain(Session._MultiLabel!.Text.Split('\n'), line => line.StartsWith('.'));
+
+        // The host tells nothing to a peer that has not said who it is. A start before the hello, and a frame with an unknown id,
+        // change nothing.
+        using var peer = BarePeer.Join(game);
         peer.Send(BarePeer.Start + "02 00 39 30 FF FF");
+        Assert.Equal("", peer.Heard());
         Array.ForEach(BarePeer.Hello.Split(' '), peer.Send);
         game.Expect("Bo has joined");
         game.Expect("Start match");
+        Assert.Equal(HostsHello, peer.Heard());
 
         using var third = BarePeer.Join(game);
         Assert.Equal(("", true), (third.Heard(), third.IsClosed));
@@ -35,10 +44,51 @@ public class LinkLobbyTests
         game.Click("@LocalNetwork");
         game.Click("@Host");
         using var next = BarePeer.Join(game);
+        next.Send(BarePeer.Hello);
         Assert.Equal(HostsHello, next.Heard());
 
         GameSwitch.ToHub();
         game.WaitUntil(() => next.IsClosed);
+    }
+
+    /// <summary>A stranger who connects and says nothing, or only the start of a frame, or nothing that makes sense.</summary>
+    [IsolatedTheory]
+    [InlineData("")]
+    [InlineData("FF FF D3 04 01 02 03")]
+    [InlineData("02 00 D4 04 01 01")]
+    public void A_connection_that_does_not_say_hello_takes_no_seat_and_ends_nothing(string says)
+    {
+        using var game = Start();
+        using var stranger = game.HostPeer();
+        stranger.Send(says);
+        using var peer = BarePeer.Join(game);
+        peer.Send(BarePeer.Hello);
+        game.Expect("Bo has joined");
+        Assert.Equal(("", HostsHello), (stranger.Heard(), peer.Heard()));
+
+        stranger.Dispose();
+        game.Wait(1);
+        Assert.Equal((LinkMode.Server, true), (Session.Mode, Session._OponentConnected));
+        using (var late = BarePeer.Join(game))
+            Assert.True(late.IsClosed);
+        peer.Send(BarePeer.Start);
+        game.ExpectScreen(ScreenIds.BluetoothMultiplayerGridScreen);
+    }
+
+    [IsolatedFact]
+    public void A_silent_connection_is_let_go_after_a_few_seconds_and_a_garbled_hello_at_once()
+    {
+        using var game = Start();
+        using var silent = game.HostPeer();
+        using var garbled = BarePeer.Join(game);
+        garbled.Send("00 00 D3 04");
+        Assert.Equal((false, true), (silent.IsClosed, garbled.IsClosed));
+        Assert.InRange(game.Time(() => silent.IsClosed), 4, 6);
+        Assert.Equal((LinkMode.Server, ""), (Session.Mode, silent.Heard()));
+
+        using var peer = BarePeer.Join(game);
+        peer.Send(BarePeer.Hello);
+        game.Expect("Bo has joined");
     }
 
     [IsolatedFact]
@@ -79,6 +129,7 @@ public class LinkLobbyTests
         game.Wait(1);
         Assert.False(Session._OponentConnected);
         using var peer = BarePeer.Join(game);
+        peer.Send(BarePeer.Hello);
         Assert.Equal(HostsHello, peer.Heard());
     }
 
@@ -91,11 +142,13 @@ public class LinkLobbyTests
             "FF FF D4 04" + new string('0', 2 * ushort.MaxValue),
         ];
         using var game = Start();
-        game.HostPeer().Dispose();
+        game.Host();
+        game.Click("@Disconnect");
         foreach (var frame in malformed)
         {
             game.Click("@Host");
             using var peer = BarePeer.Join(game);
+            peer.Send(BarePeer.Hello);
             peer.Heard();
             peer.Send(frame);
             game.WaitUntil(() => peer.IsClosed);

@@ -1,5 +1,6 @@
 using Parlour.Engine.Network;
 using Parlour.TicTacToe.Rules;
+using Parlour.TicTacToe.TwoPlayer.Linked;
 using static Parlour.Tests.TicTacToe.TwoPlayer.TwoPlayerScene;
 using static Parlour.Tools.Players.MatchPlay;
 
@@ -16,10 +17,11 @@ public class LinkedMatchTests
     {
         using var game = Start();
         using var peer = game.HostPeer();
+        peer.Send(BarePeer.Hello);
         peer.Heard();
 
         // Both moves arrive before the board does; the second is out of turn.
-        peer.Send(BarePeer.Hello + BarePeer.Start + BarePeer.Move(2, 3) + BarePeer.Move(4, 4));
+        peer.Send(BarePeer.Start + BarePeer.Move(2, 3) + BarePeer.Move(4, 4));
         game.TapCells("23");
         Assert.Equal((".....|.....|.....|..o..|.....", ""), (Drawn(), peer.Heard()));
 
@@ -49,27 +51,46 @@ public class LinkedMatchTests
         game.Expect("Your turn");
     }
 
+    /// <summary>Nor does the popup or the top bar show a gain or a loss of points.</summary>
     [IsolatedTheory]
-    [InlineData("Well played!", 1, 4, "WINNER", 5, "00 01 10 11 22 21")]
-    [InlineData("Your opponent got there first", 0, 0, "WINNER", -2, "00 01 10 11 20")]
-    [InlineData("Nobody takes this one", 0, 0, "DRAW", -2, "00 10 20 11 01 21 12 02 22")]
+    [InlineData("Well played!", 1, 4, "WINNER", "00 01 10 11 22 21")]
+    [InlineData("Your opponent got there first", 0, 0, "WINNER", "00 01 10 11 20")]
+    [InlineData("Nobody takes this one", 0, 0, "DRAW", "00 10 20 11 01 21 12 02 22")]
     public void A_result_counts_in_the_statistics_but_not_in_the_experience(
-        string subtitle, int wins, int streak, string title, int shownChange, string cells)
+        string subtitle, int wins, int streak, string title, string cells)
     {
         using var game = Start();
         using var peer = game.PlayPeer(SmallStart);
         State._Statistics._PlayerWinStreak = 3;
+        var shown = new HashSet<int>();
+        game.Stepped += () => shown.Add(Bar._ScoreLabel._Count);
         game.Exchange(peer, cells.Split(' '));
         game.Expect(title);
         game.Expect(subtitle);
         game.Wait(4);
-        Assert.Equal((true, shownChange), (Sight.Reads("Your score"), Bar._ScoreLabel._Count - State.Experience));
+        Assert.False(Sight.Reads("Your score"));
 
         game.Click("@Leaderboard");
         game.Wait(5);
         Assert.Equal((wins, streak, 0), (State._Statistics._MultiplayerWins, State._Statistics._PlayerWinStreak, State.Experience));
-        Assert.Equal((LinkMode.None, 0), (Session.Mode, Bar._ScoreLabel._Count));
+        Assert.Equal((LinkMode.None, "0"), (Session.Mode, string.Join(" ", shown)));
         Assert.False(Session.OPONENT_MOVE_LISTENER.HasListeners);
+    }
+
+    [IsolatedFact]
+    public void The_clock_times_each_game_from_its_start()
+    {
+        using var game = Start();
+        using var peer = game.PlayPeer(SmallStart);
+        var clock = game.Expect<BluetoothMultiplayerGridScreenView>()._Timer;
+        game.Wait(30);
+        game.Exchange(peer, PeerWins);
+        game.Expect("Play again");
+        Assert.InRange(clock.TimeElapsed().TotalSeconds, 30, 40);
+
+        peer.Send(SmallStart);
+        game.WaitForBoard();
+        Assert.InRange(clock.TimeElapsed().TotalSeconds, 0, 2);
     }
 
     [IsolatedTheory]
@@ -132,7 +153,8 @@ public class LinkedMatchTests
     public void A_peer_may_vanish_at_any_moment()
     {
         using var game = Start();
-        game.HostPeer().Dispose();
+        game.Host();
+        game.Click("@Disconnect");
         Action<BarePeer>[] moments =
         [
             _ => { },

@@ -120,7 +120,7 @@ public sealed partial class CamapingGameOverPopupView : GameOverPopupBaseScreen
         _VictoryLabel.Text = Localisation.Get(GetLabel(Result, wins == required)).ToUpperInvariant();
         _subtitle.Text = LevelNumber is { } level
             ? Localisation.Get("Match_Level", ("LEVEL", level))
-            : Localisation.Get($"Result_{(IsPenalty && Result != GameResult.Draw ? GameResult.Lose : Result)}");
+            : Localisation.Get($"Result_{(m_parameters._OpponentWon ? GameResult.Lose : Result)}");
         _LeftStar.Sprite = _RightStar.Sprite = Sprites.GetSideStar(Result == GameResult.Win);
     }
 

@@ -32,6 +32,9 @@ public sealed class GameOverPopupParams
 
     public Sprite? _WinGraphic { get; set; }
 
+    /// <summary>The winner is the other player, in a result that is neither a loss nor costs anything, and so says so only here.</summary>
+    public bool _OpponentWon { get; set; }
+
     /// <summary>A negative number asks <see cref="GameOverPopupView"/> to show the winner instead.</summary>
     public int _Stars { get; set; }
 

@@ -6,31 +6,22 @@ namespace Parlour.TicTacToe.TwoPlayer.Linked;
 
 public sealed partial class BluetoothMultiplayerGridScreenView
 {
-    /// <summary>From the popup's closing until the last of its flying points has reached the top bar.</summary>
-    private const float PointsLandedSeconds = 2.5f;
-
-    private static void ShowTrueScore() => PlayerAndNavigationPanelScript._Instance.AnimateScore(State.Experience);
-
-    /// <summary>
-    /// The popup shows a reward for a win and a penalty for a loss or a draw, but a linked match is played for nothing: the experience
-    /// stays.
-    /// </summary>
+    /// <summary>A linked match is played for nothing, so the popup shows neither a reward nor a penalty: the experience stays.</summary>
     private void ShowGameOverScreen()
     {
         var (result, cards) = (CountResult(), _sharedGridView._PlayerThumbnails);
         var popup = ShowResultPopup(new()
         {
             _Score = State.Experience,
-            _ScoreWin = result == GameResult.Win ? m_RewardFromLevel : -m_penaltyForLose,
             _NextLocked = true,
             _CanShowRateUs = RateUsMediator.Instance.CanRateUse(),
             _UseWinGraphic = result != GameResult.Draw,
             _WinGraphic = (result == GameResult.Win ? cards._PlayerIcon : cards._OponentIcon).Sprite,
+            _OpponentWon = result == GameResult.Lose,
             _GameResult = result == GameResult.Draw ? GameResult.Draw : GameResult.NotSpecified,
         });
         popup?.Setlisteners(PlayAgain, null, null);
         popup?.AddBackToMenuCallback(StopNetwork);
-        popup?.SignalFadeOutComplete.AddOnce(() => TimeoutSingleton.Add(PointsLandedSeconds, ShowTrueScore));
         m_inactivityStopwatch.Reset();
         MatchAds.RequestInterstitial();
         ReadInbox();

@@ -10,7 +10,7 @@ public sealed partial class BluetoothMultiplayerLobyScreenView : FadeableScreenV
 {
     private const float StatusHeight = 175;
     private const float StatusSeconds = 0.5f;
-    private const int DotsPerLine = 10;
+    private const int MostDots = 3;
 
     public Button _CreateServer = null!, _ConnectToServer = null!, _StartButton = null!, _DisconnectButton = null!;
 
@@ -126,7 +126,7 @@ public sealed partial class BluetoothMultiplayerLobyScreenView : FadeableScreenV
 
     private void AddDot()
     {
-        m_count = m_count % DotsPerLine + 1;
+        m_count = (m_count + 1) % (MostDots + 1);
         Session.ShowWaiting(m_count);
     }
 

@@ -14,6 +14,9 @@ public sealed class TicTacToeBluetoothNetworkManager : LinkSession
 
     private int m_clientsConnected;
 
+    /// <summary>How many dots <see cref="ShowWaiting"/> has put at the end of the status text.</summary>
+    private int _waitingDots;
+
     /// <summary>The lobby's status text, to which the session adds.</summary>
     public Label? _MultiLabel { get; set; }
 
@@ -66,26 +69,29 @@ public sealed class TicTacToeBluetoothNetworkManager : LinkSession
         Send(TicTacToeBluetoothStarGameMessage.MeassgeId, start);
     }
 
-    /// <summary>Adds a message, which takes the place of the waiting dots below the last one.</summary>
+    /// <summary>Adds a message after the last, which loses its waiting dots.</summary>
     public void AppendStatus(string text) => WriteStatus(StatusWithoutDots() + text);
 
-    /// <summary>
-    /// Shows that the side is still waiting, by one line of dots under the newest message, rewritten as it grows, so that
-    /// the waiting never pushes the messages out of sight.
-    /// </summary>
-    public void ShowWaiting(int dots) => WriteStatus($"{StatusWithoutDots()}\n{new string('.', dots)}");
+    /// <summary>Shows that the side is still waiting, by a few dots at the end of the newest message, as in "Waiting...".</summary>
+    public void ShowWaiting(int dots)
+    {
+        WriteStatus(StatusWithoutDots() + new string('.', dots));
+        _waitingDots = dots;
+    }
 
     private string StatusWithoutDots()
     {
         var text = _MultiLabel?.Text ?? "";
-        var last = text.LastIndexOf('\n');
-        return last >= 0 && last < text.Length - 1 && text.AsSpan(last + 1).TrimStart('.').IsEmpty ? text[..last] : text;
+        var dots = _waitingDots;
+        _waitingDots = 0;
+        return dots <= text.Length && text.AsSpan(text.Length - dots).TrimStart('.').IsEmpty ? text[..^dots] : text;
     }
 
     private void WriteStatus(string text) => _MultiLabel?.Text = string.Join('\n', text.Split('\n').TakeLast(StatusLines));
 
     protected override void OnServerStarted(LinkServer server)
     {
+        server.SeatOn<ConnectBluetoothMessage>(ConnectBluetoothMessage.MeassgeId);
         Relay<TicTacToeBluetoothMessage>(server, TicTacToeBluetoothMessage.MeassgeId);
         Relay<ConnectBluetoothMessage>(server, ConnectBluetoothMessage.MeassgeId);
         Relay<TicTacToeBluetoothClickMessage>(server, TicTacToeBluetoothClickMessage.MeassgeId);
