@@ -31,7 +31,7 @@ public sealed class FadeScript : Component
         return new SceneObject("Fade", Place.Fill())
         {
             fade,
-            new Box(Color.Clear) { Enabled = false }.As(out fade._FadeImage),
+            new Box(Color.Clear) { Enabled = false, Beyond = BeyondViewport.Stretched }.As(out fade._FadeImage),
             new SceneObject("Loading", Place.Fill())
             {
                 Ui.Backdrop(),

@@ -62,7 +62,7 @@ public sealed partial class LevelSelectController
     private SceneObject Layout()
     {
         var camera = new SceneObject("Camera") { new Camera { Background = Palette.Night }.As(out _camera) };
-        var background = InInterfaceUnits(new("Background") { BubbleUi.Image("Sky", Place.Center(0, 200, 540, 1400), "map/sky") });
+        var background = InInterfaceUnits(new("Background") { BubbleUi.Image("Sky", Place.Center(0, 200, 540, 1400), "map/sky").Scenery() });
         return new SceneObject("Scene")
         {
             this, camera, background,
