@@ -38,10 +38,18 @@ internal static class Surroundings
         Renderer.SurroundPainter?.Invoke(canvas, window, view);
         foreach (var each in carried)
         {
-            if (each.Visual.Beyond == BeyondViewport.Mirrored)
-                Mirror(canvas, painter, each, window, view);
-            else
-                Stretch(canvas, painter, each, window, view);
+            switch (each.Visual.Beyond)
+            {
+                case BeyondViewport.Mirrored:
+                    Mirror(canvas, painter, each, window, view);
+                    break;
+                case BeyondViewport.Uncut:
+                    painter.DrawBeyond(each.Visual, each.Mask, Matrix3x2.Identity);
+                    break;
+                default:
+                    Stretch(canvas, painter, each, window, view);
+                    break;
+            }
         }
         painter.End();
         canvas.RestoreToCount(saved);
@@ -89,6 +97,8 @@ internal static class Surroundings
                 if (!Transformed(bounds, reflection).IntersectsWith(strip))
                     continue;
                 var saved = canvas.Save();
+                // The visual drawn before has left its own placing.
+                canvas.ResetMatrix();
                 canvas.ClipRect(strip);
                 painter.DrawBeyond(shown.Visual, shown.Mask, reflection);
                 canvas.RestoreToCount(saved);

@@ -24,6 +24,9 @@ public enum BeyondViewport
 
     /// <summary>It is reflected in each edge of the viewport, and again in the reflection's, as far as the window goes: a backdrop.</summary>
     Mirrored,
+
+    /// <summary>It is drawn beside the viewport as it lies there, as a picture larger than the viewport may be.</summary>
+    Uncut,
 }
 
 /// <summary>A component that draws. An object's visuals are drawn in the order added, and before its children.</summary>

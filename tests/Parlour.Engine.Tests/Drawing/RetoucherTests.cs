@@ -184,12 +184,13 @@ public class RetoucherTests
     {
         // A window twice as wide as the viewport's shape: the viewport is 270 by 480 pixels, from 365 to 635.
         var (green, yellow) = (new Color(0, 1, 0), new Color(1, 1, 0));
-        var scenery = new Box(green) { Beyond = BeyondViewport.Mirrored };
-        World.Root.Add(new SceneObject("scenery", Place.Center(200, 0, 140, 960)) { scenery });
+        // The scenery comes after a stretched cover, whose placing must not cut it.
+        var cover = new SceneObject("cover", Place.Center(0, 0, 540, 300)) { new Box(Color.Black) { Beyond = BeyondViewport.Stretched } };
+        var scenery = new SceneObject("scenery", Place.Center(200, 0, 140, 960)) { new Box(green) { Beyond = BeyondViewport.Mirrored } };
         var bar = new SceneObject("bar", Place.Center(0, 450, 540, 60)) { new Box(yellow) { Beyond = BeyondViewport.Stretched } };
         var middle = new SceneObject("middle", Place.Center(0, 0, 100, 100)) { new Box(new Color(1, 0, 0)) };
         var shade = new SceneObject("shade", Place.Sized(540, 960)) { new Box(new Color(0.5f, 0.5f, 0.5f)) { Beyond = BeyondViewport.Dimmed } };
-        World.Root.Add([bar, middle, shade.Hidden()]);
+        World.Root.Add([cover, scenery, bar, middle, shade.Hidden()]);
         using var pictures = new Pictures(1000, 480, tolerance: 2);
         var ground = (SKColor)Renderer.Surround;
 
@@ -197,7 +198,7 @@ public class RetoucherTests
         // The bar goes on to both edges; the scenery is reflected in the viewport's edges, and again in the reflection's.
         Assert.Equal(
             [yellow, yellow, green, green, green, ground, ground],
-            new[] { (5, 10), (995, 10), (670, 240), (130, 240), (60, 240), (200, 240), (800, 240) }
+            new[] { (5, 10), (995, 10), (670, 240), (130, 240), (60, 240), (200, 400), (800, 400) }
                 .Select(pixel => pictures.Kept.GetPixel(pixel.Item1, pixel.Item2)));
 
         pictures.Check("a change inside", () => middle.Get<Box>().Color = new Color(0, 0, 1));
