@@ -88,18 +88,16 @@ public sealed class Retoucher : IDisposable
             Changed = SKRectI.Empty;
             foreach (var area in _damage.Areas)
                 Changed = Changed.IsEmpty ? area : SKRectI.Union(Changed, area);
-            if (surroundChanged && Surroundings.Exist)
+            // Only the window beside the viewport, in which little is drawn, and only when what goes on there has changed.
+            surroundChanged &= Surroundings.Exist;
+            if (surroundChanged)
             {
-                // Only the window beside the viewport, in which little is drawn, and only when what goes on there has changed.
                 Surroundings.Paint(canvas, _painter, CollectionsMarshal.AsSpan(_carried));
                 Changed = SKRectI.Create((int)setting.Window.X, (int)setting.Window.Y);
             }
-            else
-            {
-                surroundChanged = false;
-            }
         }
         _shownBefore.Clear();
+        _carriedBefore.Clear();
         for (var i = 0; i < _shown.Count; i++)
             _shown[i].Visual.PlaceInLastFrame = i;
 
