@@ -14,7 +14,7 @@ internal static class Surroundings
     /// <summary>Whether the window shows anything beside the viewport.</summary>
     public static bool Exist => new Vector2(Viewport.Pixels.Width, Viewport.Pixels.Height) != Viewport.WindowSize;
 
-    /// <summary>Adds the running visuals that go on beside the viewport, from back to front, with their looks.</summary>
+    /// <summary>Adds the running visuals that go on beside the viewport, from back to front.</summary>
     public static void Collect(List<Retoucher.Shown> carried)
     {
         var view = Camera.View;
@@ -47,7 +47,7 @@ internal static class Surroundings
                     painter.DrawBeyond(each.Visual, each.Mask, Matrix3x2.Identity);
                     break;
                 default:
-                    Stretch(canvas, painter, each, window, view);
+                    Stretch(painter, each, window, view);
                     break;
             }
         }
@@ -55,7 +55,7 @@ internal static class Surroundings
         canvas.RestoreToCount(saved);
     }
 
-    private static void Stretch(SKCanvas canvas, Painter painter, Retoucher.Shown shown, SKRect window, SKRect view)
+    private static void Stretch(Painter painter, Retoucher.Shown shown, SKRect window, SKRect view)
     {
         var bounds = PixelsOf(shown.Visual.Area, shown.Visual, painter);
         if (bounds.Width <= 0 || bounds.Height <= 0)
