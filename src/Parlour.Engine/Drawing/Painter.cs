@@ -17,6 +17,7 @@ public sealed class Painter
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
     private Mask? _openMask;
+    private bool _dims;
     private Matrix3x2 _localToPixels;
     private float _pixelScale;
     private float _rasterScale;
@@ -140,12 +141,42 @@ public sealed class Painter
         var saved = Canvas.Save();
         Journal.Guard(this, static painter =>
         {
-            if (painter.Visual.Material is { } material)
+            if (painter._dims)
+                painter.Dim();
+            else if (painter.Visual.Material is { } material)
                 material.Shading.Draw(material, painter);
             else
                 painter.DrawVisual();
         });
         Canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>
+    /// Draws a visual beside the viewport, moved after its own placing by a change of window pixels, as its
+    /// <see cref="Visual.Beyond"/> asks.
+    /// </summary>
+    internal void DrawBeyond(Visual visual, Mask? mask, Matrix3x2 inPixels)
+    {
+        // A mask is opened for each placing.
+        UseMask(null);
+        var kept = WorldToPixels;
+        (WorldToPixels, _dims) = (kept * inPixels, visual.Beyond == BeyondViewport.Dimmed);
+        try
+        {
+            Draw(visual, mask);
+            UseMask(null);
+        }
+        finally
+        {
+            (WorldToPixels, _dims) = (kept, false);
+        }
+    }
+
+    private void Dim()
+    {
+        var paint = Prepare(Color.Lerp(Color.White, Tint.WithAlpha(1), Tint.A), null);
+        paint.BlendMode = SKBlendMode.Modulate;
+        Canvas.DrawRect(Area, paint);
     }
 
     private void UseMask(Mask? mask)

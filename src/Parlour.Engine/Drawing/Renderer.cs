@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Parlour.Engine.Scenes;
 using SkiaSharp;
 
@@ -14,6 +15,7 @@ public static class Renderer
 
     private static readonly Painter WindowPainter = new();
     private static readonly Painter AheadPainter = new();
+    private static readonly List<Retoucher.Shown> Carried = [];
     private static int _preparedEntries;
     private static long? _heldSince;
 
@@ -54,7 +56,8 @@ public static class Renderer
 
     /// <summary>
     /// Paints the window beside the viewport, given the window's rectangle and the viewport's within it, in pixels, so that a
-    /// backdrop can go on beyond the viewport in a window of another shape. The viewport is drawn over it.
+    /// backdrop can go on beyond the viewport in a window of another shape. The canvas is clipped to the window beside the
+    /// viewport, and the visuals that go on there (<see cref="Visual.Beyond"/>) are drawn over it.
     /// </summary>
     public static Action<SKCanvas, SKRect, SKRect>? SurroundPainter
     {
@@ -76,11 +79,16 @@ public static class Renderer
     public static void Draw(SKCanvas canvas)
     {
         NeedsDraw = false;
-        DrawSurround(canvas);
+        WindowPainter.Begin(canvas, Viewport.PixelScale, Viewport.WindowOffset, Viewport.PixelScale);
+        if (Surroundings.Exist)
+        {
+            Surroundings.Collect(Carried);
+            Surroundings.Paint(canvas, WindowPainter, CollectionsMarshal.AsSpan(Carried));
+            Carried.Clear();
+        }
         var saved = canvas.Save();
         canvas.ClipRect(Viewport.Pixels);
         canvas.Clear(Background);
-        WindowPainter.Begin(canvas, Viewport.PixelScale, Viewport.WindowOffset, Viewport.PixelScale);
         DrawWorld(WindowPainter);
         canvas.RestoreToCount(saved);
     }
@@ -152,14 +160,6 @@ public static class Renderer
             RasterCache.Ahead = false;
         }
         return RasterCache.BegunAhead > 0;
-    }
-
-    internal static void DrawSurround(SKCanvas canvas)
-    {
-        if (new Vector2(Viewport.Pixels.Width, Viewport.Pixels.Height) == Viewport.WindowSize)
-            return;
-        canvas.Clear(Surround);
-        SurroundPainter?.Invoke(canvas, SKRect.Create(Viewport.WindowSize.X, Viewport.WindowSize.Y), Viewport.Pixels);
     }
 
     internal static bool Shows(Visual visual, Rect? extent, Mask? mask, Rect view)

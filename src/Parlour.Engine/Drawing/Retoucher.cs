@@ -23,6 +23,8 @@ public sealed class Retoucher : IDisposable
     private readonly Underlay _underlay = new();
     private List<Shown> _shown = [];
     private List<Shown> _shownBefore = [];
+    private List<Shown> _carried = [];
+    private List<Shown> _carriedBefore = [];
     private Setting? _setting;
     private bool _isBlank;
 
@@ -55,12 +57,16 @@ public sealed class Retoucher : IDisposable
         var setting = new Setting(
             Viewport.WindowSize, Viewport.Pixels, _painter.WorldToPixels, Renderer.Background, Renderer.SurroundPainter);
         (_shown, _shownBefore) = (_shownBefore, _shown);
+        (_carried, _carriedBefore) = (_carriedBefore, _carried);
+        _carried.Clear();
         Survey(setting.Viewport);
         _damage.Clear();
+        var surroundChanged = false;
         if (setting == _setting)
         {
             FindDamage(setting.Viewport);
             HoldSmallShapes();
+            surroundChanged = !CollectionsMarshal.AsSpan(_carried).SequenceEqual(CollectionsMarshal.AsSpan(_carriedBefore));
         }
         else
         {
@@ -73,7 +79,7 @@ public sealed class Retoucher : IDisposable
         {
             _isBlank = false;
             _damage.Clear();
-            Renderer.DrawSurround(canvas);
+            Surroundings.Paint(canvas, _painter, CollectionsMarshal.AsSpan(_carried));
             _damage.Add(setting.Viewport);
             Changed = SKRectI.Create((int)setting.Window.X, (int)setting.Window.Y);
         }
@@ -82,8 +88,16 @@ public sealed class Retoucher : IDisposable
             Changed = SKRectI.Empty;
             foreach (var area in _damage.Areas)
                 Changed = Changed.IsEmpty ? area : SKRectI.Union(Changed, area);
+            // Only the window beside the viewport, in which little is drawn, and only when what goes on there has changed.
+            surroundChanged &= Surroundings.Exist;
+            if (surroundChanged)
+            {
+                Surroundings.Paint(canvas, _painter, CollectionsMarshal.AsSpan(_carried));
+                Changed = SKRectI.Create((int)setting.Window.X, (int)setting.Window.Y);
+            }
         }
         _shownBefore.Clear();
+        _carriedBefore.Clear();
         for (var i = 0; i < _shown.Count; i++)
             _shown[i].Visual.PlaceInLastFrame = i;
 
@@ -91,7 +105,7 @@ public sealed class Retoucher : IDisposable
         Underlaid = underlaid ? _underlay.Count : 0;
         foreach (var area in _damage.Areas)
             Repaint(area, underlaid);
-        return !_damage.Areas.IsEmpty;
+        return !_damage.Areas.IsEmpty || surroundChanged;
     }
 
     private void Survey(SKRectI viewport)
@@ -107,6 +121,8 @@ public sealed class Retoucher : IDisposable
             var owner = visual.Owner;
             var look = new Look(owner.LocalToWorld, visual.Area, owner.WorldOpacity, visual.Revision, entry.Mask?.Fingerprint ?? 0);
             _shown.Add(new(visual, entry.Mask, look, extent is { } known ? PixelsOf(visual, known, viewport) : viewport));
+            if (visual.Beyond != BeyondViewport.Cut)
+                _carried.Add(_shown[^1]);
         }
     }
 

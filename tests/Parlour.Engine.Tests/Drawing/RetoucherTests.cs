@@ -179,14 +179,55 @@ public class RetoucherTests
         }
     }
 
+    [IsolatedFact]
+    public void Beside_the_viewport_bands_shades_and_backdrops_go_on_and_are_repainted_only_when_they_change()
+    {
+        // A window twice as wide as the viewport's shape: the viewport is 270 by 480 pixels, from 365 to 635.
+        var (green, yellow) = (new Color(0, 1, 0), new Color(1, 1, 0));
+        // The scenery comes after a stretched cover, whose placing must not cut it.
+        var cover = new SceneObject("cover", Place.Center(0, 0, 540, 300)) { new Box(Color.Black) { Beyond = BeyondViewport.Stretched } };
+        var scenery = new SceneObject("scenery", Place.Center(200, 0, 140, 960)) { new Box(green) { Beyond = BeyondViewport.Mirrored } };
+        var bar = new SceneObject("bar", Place.Center(0, 450, 540, 60)) { new Box(yellow) { Beyond = BeyondViewport.Stretched } };
+        var middle = new SceneObject("middle", Place.Center(0, 0, 100, 100)) { new Box(new Color(1, 0, 0)) };
+        var shade = new SceneObject("shade", Place.Sized(540, 960)) { new Box(new Color(0.5f, 0.5f, 0.5f)) { Beyond = BeyondViewport.Dimmed } };
+        World.Root.Add([cover, scenery, bar, middle, shade.Hidden()]);
+        using var pictures = new Pictures(1000, 480, tolerance: 2);
+        var ground = (SKColor)Renderer.Surround;
+
+        pictures.Check("first frame", () => { });
+        // The bar goes on to both edges; the scenery is reflected in the viewport's edges, and again in the reflection's.
+        Assert.Equal(
+            [yellow, yellow, green, green, green, ground, ground],
+            new[] { (5, 10), (995, 10), (670, 240), (130, 240), (60, 240), (200, 400), (800, 400) }
+                .Select(pixel => pictures.Kept.GetPixel(pixel.Item1, pixel.Item2)));
+
+        pictures.Check("a change inside", () => middle.Get<Box>().Color = new Color(0, 0, 1));
+        Assert.True(SKRectI.Create(365, 0, 270, 480).Contains(pictures.Retoucher.Changed), $"{pictures.Retoucher.Changed}");
+
+        pictures.Check("the bar moves", () => bar.Y -= 30);
+        Assert.Equal(SKRectI.Create(1000, 480), pictures.Retoucher.Changed);
+        Assert.Equal([ground, yellow], new[] { pictures.Kept.GetPixel(5, 10), pictures.Kept.GetPixel(5, 40) });
+
+        pictures.Check("a shade", () => shade.Active = true);
+        Assert.Equal(new SKColor(0, 128, 0), pictures.Kept.GetPixel(670, 240));
+        Assert.False(pictures.Retoucher.Draw(pictures.KeptCanvas));
+    }
+
     /// <summary>Draws the world after each change both as it is kept and afresh, and compares.</summary>
     private sealed class Pictures : IDisposable
     {
-        private readonly SKBitmap _kept = new(540, 960), _fresh = new(540, 960);
+        private readonly SKBitmap _kept, _fresh;
         private readonly SKCanvas _freshCanvas;
         private readonly int _tolerance;
 
-        public Pictures(int tolerance = 48) => (KeptCanvas, _freshCanvas, _tolerance) = (new(_kept), new(_fresh), tolerance);
+        public Pictures(int width = 540, int height = 960, int tolerance = 48)
+        {
+            Viewport.WindowSize = new(width, height);
+            (_kept, _fresh, _tolerance) = (new(width, height), new(width, height), tolerance);
+            (KeptCanvas, _freshCanvas) = (new(_kept), new(_fresh));
+        }
+
+        public SKBitmap Kept => _kept;
 
         public Retoucher Retoucher { get; } = new();
 
@@ -199,7 +240,9 @@ public class RetoucherTests
             Renderer.Draw(_freshCanvas);
             var (k, f) = (_kept.Bytes, _fresh.Bytes);
             var worst = Enumerable.Range(0, k.Length).MaxBy(i => Math.Abs(k[i] - f[i]));
-            Assert.True(Math.Abs(k[worst] - f[worst]) <= _tolerance, $"{name}: {k[worst]} against {f[worst]} at {worst / 4 % 540}, {worst / 4 / 540}");
+            Assert.True(
+                Math.Abs(k[worst] - f[worst]) <= _tolerance,
+                $"{name}: {k[worst]} against {f[worst]} at {worst / 4 % _kept.Width}, {worst / 4 / _kept.Width}");
         }
 
         public void Dispose()

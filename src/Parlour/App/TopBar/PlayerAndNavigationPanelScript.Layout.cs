@@ -31,7 +31,7 @@ public sealed partial class PlayerAndNavigationPanelScript
         };
     }
 
-    private SceneObject Strip() => new("Bar", Place.TopBand(0, Ui.HeaderHeight))
+    private SceneObject Strip() => new SceneObject("Bar", Place.TopBand(0, Ui.HeaderHeight))
     {
         new Box(BarColor) { TakesPointer = true },
         Ui.Divider(Place.BottomBand(0, 1)),
@@ -54,7 +54,7 @@ public sealed partial class PlayerAndNavigationPanelScript
         RollTab(),
         Ui.Text("Debug", Place.BottomBand(-20, 20), "", TextStyle.Small).As(out _DebugLabel).Hidden(),
         LeagueIntroduction().As(out _LeagueOnboarding).Hidden(),
-    };
+    }.Band();
 
     private SceneObject Drawer() => new SceneObject("Drawer", Place.TopBand(-PanelHeight, PanelHeight))
     {
@@ -64,7 +64,7 @@ public sealed partial class PlayerAndNavigationPanelScript
             .As(out _tabs),
         OptionScript.Build(Place.Fill(Ui.Margin, 74, Ui.Margin, 14)).As(out _OptionsPanel),
         PlayerScreenPanelScript.Build(Place.Fill(0, 64, 0, 0)).As(out _PlayerScreenPanel).Hidden(),
-    }.As(out _drawer).Hidden();
+    }.Band().As(out _drawer).Hidden();
 
     /// <summary>
     /// A tab that hangs from the middle of the bar and rolls it up or down. Rolled up, it alone stays in sight at the top, beside the

@@ -27,6 +27,8 @@ public class ScreenView : Component, IScreenView
         ReleaseSnapshot();
         background.Sprite = _snapshot = ScreenshotHelper.TakeScreenshot(widthSize: 75, blurRadius: 2, blurIterations: 2);
         background.Material = m_ShaderedMaterial ??= KitShaders.NewMaterial(KitShaders.PopUpBg);
+        // Beside the viewport, where it has no picture to show, it still dims what lies there.
+        background.Beyond = BeyondViewport.Dimmed;
     }
 
     public virtual void Init(IReadOnlyList<object?> initParams) => SignalInitComplete.Dispatch();

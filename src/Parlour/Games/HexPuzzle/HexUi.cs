@@ -33,5 +33,6 @@ internal static class HexUi
         Ui.Pill("Hints", Place.Right(16, 0, 96, 40), "kit/bulb", "").Set(pill => pill.Child("Text").Add(new HintText()));
 
     private static SceneObject Honeycomb(Place place, Color accent) =>
-        Ui.Image("Honeycomb", place, Art + "honeycomb", accent.Lighter(0.3f)).Set(comb => comb.SortOrder = Layers.Backdrop);
+        // Reflected in the viewport's edge that cuts it, its rows of cells go on beside the viewport.
+        Ui.Image("Honeycomb", place, Art + "honeycomb", accent.Lighter(0.3f)).Scenery().Set(comb => comb.SortOrder = Layers.Backdrop);
 }

@@ -18,8 +18,9 @@ internal static class SudokuUi
 
     public static SceneObject Turned(this SceneObject part, float degrees) => part.Set(it => it.Rotation = degrees);
 
+    /// <summary>The themed sky and its lattice, reflected beside the viewport so that the theme's colours go on there too.</summary>
     public static SceneObject Backdrop() => Ui.Backdrop(Sky).Themed(ThemeRole.Ground).With(
-        Ui.Image("Lattice", Place.Fill(), "sudoku/art/lattice").Themed(ThemeRole.Light));
+        Ui.Image("Lattice", Place.Fill(), "sudoku/art/lattice").Themed(ThemeRole.Light)).Scenery();
 
     /// <summary>A screen that fills the canvas and is faded out to begin with.</summary>
     public static SceneObject Screen(string name, out CanvasFader fader) =>

@@ -26,5 +26,5 @@ public sealed class DailyBonusSpot : Component
         Ui.Text("Title", Place.TopLeft(180, height / 2 - 34, 336, 34), Ui.Term("Menu_GiftWaiting"), TextStyle.Heading.Left),
         Ui.Text("Note", Place.TopLeft(180, height / 2 + 2, 336, 28), Ui.Term("Menu_GiftWaitingNote"), TextStyle.Note.Left),
         Build(Place.BottomLeft(52, height - 106, Side, Side)),
-    }.Hidden();
+    }.Band().Hidden();
 }

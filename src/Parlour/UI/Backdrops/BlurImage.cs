@@ -12,7 +12,8 @@ public sealed class BlurImage : Component
     /// <summary>A hidden backdrop that fills its parent, dims what it shows by a share, and stops the pointer while it is up.</summary>
     public static SceneObject Build(float dim = 0.45f) => new SceneObject("Blur", Place.Fill())
     {
-        new Picture { Color = Color.White.Darker(dim).WithAlpha(0), TakesPointer = true }.As(out var image),
+        new Picture { Color = Color.White.Darker(dim).WithAlpha(0), TakesPointer = true, Beyond = BeyondViewport.Dimmed }
+            .As(out var image),
         new BlurImage { _BlurImage = image },
     }.Hidden();
 

@@ -63,7 +63,7 @@ public class RectView : UpdateInEditor
         SceneObject Renewed(SceneObject? old, string name)
         {
             old?.DestroyNow();
-            return Owner.Add(new SceneObject(name) { new Box { IsSmooth = false } });
+            return Owner.Add(new SceneObject(name) { new Box { IsSmooth = false, Beyond = BeyondViewport.Stretched } });
         }
 
         (Top, Bottom, Left, Right) = (Renewed(Top, "Top"), Renewed(Bottom, "Bottom"), Renewed(Left, "Left"), Renewed(Right, "Right"));

@@ -31,10 +31,11 @@ public sealed class FadeScript : Component
         return new SceneObject("Fade", Place.Fill())
         {
             fade,
-            new Box(Color.Clear) { Enabled = false }.As(out fade._FadeImage),
+            new Box(Color.Clear) { Enabled = false, Beyond = BeyondViewport.Stretched }.As(out fade._FadeImage),
             new SceneObject("Loading", Place.Fill())
             {
-                Ui.Backdrop(),
+                // Over the cover, which goes on beside the viewport, the sky must go on too.
+                Ui.Backdrop().Scenery(),
                 Ui.Image("Glow", Place.Center(0, 48, 520, 520), "kit/glow", Palette.Circle.WithAlpha(0.3f)),
                 new SceneObject("Orbit", Place.Center(0, 48, 248, 248))
                 {

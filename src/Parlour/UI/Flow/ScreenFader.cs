@@ -18,7 +18,7 @@ public sealed class ScreenFader : Component
     /// <summary>A fader that starts covered. Put it last on the scene's canvas.</summary>
     public static SceneObject Build()
     {
-        var cover = new Box(Palette.Night) { TakesPointer = true };
+        var cover = new Box(Palette.Night) { TakesPointer = true, Beyond = BeyondViewport.Stretched };
         var animator = new Animator { IsUnscaled = true }
             .State(Covered, DURATION, () => cover.FadeTo(1, DURATION - 0.05f))
             .State(Uncovered, DURATION, () => cover.FadeTo(0, DURATION - 0.05f))

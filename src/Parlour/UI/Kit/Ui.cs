@@ -61,12 +61,37 @@ public static partial class Ui
 
     public static SceneObject Divider(Place place) => new("Divider", place) { new Box(Palette.Edge) };
 
+    /// <summary>
+    /// A band across the screen, as a bar or a list's head: its ground and its dividers go on to the window's edges in a window of
+    /// another shape, and the rest stays in the viewport.
+    /// </summary>
+    public static SceneObject Band(this SceneObject band)
+    {
+        foreach (var box in band.Components.OfType<Box>())
+            box.Beyond = BeyondViewport.Stretched;
+        foreach (var divider in band.Children.Where(child => child.Name == "Divider"))
+            divider.Get<Box>().Beyond = BeyondViewport.Stretched;
+        return band;
+    }
+
+    /// <summary>
+    /// Scenery at the back of a screen that is not the kit's sky: its pictures are reflected in the viewport's edges in a window of
+    /// another shape, so that the backdrop goes on to the window's.
+    /// </summary>
+    public static SceneObject Scenery(this SceneObject part)
+    {
+        foreach (var picture in part.FindAllBelow<Picture>())
+            picture.Beyond = BeyondViewport.Mirrored;
+        return part;
+    }
+
     /// <summary>Blurs, dims and blocks all that lies behind a popup. It must cover the whole screen.</summary>
     public static SceneObject Shade(string name = "Shade") =>
-        new(name, Place.Fill()) { new Frost { Color = Palette.Frost, TakesPointer = true } };
+        new(name, Place.Fill()) { new Frost { Color = Palette.Frost, TakesPointer = true, Beyond = BeyondViewport.Dimmed } };
 
     /// <summary>Dims and blocks a scene that must stay readable, or that goes on moving.</summary>
-    public static SceneObject Veil(string name) => new(name, Place.Fill()) { new Box(Palette.Shade) { TakesPointer = true } };
+    public static SceneObject Veil(string name) =>
+        new(name, Place.Fill()) { new Box(Palette.Shade) { TakesPointer = true, Beyond = BeyondViewport.Stretched } };
 
     /// <summary>
     /// A popup's card in the middle of its parent, with a "Title" and a "Close" button if wanted. Put a shade before it.
@@ -89,7 +114,7 @@ public static partial class Ui
             new Box(Color.Hex("#0D0C2ED0")) { TakesPointer = true },
             Divider(Place.BottomBand(0, 1)).Set(line => line.Opacity = 0.6f),
             Text("Title", Place.Fill(76, 8, 76, 8), title, TextStyle.Title),
-        };
+        }.Band();
         return onBack is null ? bar : bar.With(BackButton(Place.Left(8, 0, 56, 56), onBack));
     }
 

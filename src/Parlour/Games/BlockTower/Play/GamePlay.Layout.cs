@@ -66,14 +66,14 @@ public sealed partial class GamePlay
     private SceneObject Layout()
     {
         _camera = new Camera { HalfHeight = defaultCameraSize, Background = Color.Hex("#241063") };
-        var camera = new SceneObject("Camera") { _camera };
+        var camera = new SceneObject("Camera") { _camera, SkyAround.Plain(_camera.Background) };
         var sky = new SceneObject("Background")
         {
             Enumerable.Range(-1, 3).Select(tile => new SceneObject("Sky", Place.At(0, tile * FollowScript.SkyPeriod))
             {
                 new Picture("block-tower/art/sky") { Density = Viewport.LongSide / FollowScript.SkyPeriod },
             }),
-        };
+        }.Scenery();
         SceneObject[] zones =
         [
             KillZone("destroyer", new(0, -20), 12, 2),

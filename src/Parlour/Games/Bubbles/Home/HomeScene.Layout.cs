@@ -26,8 +26,8 @@ public sealed partial class HomeScene
     {
         SceneObject[] content =
         [
-            BubbleUi.Image("Forest", Place.Fill(), "forest"),
-            BubbleUi.Image("Glade", Place.BottomBand(0, 180), "glade"),
+            BubbleUi.Image("Forest", Place.Fill(), "forest").Scenery(),
+            BubbleUi.Image("Glade", Place.BottomBand(0, 180), "glade").Scenery(),
             Ui.Image("Glow", Place.Center(0, 250, 560, 560), "kit/glow", Palette.Bubbles.WithAlpha(0.45f)),
             Floating(-196, 322, 64, "plain/1"), Floating(-120, 386, 44, "plain/2"), Floating(96, 392, 52, "plain/4"),
             Floating(198, 330, 72, "plain/5"), Floating(-214, 160, 48, "plain/3"), Floating(218, 168, 42, "plain/6"),

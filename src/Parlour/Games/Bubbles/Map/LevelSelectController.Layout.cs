@@ -62,7 +62,7 @@ public sealed partial class LevelSelectController
     private SceneObject Layout()
     {
         var camera = new SceneObject("Camera") { new Camera { Background = Palette.Night }.As(out _camera) };
-        var background = InInterfaceUnits(new("Background") { BubbleUi.Image("Sky", Place.Center(0, 200, 540, 1400), "map/sky") });
+        var background = InInterfaceUnits(new("Background") { BubbleUi.Image("Sky", Place.Center(0, 200, 540, 1400), "map/sky").Scenery() });
         return new SceneObject("Scene")
         {
             this, camera, background,
@@ -81,8 +81,8 @@ public sealed partial class LevelSelectController
             BubbleUi.Canvas(
                 new SceneObject("LoadingCanvas", Place.Fill())
                 {
-                    new Picture(BubbleUi.Art("forest")) { TakesPointer = true },
-                    BubbleUi.Image("Glade", Place.BottomBand(0, 180), "glade"),
+                    new Picture(BubbleUi.Art("forest")) { TakesPointer = true, Beyond = BeyondViewport.Mirrored },
+                    BubbleUi.Image("Glade", Place.BottomBand(0, 180), "glade").Scenery(),
                     Squirrel.Build("Squirrel", Place.Center(10, 70, 200, 200)),
                     BubbleUi.Loading(Place.Center(0, -80, 320, 62), out _loadingBar),
                 }.As(out _loading),

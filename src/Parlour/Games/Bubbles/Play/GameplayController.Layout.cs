@@ -28,7 +28,7 @@ public sealed partial class GameplayController
             {
                 new Camera { HalfHeight = defaultCameraSize, Background = Palette.Night }.As(out _camera),
                 new MovingQueue().As(out _cameraSlide),
-                BubbleUi.Image("Forest", Place.Sized(4.5f, 8), "forest").Sorted(Layers.Backdrop),
+                BubbleUi.Image("Forest", Place.Sized(4.5f, 8), "forest").Scenery().Sorted(Layers.Backdrop),
 
                 // It reaches down to just above the loaded bubble, so that a press beside the launcher aims and its release
                 // shoots, and every shot still flies upwards. It follows the intro's scroll.

@@ -40,7 +40,7 @@ public sealed partial class LevelsCampaignScreenView
                     GoalFillBar.Build(Place.Sized(252, 64)).With(new LayoutItem { Share = 1 }).As(out view._GoalFillBar).Hidden(),
                     EnergySystemBar.Build(Place.Sized(232, 64)).As(out view._EnergyBar).Hidden(),
                 },
-            }.As(out view._head),
+            }.Band().As(out view._head),
             DailyBonusSpot.Foot(FootHeight).As(out view._foot),
         };
     }

@@ -17,7 +17,8 @@ public sealed partial class NewCampaignScreenView
         foreach (var mission in missions)
             (mission._CallBackHolder, mission._CallbackMethod) = (root, nameof(ShowLevel));
 
-        var sky = Ui.Image("Sky", Place.Sized(1000, 1000), "menus/art/star-chart");
+        // The chart is wider than the screen, and goes on beside it in a wider window.
+        var sky = Ui.Image("Sky", Place.Sized(1000, 1000), "menus/art/star-chart").Set(chart => chart.Get<Picture>().Beyond = BeyondViewport.Uncut);
         var scroller = map._MissionsScroller = new TicTacToeMissionScroller { _Missions = missions, _ScrollBackground = sky };
         var slider = map._Slider = new ScrollSlider
         {
