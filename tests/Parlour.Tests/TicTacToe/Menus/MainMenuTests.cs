@@ -52,7 +52,9 @@ public sealed class MainMenuTests
         using var game = StartAt(1);
         game.EnterEmptyScene(2, "Main");
         var scene = World.Root;
-        Navigator.ShowScreen(ScreenIds.PlaySomeGamesScreen, "no screen", true, 12, 3);
+        // Draw lines gives the screen its own way back, to the scene that opened it.
+        Action wayBack = () => Scene.LoadInBackground("Main");
+        Navigator.ShowScreen(ScreenIds.PlaySomeGamesScreen, wayBack, true, 12, 3);
         game.Expect("3/12");
         game.Click("@Done");
         game.WaitUntil(() => scene != World.Root);
