@@ -23,6 +23,9 @@ public sealed class RulesPanelScript : Component
 
     public required SymbolsToWinPanelScript _SymbolsToWinPanel { get; init; }
 
+    /// <summary>Whether the mods' panel is taken, or about to be, by the mods of this match.</summary>
+    public bool ShowsMods => m_modIcons.Count > 0 || m_modes is { Count: > 0 };
+
     /// <summary>Fills the screen, with the run at one place and the mods at another.</summary>
     public static SceneObject Build(Place symbols, Place mods)
     {
