@@ -19,6 +19,9 @@ public sealed partial class SharedGridView
     private const float ModsRoom = ModsEdge + ModsSide + Gap;
     private const float ModsEdge = 18, ModsSide = 72;
 
+    // A long title, such as a custom game's, shrinks to keep this clear of the players' cards and the glow of the one to move.
+    private const float TitleWidth = Viewport.ShortSide - 2 * (20 + PlayerCard.Width) - 2 * 16;
+
     /// <summary>The free corner to the right of the boosts, for a control of the screen's own.</summary>
     public static Place Corner => Place.BottomRight(22, 84, 64, 64);
 
@@ -31,7 +34,7 @@ public sealed partial class SharedGridView
     {
         PlayerThumbnailsScript.Build(Place.TopBand(94, PlayerCard.Height, 20)).As(out PlayerThumbnailsScript players),
         PlayerTurnSelectorScript.Build(players).As(out PlayerTurnSelectorScript turn),
-        Ui.Text("Title", Place.Top(0, 88, 184, 36), title, TextStyle.Title).As(out Label heading).Set(_ => heading.Wrap = false),
+        Ui.Text("Title", Place.Top(0, 88, TitleWidth, 36), title, TextStyle.Title).As(out Label heading).Set(_ => heading.Wrap = false),
         RulesPanelScript.Build(Place.Top(0, 123, 184, 32), Place.BottomLeft(ModsEdge, 80, ModsSide, ModsSide))
             .As(out RulesPanelScript rules),
         WinScorePanelScript.Build(Place.Top(0, 168, 88, 30)).As(out WinScorePanelScript score),
