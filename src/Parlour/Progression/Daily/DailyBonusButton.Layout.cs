@@ -4,6 +4,7 @@ public sealed partial class DailyBonusButton
 {
     public static SceneObject Build()
     {
+        const float ribbon = DailyBonusSpot.Overhang;
         var button = new DailyBonusButton();
         return new SceneObject("DailyBonusButton", Place.Sized(DailyBonusSpot.Side, DailyBonusSpot.Side))
         {
@@ -12,7 +13,7 @@ public sealed partial class DailyBonusButton
             new SceneObject("Body", Place.Fill())
             {
                 Ui.Image("Gift", Place.Fill(), "kit/gift"),
-                new SceneObject("Ribbon", Place.Bottom(0, -DailyBonusSpot.Overhang, DailyBonusSpot.Side + 2 * DailyBonusSpot.Overhang, 28))
+                new SceneObject("Ribbon", Place.Bottom(0, -ribbon, DailyBonusSpot.Side + 2 * ribbon, 28))
                 {
                     new Box(Palette.Reward, 13),
                     Ui.Text("Text", Place.Fill(), Ui.Term("Daily_Bonus"), TextStyle.Title.Sized(17).In(Palette.DarkInk)),

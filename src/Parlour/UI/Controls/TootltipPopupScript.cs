@@ -1,10 +1,13 @@
 namespace Parlour.UI.Controls;
 
-/// <summary>A speech bubble that grows above a point, shows its text for a while, shrinks and destroys itself.</summary>
+/// <summary>
+/// A speech bubble above a point that shows its text for a while and destroys itself: it grows before its words show and shrinks
+/// after them, or pops up with them.
+/// </summary>
 public sealed class TootltipPopupScript : Component
 {
     // The words' margins inside the bubble.
-    private const float TextSides = 16, TextTop = 38, TextBottom = 14;
+    private const float TextSides = 16, TextTop = 38, TextBottom = 10;
 
     private static readonly Vector2 ClosedSize = new(43);
     private static readonly Vector2 Overshoot = new(5);
@@ -69,13 +72,15 @@ public sealed class TootltipPopupScript : Component
     /// Pops the bubble up at its size with its words from the first frame, for words that must be read before play goes on. Their
     /// seconds count only while the bubble is in sight, so that one that goes sooner, as with the screen under it, was not read.
     /// </summary>
-    /// <param name="size">The bubble's size, or its width and greatest height: it is no higher than its words need.</param>
+    /// <param name="size">
+    /// The bubble's size, or its width and greatest height: it is no higher than its words need, with the margin of its sides below.
+    /// </param>
     /// <param name="read">Called once the words have been in sight for their whole time, as the bubble starts to go.</param>
     public void ShowAtOnce(string caption, string text, Vector2 size, bool flip = false, Action? read = null)
     {
         SetWords(caption, text, flip);
         ShowWords(true);
-        size.Y = MathF.Min(size.Y, TextTop + _TooltipText.Measure(size.X - 2 * TextSides).Y + TextBottom);
+        size.Y = MathF.Min(size.Y, TextTop + _TooltipText.Measure(size.X - 2 * TextSides).Y + TextSides);
         (Owner.Size, Owner.Scale, Owner.Active) = (size, new(0.85f), true);
         Owner.ScaleTo(1, 0.25f).Eased(Ease.BackOut);
         (m_inSight, m_read) = (0, read);
