@@ -1,3 +1,5 @@
+using Parlour.TicTacToe.AI;
+
 namespace Parlour.Tools.Gallery;
 
 /// <summary>Every tic-tac-toe screen while the daily-bonus button is due, to see where each leaves it room.</summary>
@@ -42,6 +44,13 @@ internal sealed class GiftPages : IPages
         At("online-match", game => game.OpenOnlineMatch(8, 5)),
         At("leaderboard", game => game.Click("@MainMenu/Leaderboard")),
         At("shop", game => game.Click("@MainMenu/Shop")),
+        At("match-lost", game =>
+        {
+            game.OpenLevel(16, Difficulty.Hard);
+            game.Wait(0.6f);
+            game.Blunder(5);
+            game.Wait(2);
+        }),
     ];
 
     private static Page At(string name, Action<Driver> reach) => new($"gift-{name}", game =>

@@ -4,15 +4,16 @@ public sealed partial class DailyBonusButton
 {
     public static SceneObject Build()
     {
+        const float ribbon = DailyBonusSpot.Overhang;
         var button = new DailyBonusButton();
-        return new SceneObject("DailyBonusButton", Place.Sized(96, 96))
+        return new SceneObject("DailyBonusButton", Place.Sized(DailyBonusSpot.Side, DailyBonusSpot.Side))
         {
             button,
             Ui.Image("Glow", Place.Fill(-44), "kit/glow", Palette.Reward),
             new SceneObject("Body", Place.Fill())
             {
                 Ui.Image("Gift", Place.Fill(), "kit/gift"),
-                new SceneObject("Ribbon", Place.Bottom(0, -12, 120, 28))
+                new SceneObject("Ribbon", Place.Bottom(0, -ribbon, DailyBonusSpot.Side + 2 * ribbon, 28))
                 {
                     new Box(Palette.Reward, 13),
                     Ui.Text("Text", Place.Fill(), Ui.Term("Daily_Bonus"), TextStyle.Title.Sized(17).In(Palette.DarkInk)),

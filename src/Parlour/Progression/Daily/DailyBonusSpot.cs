@@ -8,6 +8,9 @@ public sealed class DailyBonusSpot : Component
 {
     public const float Side = 96;
 
+    /// <summary>How far the gift's ribbon reaches beyond the spot, on either side and below.</summary>
+    public const float Overhang = 12;
+
     /// <summary>The lower left corner, where most menus leave room.</summary>
     public static Place Corner => Place.BottomLeft(52, 42, Side, Side);
 

@@ -10,6 +10,9 @@ namespace Parlour.TicTacToe.Match;
 /// <summary>The panels around the board that every match screen has. Each screen has a set of its own.</summary>
 public sealed partial class SharedGridView : Component
 {
+    private bool m_giftOnLeft;
+    private (bool Gift, bool Mods)? m_boostsFit;
+
     public required Label Title { get; init; }
 
     public required RulesPanelScript _RulesPanel { get; init; }
@@ -44,4 +47,8 @@ public sealed partial class SharedGridView : Component
     }
 
     public void ShowGameModes(List<GameModType> mods) => _RulesPanel.SetGameModes(mods);
+
+    protected override void OnEnable() => FitBoosts();
+
+    protected override void OnUpdate() => FitBoosts();
 }

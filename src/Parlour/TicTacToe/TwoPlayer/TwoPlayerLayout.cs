@@ -39,15 +39,16 @@ internal static class TwoPlayerLayout
     }
 
     /// <summary>
-    /// Where a button of the foot goes while the gift is beside it; null for any other part. Of a pair, the right one keeps more of
-    /// its width, as it is the one that leads on and has the longer text.
+    /// Where a button of the foot goes while the gift is beside it, 16 clear of its ribbon; null for any other part. Of a pair, the
+    /// right one keeps more of its width, as it is the one that leads on and has the longer text.
     /// </summary>
     private static Place? GiftRoomPlace(Place place)
     {
+        const float clear = Ui.Margin + DailyBonusSpot.Side + DailyBonusSpot.Overhang + 16;
         if (place == MainButton)
-            return Place.BottomBand(40, 76, 140, 140);
+            return Place.BottomBand(40, 76, clear, clear);
         if (place == LeftButton)
-            return Place.BottomLeft(136, 40, 154, 72);
+            return Place.BottomLeft(clear, 40, 142, 72);
         return place == RightButton ? Place.BottomRight(Ui.Margin, 40, 218, 72) : null;
     }
 

@@ -1,8 +1,14 @@
 namespace Parlour.UI.Controls;
 
-/// <summary>A speech bubble that grows above a point, shows its text for a while, shrinks and destroys itself.</summary>
+/// <summary>
+/// A speech bubble above a point that shows its text for a while and destroys itself: it grows before its words show and shrinks
+/// after them, or pops up with them.
+/// </summary>
 public sealed class TootltipPopupScript : Component
 {
+    // The words' margins inside the bubble.
+    private const float TextSides = 16, TextTop = 38, TextBottom = 10;
+
     private static readonly Vector2 ClosedSize = new(43);
     private static readonly Vector2 Overshoot = new(5);
 
@@ -10,6 +16,10 @@ public sealed class TootltipPopupScript : Component
     public Label _TooltipText = null!;
 
     private float m_delay = 4.5f;
+
+    // A bubble shown at once counts the seconds for which its words have been in sight; negative while it does not count.
+    private float m_inSight = -1;
+    private Action? m_read;
 
     /// <summary>The object's pivot is the point that is spoken of; the bubble floats above it, clear of a button there.</summary>
     public static SceneObject Build()
@@ -23,7 +33,9 @@ public sealed class TootltipPopupScript : Component
             new SceneObject("Tail", Place.BottomLeft(overhang - 8, -7, 16, 16)) { new Box(paper, 3) }.Set(tail => tail.Rotation = 45),
             Ui.Text("Caption", Place.TopBand(10, 28, 16), "", TextStyle.Title.Sized(20).Left.In(Palette.Card))
                 .As(out tooltip._TootltipCaption).Hidden(),
-            Ui.Text("Text", Place.Fill(16, 38, 16, 10), "", TextStyle.Note.Aligned(TextAlign.TopLeft).In(Palette.DarkInk))
+            Ui.Text(
+                    "Text", Place.Fill(TextSides, TextTop, TextSides, TextBottom), "",
+                    TextStyle.Note.Aligned(TextAlign.TopLeft).In(Palette.DarkInk))
                 .As(out tooltip._TooltipText).Hidden(),
         };
         return new SceneObject("Tooltip", Place.Sized(ClosedSize.X, ClosedSize.Y).Pivoted(0, 0)) { tooltip, bubble }
@@ -46,10 +58,7 @@ public sealed class TootltipPopupScript : Component
     /// <param name="flip">Opens to the left instead of the right.</param>
     public void ShowTooltip(string caption, string text, float sizeX, float sizeY, bool flip = false)
     {
-        (_TootltipCaption.Text, _TooltipText.Text) = (caption, text);
-        Owner.Turn = flip ? 180 : 0;
-        _TootltipCaption.Owner.Turn = _TooltipText.Owner.Turn = -Owner.Turn;
-
+        SetWords(caption, text, flip);
         var size = new Vector2(sizeX, sizeY);
         Owner.Sequence()
             .Call(() => Owner.Active = true)
@@ -59,7 +68,41 @@ public sealed class TootltipPopupScript : Component
             .Then(() => Owner.Destroy());
     }
 
+    /// <summary>
+    /// Pops the bubble up at its size with its words from the first frame, for words that must be read before play goes on. Their
+    /// seconds count only while the bubble is in sight, so that one that goes sooner, as with the screen under it, was not read.
+    /// </summary>
+    /// <param name="size">
+    /// The bubble's size, or its width and greatest height: it is no higher than its words need, with the margin of its sides below.
+    /// </param>
+    /// <param name="read">Called once the words have been in sight for their whole time, as the bubble starts to go.</param>
+    public void ShowAtOnce(string caption, string text, Vector2 size, bool flip = false, Action? read = null)
+    {
+        SetWords(caption, text, flip);
+        ShowWords(true);
+        size.Y = MathF.Min(size.Y, TextTop + _TooltipText.Measure(size.X - 2 * TextSides).Y + TextSides);
+        (Owner.Size, Owner.Scale, Owner.Active) = (size, new(0.85f), true);
+        Owner.ScaleTo(1, 0.25f).Eased(Ease.BackOut);
+        (m_inSight, m_read) = (0, read);
+    }
+
     protected override void OnWake() => Owner.Active = false;
+
+    protected override void OnUpdate()
+    {
+        if (m_inSight < 0 || (m_inSight += Clock.Delta) < m_delay)
+            return;
+        m_inSight = -1;
+        m_read?.Invoke();
+        Owner.FadeTo(0, 0.3f).Then(() => Owner.Destroy());
+    }
+
+    private void SetWords(string caption, string text, bool flip)
+    {
+        (_TootltipCaption.Text, _TooltipText.Text) = (caption, text);
+        Owner.Turn = flip ? 180 : 0;
+        _TootltipCaption.Owner.Turn = _TooltipText.Owner.Turn = -Owner.Turn;
+    }
 
     private void ShowWords(bool shown) => _TootltipCaption.Owner.Active = _TooltipText.Owner.Active = shown;
 }

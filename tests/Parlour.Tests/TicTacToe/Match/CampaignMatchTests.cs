@@ -2,6 +2,7 @@ using Parlour.TicTacToe.AI;
 using Parlour.TicTacToe.Match.Panels;
 using Parlour.TicTacToe.Menus;
 using Parlour.TicTacToe.Rules;
+using Parlour.UI.Controls;
 using static Parlour.Tests.TicTacToe.Match.Matches;
 using static Parlour.Tools.Players.MatchPlay;
 
@@ -109,6 +110,32 @@ public class CampaignMatchTests
         game.OpenLevel(40);
         game.Expect<GameModeIcon>();
         Assert.False(game.TryWaitUntil(() => Sight.Reads("Click the icon to read it again."), 3));
+    }
+
+    [IsolatedFact]
+    public void A_mod_is_explained_in_words_from_the_first_frame_and_again_until_they_have_had_their_time_in_sight()
+    {
+        const string title = "Turning board";
+        using var game = StartLevel(20);
+        game.WaitUntil(() => World.FindAll<TootltipPopupScript>().Count > 0);
+        Assert.True(Sight.Reads(title));
+        Assert.True(Sight.Reads("Click the icon to read it again."));
+
+        // Under the options the words are out of sight, and left so soon the match has not explained them.
+        game.Interrupt(8);
+        Assert.True(Sight.Reads(title));
+        game.Key(Key.Escape);
+        game.Click("Leave");
+        game.OpenLevel(20);
+        game.Expect(title);
+
+        game.Wait(7);
+        Assert.False(Sight.Reads(title));
+        game.Key(Key.Escape);
+        game.Click("Leave");
+        game.OpenLevel(20);
+        game.Expect<GameModeIcon>();
+        Assert.False(game.TryWaitUntil(() => Sight.Reads(title), 3));
     }
 
     [IsolatedFact]

@@ -56,6 +56,20 @@ public class CustomMatchTests
     }
 
     [IsolatedFact]
+    public void The_custom_game_title_keeps_clear_of_the_players_cards()
+    {
+        using var game = Driver.StartCollection(At(2));
+        game.OpenCustom(6, 4);
+        var view = game.Expect<CustomSingleplayerGridView>();
+        game.Expect("Custom game");
+        var title = view._sharedGridView.Title;
+        var words = title.TextBounds.Transformed(title.Owner.LocalToWorld);
+        var cards = view._sharedGridView._PlayerThumbnails;
+        Assert.True(words.Left - cards.Player.Owner.WorldBounds.Right >= 12, $"{words} beside {cards.Player.Owner.WorldBounds}");
+        Assert.True(cards.Opponent.Owner.WorldBounds.Left - words.Right >= 12, $"{words} beside {cards.Opponent.Owner.WorldBounds}");
+    }
+
+    [IsolatedFact]
     public void A_crowded_board_draws_all_its_grounds_then_all_its_lights_then_its_symbols()
     {
         using var game = Driver.StartCollection(At(2));

@@ -5,28 +5,43 @@ namespace Parlour.Tests.TicTacToe.Menus;
 
 public sealed class DailyBonusButtonTests
 {
+    /// <summary>The room that the gift keeps around it.</summary>
+    private const float Gap = 8;
+
     /// <summary>The gift at rest: its box, and the ribbon that hangs out below it and on both sides.</summary>
     private static Rect Drawn(SceneObject gift)
     {
+        const float ribbon = DailyBonusSpot.Overhang;
         var box = gift.WorldBounds;
-        return new(box.X - 6, box.Y - 12, box.Width + 12, box.Height + 12);
+        return new(box.X - ribbon, box.Y - ribbon, box.Width + 2 * ribbon, box.Height + ribbon);
     }
 
-    /// <summary>Waits until the gift shows on the screen on top, and checks that a click reaches it and that it hides no control.</summary>
+    /// <summary>
+    /// Waits until the gift shows on the screen on top, and checks that a click reaches it, that it keeps clear of the screen's
+    /// controls, texts and boxes (badges, panels) and that it keeps off the screen's edges.
+    /// </summary>
     private static SceneObject ExpectGift(Driver game)
     {
         var gift = game.Expect<DailyBonusButton>().Owner;
         game.WaitUntil(() => gift is { TakesInput: true, Opacity: 1 });
         Assert.NotNull(Sight.ClickPoint(gift));
         Assert.Empty(ControlsUnder(gift));
+        Assert.Empty(Crowding(gift));
+
+        var (corner, far) = (Camera.ToViewport(Drawn(gift).Min), Camera.ToViewport(Drawn(gift).Max));
+        var (left, right) = (MathF.Min(corner.X, far.X), MathF.Max(corner.X, far.X));
+        var (top, bottom) = (MathF.Min(corner.Y, far.Y), MathF.Max(corner.Y, far.Y));
+        Assert.True(
+            MathF.Min(MathF.Min(left, top), MathF.Min(Viewport.Width - right, Viewport.Height - bottom)) >= DailyBonusSpot.Overhang,
+            $"The gift is drawn from {left:0} to {right:0} and from {top:0} to {bottom:0} on the screen");
         return gift;
     }
 
-    /// <summary>The controls that a click would reach, on a grid of points over the gift, were the gift not there.</summary>
+    /// <summary>The controls that a click would reach, on a grid of points over the gift and a gap around it, were the gift not there.</summary>
     private static List<string> ControlsUnder(SceneObject gift)
     {
         const int steps = 8;
-        var drawn = Drawn(gift);
+        var drawn = Drawn(gift).Grown(Gap);
         gift.TakesInput = false;
         try
         {
@@ -44,6 +59,26 @@ public sealed class DailyBonusButtonTests
             gift.TakesInput = true;
         }
     }
+
+    /// <summary>
+    /// The texts and boxes that the screen shows within a gap of the gift. A band that the gift stands on whole is no crowding,
+    /// nor is what passes behind it, as a scrolled list does.
+    /// </summary>
+    private static List<string> Crowding(SceneObject gift)
+    {
+        var drawn = Drawn(gift);
+        var shown = Renderer.VisibleVisuals().Where(visual => !visual.Owner.IsWithin(gift))
+            .Select(visual => (visual.Owner, Bounds: visual is Label label ? label.TextBounds : visual.Area, Visual: visual))
+            .Select(each => each with { Bounds = each.Bounds.Transformed(each.Owner.LocalToWorld) })
+            .ToList();
+        var band = shown.FindLastIndex(each => each.Visual is Box && Holds(each.Bounds, drawn));
+        return [.. shown.Skip(band + 1)
+            .Where(each => each.Visual is Label { Text.Length: > 0 } or Box && each.Bounds.Overlaps(drawn.Grown(Gap)))
+            .Select(each => $"{each.Owner.Path} {each.Bounds}").Distinct()];
+    }
+
+    private static bool Holds(Rect outer, Rect inner) =>
+        outer.Left <= inner.Left && outer.Right >= inner.Right && outer.Bottom <= inner.Bottom && outer.Top >= inner.Top;
 
     [IsolatedFact]
     public void From_the_hub_the_gift_waits_on_the_match_a_lobby_and_the_leaderboard_and_opens_the_daily_bonus()

@@ -78,6 +78,23 @@ public class PassAndPlayTests
     }
 
     [IsolatedFact]
+    public void The_pass_note_goes_with_the_winning_move_as_nobody_is_to_pass_the_mouse()
+    {
+        using var game = Start();
+        game.OpenMode("PassAndPlay");
+        game.Click("@Play");
+        Core.SetPlayerTurn(Tile.TYPE_CIRCLE);
+        game.TapCells("00");
+        game.Expect("Pass the mouse to Player 2");
+
+        game.TapCells("10", "01", "11", "02", "12", "03");
+        Assert.True(Core._GameCompleted);
+        game.WaitUntil(() => !Sight.Reads("Pass the mouse"), 1);
+        game.Expect("WINNER");
+        Assert.False(Sight.Reads("Pass the mouse"));
+    }
+
+    [IsolatedFact]
     public void Rewind_keeps_the_turn_and_the_inspector_is_not_offered()
     {
         using var game = Start(level: 16);

@@ -4,14 +4,24 @@ namespace Parlour.TicTacToe.Match.Boosts;
 public sealed partial class BoostPanelScript : Component
 {
     private const float NormalSpacing = 30;
-    private const float FocusedSpacing = 150;
+    private const float FocusedSpacing = 64;
     private const float FocusSeconds = 0.4f;
+
+    // A row with little room first closes up to this spacing, and then shrinks.
+    private const float TightSpacing = 14;
+
+    // How far the focused panel's backdrop reaches beyond the buttons, and a badge beyond its button.
+    private const float BackdropSides = 28;
+    private const float BadgeOverhang = 7;
 
     private RowLayout _BoostPanelContent = null!;
     private SceneObject _CountDownPanel = null!;
     private CountdownTimerScript _countdown = null!;
     private Box _Background = null!;
     private bool _showsCaptions;
+    private float m_spacing = NormalSpacing;
+    private bool m_focused;
+    private (int Shown, float Room, float Spacing, bool Focused) m_fitted;
 
     public List<BoostButtonScript> _Boosts { get; } = [];
 
@@ -19,7 +29,8 @@ public sealed partial class BoostPanelScript : Component
 
     public ScreenItem? m_backFromShopScreen { get; set; }
 
-    public float Spacing { get => _BoostPanelContent.Spacing; set => _BoostPanelContent.Spacing = value; }
+    /// <summary>The spacing wanted between the buttons; a panel too narrow for it closes them up.</summary>
+    public float Spacing { get => m_spacing; set => m_spacing = value; }
 
     /// <summary>
     /// Adds a boost's button, or refreshes the one there is, which keeps its condition and any action not replaced.
@@ -64,7 +75,7 @@ public sealed partial class BoostPanelScript : Component
         HideBoost(BoostType.Inspector);
         HighlightBoost(BoostType.Rewind);
         HighlightBoost(BoostType.BlackOut);
-        Spacing = FocusedSpacing;
+        (Spacing, m_focused) = (FocusedSpacing, true);
         if (countdown >= 1)
             SetCountdown(countdown, countdownCallback);
         else
@@ -77,7 +88,7 @@ public sealed partial class BoostPanelScript : Component
         ShowBoost(BoostType.Inspector);
         UnHighlightBoost(BoostType.Rewind);
         UnHighlightBoost(BoostType.BlackOut);
-        Spacing = NormalSpacing;
+        (Spacing, m_focused) = (NormalSpacing, false);
         FadeBackground(0);
         StopCountdown();
     }
@@ -99,6 +110,8 @@ public sealed partial class BoostPanelScript : Component
     }
 
     protected override void OnEnable() => _CountdownTimer.Resume();
+
+    protected override void OnUpdate() => Fit();
 
     protected override void OnDisable() => _CountdownTimer.Pause();
 
@@ -126,6 +139,26 @@ public sealed partial class BoostPanelScript : Component
                 icon.Add(Teaser(8, () => Tween.Between(orbit, 0, 360, 3, turn => orbit.Rotation = turn).Eased(Ease.SineInOut)));
                 break;
         }
+    }
+
+    /// <summary>
+    /// Centres the buttons shown in the panel, with the spacing wanted where there is room for it; in a narrow panel they close up
+    /// and then shrink, so that they, their badges and a focused panel's backdrop stay inside.
+    /// </summary>
+    private void Fit()
+    {
+        var (shown, room) = (_Boosts.Count(button => button.Owner.Active), Owner.Width);
+        if (m_fitted == (shown, room, m_spacing, m_focused))
+            return;
+        m_fitted = (shown, room, m_spacing, m_focused);
+
+        var edges = 2 * (m_focused ? BackdropSides : BadgeOverhang);
+        var buttons = shown * BoostButtonScript.Side;
+        var spacing = shown < 2 ? m_spacing : Math.Clamp((room - edges - buttons) / (shown - 1), TightSpacing, m_spacing);
+        var length = buttons + Math.Max(0, shown - 1) * spacing;
+        _BoostPanelContent.Spacing = spacing;
+        _BoostPanelContent.Owner.Width = length;
+        _BoostPanelContent.Owner.Scale = new(Math.Min(1, room / (length + edges)));
     }
 
     private static Animator Teaser(float seconds, Func<Tween> motion) =>

@@ -19,8 +19,12 @@ public sealed class RulesPanelScript : Component
     private SceneObject _GameModsPanel = null!;
     private Visual _Border = null!;
     private List<GameModType>? m_modes;
+    private SceneObject? m_explanation;
 
     public required SymbolsToWinPanelScript _SymbolsToWinPanel { get; init; }
+
+    /// <summary>Whether the mods' panel is taken, or about to be, by the mods of this match.</summary>
+    public bool ShowsMods => m_modIcons.Count > 0 || m_modes is { Count: > 0 };
 
     /// <summary>Fills the screen, with the run at one place and the mods at another.</summary>
     public static SceneObject Build(Place symbols, Place mods)
@@ -53,6 +57,7 @@ public sealed class RulesPanelScript : Component
         StopRoutines();
         m_modIcons.ForEach(icon => icon.DestroyNow());
         m_modIcons.Clear();
+        m_explanation?.DestroyNow();
         _Border.StopTweens();
         _GameModsPanel.StopTweens();
         (_Border.Alpha, _GameModsPanel.Scale) = (0, new(1, 0));
@@ -84,17 +89,24 @@ public sealed class RulesPanelScript : Component
         ExplainFirstMeeting(mods);
     }
 
-    // The first match with a mod says beside its icon what the mod does, and that the icon tells more.
+    // The first match with a mod says beside its icon what the mod does, and that the icon tells more. The bubble lies over the
+    // screen's other panels and goes and waits with the screen, under whatever covers the match; the mod is explained only once
+    // its words have had their time in sight.
     private void ExplainFirstMeeting(List<GameModType> mods)
     {
-        var explained = SaveStore.Read(ExplainedKey, "").Split(',', StringSplitOptions.RemoveEmptyEntries);
-        var index = mods.FindIndex(mod => !explained.Contains($"{mod}"));
+        var index = mods.FindIndex(mod => !Explained().Contains($"{mod}"));
         if (index < 0)
             return;
         var mod = mods[index];
-        SaveStore.Write(ExplainedKey, string.Join(',', [.. explained, $"{mod}"]));
         var text = $"{Localisation.Get($"GameMods/GameModes_Description_{mod}")} {Localisation.Get("GameMods/ClickForRules")}";
-        IndependentPopupHandler._Instance.ShowToolTip(
-            m_modIcons[index], Localisation.Get($"GameMods/GameModes_Title_{mod}"), text, ExplanationSize, time: ExplanationSeconds);
+        m_explanation = (Owner.Parent ?? Owner).Add(TootltipPopupScript.Build());
+        m_explanation.Get<TootltipPopupScript>().SetTarget(m_modIcons[index]).SetTime(ExplanationSeconds).ShowAtOnce(
+            Localisation.Get($"GameMods/GameModes_Title_{mod}"), text, ExplanationSize, read: () =>
+            {
+                if (!Explained().Contains($"{mod}"))
+                    SaveStore.Write(ExplainedKey, string.Join(',', [.. Explained(), $"{mod}"]));
+            });
     }
+
+    private static string[] Explained() => SaveStore.Read(ExplainedKey, "").Split(',', StringSplitOptions.RemoveEmptyEntries);
 }

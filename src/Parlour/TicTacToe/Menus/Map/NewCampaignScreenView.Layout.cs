@@ -48,7 +48,7 @@ public sealed partial class NewCampaignScreenView
                 LeagueRankButtonScript.Build(Place.Sized(92, 44)).As(out map._ButonScript),
                 Ui.IconButton("Video", Place.Sized(92, 52), "video", VideoButtonClick, ButtonStyle.Reward)
                     .As(out map._VideoButton).Hidden()),
-            DailyBonusSpot.Build(Place.BottomLeft(Ui.Margin, 22, DailyBonusSpot.Side, DailyBonusSpot.Side)),
+            DailyBonusSpot.Build(Place.BottomLeft(Ui.Margin, 28, DailyBonusSpot.Side, DailyBonusSpot.Side)),
             target,
             ClickGuideAnimate.Build(target, start: new(160, -300)).As(out map._ClickOnboardingGuide),
             LevelPopupScript.Build().As(out map._LevelPopup));

@@ -144,11 +144,17 @@ public sealed class HumanGridScreenView : BaseGridView
         Core.Restart(GameResult.NotSpecified, DrawStarter(), 0);
     }
 
-    /// <summary>The note, once shown, stays until its button; meanwhile it names whoever has the turn.</summary>
+    /// <summary>The note, once shown, stays until its button or the end of the game; meanwhile it names whoever has the turn.</summary>
     private void TeachPassing()
     {
-        _PassPhone.PassTo(Core.GetCurrentTurn());
         CancelPass();
+        if (Core._GameCompleted)
+        {
+            _PassPhone.Hide();
+            return;
+        }
+
+        _PassPhone.PassTo(Core.GetCurrentTurn());
         var progress = State._TicTacToeGameState;
         if (Core._GameControll._TurnCount <= TutorialMoves && progress._TriggerMultiplayerTurotial)
             m_passPhone = TimeoutSingleton.Add(PassDelay, _PassPhone.Show);
