@@ -31,7 +31,7 @@ internal sealed partial class Monkey(Driver game, int seed, TextWriter script)
     {
         string[] titles = onlyGame is null ? [.. Hub.Games] : [onlyGame];
         _random.Shuffle(titles);
-        var end = game.Elapsed + seconds;
+        var (start, end) = (game.Elapsed, game.Elapsed + seconds);
         var longestVisit = Math.Clamp(seconds / titles.Length, 20, 300);
 
         ReturnToHub();
@@ -42,8 +42,9 @@ internal sealed partial class Monkey(Driver game, int seed, TextWriter script)
                 Roam(longestVisit / 10, static () => false);
                 ReturnToHub();
             }
-            var length = longestVisit * (0.4 + 0.6 * _random.NextDouble());
-            Visit(Tour.Of(titles[visit % titles.Length]), Math.Min(end - game.Elapsed, length));
+            // A visit ends where its share of the run does, so that a long way back shortens the next visit rather than the last.
+            var share = start + longestVisit * (visit + 1) - game.Elapsed;
+            Visit(Tour.Of(titles[visit % titles.Length]), Math.Min(end - game.Elapsed, Math.Max(share, longestVisit / 2)));
             ReturnToHub();
         }
     }
@@ -99,14 +100,20 @@ internal sealed partial class Monkey(Driver game, int seed, TextWriter script)
         return Hub.IsInSight;
     }
 
-    /// <summary>Chance seldom finds the one open level of a long list, so after each spell of roaming it heads there.</summary>
+    /// <summary>
+    /// Chance seldom finds the one open level of a long list, so after a short spell in the game's menus it heads there, and plays
+    /// on the board until the visit ends or something leads off it.
+    /// </summary>
     private void Visit(Tour tour, double seconds)
     {
         var end = game.Elapsed + seconds;
         do
         {
             Enter(tour.Title);
-            Roam(Math.Min(end - game.Elapsed, _random.Next(5, 40)), static () => Hub.IsInSight);
+            if (tour.IsInPlay())
+                Roam(end - game.Elapsed, () => Hub.IsInSight || !tour.IsInPlay());
+            else
+                Roam(Math.Min(end - game.Elapsed, _random.Next(2, 10)), static () => Hub.IsInSight);
             for (var tries = 0; tries < MostClicksToBoard && !tour.IsInPlay() && !Hub.IsInSight && !HasQuit; tries++)
             {
                 if (tour.NextClick(level: 1) is { } pixel)
