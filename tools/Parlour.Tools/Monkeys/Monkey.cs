@@ -7,14 +7,15 @@ namespace Parlour.Tools.Monkeys;
 /// A random player. It visits one game at a time, prefers what it has not tried and shuns the ways out; at the end of a visit it
 /// must find the hub again. It acts only through script lines, each written to <paramref name="script"/> before it is played.
 /// </summary>
-internal sealed partial class Monkey(Driver game, int seed, TextWriter script)
+/// <param name="launch">How often the program has been started again in this run, which each time brings other choices.</param>
+internal sealed partial class Monkey(Driver game, int seed, TextWriter script, int launch = 0)
 {
     private const float SecondsToFindHub = 300;
     private const float SecondsToEnterGame = 60;
     private const float SecondsBetweenFrames = 5;
     private const int MostClicksToBoard = 10;
 
-    private readonly Random _random = new(seed);
+    private readonly Random _random = new(seed + launch);
     private readonly ScriptPlayer _player = new(game, TextWriter.Null);
     private readonly Dictionary<string, int> _clicks = [];
     private readonly MatchWatch _matchWatch = new();
@@ -25,17 +26,25 @@ internal sealed partial class Monkey(Driver game, int seed, TextWriter script)
 
     private static bool HasQuit => GameLoop.QuitRequested;
 
-    /// <summary>Plays one game, or all of them in turn and the hub's own screens between them.</summary>
+    /// <summary>How far a run has got: the seconds played and the visits made.</summary>
+    public readonly record struct Progress(double Seconds, int Visits);
+
+    /// <summary>
+    /// Plays one game, or all of them in turn and the hub's own screens between them, over a run of <paramref name="seconds"/>.
+    /// A launch after a game quit goes on from where the one before it stopped: <paramref name="before"/> tells how far it got.
+    /// </summary>
+    /// <returns>How far the run has got, counting the visit that a quit ended as made.</returns>
     /// <exception cref="DriverException">An error was logged, a screen has no way out, or nobody can move in a match.</exception>
-    public void Play(double seconds, string? onlyGame = null)
+    public Progress Play(double seconds, string? onlyGame = null, Progress before = default)
     {
         string[] titles = onlyGame is null ? [.. Hub.Games] : [onlyGame];
-        _random.Shuffle(titles);
-        var (start, end) = (game.Elapsed, game.Elapsed + seconds);
+        new Random(seed).Shuffle(titles);
+        var start = game.Elapsed - before.Seconds;
+        var end = start + seconds;
         var longestVisit = Math.Clamp(seconds / titles.Length, 20, 300);
 
-        ReturnToHub();
-        for (var visit = 0; game.Elapsed < end && !HasQuit; visit++)
+        var visit = before.Visits;
+        for (ReturnToHub(); game.Elapsed < end && !HasQuit; visit++)
         {
             if (onlyGame is null)
             {
@@ -47,6 +56,7 @@ internal sealed partial class Monkey(Driver game, int seed, TextWriter script)
             Visit(Tour.Of(titles[visit % titles.Length]), Math.Min(end - game.Elapsed, Math.Max(share, longestVisit / 2)));
             ReturnToHub();
         }
+        return new(game.Elapsed - start, visit);
     }
 
     /// <summary>Looks for the hub as a lost player would: Escape, whatever reads like a way out, and now and then anything.</summary>

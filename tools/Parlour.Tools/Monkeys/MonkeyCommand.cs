@@ -27,31 +27,32 @@ internal static class MonkeyCommand
         using var script = new StreamWriter(Console.OpenStandardOutput());
         script.WriteLine($"# To repeat: play SCRIPT --data-dir EMPTY_FOLDER --seed {seed} --now {options.Now:s}Z");
 
-        var (played, controls, launches) = (0.0, 0, 0);
+        var (progress, controls, launches) = (default(Monkey.Progress), 0, 0);
         var secondsInPlay = new int[Tour.All.Count];
         while (true)
         {
-            var (launch, left) = (options, minutes * 60 - played);
-            var number = launches++;
-            var turn = number == 0 ? Play(launch, left, title, number) : FreshContext.Run(() => Play(launch, left, title, number));
+            var (launch, before, number) = (options, progress, launches++);
+            var turn = number == 0
+                ? Play(launch, minutes * 60, title, before, number)
+                : FreshContext.Run(() => Play(launch, minutes * 60, title, before, number));
             script.Write(turn.Script);
-            (played, controls) = (played + turn.Seconds, controls + turn.Controls);
+            (progress, controls) = (turn.Progress, controls + turn.Controls);
             foreach (var (index, seconds) in turn.SecondsInPlay.Index())
                 secondsInPlay[index] += seconds;
-            if (!turn.Quit || played >= minutes * 60)
+            if (!turn.Quit || progress.Seconds >= minutes * 60)
                 break;
-            options = options with { Now = Restart.After(options.Now, turn.Seconds) };
+            options = options with { Now = Restart.After(options.Now, progress.Seconds - before.Seconds) };
             script.WriteLine(Restart.Line(options.Now));
         }
 
         var boards = string.Join(", ", Tour.All.Select((tour, index) => $"{tour.Title} {secondsInPlay[index]} s"));
         var restarts = launches == 1 ? "" : $", started again {launches - 1} times after the game quit";
         Console.Error.WriteLine(
-            $"Seed {seed}: {played / 60:0.0} minutes without a fault{restarts}, {controls} controls. In play: {boards}.");
+            $"Seed {seed}: {progress.Seconds / 60:0.0} minutes without a fault{restarts}, {controls} controls. In play: {boards}.");
     }
 
-    /// <summary>One launch of the program, up to the end of the time or until the game asks to quit.</summary>
-    private static Turn Play(DriverOptions options, double seconds, string? title, int launch)
+    /// <summary>One launch of the program, up to the end of the run or until the game asks to quit.</summary>
+    private static Turn Play(DriverOptions options, double seconds, string? title, Monkey.Progress before, int launch)
     {
         using var script = new StringWriter();
         var secondsInPlay = new int[Tour.All.Count];
@@ -64,13 +65,13 @@ internal static class MonkeyCommand
                     && Tour.All.Index().FirstOrDefault(each => each.Item.IsInPlay()) is { Item: not null } tour)
                     secondsInPlay[tour.Index]++;
             };
-            var monkey = new Monkey(game, options.Seed + launch, script);
-            monkey.Play(seconds, title);
-            turn = new(script.ToString(), game.Elapsed, GameLoop.QuitRequested, monkey.ControlsTried, secondsInPlay);
+            var monkey = new Monkey(game, options.Seed, script, launch);
+            var progress = monkey.Play(seconds, title, before);
+            turn = new(script.ToString(), progress, GameLoop.QuitRequested, monkey.ControlsTried, secondsInPlay);
         }
         LoggedErrors.ThrowIfAny();
         return turn;
     }
 
-    private sealed record Turn(string Script, double Seconds, bool Quit, int Controls, int[] SecondsInPlay);
+    private sealed record Turn(string Script, Monkey.Progress Progress, bool Quit, int Controls, int[] SecondsInPlay);
 }
