@@ -64,7 +64,11 @@ internal static class PlayCommand
         options = options with { DataFolder = options.DataFolder ?? folder?.Path };
         bool succeeded;
         using (var game = Driver.StartCollection(options))
-            succeeded = lines is null ? Converse(game, Console.In, Console.Out) : PlayFile(game, script, restart < 0 ? lines : lines[..restart]);
+        {
+            succeeded = lines is null
+                ? Converse(game, Console.In, Console.Out)
+                : PlayFile(game, script, restart < 0 ? lines : lines[..restart]);
+        }
         LoggedErrors.ThrowIfAny();
         if (succeeded && restart >= 0)
             succeeded = Restart.PlayApart(lines![(restart + 1)..], options with { Now = Restart.Time(lines[restart])!.Value });
