@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 using Parlour.Desktop;
 using Parlour.Engine.Network;
 using Parlour.Engine.Platform;
@@ -28,7 +29,12 @@ var port = new Option<int>("--port")
 };
 var software = new Option<bool>("--software") { Description = "Draw without OpenGL" };
 
-var command = new RootCommand("Parlour: seven casual games behind one hub") { dataFolder, port, software };
+// The help names the program as the player starts it, on every platform: a root command would take the name from the running
+// file, which on Linux and macOS has no ".exe" to strip and would lose ".Desktop" instead.
+var command = new Command("Parlour.Desktop", "Parlour: seven casual games behind one hub")
+{
+    dataFolder, port, software, new HelpOption(), new VersionOption(),
+};
 command.SetAction(result => new DesktopHost(new HostOptions(result.GetRequiredValue(dataFolder))
 {
     Port = result.GetValue(port),

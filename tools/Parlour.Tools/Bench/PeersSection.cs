@@ -16,6 +16,9 @@ internal sealed partial class PeersSection : IBenchSection
     private const string Sudoku = "GNOME Sudoku";
     private const string Xdotool = "/usr/bin/xdotool";
 
+    /// <summary>The folder under publish/ of the Linux build, as the README's table of builds names it.</summary>
+    private const string BuildFolder = "linux-x64";
+
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan Watching = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(20);
@@ -34,7 +37,7 @@ internal sealed partial class PeersSection : IBenchSection
         if (PublishedBuild() is not { } build)
         {
             yield return Figure.Note(
-                "No published build beside the tools or in publish/: make it with dotnet publish src/Parlour.Desktop -o publish");
+                $"No published build beside the tools or in publish/{BuildFolder}: make it with dotnet publish src/Parlour.Desktop -o publish/{BuildFolder}");
             yield break;
         }
         if (!File.Exists(Xdotool))
@@ -88,15 +91,18 @@ internal sealed partial class PeersSection : IBenchSection
         return samples.Median;
     }
 
-    /// <summary>The build that `dotnet publish src/Parlour.Desktop -o publish` makes, beside the published tools or in the checkout.</summary>
+    /// <summary>
+    /// The build that `dotnet publish src/Parlour.Desktop -o publish/linux-x64` makes: in the folder beside the published tools', or
+    /// in the checkout.
+    /// </summary>
     private static string? PublishedBuild()
     {
-        var beside = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "Parlour.Desktop"));
+        var beside = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", BuildFolder, "Parlour.Desktop"));
         if (File.Exists(beside))
             return beside;
         try
         {
-            var inCheckout = Path.Combine(Repository.Root.FullName, "publish", "Parlour.Desktop");
+            var inCheckout = Path.Combine(Repository.Root.FullName, "publish", BuildFolder, "Parlour.Desktop");
             return File.Exists(inCheckout) ? inCheckout : null;
         }
         catch (DirectoryNotFoundException)

@@ -7,14 +7,15 @@ namespace Parlour.Tools.Monkeys;
 /// A random player. It visits one game at a time, prefers what it has not tried and shuns the ways out; at the end of a visit it
 /// must find the hub again. It acts only through script lines, each written to <paramref name="script"/> before it is played.
 /// </summary>
-internal sealed partial class Monkey(Driver game, int seed, TextWriter script)
+/// <param name="launch">How often the program has been started again in this run, which each time brings other choices.</param>
+internal sealed partial class Monkey(Driver game, int seed, TextWriter script, int launch = 0)
 {
     private const float SecondsToFindHub = 300;
     private const float SecondsToEnterGame = 60;
     private const float SecondsBetweenFrames = 5;
     private const int MostClicksToBoard = 10;
 
-    private readonly Random _random = new(seed);
+    private readonly Random _random = new(seed + launch);
     private readonly ScriptPlayer _player = new(game, TextWriter.Null);
     private readonly Dictionary<string, int> _clicks = [];
     private readonly MatchWatch _matchWatch = new();
@@ -25,27 +26,37 @@ internal sealed partial class Monkey(Driver game, int seed, TextWriter script)
 
     private static bool HasQuit => GameLoop.QuitRequested;
 
-    /// <summary>Plays one game, or all of them in turn and the hub's own screens between them.</summary>
+    /// <summary>How far a run has got: the seconds played and the visits made.</summary>
+    public readonly record struct Progress(double Seconds, int Visits);
+
+    /// <summary>
+    /// Plays one game, or all of them in turn and the hub's own screens between them, over a run of <paramref name="seconds"/>.
+    /// A launch after a game quit goes on from where the one before it stopped: <paramref name="before"/> tells how far it got.
+    /// </summary>
+    /// <returns>How far the run has got, counting the visit that a quit ended as made.</returns>
     /// <exception cref="DriverException">An error was logged, a screen has no way out, or nobody can move in a match.</exception>
-    public void Play(double seconds, string? onlyGame = null)
+    public Progress Play(double seconds, string? onlyGame = null, Progress before = default)
     {
         string[] titles = onlyGame is null ? [.. Hub.Games] : [onlyGame];
-        _random.Shuffle(titles);
-        var end = game.Elapsed + seconds;
+        new Random(seed).Shuffle(titles);
+        var start = game.Elapsed - before.Seconds;
+        var end = start + seconds;
         var longestVisit = Math.Clamp(seconds / titles.Length, 20, 300);
 
-        ReturnToHub();
-        for (var visit = 0; game.Elapsed < end && !HasQuit; visit++)
+        var visit = before.Visits;
+        for (ReturnToHub(); game.Elapsed < end && !HasQuit; visit++)
         {
             if (onlyGame is null)
             {
                 Roam(longestVisit / 10, static () => false);
                 ReturnToHub();
             }
-            var length = longestVisit * (0.4 + 0.6 * _random.NextDouble());
-            Visit(Tour.Of(titles[visit % titles.Length]), Math.Min(end - game.Elapsed, length));
+            // A visit ends where its share of the run does, so that a long way back shortens the next visit rather than the last.
+            var share = start + longestVisit * (visit + 1) - game.Elapsed;
+            Visit(Tour.Of(titles[visit % titles.Length]), Math.Min(end - game.Elapsed, Math.Max(share, longestVisit / 2)));
             ReturnToHub();
         }
+        return new(game.Elapsed - start, visit);
     }
 
     /// <summary>Looks for the hub as a lost player would: Escape, whatever reads like a way out, and now and then anything.</summary>
@@ -99,14 +110,20 @@ internal sealed partial class Monkey(Driver game, int seed, TextWriter script)
         return Hub.IsInSight;
     }
 
-    /// <summary>Chance seldom finds the one open level of a long list, so after each spell of roaming it heads there.</summary>
+    /// <summary>
+    /// Chance seldom finds the one open level of a long list, so after a short spell in the game's menus it heads there, and plays
+    /// on the board until the visit ends or something leads off it.
+    /// </summary>
     private void Visit(Tour tour, double seconds)
     {
         var end = game.Elapsed + seconds;
         do
         {
             Enter(tour.Title);
-            Roam(Math.Min(end - game.Elapsed, _random.Next(5, 40)), static () => Hub.IsInSight);
+            if (tour.IsInPlay())
+                Roam(end - game.Elapsed, () => Hub.IsInSight || !tour.IsInPlay());
+            else
+                Roam(Math.Min(end - game.Elapsed, _random.Next(2, 10)), static () => Hub.IsInSight);
             for (var tries = 0; tries < MostClicksToBoard && !tour.IsInPlay() && !Hub.IsInSight && !HasQuit; tries++)
             {
                 if (tour.NextClick(level: 1) is { } pixel)

@@ -1,8 +1,12 @@
 using System.CommandLine;
+using Parlour.Tools.Scripts;
 
 namespace Parlour.Tools.Monkeys;
 
-/// <summary>The verb that lets a <see cref="Monkey"/> loose. What it prints is a script that repeats the run.</summary>
+/// <summary>
+/// The verb that lets a <see cref="Monkey"/> loose. What it prints is a script that repeats the run. A game that asks to quit
+/// before the time is up ends that turn: the monkey starts the program again on the same save, as a player would, and plays on.
+/// </summary>
 internal static class MonkeyCommand
 {
     public static Command Create()
@@ -18,27 +22,56 @@ internal static class MonkeyCommand
 
     private static void Run(int seed, double minutes, string? title)
     {
-        var options = new DriverOptions { Seed = seed };
+        using var folder = new TemporaryFolder();
+        var options = new DriverOptions { Seed = seed, DataFolder = folder.Path };
         using var script = new StreamWriter(Console.OpenStandardOutput());
         script.WriteLine($"# To repeat: play SCRIPT --data-dir EMPTY_FOLDER --seed {seed} --now {options.Now:s}Z");
 
-        var secondsInPlay = Tour.All.ToDictionary(tour => tour.Title, _ => 0);
+        var (progress, controls, launches) = (default(Monkey.Progress), 0, 0);
+        var secondsInPlay = new int[Tour.All.Count];
+        while (true)
+        {
+            var (launch, before, number) = (options, progress, launches++);
+            var turn = number == 0
+                ? Play(launch, minutes * 60, title, before, number)
+                : FreshContext.Run(() => Play(launch, minutes * 60, title, before, number));
+            script.Write(turn.Script);
+            (progress, controls) = (turn.Progress, controls + turn.Controls);
+            foreach (var (index, seconds) in turn.SecondsInPlay.Index())
+                secondsInPlay[index] += seconds;
+            if (!turn.Quit || progress.Seconds >= minutes * 60)
+                break;
+            options = options with { Now = Restart.After(options.Now, progress.Seconds - before.Seconds) };
+            script.WriteLine(Restart.Line(options.Now));
+        }
+
+        var boards = string.Join(", ", Tour.All.Select((tour, index) => $"{tour.Title} {secondsInPlay[index]} s"));
+        var restarts = launches == 1 ? "" : $", started again {launches - 1} times after the game quit";
+        Console.Error.WriteLine(
+            $"Seed {seed}: {progress.Seconds / 60:0.0} minutes without a fault{restarts}, {controls} controls. In play: {boards}.");
+    }
+
+    /// <summary>One launch of the program, up to the end of the run or until the game asks to quit.</summary>
+    private static Turn Play(DriverOptions options, double seconds, string? title, Monkey.Progress before, int launch)
+    {
+        using var script = new StringWriter();
+        var secondsInPlay = new int[Tour.All.Count];
+        Turn turn;
         using (var game = Driver.StartCollection(options))
         {
             game.Stepped += () =>
             {
                 if (Clock.Steps % Clock.StepsPerSecond == 0 && !GameLoop.IsPaused
-                    && Tour.All.FirstOrDefault(tour => tour.IsInPlay()) is { } tour)
-                    secondsInPlay[tour.Title]++;
+                    && Tour.All.Index().FirstOrDefault(each => each.Item.IsInPlay()) is { Item: not null } tour)
+                    secondsInPlay[tour.Index]++;
             };
-            var monkey = new Monkey(game, seed, script);
-            monkey.Play(minutes * 60, title);
-
-            var boards = string.Join(", ", secondsInPlay.Select(each => $"{each.Key} {each.Value} s"));
-            var ending = GameLoop.QuitRequested ? "until the game was quit" : "without a fault";
-            Console.Error.WriteLine(
-                $"Seed {seed}: {game.Elapsed / 60:0.0} minutes {ending}, {monkey.ControlsTried} controls. In play: {boards}.");
+            var monkey = new Monkey(game, options.Seed, script, launch);
+            var progress = monkey.Play(seconds, title, before);
+            turn = new(script.ToString(), progress, GameLoop.QuitRequested, monkey.ControlsTried, secondsInPlay);
         }
         LoggedErrors.ThrowIfAny();
+        return turn;
     }
+
+    private sealed record Turn(string Script, Monkey.Progress Progress, bool Quit, int Controls, int[] SecondsInPlay);
 }

@@ -58,10 +58,20 @@ internal static class PlayCommand
                 Console.Error.WriteLine(entry);
         };
 
+        // The lines up to a restart are played here, and the rest, on the same save, by a new process.
+        var restart = lines is null ? -1 : Array.FindIndex(lines, line => Restart.Time(line) is not null);
+        using var folder = restart >= 0 && options.DataFolder is null ? new TemporaryFolder() : null;
+        options = options with { DataFolder = options.DataFolder ?? folder?.Path };
         bool succeeded;
         using (var game = Driver.StartCollection(options))
-            succeeded = lines is null ? Converse(game, Console.In, Console.Out) : PlayFile(game, script, lines);
+        {
+            succeeded = lines is null
+                ? Converse(game, Console.In, Console.Out)
+                : PlayFile(game, script, restart < 0 ? lines : lines[..restart]);
+        }
         LoggedErrors.ThrowIfAny();
+        if (succeeded && restart >= 0)
+            succeeded = Restart.PlayApart(lines![(restart + 1)..], options with { Now = Restart.Time(lines[restart])!.Value });
         return succeeded ? 0 : 1;
     }
 

@@ -31,6 +31,7 @@ internal sealed partial class ScriptPlayer(Driver game, TextWriter output)
             case ["tree"]: output.WriteLine(string.Join(Environment.NewLine, Sight.Tree())); break;
             case ["draw"]: game.Draw().Dispose(); break;
             case ["shot", var file]: game.Shot(Text(file)); break;
+            case ["restart", _]: throw new DriverException("Only a script's file can start the program again.");
             default: throw new DriverException($"Not a line of a script: {line.Trim()}");
         }
     }
