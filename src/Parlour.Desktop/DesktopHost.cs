@@ -134,9 +134,11 @@ public sealed class DesktopHost(HostOptions options)
                 var untilBeat = step * (Clock.StepsToNextBeat - 1);
                 var beat = TimeSpan.FromSeconds(1.0 / Clock.BeatsPerSecond);
                 var hadEvents = events.Pump(GameLoop.IsPaused ? PausedWait : pacer.LongestSleep(untilBeat, beat));
-                sound?.SetPaused(GameLoop.IsPaused);
                 if (GameLoop.IsPaused)
+                {
+                    sound?.Follow(gameIsPaused: true);
                     continue;
+                }
 
                 // Idle motion changes the picture only on beats; anything else that does keeps the host awake for a few steps.
                 var steps = pacer.TakeDueSteps(step);
@@ -149,6 +151,8 @@ public sealed class DesktopHost(HostOptions options)
                         steps = i + 1;
                 }
                 events.FollowGame();
+                // Whatever the steps began to play is asked for before the host dozes.
+                sound?.Follow(gameIsPaused: false);
                 var hasDrawn = steps > 0 && DrawIfChanged(window);
                 // A frame held back for a new scene is as good as drawn: the host must not doze before showing it.
                 pacer.Note(steps, hadEvents, hasDrawn, (hasDrawn && changedOffBeat) || Renderer.IsPreparing);
