@@ -90,7 +90,8 @@ internal sealed unsafe class SoundDevice : IDisposable
                 return;
             _isChanging = true;
         }
-        _change = Task.Run(Change);
+        // On a thread of its own, as closing waits for the device's thread to end, and neither may wait for a busy pool.
+        _change = Task.Factory.StartNew(Change, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
     public void Dispose()

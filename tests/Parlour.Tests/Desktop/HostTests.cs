@@ -123,7 +123,7 @@ public class HostTests
                 device.Follow(GameLoop.IsPaused);
                 Thread.Sleep(10);
             }
-            while ((device.IsPlaying != plays || HasSoundThread() != plays) && waited.Elapsed < TimeSpan.FromSeconds(5));
+            while ((device.IsPlaying != plays || HasSoundThread() != plays) && waited.Elapsed < TimeSpan.FromSeconds(30));
             Assert.True(device.IsPlaying == plays && HasSoundThread() == plays, what);
         }
 
