@@ -32,10 +32,12 @@ internal sealed class MemorySection : IBenchSection
         yield return new("The same against bare", afterAllGames / bare, "times", 2);
         var play = Probe.Run("long-play", $"{LongPlayMinutes}");
         var (peakScene, peakSeen) = play.Single(pair => pair.Key.StartsWith(PeakScene, StringComparison.Ordinal));
-        yield return new($"A long play (monkey, seed {LongPlaySeed}, {LongPlayMinutes} minutes): highest", play["peak"], "MB");
-        yield return new($"  the highest seen, in {peakScene[PeakScene.Length..]}", peakSeen, "MB");
+        // The system brings its own count of the highest up to date only now and then, so a look may have seen more.
+        var highest = Math.Max(play["peak"], peakSeen);
+        yield return new($"A long play (monkey, seed {LongPlaySeed}, {LongPlayMinutes} minutes): highest", highest, "MB");
+        yield return new($"  the scene at the highest that was seen: {peakScene[PeakScene.Length..]}", peakSeen, "MB");
         yield return new("  at its end", play["end"], "MB");
-        yield return new("  the highest against after all seven games", play["peak"] / afterAllGames, "times");
+        yield return new("  the highest against after all seven games", highest / afterAllGames, "times");
         foreach (var (from, to, limit) in new[] { (EarlySwitches, MiddleSwitches, 10.0), (MiddleSwitches, AllSwitches, 3) })
         {
             foreach (var (key, what) in new[] { ("memory", "Memory"), ("heap", "Managed heap"), ("objects", "Live scene objects") })
