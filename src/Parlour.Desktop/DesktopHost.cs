@@ -153,9 +153,11 @@ public sealed class DesktopHost(HostOptions options)
                     window.BringToFront();
                     Journal.Info("A second copy was refused the data folder, and this one's window was brought to the front.");
                 }
-                sound?.SetPaused(GameLoop.IsPaused);
                 if (GameLoop.IsPaused)
+                {
+                    sound?.Follow(gameIsPaused: true);
                     continue;
+                }
 
                 // Idle motion changes the picture only on beats; anything else that does keeps the host awake for a few steps.
                 var steps = pacer.TakeDueSteps(step);
@@ -168,6 +170,8 @@ public sealed class DesktopHost(HostOptions options)
                         steps = i + 1;
                 }
                 events.FollowGame();
+                // Whatever the steps began to play is asked for before the host dozes.
+                sound?.Follow(gameIsPaused: false);
                 var hasDrawn = steps > 0 && DrawIfChanged(window);
                 // A frame held back for a new scene is as good as drawn: the host must not doze before showing it.
                 pacer.Note(steps, hadEvents, hasDrawn, (hasDrawn && changedOffBeat) || Renderer.IsPreparing);

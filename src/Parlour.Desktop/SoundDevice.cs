@@ -7,7 +7,9 @@ using static SDL.SDL3;
 
 namespace Parlour.Desktop;
 
-/// <summary>The machine's default sound device, which pulls samples from the mixer on a thread of its own.</summary>
+/// <summary>
+/// The machine's default sound device, which pulls samples from the mixer on a thread of its own while there is something to hear.
+/// </summary>
 internal sealed unsafe class SoundDevice : IDisposable
 {
     private const int BlockSamples = 1024;
@@ -19,44 +21,139 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// </summary>
     private const int DevicePeriod = 2048;
 
-    private readonly SDL_AudioStream* _stream;
-    private GCHandle<Mixer> _mixer;
-    private bool _isPaused = true;
+    /// <summary>
+    /// The silence after which the device is closed: a paused one would go on waking its thread to play silence. Over two seconds
+    /// it stays open between the sounds of play, and it has long played out the last of them.
+    /// </summary>
+    private const int RestingSamples = 2 * Mixer.SampleRate;
 
-    private SoundDevice(SDL_AudioStream* stream)
+    private readonly int _restingSamples;
+    private readonly Lock _lock = new();
+    private GCHandle<Mixer> _mixer;
+    private SDL_AudioStream* _stream;
+    private bool _gameIsPaused;
+    private bool _hasFailed;
+
+    /// <summary>
+    /// The opening and closing, which may wait on a sound server or for the device's thread to end, away from the game's thread.
+    /// It looks again after each change, so that nothing asked for meanwhile is missed.
+    /// </summary>
+    private Task _change = Task.CompletedTask;
+
+    private bool _isChanging;
+
+    private SoundDevice(Mixer mixer, int restingSamples)
     {
-        _stream = stream;
-        _mixer = new GCHandle<Mixer>(Sounds.Connect());
-        SDL_SetAudioStreamGetCallback(stream, &Fill, GCHandle<Mixer>.ToIntPtr(_mixer));
+        (_mixer, _restingSamples) = (new GCHandle<Mixer>(mixer), restingSamples);
+        _hasFailed = !Open();
     }
 
-    /// <summary>The device, paused; null if there is none, and the game is then silent.</summary>
-    public static SoundDevice? TryOpen()
+    /// <summary>Whether the device is open and asking for samples: none of its threads runs otherwise.</summary>
+    internal bool IsPlaying
+    {
+        get
+        {
+            lock (_lock)
+                return !_isChanging && _stream != null;
+        }
+    }
+
+    private bool IsWanted => !_gameIsPaused && !_mixer.Target.HasRestedFor(_restingSamples);
+
+    /// <summary>The device, open; null if there is none, and the game is then silent.</summary>
+    /// <param name="restingSamples">The silence after which it closes, with nothing to be heard.</param>
+    public static SoundDevice? TryOpen(int restingSamples = RestingSamples)
     {
         QuietenAlsa();
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{DevicePeriod}");
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
-        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
-            : null;
-        if (stream != null)
-            return new SoundDevice(stream);
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
+            var device = new SoundDevice(Sounds.Connect(), restingSamples);
+            if (!device._hasFailed)
+                return device;
+            device.Dispose();
+        }
         Journal.Info($"Playing without sound: {SDL_GetError()}");
         return null;
     }
 
-    public void SetPaused(bool paused)
+    /// <summary>
+    /// Keeps the device open while the game runs and something can be heard, and closes it otherwise. Opened again, it asks for
+    /// the sound that woke it from its first sample.
+    /// </summary>
+    public void Follow(bool gameIsPaused)
     {
-        if (paused == _isPaused)
-            return;
-        _isPaused = paused;
-        _ = paused ? SDL_PauseAudioStreamDevice(_stream) : SDL_ResumeAudioStreamDevice(_stream);
+        lock (_lock)
+        {
+            _gameIsPaused = gameIsPaused;
+            if (_isChanging || _hasFailed || IsWanted == (_stream != null))
+                return;
+            _isChanging = true;
+        }
+        // On a thread of its own, as closing waits for the device's thread to end, and neither may wait for a busy pool.
+        _change = Task.Factory.StartNew(Change, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
     public void Dispose()
     {
-        SDL_DestroyAudioStream(_stream);
+        _change.Wait();
+        Close();
         _mixer.Dispose();
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    private void Change()
+    {
+        while (true)
+        {
+            bool isWanted;
+            lock (_lock)
+            {
+                isWanted = IsWanted;
+                if (_hasFailed || isWanted == (_stream != null))
+                {
+                    _isChanging = false;
+                    return;
+                }
+            }
+            if (!isWanted)
+                Close();
+            else if (!Open())
+            {
+                lock (_lock)
+                    _hasFailed = true;
+                Journal.Info($"The sound device could not be opened again, and the game goes on silently: {SDL_GetError()}");
+            }
+        }
+    }
+
+    private bool Open()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
+        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
+        if (stream == null)
+            return false;
+        SDL_SetAudioStreamGetCallback(stream, &Fill, GCHandle<Mixer>.ToIntPtr(_mixer));
+        if (!SDL_ResumeAudioStreamDevice(stream))
+        {
+            SDL_DestroyAudioStream(stream);
+            return false;
+        }
+        lock (_lock)
+            _stream = stream;
+        return true;
+    }
+
+    private void Close()
+    {
+        SDL_AudioStream* stream;
+        lock (_lock)
+        {
+            stream = _stream;
+            _stream = null;
+        }
+        if (stream != null)
+            SDL_DestroyAudioStream(stream);
     }
 
     /// <summary>On a machine without a sound card, ALSA would fill the console with its complaints.</summary>

@@ -16,6 +16,7 @@ public sealed class Mixer
     private float _effectsVolume = 1;
     private float _musicVolume = 1;
     private float _limiterGain = 1;
+    private long _silentSamples;
 
     /// <summary>Fills <paramref name="output"/> with the next mono samples, all within -1 to 1.</summary>
     public void Read(Span<float> output)
@@ -23,6 +24,7 @@ public sealed class Mixer
         output.Clear();
         lock (_lock)
         {
+            _silentSamples = IsHeard() ? 0 : _silentSamples + output.Length;
             for (var i = _playing.Count - 1; i >= 0; i--)
             {
                 if (!_playing[i].MixInto(output, _playing[i].IsMusic ? _musicVolume : _effectsVolume))
@@ -31,6 +33,17 @@ public sealed class Mixer
 
             Limit(output);
         }
+    }
+
+    /// <summary>
+    /// Whether a device may stop asking for samples: nothing that plays can be heard, nor will be before a sound is added or a
+    /// volume raised, and the last <paramref name="samples"/> read were silence, so that a device that has played them has left
+    /// nothing unheard. Muted music waits where it is, as it does while it is read.
+    /// </summary>
+    public bool HasRestedFor(int samples)
+    {
+        lock (_lock)
+            return _silentSamples >= samples && !IsHeard();
     }
 
     internal void Add(Sound sound)
@@ -46,6 +59,16 @@ public sealed class Mixer
     {
         lock (_lock)
             (_effectsVolume, _musicVolume) = (effects, music);
+    }
+
+    private bool IsHeard()
+    {
+        foreach (var sound in _playing)
+        {
+            if (sound.IsHeard(sound.IsMusic ? _musicVolume : _effectsVolume))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Turns the sum down at once when it would clip, and slowly up again.</summary>

@@ -30,6 +30,10 @@ public sealed class Sound
     /// <summary>Fades the sound out within a few hundredths of a second.</summary>
     public void Stop() => _stopped = true;
 
+    /// <summary>Whether the sound, at the volume of its channel, gives or is still to give samples that are not silent.</summary>
+    internal bool IsHeard(float channelVolume) =>
+        (!_stopped && Volume * channelVolume > 0) || (!float.IsNaN(_gain) && _gain != 0 && _clip.IsCompleted);
+
     /// <summary>Adds the next samples to <paramref name="output"/>; false once the sound is over.</summary>
     internal bool MixInto(Span<float> output, float channelVolume)
     {

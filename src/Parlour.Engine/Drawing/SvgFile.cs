@@ -12,6 +12,15 @@ internal sealed class SvgFile
     // The SVG reader keeps shared state, and warming up runs beside the main thread.
     private static readonly Lock Reading = new();
 
+    /// <summary>
+    /// The reader's garbage after which the youngest objects are collected. Left to itself, the collector lets about as much gather
+    /// as the processor's largest cache holds (some 25 MB where that is 32 MB), and a screen that reads a hundred drawings held that
+    /// much more memory for a while; a collection of objects this young costs a millisecond or less.
+    /// </summary>
+    private const long GarbageBetweenCollections = 4 << 20;
+
+    private static long _garbage;
+
     private readonly Lazy<SKPicture> _picture;
 
     public SvgFile(string path, SvgVariant variant = default)
@@ -52,12 +61,25 @@ internal sealed class SvgFile
     {
         lock (Reading)
         {
-            using var svg = new SKSvg();
-            using var recorder = new SKPictureRecorder();
-            var picture = (variant == default ? svg.Load(Content.PathOf(path)) : svg.FromSvg(Varied(path, variant)))
-                ?? throw new InvalidDataException($"\"{path}\" is not a drawing.");
-            picture.Playback(recorder.BeginRecording(SKRect.Create(Size.X, Size.Y)));
-            return recorder.EndRecording();
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            try
+            {
+                using var svg = new SKSvg();
+                using var recorder = new SKPictureRecorder();
+                var picture = (variant == default ? svg.Load(Content.PathOf(path)) : svg.FromSvg(Varied(path, variant)))
+                    ?? throw new InvalidDataException($"\"{path}\" is not a drawing.");
+                picture.Playback(recorder.BeginRecording(SKRect.Create(Size.X, Size.Y)));
+                return recorder.EndRecording();
+            }
+            finally
+            {
+                _garbage += GC.GetAllocatedBytesForCurrentThread() - allocated;
+                if (_garbage > GarbageBetweenCollections)
+                {
+                    _garbage = 0;
+                    GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+                }
+            }
         }
     }
 

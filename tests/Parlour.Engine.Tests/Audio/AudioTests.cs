@@ -80,6 +80,46 @@ public class AudioTests
     }
 
     [Fact]
+    public void A_device_may_rest_only_once_nothing_can_be_heard_and_it_has_played_out_the_silence_and_a_new_sound_plays_whole()
+    {
+        const int PlayedOut = 4096;
+        var mixer = new Mixer();
+        mixer.SetVolumes(1, 0);
+        var music = Level(loop: true);
+        mixer.Add(music);
+        var rendering = new TaskCompletionSource<Clip>();
+        short[] ramp = [.. Enumerable.Range(1, 3000).Select(i => (short)(i * 10))];
+        var steps = new (string What, Action Change, int Read, bool Rests)[]
+        {
+            ("muted music, not yet played out", () => { }, PlayedOut - 1, false),
+            ("muted music, played out", () => { }, 1, true),
+            ("an effect whose samples are being made", () => mixer.Add(new Sound(rendering.Task, 1, 1, loop: false)), 0, false),
+            ("it waits for them", () => { }, PlayedOut, false),
+            ("then plays them", () => rendering.SetResult(Clip.Of(ramp)), ramp.Length + 1, false),
+            ("its end, played out", () => { }, PlayedOut, true),
+            ("the music unmuted", () => mixer.SetVolumes(1, 1), 0, false),
+            ("playing", () => { }, PlayedOut, false),
+            ("muted again, while it fades", () => mixer.SetVolumes(1, 0), PlayedOut / 2, false),
+            ("faded and played out", () => { }, PlayedOut, true),
+            ("an effect at no volume", () => mixer.Add(new Sound(Task.FromResult(Clip.Of(ramp)), 0, 1, loop: false)), 0, true),
+            ("the music stopped", music.Stop, PlayedOut, true),
+        };
+
+        var output = new List<float>();
+        foreach (var (what, change, read, rests) in steps)
+        {
+            change();
+            output.AddRange(Read(mixer, read));
+            Assert.True(mixer.HasRestedFor(PlayedOut) == rests, what);
+        }
+
+        // The effect that woke the mixer was mixed from its first sample, although the device asked before it had its samples.
+        var start = output.FindIndex(sample => sample != 0);
+        Assert.Equal(PlayedOut * 2, start);
+        Assert.Equal(ramp.Select(sample => sample / (float)short.MaxValue), output.Skip(start).Take(ramp.Length));
+    }
+
+    [Fact]
     public void Packed_music_plays_every_sample_as_it_was_rendered_in_a_fraction_of_the_room()
     {
         var music = Synthesiser.Render(new SoundRecipe

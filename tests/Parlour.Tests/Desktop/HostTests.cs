@@ -1,7 +1,9 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Microsoft.Extensions.Time.Testing;
 using Parlour.Desktop;
 using Parlour.Desktop.Windowing;
+using Parlour.Engine.Audio;
 
 namespace Parlour.Tests.Desktop;
 
@@ -88,6 +90,55 @@ public class HostTests
 
         time.Advance(pacer.LongestSleep(step * stepsBefore, step * 6));
         Assert.Equal(stepsBefore + 1, pacer.TakeDueSteps(step));
+    }
+
+    /// <summary>
+    /// A paused device goes on waking its thread to play silence, so one that has nothing to play is closed, and its thread ends;
+    /// an effect, unmuted music or the game's return opens it again.
+    /// </summary>
+    [IsolatedFact]
+    public void The_sound_device_is_closed_while_nothing_can_be_heard_and_opened_again_by_what_starts()
+    {
+        SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
+        (Sounds.EffectsMuted, Sounds.MusicMuted) = (false, true);
+        Sounds.PlayMusic("tick");
+        using var device = SoundDevice.TryOpen(restingSamples: Mixer.SampleRate / 20)!;
+        var steps = new (string What, Action Change, bool Plays)[]
+        {
+            ("muted music", () => { }, false),
+            ("an effect", () => Sounds.Play("click"), true),
+            ("after it", () => { }, false),
+            ("the music unmuted", () => Sounds.MusicMuted = false, true),
+            ("the game paused", () => GameLoop.Pause(), false),
+            ("and resumed", () => GameLoop.Resume(), true),
+            ("the music muted", () => Sounds.MusicMuted = true, false),
+        };
+
+        foreach (var (what, change, plays) in steps)
+        {
+            change();
+            var waited = Stopwatch.StartNew();
+            do
+            {
+                device.Follow(GameLoop.IsPaused);
+                Thread.Sleep(10);
+            }
+            while ((device.IsPlaying != plays || HasSoundThread() != plays) && waited.Elapsed < TimeSpan.FromSeconds(30));
+            Assert.True(device.IsPlaying == plays && HasSoundThread() == plays, what);
+        }
+
+        static bool HasSoundThread() => Directory.EnumerateDirectories("/proc/self/task").Any(task =>
+        {
+            try
+            {
+                return File.ReadAllText(Path.Combine(task, "comm")).StartsWith("SDLAudio", StringComparison.Ordinal);
+            }
+            catch (IOException)
+            {
+                // The thread has ended.
+                return false;
+            }
+        });
     }
 
     [Theory]

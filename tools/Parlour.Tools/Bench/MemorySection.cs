@@ -13,6 +13,10 @@ internal sealed class MemorySection : IBenchSection
     private const int AllSwitches = 1000;
     private const int StepsBetweenFrames = 20;
     private const float SecondsInHub = 3;
+    private const int LongPlaySeed = 11;
+    private const int LongPlayMinutes = 300;
+    private const string PeakScene = "peak in ";
+    private static readonly TimeSpan LongPlayLooks = TimeSpan.FromMilliseconds(5);
 
     private static readonly int[] Reported = [EarlySwitches, MiddleSwitches, AllSwitches];
 
@@ -26,6 +30,14 @@ internal sealed class MemorySection : IBenchSection
         yield return new("Bare", bare, "MB");
         yield return new("After all seven games", afterAllGames, "MB");
         yield return new("The same against bare", afterAllGames / bare, "times", 2);
+        var play = Probe.Run("long-play", $"{LongPlayMinutes}");
+        var (peakScene, peakSeen) = play.Single(pair => pair.Key.StartsWith(PeakScene, StringComparison.Ordinal));
+        // The system brings its own count of the highest up to date only now and then, so a look may have seen more.
+        var highest = Math.Max(play["peak"], peakSeen);
+        yield return new($"A long play (monkey, seed {LongPlaySeed}, {LongPlayMinutes} minutes): highest", highest, "MB");
+        yield return new($"  the scene at the highest that was seen: {peakScene[PeakScene.Length..]}", peakSeen, "MB");
+        yield return new("  at its end", play["end"], "MB");
+        yield return new("  the highest against after all seven games", highest / afterAllGames, "times");
         foreach (var (from, to, limit) in new[] { (EarlySwitches, MiddleSwitches, 10.0), (MiddleSwitches, AllSwitches, 3) })
         {
             foreach (var (key, what) in new[] { ("memory", "Memory"), ("heap", "Managed heap"), ("objects", "Live scene objects") })
@@ -84,6 +96,42 @@ internal sealed class MemorySection : IBenchSection
             if (switches == end)
                 Report(end, round);
         }
+    }
+
+    /// <summary>
+    /// A random player's long play, drawn as the window would draw it and so tidied as the window tidies after each new scene: the
+    /// highest resident memory, as the system counts it, with the scene that was up at the highest that a look saw, and the memory
+    /// at the end.
+    /// </summary>
+    internal static void ProbeLongPlay(string minutes)
+    {
+        using var window = new BenchWindow();
+        using var game = Driver.StartCollection(new() { Seed = LongPlaySeed });
+        game.Stepped += () =>
+        {
+            if (Clock.Steps % StepsBetweenFrames == 0)
+                window.ShowWorld();
+        };
+        var (highest, sceneThen, isOver) = (0.0, "", false);
+        var looker = new Thread(() =>
+        {
+            while (!Volatile.Read(ref isOver))
+            {
+                if (Probe.Megabytes is var now && now > highest)
+                    (highest, sceneThen) = (now, Scene.Current.Name);
+                Thread.Sleep(LongPlayLooks);
+            }
+        })
+        {
+            IsBackground = true,
+        };
+        looker.Start();
+        new Monkey(game, LongPlaySeed, TextWriter.Null).Play(double.Parse(minutes) * 60);
+        Volatile.Write(ref isOver, true);
+        looker.Join();
+        Probe.Report("end", Probe.Megabytes);
+        Probe.Report("peak", Probe.PeakMegabytes);
+        Probe.Report($"{PeakScene}{sceneThen}", highest);
     }
 
     /// <summary>The process's memory in megabytes, then the managed heap in kilobytes after a full collection, then the live objects.</summary>

@@ -22,10 +22,17 @@ internal static class Probe
         ["entering"] = EntrySection.ProbeEntering,
         ["busy"] = GamesSection.ProbeBusyPage,
         ["switches"] = MemorySection.ProbeSwitches,
+        ["long-play"] = MemorySection.ProbeLongPlay,
         ["winning"] = KillSection.ProbeWinning,
     };
 
     public static double Megabytes => Environment.WorkingSet / (1024.0 * 1024);
+
+    /// <summary>The most that the process has held in memory since it started, as Linux counts it; NaN elsewhere.</summary>
+    public static double PeakMegabytes => File.Exists("/proc/self/status")
+        ? File.ReadLines("/proc/self/status").Where(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))
+            .Select(line => double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024).Single()
+        : double.NaN;
 
     public static Command CreateCommand()
     {

@@ -4,7 +4,8 @@ namespace Parlour.Tools.Bench;
 
 /// <summary>
 /// The yardstick: a gradient, 121 rounded squares, 121 sprites of 48 pixels and a line of text. It can be drawn straight on a
-/// canvas, with none of the engine's help, or built of scene objects.
+/// canvas, with none of the engine's help, or built of scene objects. Either way the gradient and the sprites are painted once, at
+/// the window's scale, and copied in every frame, and the squares and the text are drawn anew.
 /// </summary>
 internal sealed class ReferenceFrame
 {
@@ -27,6 +28,7 @@ internal sealed class ReferenceFrame
     private readonly SKPaint _ink = new() { Color = SKColors.White, IsAntialias = true };
     private readonly SKImage _mark;
     private readonly SKTextBlob _caption;
+    private (float Scale, SKImage Image)? _skyRaster;
 
     public ReferenceFrame()
     {
@@ -45,8 +47,9 @@ internal sealed class ReferenceFrame
             canvas.Translate(pixels.Width, 0);
             canvas.RotateDegrees(90);
         }
-        canvas.Scale(Math.Max(pixels.Width, pixels.Height) / Screen.Y);
-        canvas.DrawPaint(_sky);
+        var scale = Math.Max(pixels.Width, pixels.Height) / Screen.Y;
+        canvas.DrawImage(Sky(scale), 0, 0, Painter.Smooth);
+        canvas.Scale(scale);
         for (var i = 0; i < Cells * Cells; i++)
         {
             var corner = Screen / 2 + Offset(i) - new Vector2(Square / 2);
@@ -75,6 +78,19 @@ internal sealed class ReferenceFrame
             }),
             new SceneObject("Caption", Place.TopBand(100, 40)) { new Label(Caption) { FontSize = FontSize } },
         };
+    }
+
+    /// <summary>The gradient in pixels at a scale, as the engine keeps a painted sprite.</summary>
+    private SKImage Sky(float scale)
+    {
+        if (_skyRaster is { } kept && kept.Scale == scale)
+            return kept.Image;
+        _skyRaster?.Image.Dispose();
+        using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Ceiling(Screen.X * scale), (int)MathF.Ceiling(Screen.Y * scale)));
+        surface.Canvas.Scale(scale);
+        surface.Canvas.DrawPaint(_sky);
+        _skyRaster = (scale, surface.Snapshot());
+        return _skyRaster.Value.Image;
     }
 
     private static Vector2 Offset(int cell) => new Vector2(cell % Cells - Cells / 2, cell / Cells - Cells / 2) * Pitch;

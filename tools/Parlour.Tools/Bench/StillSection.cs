@@ -12,6 +12,11 @@ internal sealed class StillSection : IBenchSection
     private const float SecondsBetweenClicks = 1.5f;
     private const double MovingLimit = 1;
     private const double StillLimit = 0.3;
+    private const double SilentWakesLimit = 5;
+    private const string ThreadKey = "thread ";
+
+    /// <summary>The table leaves out threads that wake less often than this.</summary>
+    private const double FewestWakesListed = 0.2;
 
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan Watching = TimeSpan.FromSeconds(5);
@@ -22,7 +27,8 @@ internal sealed class StillSection : IBenchSection
     private static readonly Screen[] Screens =
     [
         new("A new player's hub", null, []) { IsNewPlayer = true },
-        new("The hub", null, []),
+        new("The hub", null, []) { ShowsThreads = true },
+        new("The hub, with sound and music off", null, []) { IsSilent = true, ShowsThreads = true },
         new("A sudoku board", Games.Sudoku.SudokuGame.SceneName, ["Resume"]),
         new("A paused game's popup", Games.BlockTower.BlockTowerGame.MenuScene, ["Levels", "@Levels/1", "@Pause"]),
         new("A minimised window", Games.BlockTower.BlockTowerGame.MenuScene, ["Levels", "@Levels/1"], IsMinimised: true),
@@ -48,6 +54,18 @@ internal sealed class StillSection : IBenchSection
             var frames = probe["frames"];
             yield return new($"{screen.Name} ({frames} frames in {Watching.Seconds} s)", probe["load"], "% of core",
                 frames == 0 ? StillLimit : MovingLimit);
+            if (!screen.ShowsThreads)
+                continue;
+            var threads = probe.Keys.Where(key => key.StartsWith(ThreadKey, StringComparison.Ordinal))
+                .Select(key => key[ThreadKey.Length..key.LastIndexOf(' ')]).Distinct().ToList();
+            yield return new($"{screen.Name}: wakes of all its threads", threads.Sum(name => probe[$"{ThreadKey}{name} wakes"]),
+                "a second", screen.IsSilent ? SilentWakesLimit : null);
+            foreach (var name in threads.OrderByDescending(name => probe[$"{ThreadKey}{name} wakes"]))
+            {
+                var (wakes, load) = (probe[$"{ThreadKey}{name} wakes"], probe[$"{ThreadKey}{name} load"]);
+                if (wakes >= FewestWakesListed)
+                    yield return new($"  thread {name}: {load:0.##} % of core, wakes", wakes, "a second");
+            }
         }
         foreach (var page in SteppedPages)
             yield return new($"A step in which nothing happens, on {page}", Probe.Run("step", page)["step"], "µs");
@@ -82,6 +100,11 @@ internal sealed class StillSection : IBenchSection
             Preferences.Open(folder.Path);
             CampaignSave.At(12).Prepare!();
             SudokuPlayer.StoreGame(Games.Sudoku.GameManager.GameModeType.Medium, emptyCells: 34, seconds: 252);
+            if (screen.IsSilent)
+            {
+                SaveStore.Write("Sound_Enabled", false);
+                SaveStore.Write("Music_Enabled", false);
+            }
             Preferences.Close();
         }
 
@@ -97,6 +120,12 @@ internal sealed class StillSection : IBenchSection
         /// <summary>Whether the save is a new player's, who has only the hub's guide to follow.</summary>
         public bool IsNewPlayer { get; init; }
 
+        /// <summary>Whether the player has switched both sound and music off.</summary>
+        public bool IsSilent { get; init; }
+
+        /// <summary>Whether the table shows what each thread costs, and how often it wakes.</summary>
+        public bool ShowsThreads { get; init; }
+
         /// <summary>After the clicks, the next on the rest of the way, which goes on until <see cref="HasArrived"/>.</summary>
         public Func<Vector2?>? NextClick { get; init; }
 
@@ -107,6 +136,7 @@ internal sealed class StillSection : IBenchSection
     private sealed class Visitor(Screen screen) : Component
     {
         private const float SecondsToArrive = 60;
+        private const string WatcherName = "Bench watcher";
 
         private int _frames;
 
@@ -146,7 +176,7 @@ internal sealed class StillSection : IBenchSection
                 yield return Wait.UnscaledSeconds(SecondsBetweenClicks);
                 GameLoop.Pause();
             }
-            Task.Run(Watch);
+            new Thread(Watch) { Name = WatcherName, IsBackground = true }.Start();
         }
 
         private static void Click(Vector2 pixel)
@@ -165,10 +195,17 @@ internal sealed class StillSection : IBenchSection
         private void Watch()
         {
             Thread.Sleep(Settling);
-            var (framesBefore, before) = (_frames, Environment.CpuUsage.TotalTime);
+            var (framesBefore, before, threadsBefore) = (_frames, Environment.CpuUsage.TotalTime, ThreadTimes.Now());
             Thread.Sleep(Watching);
+            var threads = ThreadTimes.Between(threadsBefore, ThreadTimes.Now()).ToList();
             Probe.Report("load", 100 * (Environment.CpuUsage.TotalTime - before) / Watching);
             Probe.Report("frames", _frames - framesBefore);
+            // All but the one that looks.
+            foreach (var thread in threads.Where(thread => thread.Name != WatcherName))
+            {
+                Probe.Report($"{ThreadKey}{thread.Name} wakes", thread.Wakes / Watching.TotalSeconds);
+                Probe.Report($"{ThreadKey}{thread.Name} load", 100 * thread.Seconds / Watching.TotalSeconds);
+            }
             GameLoop.RequestQuit();
         }
     }
