@@ -195,10 +195,13 @@ internal sealed class StillSection : IBenchSection
         private void Watch()
         {
             Thread.Sleep(Settling);
-            var (framesBefore, before, threadsBefore) = (_frames, Environment.CpuUsage.TotalTime, ThreadTimes.Now());
+            // The threads' counts are read outside the process's own time, which their reading would add to.
+            var threadsBefore = ThreadTimes.Now();
+            var (framesBefore, before) = (_frames, Environment.CpuUsage.TotalTime);
             Thread.Sleep(Watching);
+            var load = 100 * (Environment.CpuUsage.TotalTime - before) / Watching;
             var threads = ThreadTimes.Between(threadsBefore, ThreadTimes.Now()).ToList();
-            Probe.Report("load", 100 * (Environment.CpuUsage.TotalTime - before) / Watching);
+            Probe.Report("load", load);
             Probe.Report("frames", _frames - framesBefore);
             // All but the one that looks.
             foreach (var thread in threads.Where(thread => thread.Name != WatcherName))
