@@ -50,12 +50,7 @@ public class PassAndPlayTests
     [IsolatedFact]
     public void The_pass_note_leaves_the_whole_board_open_and_names_whoever_moves_until_it_is_closed()
     {
-        using var game = Start();
-        game.OpenMode("PassAndPlay");
-        game.Click("@Play");
-        Core.SetPlayerTurn(Tile.TYPE_CIRCLE);
-        game.TapCells("22");
-        game.Expect("Pass the mouse to Player 2");
+        using var game = StartWithTheNoteUp("22");
         game.Expect("play on at any time");
         var cells = Enumerable.Range(0, 25).Select(cell => BoardView.GetTileView(cell % 5, cell / 5).Owner);
         Assert.All(cells, cell => Assert.NotNull(Sight.ClickPoint(cell)));
@@ -80,12 +75,7 @@ public class PassAndPlayTests
     [IsolatedFact]
     public void The_pass_note_goes_with_the_winning_move_as_nobody_is_to_pass_the_mouse()
     {
-        using var game = Start();
-        game.OpenMode("PassAndPlay");
-        game.Click("@Play");
-        Core.SetPlayerTurn(Tile.TYPE_CIRCLE);
-        game.TapCells("00");
-        game.Expect("Pass the mouse to Player 2");
+        using var game = StartWithTheNoteUp("00");
 
         game.TapCells("10", "01", "11", "02", "12", "03");
         Assert.True(Core._GameCompleted);
@@ -111,5 +101,17 @@ public class PassAndPlayTests
 
         Assert.Equal((1, turn), (Moves, Core.GetCurrentTurn()));
         Assert.Null(panels.GetBoostGraphic(BoostType.Inspector));
+    }
+
+    /// <summary>A pass-and-play match in which Player 1 has made the first move, on <paramref name="cell"/>, and the note is up.</summary>
+    private static Driver StartWithTheNoteUp(string cell)
+    {
+        var game = Start();
+        game.OpenMode("PassAndPlay");
+        game.Click("@Play");
+        Core.SetPlayerTurn(Tile.TYPE_CIRCLE);
+        game.TapCells(cell);
+        game.Expect("Pass the mouse to Player 2");
+        return game;
     }
 }
