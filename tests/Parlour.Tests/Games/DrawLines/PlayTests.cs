@@ -200,6 +200,17 @@ public sealed class PlayTests
         Assert.Equal((true, "Game"), (GameManager.isRunning, Scene.Current.Name));
         Assert.NotEqual(time, TextOf("Time"));
 
+        foreach (var close in new Action[] { () => game.Click("@NoButton"), () => game.Key(Key.Escape) })
+        {
+            game.Click("@MoreHints");
+            var offered = TextOf("Time");
+            game.Wait(3);
+            Assert.Equal(offered, TextOf("Time"));
+            close();
+            game.Wait(1.5f);
+            Assert.NotEqual(offered, TextOf("Time"));
+        }
+
         game.Click("@Back");
         game.ExpectScene("Missions");
     }

@@ -167,13 +167,14 @@ public sealed class UIEvents : Component, IMessageReceiver
     {
         if (button?.Name == YesButton)
             Controller.ResetHelpCount(showAd: true);
-        GameManager.isRunning = true;
         Dialog.Named(Dialog.NeedHelp)?.Hide();
+        if (Dialog.Named(Dialog.NoConnection) is not { visible: true })
+            Controller.Resume();
     }
 
     public void CloseNoConnectionDialog()
     {
-        GameManager.isRunning = true;
+        World.Find<GameManager>()?.Resume();
         Dialog.Named(Dialog.NoConnection)?.Hide();
     }
 

@@ -122,9 +122,10 @@ public sealed partial class GameManager
             OfferHints();
     }
 
+    // The clock counts toward the stars, so it waits while the offer is up.
     private void OfferHints()
     {
-        isRunning = false;
+        Pause();
         needHelpDialog.Show();
     }
 
