@@ -197,6 +197,8 @@ public sealed class UIEvents : Component, IMessageReceiver
     /// <summary>The game has no shop popup; its menu leads to the shop.</summary>
     public void ShowShopPopup() { }
 
+    protected override void OnQuit() => GameManager.GiveBackHintsOfLostBoard();
+
     /// <summary>A paused level waits for the player to come back from the scene that it opens.</summary>
     private void LoadSideScene(string sceneName)
     {

@@ -64,6 +64,7 @@ public sealed partial class GameManager
 
         var chosen = Chance.Pick(clear);
         SetStock(helpCount - 1);
+        hintsOnBoard++;
         DisableSuggestedLine();
         _Tutorial.Click();
         DrawPath(chosen, chosen.Pair.helpPath);
