@@ -162,6 +162,32 @@ public sealed class PlayTests
     }
 
     [IsolatedTheory]
+    [InlineData("on the board", 19)]
+    [InlineData("in the rules", 19)]
+    [InlineData("once it is solved", 18)]
+    public void A_close_gives_back_the_hints_spent_on_the_unsolved_board_that_it_loses(string when, int stock)
+    {
+        using var game = Start(4);
+        game.Click("@Hint");
+        game.Click("@Restart");
+        if (when == "once it is solved")
+            game.JoinPairs(leftOut: 1);
+        else
+            game.Click("@Hint");
+        game.Click("@Hint");
+        if (when == "in the rules")
+        {
+            game.Click("@Pause");
+            game.Click("@HowToPlay");
+            game.ExpectScene(DrawLinesGame.HowToPlayScene);
+        }
+
+        GameLoop.Quit();
+
+        Assert.Equal(stock, SaveStore.Read<int>("HelpCount"));
+    }
+
+    [IsolatedTheory]
     [InlineData(0.1f)]
     [InlineData(0.8f)]
     public void A_quick_next_leaves_the_new_board_alone(float delay)
@@ -199,6 +225,17 @@ public sealed class PlayTests
         game.Wait(1);
         Assert.Equal((true, "Game"), (GameManager.isRunning, Scene.Current.Name));
         Assert.NotEqual(time, TextOf("Time"));
+
+        foreach (var close in new Action[] { () => game.Click("@NoButton"), () => game.Key(Key.Escape) })
+        {
+            game.Click("@MoreHints");
+            var offered = TextOf("Time");
+            game.Wait(3);
+            Assert.Equal(offered, TextOf("Time"));
+            close();
+            game.Wait(1.5f);
+            Assert.NotEqual(offered, TextOf("Time"));
+        }
 
         game.Click("@Back");
         game.ExpectScene("Missions");

@@ -1,3 +1,5 @@
+using Parlour.Games.DrawLines.Play;
+
 namespace Parlour.Games.DrawLines.Menus;
 
 /// <summary>Opens the leaderboard, or the screen that tells how to get on it.</summary>
@@ -16,4 +18,6 @@ public sealed class LeaderboardScene : Component
         else
             ScreenHolder.Instance.ShowScreen(ScreenIds.PlaySomeGamesScreen, wayBack, true, WinsNeeded, wins);
     }
+
+    protected override void OnQuit() => GameManager.GiveBackHintsOfLostBoard();
 }

@@ -17,9 +17,7 @@ public sealed class EscapeEvent : Component, IEscapeHandler
         var open = World.FindAll<Dialog>().FindAll(dialog => dialog.visible && dialog.Owner.Tag != Dialog.Win);
         foreach (var dialog in open)
         {
-            if (dialog.Owner.Tag == Dialog.NeedHelp)
-                GameManager.isRunning = true;
-            else if (dialog.Owner.Tag == Dialog.Pause)
+            if (dialog.Owner.Tag is Dialog.NeedHelp or Dialog.NoConnection or Dialog.Pause)
                 World.Find<GameManager>()?.Resume();
             dialog.Hide();
         }

@@ -167,13 +167,14 @@ public sealed class UIEvents : Component, IMessageReceiver
     {
         if (button?.Name == YesButton)
             Controller.ResetHelpCount(showAd: true);
-        GameManager.isRunning = true;
         Dialog.Named(Dialog.NeedHelp)?.Hide();
+        if (Dialog.Named(Dialog.NoConnection) is not { visible: true })
+            Controller.Resume();
     }
 
     public void CloseNoConnectionDialog()
     {
-        GameManager.isRunning = true;
+        World.Find<GameManager>()?.Resume();
         Dialog.Named(Dialog.NoConnection)?.Hide();
     }
 
@@ -195,6 +196,8 @@ public sealed class UIEvents : Component, IMessageReceiver
 
     /// <summary>The game has no shop popup; its menu leads to the shop.</summary>
     public void ShowShopPopup() { }
+
+    protected override void OnQuit() => GameManager.GiveBackHintsOfLostBoard();
 
     /// <summary>A paused level waits for the player to come back from the scene that it opens.</summary>
     private void LoadSideScene(string sceneName)

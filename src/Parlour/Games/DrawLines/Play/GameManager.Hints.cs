@@ -64,6 +64,7 @@ public sealed partial class GameManager
 
         var chosen = Chance.Pick(clear);
         SetStock(helpCount - 1);
+        hintsOnBoard++;
         DisableSuggestedLine();
         _Tutorial.Click();
         DrawPath(chosen, chosen.Pair.helpPath);
@@ -122,9 +123,10 @@ public sealed partial class GameManager
             OfferHints();
     }
 
+    // The clock counts toward the stars, so it waits while the offer is up.
     private void OfferHints()
     {
-        isRunning = false;
+        Pause();
         needHelpDialog.Show();
     }
 

@@ -17,6 +17,9 @@ public sealed partial class GameManager : Component
     /// <summary>The paused attempt that waits while the rules, the options or the leaderboard are open in scenes of their own.</summary>
     private static KeptAttempt? keptAttempt;
 
+    /// <summary>The hints spent on the board since its attempt began; a board that is solved has none.</summary>
+    private static int hintsOnBoard;
+
     private DataManager.MissionData? currentMissionData;
     private DataManager.LevelData? currentLevelData;
 
@@ -107,10 +110,21 @@ public sealed partial class GameManager : Component
         if (!timer.isPaused || TableLevel.selectedLevel is null)
             return;
         var joined = gridLines.Where(line => line.completedLine).Select(line => (line.index, line.path.ToList())).ToList();
-        keptAttempt = new(Mission.ID, LevelId, joined, movements, currentLevelScore, timer.timeInSeconds);
+        keptAttempt = new(Mission.ID, LevelId, joined, movements, currentLevelScore, timer.timeInSeconds, hintsOnBoard);
     }
 
     public static void ForgetAttempt() => keptAttempt = null;
+
+    /// <summary>
+    /// A close loses the unsolved board, which is played again from empty, so the hints spent on it go back to the stock.
+    /// </summary>
+    public static void GiveBackHintsOfLostBoard()
+    {
+        var spent = hintsOnBoard + (keptAttempt?.Hints ?? 0);
+        (hintsOnBoard, keptAttempt) = (0, null);
+        if (spent > 0)
+            new DrawLinesHelpBoost(spent).Claim();
+    }
 
     protected override void OnStart()
     {
@@ -130,7 +144,7 @@ public sealed partial class GameManager : Component
 
     protected override void OnDisable() => timer.Stop();
 
-    protected override void OnDestroy() => (gridCells, gridLines, isRunning) = ([], [], false);
+    protected override void OnDestroy() => (gridCells, gridLines, isRunning, hintsOnBoard) = ([], [], false, 0);
 
     private static void Refuse(SceneObject control)
     {
@@ -154,7 +168,7 @@ public sealed partial class GameManager : Component
     {
         _VisibilityQueueScript.Show();
         Release(null);
-        currentLevelScore = movements = 0;
+        currentLevelScore = movements = hintsOnBoard = 0;
         ShowMovements();
         ShowFlows();
         timer.Stop();
@@ -177,7 +191,7 @@ public sealed partial class GameManager : Component
         }
 
         Release(null);
-        (movements, currentLevelScore) = (kept.Moves, kept.Score);
+        (movements, currentLevelScore, hintsOnBoard) = (kept.Moves, kept.Score, kept.Hints);
         ShowMovements();
         ShowFlows();
         timer.Stop();
@@ -211,5 +225,5 @@ public sealed partial class GameManager : Component
 
     private void ShowFlows() => flowsText.Text = $"{gridLines.Count(line => line.completedLine)}/{gridLines.Length}";
 
-    private sealed record KeptAttempt(int Mission, int Level, List<(int Line, List<int> Path)> Lines, int Moves, int Score, int Seconds);
+    private sealed record KeptAttempt(int Mission, int Level, List<(int Line, List<int> Path)> Lines, int Moves, int Score, int Seconds, int Hints);
 }
