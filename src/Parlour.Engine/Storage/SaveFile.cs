@@ -48,7 +48,7 @@ internal sealed class SaveFile : IDisposable
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or SqliteException)
         {
             folderLock?.Dispose();
-            throw new SaveFolderException(Classify(error, folder), folder, error);
+            throw Refusal(error, folder);
         }
     }
 
@@ -129,19 +129,25 @@ internal sealed class SaveFile : IDisposable
     }
 
     /// <summary>
-    /// The folder's lock keeps out other copies of the program; a save that is busy although the folder is ours is held by some
-    /// other program, such as a database browser.
+    /// The refusal of a folder that could not be opened, in words for the player. The folder's lock keeps out other copies of the
+    /// program; a save that is busy although the folder is ours is held by some other program, such as a database browser. Where
+    /// the player may not write, SQLite opens the save for reading only and says so at its first write.
     /// </summary>
-    private static SaveFolderProblem Classify(Exception error, string folder)
+    internal static SaveFolderException Refusal(Exception error, string folder)
     {
         const int wouldBlockOnLinux = 11, wouldBlockOnMac = 35, sharingViolation = unchecked((int)0x80070020), busy = 5, locked = 6;
-        return error switch
+        const int readOnly = 8, readOnlyFolder = readOnly | 6 << 8, readOnlyDisk = 30;
+        var problem = error switch
         {
             SqliteException { SqliteErrorCode: busy or locked } => SaveFolderProblem.SaveHeldElsewhere,
+            SqliteException { SqliteExtendedErrorCode: readOnlyFolder } => SaveFolderProblem.FolderIsReadOnly,
+            SqliteException { SqliteErrorCode: readOnly } => SaveFolderProblem.SaveIsReadOnly,
             IOException { HResult: wouldBlockOnLinux or wouldBlockOnMac or sharingViolation } => SaveFolderProblem.InUse,
             _ when File.Exists(folder) => SaveFolderProblem.IsAFile,
+            UnauthorizedAccessException or IOException { HResult: readOnlyDisk } => SaveFolderProblem.FolderIsReadOnly,
             _ => SaveFolderProblem.Unwritable,
         };
+        return new SaveFolderException(problem, folder, error);
     }
 
     private static object? Ask(SqliteConnection connection, string sql)

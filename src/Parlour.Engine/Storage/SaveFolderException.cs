@@ -13,6 +13,12 @@ public enum SaveFolderProblem
 
     /// <summary>There is a file where the folder should be.</summary>
     IsAFile,
+
+    /// <summary>The player may not change the folder, or make it: its rights or its disk allow reading only.</summary>
+    FolderIsReadOnly,
+
+    /// <summary>The player may not change the save file, although the folder is theirs.</summary>
+    SaveIsReadOnly,
 }
 
 /// <summary>A save folder cannot be used. The message is written for the player and names the folder or the file.</summary>
@@ -31,6 +37,9 @@ public sealed class SaveFolderException(SaveFolderProblem problem, string folder
         SaveFolderProblem.SaveHeldElsewhere =>
             $"The save {Path.Combine(folder, SaveFile.Name)} is in use by another program. Close that program, or choose another folder.",
         SaveFolderProblem.IsAFile => $"The data folder {folder} is a file, not a folder. Move the file, or choose another folder.",
+        SaveFolderProblem.FolderIsReadOnly => $"The data folder {folder} is read-only. Make it writable, or choose another folder.",
+        SaveFolderProblem.SaveIsReadOnly =>
+            $"The save {Path.Combine(folder, SaveFile.Name)} is read-only. Make it writable, or choose another folder.",
         _ => $"The data folder {folder} cannot be written: {cause.Message}",
     };
 }

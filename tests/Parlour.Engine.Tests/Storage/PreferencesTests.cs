@@ -106,6 +106,33 @@ public sealed class PreferencesTests : IDisposable
         Assert.StartsWith(string.Format(words, _folder), refusal.Message);
     }
 
+    /// <remarks>
+    /// The causes are made as SQLite and the runtime raise them where the player may not write, since the tests may run with rights
+    /// that let them write anywhere.
+    /// </remarks>
+    [Theory]
+    [InlineData("a read-only save", SaveFolderProblem.SaveIsReadOnly, "The save {0}/save.db is read-only. Make it writable, or choose another folder.")]
+    [InlineData("a read-only folder", SaveFolderProblem.FolderIsReadOnly, "The data folder {0} is read-only. Make it writable, or choose another folder.")]
+    [InlineData("a folder of another user", SaveFolderProblem.FolderIsReadOnly, "The data folder {0} is read-only. Make it writable, or choose another folder.")]
+    [InlineData("a read-only disk", SaveFolderProblem.FolderIsReadOnly, "The data folder {0} is read-only. Make it writable, or choose another folder.")]
+    [InlineData("a full disk", SaveFolderProblem.Unwritable, "The data folder {0} cannot be written: No space left on device")]
+    public void A_folder_or_save_that_only_reads_is_told_in_the_game_s_words(string situation, SaveFolderProblem problem, string words)
+    {
+        const string readOnly = "SQLite Error 8: 'attempt to write a readonly database'.";
+        Exception cause = situation switch
+        {
+            "a read-only save" => new SqliteException(readOnly, 8, 8),
+            "a read-only folder" => new SqliteException(readOnly, 8, 1544),
+            "a folder of another user" => new UnauthorizedAccessException($"Access to the path '{_folder}/save.lock' is denied."),
+            "a read-only disk" => new IOException($"Read-only file system : '{_folder}/save.lock'", 30),
+            _ => new IOException("No space left on device", 28),
+        };
+
+        var refusal = SaveFile.Refusal(cause, _folder);
+
+        Assert.Equal((problem, _folder, string.Format(words, _folder)), (refusal.Problem, refusal.Folder, refusal.Message));
+    }
+
     [Fact]
     public void Each_damaged_file_is_set_aside_untouched()
     {

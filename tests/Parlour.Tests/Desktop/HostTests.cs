@@ -210,6 +210,8 @@ public class HostTests
     [InlineData(SaveFolderProblem.SaveHeldElsewhere, false)]
     [InlineData(SaveFolderProblem.IsAFile, false)]
     [InlineData(SaveFolderProblem.Unwritable, false)]
+    [InlineData(SaveFolderProblem.FolderIsReadOnly, false)]
+    [InlineData(SaveFolderProblem.SaveIsReadOnly, false)]
     public void A_refused_start_is_told_in_a_box_and_on_standard_error_and_only_a_second_copy_calls_the_first(
         SaveFolderProblem problem, bool callsTheFirst)
     {

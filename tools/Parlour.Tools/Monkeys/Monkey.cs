@@ -20,11 +20,19 @@ internal sealed partial class Monkey(Driver game, int seed, TextWriter script, i
     private readonly Dictionary<string, int> _clicks = [];
     private readonly MatchWatch _matchWatch = new();
     private double _nextFrame;
+    private double _closesAt = double.PositiveInfinity;
+    private bool _hasClosed;
 
     /// <summary>The different controls clicked so far.</summary>
     public int ControlsTried => _clicks.Count;
 
     private static bool HasQuit => GameLoop.QuitRequested;
+
+    /// <summary>
+    /// How long, on average, the monkey plays before it closes the window, as a player who comes back later does; by default it
+    /// never does. The moment is drawn afresh at each launch.
+    /// </summary>
+    public double MeanSecondsToClose { get; init; } = double.PositiveInfinity;
 
     /// <summary>How far a run has got: the seconds played and the visits made.</summary>
     public readonly record struct Progress(double Seconds, int Visits);
@@ -33,7 +41,10 @@ internal sealed partial class Monkey(Driver game, int seed, TextWriter script, i
     /// Plays one game, or all of them in turn and the hub's own screens between them, over a run of <paramref name="seconds"/>.
     /// A launch after a game quit goes on from where the one before it stopped: <paramref name="before"/> tells how far it got.
     /// </summary>
-    /// <returns>How far the run has got, counting the visit that a quit ended as made.</returns>
+    /// <returns>
+    /// How far the run has got, counting the visit that the game's quit ended as made; one that the monkey's close cut short is the
+    /// next launch's first, as a player who closed the window mid-game goes back to that game.
+    /// </returns>
     /// <exception cref="DriverException">An error was logged, a screen has no way out, or nobody can move in a match.</exception>
     public Progress Play(double seconds, string? onlyGame = null, Progress before = default)
     {
@@ -42,6 +53,8 @@ internal sealed partial class Monkey(Driver game, int seed, TextWriter script, i
         var start = game.Elapsed - before.Seconds;
         var end = start + seconds;
         var longestVisit = Math.Clamp(seconds / titles.Length, 20, 300);
+        if (double.IsFinite(MeanSecondsToClose))
+            _closesAt = game.Elapsed - Math.Log(1 - _random.NextDouble()) * MeanSecondsToClose;
 
         var visit = before.Visits;
         for (ReturnToHub(); game.Elapsed < end && !HasQuit; visit++)
@@ -56,7 +69,7 @@ internal sealed partial class Monkey(Driver game, int seed, TextWriter script, i
             Visit(Tour.Of(titles[visit % titles.Length]), Math.Min(end - game.Elapsed, Math.Max(share, longestVisit / 2)));
             ReturnToHub();
         }
-        return new(game.Elapsed - start, visit);
+        return new(game.Elapsed - start, _hasClosed && visit > before.Visits ? visit - 1 : visit);
     }
 
     /// <summary>Looks for the hub as a lost player would: Escape, whatever reads like a way out, and now and then anything.</summary>
@@ -256,10 +269,21 @@ internal sealed partial class Monkey(Driver game, int seed, TextWriter script, i
     {
         if (seconds > 0)
             Do($"wait {seconds}");
-        if (game.Elapsed < _nextFrame)
+        CloseInTime();
+        if (game.Elapsed < _nextFrame || HasQuit)
             return;
         _nextFrame = game.Elapsed + SecondsBetweenFrames;
         Do("draw");
+    }
+
+    /// <summary>Closes the window once its moment has come. In the script, the restart line that follows closes it.</summary>
+    private void CloseInTime()
+    {
+        if (game.Elapsed < _closesAt || HasQuit)
+            return;
+        script.WriteLine("# The window is closed.");
+        GameLoop.RequestQuit();
+        _hasClosed = true;
     }
 
     private void Do(string line)

@@ -4,11 +4,17 @@ using Parlour.Tools.Scripts;
 namespace Parlour.Tools.Monkeys;
 
 /// <summary>
-/// The verb that lets a <see cref="Monkey"/> loose. What it prints is a script that repeats the run. A game that asks to quit
-/// before the time is up ends that turn: the monkey starts the program again on the same save, as a player would, and plays on.
+/// The verb that lets a <see cref="Monkey"/> loose. What it prints is a script that repeats the run. A game that asks to quit, or
+/// a window that the monkey closes, before the time is up ends that turn: the monkey starts the program again on the same save, as
+/// a player would, and plays on.
 /// </summary>
 internal static class MonkeyCommand
 {
+    /// <summary>
+    /// About twice in a run of ten minutes, so that of four such runs all but one in some three thousand start the program again.
+    /// </summary>
+    private const double MeanSecondsToClose = 300;
+
     public static Command Create()
     {
         var seed = SharedOptions.Seed();
@@ -65,7 +71,7 @@ internal static class MonkeyCommand
                     && Tour.All.Index().FirstOrDefault(each => each.Item.IsInPlay()) is { Item: not null } tour)
                     secondsInPlay[tour.Index]++;
             };
-            var monkey = new Monkey(game, options.Seed, script, launch);
+            var monkey = new Monkey(game, options.Seed, script, launch) { MeanSecondsToClose = MeanSecondsToClose };
             var progress = monkey.Play(seconds, title, before);
             turn = new(script.ToString(), progress, GameLoop.QuitRequested, monkey.ControlsTried, secondsInPlay);
         }
