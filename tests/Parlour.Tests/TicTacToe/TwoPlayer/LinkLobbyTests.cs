@@ -91,6 +91,24 @@ public class LinkLobbyTests
         game.Expect("Bo has joined");
     }
 
+    /// <summary>
+    /// A copy of the game says hello as soon as it connects, so the stranger that has waited longest is the one to go, and a joiner
+    /// who comes while the door is full of silent strangers is still seated.
+    /// </summary>
+    [IsolatedFact]
+    public void A_full_door_sends_away_the_stranger_that_has_waited_longest()
+    {
+        using var game = Start();
+        game.Host();
+        var strangers = Enumerable.Range(0, 4).Select(_ => BarePeer.Join(game)).ToList();
+        using var peer = BarePeer.Join(game);
+        Assert.Equal([true, false, false, false], strangers.Select(stranger => stranger.IsClosed));
+
+        peer.Send(BarePeer.Hello);
+        Assert.Equal(HostsHello, peer.Heard());
+        strangers.ForEach(stranger => stranger.Dispose());
+    }
+
     [IsolatedFact]
     public void Back_while_looking_for_a_game_stops_the_search_and_leaves_for_the_two_player_menu()
     {
