@@ -109,6 +109,24 @@ public class LinkLobbyTests
         strangers.ForEach(stranger => stranger.Dispose());
     }
 
+    /// <summary>The system holds the connections of a flood until the host takes them; a joiner among or after them is not kept waiting.</summary>
+    [IsolatedFact]
+    public void A_joiner_is_seated_at_once_behind_a_flood_of_connections()
+    {
+        using var game = Start();
+        game.Host();
+        var flood = Enumerable.Range(0, 300).Select(_ => BarePeer.Knock(game)).ToList();
+        using var peer = BarePeer.Knock(game);
+        peer.Send(BarePeer.Hello);
+        flood.AddRange(Enumerable.Range(0, 300).Select(_ => BarePeer.Knock(game)));
+
+        Assert.InRange(game.Time(() => Session._OponentConnected), 0, 0.5);
+        Assert.Equal(HostsHello, peer.Heard());
+        game.Wait(0.5f);
+        Assert.InRange(flood.Count(stranger => !stranger.IsClosed), 0, 4);
+        flood.ForEach(stranger => stranger.Dispose());
+    }
+
     [IsolatedFact]
     public void Back_while_looking_for_a_game_stops_the_search_and_leaves_for_the_two_player_menu()
     {
