@@ -13,11 +13,21 @@ public sealed class LinkServer
     /// <summary>How long a newcomer has to introduce itself. A copy of the game does so as soon as it has connected.</summary>
     private const int IntroductionMilliseconds = 5000;
 
-    /// <summary>Newcomers waiting at the door at once; a further one sends the one that has waited longest away.</summary>
+    /// <summary>
+    /// Newcomers waiting at the door at once; a further one sends the one that has waited longest away. A copy of the game introduces
+    /// itself as soon as it has connected, so the longest waiter is the least likely to be one, and strangers who come one after
+    /// another and say nothing cannot keep a joiner out.
+    /// </summary>
     private const int WaitingAtMost = 4;
 
     /// <summary>Keeps a newcomer that never stops sending from holding up the game.</summary>
     private const int FramesPerStep = 32;
+
+    /// <summary>
+    /// Keeps a flood of connections from holding up the game, and a joiner from waiting long behind it. The system queues thousands
+    /// of connections for the server: taken one a step, those that half a minute of a flood leaves there take a minute to clear.
+    /// </summary>
+    private const int KnocksPerStep = 64;
 
     private readonly Socket _listener;
     private readonly List<Connection> _connections;
@@ -39,60 +49,26 @@ public sealed class LinkServer
     public void SeatOn<T>(short id) where T : Message, new() =>
         _introduction = frame => frame.Id != id ? false : frame.As<T>() is null ? null : true;
 
-    /// <summary>Lets whoever is knocking wait at the door, or turns them away without a word when there is no room.</summary>
-    internal void Accept()
-    {
-        try
-        {
-            if (!_listener.Poll(0, SelectMode.SelectRead))
-                return;
-            var connection = new SocketConnection(_listener.Accept());
-            if (!HasRoom)
-            {
-                connection.Close();
-                return;
-            }
-
-            if (_door.Count == WaitingAtMost)
-            {
-                SendAway(_door[0], "another arrived while it waited");
-                _door.RemoveAt(0);
-            }
-
-            _door.Add(new(connection, Clock.Milliseconds + IntroductionMilliseconds));
-        }
-        catch (SocketException failure)
-        {
-            Journal.Warning($"A connection could not be accepted: {failure.Message}");
-        }
-    }
-
     /// <summary>
     /// Seats the first newcomer to introduce itself, and has its introduction handled as the first thing it said; null when none has.
+    /// Those at the door are heard first. Then whoever is knocking comes in, each heard at once, so that one that has introduced
+    /// itself already is seated however many knock beside it; with no room, they are turned away without a word.
     /// </summary>
     internal Connection? Seat()
     {
-        for (var i = 0; i < _door.Count; i++)
+        var seated = SeatFromDoor();
+        for (var i = 0; i < KnocksPerStep && Knock() is { } connection; i++)
         {
-            var newcomer = _door[i];
-            var (introduction, leaves) = Listen(newcomer);
-            if (!leaves)
-                continue;
-            _door.RemoveAt(i--);
-            if (introduction is null)
-                continue;
+            var newcomer = new Newcomer(connection, Clock.Milliseconds + IntroductionMilliseconds);
             if (!HasRoom)
-            {
-                newcomer.Connection.Close();
-                continue;
-            }
-
-            _connections.Add(newcomer.Connection);
-            Handlers.Handle(introduction, newcomer.Connection);
-            return newcomer.Connection;
+                connection.Close();
+            else if (Listen(newcomer) is (var introduction, Leaves: true))
+                seated = introduction is null ? seated : Seated(newcomer, introduction);
+            else
+                Wait(newcomer);
         }
 
-        return null;
+        return seated;
     }
 
     internal void Deliver() => _connections.ForEach(Handlers.Deliver);
@@ -112,6 +88,57 @@ public sealed class LinkServer
         _door.ForEach(newcomer => newcomer.Connection.Close());
         _door.Clear();
         _listener.Dispose();
+    }
+
+    private Connection? SeatFromDoor()
+    {
+        for (var i = 0; i < _door.Count; i++)
+        {
+            var newcomer = _door[i];
+            var (introduction, leaves) = Listen(newcomer);
+            if (!leaves)
+                continue;
+            _door.RemoveAt(i--);
+            if (introduction is null)
+                continue;
+            if (HasRoom)
+                return Seated(newcomer, introduction);
+            newcomer.Connection.Close();
+        }
+
+        return null;
+    }
+
+    private Connection Seated(Newcomer newcomer, Frame introduction)
+    {
+        _connections.Add(newcomer.Connection);
+        Handlers.Handle(introduction, newcomer.Connection);
+        return newcomer.Connection;
+    }
+
+    /// <summary>The next connection that the system holds for the server, if any.</summary>
+    private Connection? Knock()
+    {
+        try
+        {
+            return _listener.Poll(0, SelectMode.SelectRead) ? new SocketConnection(_listener.Accept()) : null;
+        }
+        catch (SocketException failure)
+        {
+            Journal.Warning($"A connection could not be accepted: {failure.Message}");
+            return null;
+        }
+    }
+
+    private void Wait(Newcomer newcomer)
+    {
+        if (_door.Count == WaitingAtMost)
+        {
+            SendAway(_door[0], "another arrived while it waited");
+            _door.RemoveAt(0);
+        }
+
+        _door.Add(newcomer);
     }
 
     /// <summary>

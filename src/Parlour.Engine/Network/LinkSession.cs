@@ -123,7 +123,6 @@ public abstract class LinkSession : Component
     {
         _finder?.Poll();
         _beacon?.Poll(answer: Server is { HasRoom: true });
-        Server?.Accept();
         if (Server?.Seat() is { } arrived)
             OnConnectionReached(arrived);
         Server?.Deliver();

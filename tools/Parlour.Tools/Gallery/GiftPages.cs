@@ -1,4 +1,6 @@
 using Parlour.TicTacToe.AI;
+using Parlour.TicTacToe.TwoPlayer.Linked;
+using Parlour.TicTacToe.TwoPlayer.Online;
 
 namespace Parlour.Tools.Gallery;
 
@@ -35,11 +37,29 @@ internal sealed class GiftPages : IPages
             game.Click(MatchPlay.BoardView.GetTileView(0, 0));
         }),
         At("link-lobby", game => game.OpenMode("LocalNetwork")),
+        At("link-searching", Search),
+        At("link-found", game =>
+        {
+            Search(game);
+            World.Root.Add(new SceneObject("Neighbour")).Add(new TicTacToeBluetoothNetworkManager()).Host("Bo");
+            game.Expect("Bo");
+        }),
         At("online-lobby", game => game.OpenMode("Online")),
         At("online-host", game =>
         {
             game.OpenMode("Online");
             game.Click("@Host");
+        }),
+        At("online-offline", game =>
+        {
+            game.OpenMode("Online");
+            game.Expect<MultiplayerLobyScreenView>().CheckInternet(false);
+        }),
+        At("online-hosting", game =>
+        {
+            game.OpenMode("Online");
+            game.Click("@Host");
+            game.Click("@Play");
         }),
         At("online-match", game => game.OpenOnlineMatch(8, 5)),
         At("leaderboard", game => game.Click("@MainMenu/Leaderboard")),
@@ -74,6 +94,16 @@ internal sealed class GiftPages : IPages
 
     /// <summary>Past the last boost's lesson, so that the bonus is due, with uses of each boost and a place in a league.</summary>
     private static DriverOptions Progress => MatchPlay.At(30);
+
+    /// <summary>The pages on which a panel that the screen lays over itself lies over the gift too.</summary>
+    public static readonly string[] UnderPanels = ["gift-link-searching", "gift-link-found", "gift-online-offline", "gift-online-hosting"];
+
+    private static void Search(Driver game)
+    {
+        BarePeer.UseFreePort();
+        game.OpenMode("LocalNetwork");
+        game.Click("@Join");
+    }
 
     private static void Show(ScreenItem item, params object?[] parameters) => ScreenHolder.Instance.ShowScreen(item, parameters);
 }

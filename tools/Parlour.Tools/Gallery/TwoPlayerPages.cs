@@ -35,6 +35,15 @@ internal sealed class TwoPlayerPages : IPages
         At("link-won", 7, game => Linked(game, "00", "11", "40", "21", "04", "31", "44", "41")),
         At("link-lost", 4.5f, game => game.Exchange(_peer = game.PlayPeer("06 00 D5 04 03 03 03 02 01 01"),
             "00", "01", "10", "11", "20")),
+        At("link-lost-namesakes", 4.5f, game =>
+        {
+            // Both are new players, and so both "Player".
+            _peer = game.HostPeer();
+            GameModel.Instance._GameState._PlayerName = "Player";
+            _peer.Send("0B 00 D3 04 01 00 06 00 50 6C 61 79 65 72 00 06 00 D5 04 03 03 03 02 01 01");
+            game.WaitForBoard();
+            game.Exchange(_peer, "00", "01", "10", "11", "20");
+        }),
         At("link-drawn", 4.5f, game => game.Exchange(_peer = game.PlayPeer("06 00 D5 04 03 03 03 02 01 01"),
             "00", "10", "20", "11", "01", "21", "12", "02", "22")),
         At("link-left", 1, game =>

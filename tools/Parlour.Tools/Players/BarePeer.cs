@@ -34,9 +34,16 @@ internal sealed class BarePeer(Driver game, Socket socket) : IDisposable
 
     public static BarePeer Join(Driver game)
     {
+        var peer = Knock(game);
+        game.Step();
+        return peer;
+    }
+
+    /// <summary>Connects while the game stands still, so that the system holds the connection until the game takes it.</summary>
+    public static BarePeer Knock(Driver game)
+    {
         var socket = NewSocket();
         socket.Connect(IPAddress.Loopback, NetworkSettings.Port);
-        game.Step();
         return new(game, socket);
     }
 

@@ -22,7 +22,7 @@ public sealed class DisconnectPanelScript : Component
     public static SceneObject Build()
     {
         var panel = new DisconnectPanelScript();
-        return Ui.Veil("Countdown").Hidden().With(panel, new SaveMouseDown().As(out panel._SaveMouseDown)).With(
+        return Ui.Veil("Countdown").Hidden().OverScreen().With(panel, new SaveMouseDown().As(out panel._SaveMouseDown)).With(
             Ui.Popup("Card", 420, 356).With(
                 Ui.Image("Glow", Place.Top(0, -20, 184, 184), "kit/glow", Palette.Reward.WithAlpha(0.5f)),
                 Ui.Icon("Clock", Place.Top(0, 32, 80, 80), "clock", Palette.Reward),

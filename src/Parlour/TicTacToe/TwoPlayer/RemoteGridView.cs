@@ -43,10 +43,6 @@ public abstract class RemoteGridView : BaseGridView
             TwoPlayerLayout.FarewellOverlay(Back, out _farewellText).As(out _farewell),
             DisconnectPanelScript.Build().As(out _DisconnectPanel),
         ];
-
-        // Over the board's effects, and therefore clear of the top bar.
-        foreach (var overlay in overlays)
-            (overlay.SortOrder, overlay.Place) = (Layers.Tooltip - 2, Place.Fill(0, Ui.HeaderHeight, 0, 0));
         return Frame(name, Ui.Term(titleTerm), [clock, .. ownParts, .. overlays]);
     }
 

@@ -63,8 +63,18 @@ internal static class TwoPlayerLayout
     public static SceneObject Spinner(Place place) =>
         Ui.Image("Spinner", place, ArtFolder + "spinner").With(new Spin());
 
+    /// <summary>
+    /// Lays a panel over all that the screen shows, the daily-bonus gift and a board's effects too, but for the top bar, which stays
+    /// in reach above it.
+    /// </summary>
+    public static SceneObject OverScreen(this SceneObject panel)
+    {
+        (panel.SortOrder, panel.Place) = (Layers.Tooltip - 2, Place.Fill(0, Ui.HeaderHeight, 0, 0));
+        return panel;
+    }
+
     /// <summary>Dims and blocks the screen while the player waits. Hidden at first.</summary>
-    public static SceneObject LoadingOverlay(out Label text) => Ui.Veil("Loading").Hidden().With(
+    public static SceneObject LoadingOverlay(out Label text) => Ui.Veil("Loading").Hidden().OverScreen().With(
         Ui.Popup("Card", 400, 196).With(
             Spinner(Place.Top(0, 32, 60, 60)),
             Ui.Text("Text", Place.BottomBand(20, 72, Ui.Margin), "", TextStyle.Heading).As(out text)));
@@ -75,11 +85,11 @@ internal static class TwoPlayerLayout
         var card = Ui.Notice("Card", "exit", Palette.Cross, Ui.Term("Link_OpponentLeftTitle"), "",
             Ui.Button("Ok", Ui.WideAction, Ui.Term("Dialog_Ok"), onOk, ButtonStyle.Go));
         text = card.Child("Message").Get<Label>();
-        return Ui.Veil("Farewell").Hidden().With(card);
+        return Ui.Veil("Farewell").Hidden().OverScreen().With(card);
     }
 
     /// <summary>A card over a dimmed screen that tells of a lost connection. Hidden at first.</summary>
-    public static SceneObject OfflineOverlay() => Ui.Veil("NoInternet").Hidden().With(
+    public static SceneObject OfflineOverlay() => Ui.Veil("NoInternet").Hidden().OverScreen().With(
         Ui.Popup("Card", 420, 300).With(
             Ui.Image("Globe", Place.Top(0, 28, 128, 128), ArtFolder + "globe", Palette.Muted)
                 .With(Ui.Icon("Warning", Place.BottomRight(0, 4, 48, 48), "warning", Palette.Reward)),

@@ -77,6 +77,21 @@ public sealed class DailyBonusButtonTests
             .Select(each => $"{each.Owner.Path} {each.Bounds}").Distinct()];
     }
 
+    /// <summary>What takes a click at the gift's place is the panel, and nothing of the gift is drawn over it, but under its blur or shade.</summary>
+    private static void ExpectGiftUnderPanel(Driver game)
+    {
+        var gift = game.Expect<DailyBonusButton>().Owner;
+        var panel = HitTest.At(Camera.ToViewport(gift.WorldBounds.Center));
+        Assert.NotNull(panel);
+        Assert.False(panel.IsWithin(gift), "The gift takes the click at its place");
+        Assert.Null(Sight.ClickPoint(gift));
+
+        var drawn = Renderer.VisibleVisuals();
+        var cover = drawn.FindIndex(visual => visual.Owner == panel);
+        Assert.True(cover >= 0, $"{panel.Path} shows nothing");
+        Assert.DoesNotContain(drawn.Skip(cover + 1), visual => visual.Owner.IsWithin(gift));
+    }
+
     private static bool Holds(Rect outer, Rect inner) =>
         outer.Left <= inner.Left && outer.Right >= inner.Right && outer.Bottom <= inner.Bottom && outer.Top >= inner.Top;
 
@@ -121,7 +136,10 @@ public sealed class DailyBonusButtonTests
     /// <summary>The gallery's pictures of every tic-tac-toe screen with the gift due.</summary>
     public static TheoryData<string> Screens => [.. new GiftPages().Pages.Select(page => page.Name)];
 
-    /// <summary>Each keeps the gift in reach and off its controls; the shop hides it, and so does the pass-and-play note, which lies over its place.</summary>
+    /// <summary>
+    /// Each keeps the gift in reach and off its controls; the shop hides it, and so does the pass-and-play note, which lies over its
+    /// place. A panel that a screen lays over itself lies over the gift too.
+    /// </summary>
     [IsolatedTheory]
     [MemberData(nameof(Screens))]
     public void Every_screen_but_the_shop_has_a_free_place_for_the_gift(string name)
@@ -129,6 +147,12 @@ public sealed class DailyBonusButtonTests
         var page = Page.Named(name);
         using var game = page.Start();
         page.Reach(game);
+        if (GiftPages.UnderPanels.Contains(name))
+        {
+            ExpectGiftUnderPanel(game);
+            return;
+        }
+
         if (name is not ("gift-shop" or "gift-pass-note"))
         {
             ExpectGift(game);

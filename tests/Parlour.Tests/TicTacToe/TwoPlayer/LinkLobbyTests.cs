@@ -91,6 +91,42 @@ public class LinkLobbyTests
         game.Expect("Bo has joined");
     }
 
+    /// <summary>
+    /// A copy of the game says hello as soon as it connects, so the stranger that has waited longest is the one to go, and a joiner
+    /// who comes while the door is full of silent strangers is still seated.
+    /// </summary>
+    [IsolatedFact]
+    public void A_full_door_sends_away_the_stranger_that_has_waited_longest()
+    {
+        using var game = Start();
+        game.Host();
+        var strangers = Enumerable.Range(0, 4).Select(_ => BarePeer.Join(game)).ToList();
+        using var peer = BarePeer.Join(game);
+        Assert.Equal([true, false, false, false], strangers.Select(stranger => stranger.IsClosed));
+
+        peer.Send(BarePeer.Hello);
+        Assert.Equal(HostsHello, peer.Heard());
+        strangers.ForEach(stranger => stranger.Dispose());
+    }
+
+    /// <summary>The system holds the connections of a flood until the host takes them; a joiner among or after them is not kept waiting.</summary>
+    [IsolatedFact]
+    public void A_joiner_is_seated_at_once_behind_a_flood_of_connections()
+    {
+        using var game = Start();
+        game.Host();
+        var flood = Enumerable.Range(0, 300).Select(_ => BarePeer.Knock(game)).ToList();
+        using var peer = BarePeer.Knock(game);
+        peer.Send(BarePeer.Hello);
+        flood.AddRange(Enumerable.Range(0, 300).Select(_ => BarePeer.Knock(game)));
+
+        Assert.InRange(game.Time(() => Session._OponentConnected), 0, 0.5);
+        Assert.Equal(HostsHello, peer.Heard());
+        game.Wait(0.5f);
+        Assert.InRange(flood.Count(stranger => !stranger.IsClosed), 0, 4);
+        flood.ForEach(stranger => stranger.Dispose());
+    }
+
     [IsolatedFact]
     public void Back_while_looking_for_a_game_stops_the_search_and_leaves_for_the_two_player_menu()
     {

@@ -51,13 +51,13 @@ public class LinkedMatchTests
         game.Expect("Your turn");
     }
 
-    /// <summary>Nor does the popup or the top bar show a gain or a loss of points.</summary>
+    /// <summary>The popup names the winner on the medal. Nor does it or the top bar show a gain or a loss of points.</summary>
     [IsolatedTheory]
-    [InlineData("Well played!", 1, 4, "WINNER", "00 01 10 11 22 21")]
-    [InlineData("Your opponent got there first", 0, 0, "WINNER", "00 01 10 11 20")]
-    [InlineData("Nobody takes this one", 0, 0, "DRAW", "00 10 20 11 01 21 12 02 22")]
+    [InlineData("Well played!", 1, 4, "WINNER", "Ann", "00 01 10 11 22 21")]
+    [InlineData("Your opponent got there first", 0, 0, "WINNER", "Bo", "00 01 10 11 20")]
+    [InlineData("Nobody takes this one", 0, 0, "DRAW", null, "00 10 20 11 01 21 12 02 22")]
     public void A_result_counts_in_the_statistics_but_not_in_the_experience(
-        string subtitle, int wins, int streak, string title, string cells)
+        string subtitle, int wins, int streak, string title, string? winner, string cells)
     {
         using var game = Start();
         using var peer = game.PlayPeer(SmallStart);
@@ -67,6 +67,7 @@ public class LinkedMatchTests
         game.Exchange(peer, cells.Split(' '));
         game.Expect(title);
         game.Expect(subtitle);
+        Assert.Equal(winner, Medal());
         game.Wait(4);
         Assert.False(Sight.Reads("Your score"));
 
@@ -236,18 +237,48 @@ public class LinkedMatchTests
     }
 
     /// <summary>
-    /// Ann hosts and Bo joins and starts; then each plays on, on a thread of its own, step for step with the other, until it
-    /// quits. Returns what each saw.
+    /// Two new players are both "Player": each side numbers them by their seats, the host first, in the lobby, on the board and on
+    /// the medal alike, while each sends its name as it is.
     /// </summary>
-    private static async Task<string[]> TwoCopies(Func<Driver, bool, string> ann, Func<Driver, bool, string> bo)
+    [Fact]
+    public async Task Two_players_of_one_name_are_numbered_alike_on_both_sides()
     {
+        var seen = await TwoCopies(Seen, Seen, names: ("Player", "Player"));
+
+        Assert.Equal(["Player 2 has joined", "Connected to Player 1"], seen.Select(each => each.Split('|')[0]));
+        Assert.All(seen, each => Assert.Contains("|Player 1 Player 2|", each));
+        Assert.Equal(seen[0].Split('|')[^1], seen[1].Split('|')[^1]);
+        Assert.Matches("^Player [12]$", seen[0].Split('|')[^1]);
+
+        static string Seen(Driver game, bool hosts)
+        {
+            var greeting = Session._MultiLabel!.Text.Split('\n').Last(line => line.Contains("join") || line.Contains("Connected"));
+            game.WaitForBoard();
+            var names = string.Join(' ', new[] { "Player 1", "Player 2" }.Where(Sight.Reads));
+            PlayOut(game);
+            var medal = Medal();
+
+            // Neither quits, which closes the other's popup, before both have read it.
+            game.Wait(0.5f);
+            return $"{greeting}|{names}|{medal}";
+        }
+    }
+
+    /// <summary>
+    /// Ann hosts and Bo joins and starts, unless they are named otherwise; then each plays on, on a thread of its own, step for step
+    /// with the other, until it quits. Returns what each saw.
+    /// </summary>
+    private static async Task<string[]> TwoCopies(
+        Func<Driver, bool, string> ann, Func<Driver, bool, string> bo, (string Host, string Joiner)? names = null)
+    {
+        var (host, joiner) = names ?? ("Ann", "Bo");
         var port = FreshContext.Run(() =>
         {
             BarePeer.UseFreePort();
             return NetworkSettings.Port;
         });
         using var beat = new Barrier(2);
-        return await Task.WhenAll(Copy("Ann", hosts: true, ann), Copy("Bo", hosts: false, bo));
+        return await Task.WhenAll(Copy(host, hosts: true, ann), Copy(joiner, hosts: false, bo));
 
         Task<string> Copy(string player, bool hosts, Func<Driver, bool, string> play) => Task.Factory.StartNew(
             () => FreshContext.Run(() =>
@@ -261,7 +292,10 @@ public class LinkedMatchTests
                     game.Click(hosts ? "@Host" : "@Join");
                     if (!hosts)
                         game.Click("@Hosts/Content/Game");
-                    game.Expect(hosts ? "Bo has joined" : "Connected to Ann");
+                    if (names is null)
+                        game.Expect(hosts ? "Bo has joined" : "Connected to Ann");
+                    else
+                        game.WaitUntil(() => Session._OponentConnected);
                     if (!hosts)
                         game.Click("@Start");
                     return play(game, hosts);
@@ -288,6 +322,9 @@ public class LinkedMatchTests
         game.Wait(0.5f);
         return Drawn();
     }
+
+    /// <summary>The winner's name on the result's medal, if it shows one.</summary>
+    private static string? Medal() => Sight.Named("WinnerName/Text").SingleOrDefault()?.Get<Label>().Text;
 
     private static BarePeer JoinedPeer(Driver game)
     {

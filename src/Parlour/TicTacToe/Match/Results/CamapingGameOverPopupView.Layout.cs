@@ -41,6 +41,7 @@ public sealed partial class CamapingGameOverPopupView
             Ui.Text("Level", Place.Center(0, -6, 72, 44), "", TextStyle.Title.Sized(32)).As(out _LevelLabel),
             Ui.Image("Winner", Place.Sized(148, 148), "match/art/medal").As(out _WinnerImage)
                 .With(Ui.Image("Icon", Place.Center(0, 2, WinnerIconSize, WinnerIconSize), "kit/circle").As(out _WinnerIcon)),
+            WinnerName(),
         }.As(out _emblem),
         new SceneObject("Wins", Place.Center(0, -76, 76, 28))
         {
@@ -48,6 +49,19 @@ public sealed partial class CamapingGameOverPopupView
             Ui.Text("Count", Place.Fill(), "", TextStyle.Title.Sized(18)).As(out _GameLabel),
         },
     };
+
+    /// <summary>A ribbon across the foot of the medal, as wide as the name on it. A name is as its player typed it: nothing is a tag.</summary>
+    private SceneObject WinnerName()
+    {
+        var text = Ui.Text("Text", Place.Fill(), "", TextStyle.Title.Sized(20).In(Palette.DarkInk)).As(out _winnerName);
+        (_winnerName.Markup, _winnerName.Wrap) = (false, false);
+        return new SceneObject("WinnerName", Place.Center(0, -70, 0, 34))
+        {
+            new Box(Palette.Reward, 17),
+            new TextFit { Padding = new(18, 0, 18, 0), MaxWidth = 320, Label = _winnerName },
+            text,
+        };
+    }
 
     private SceneObject Earnings() => Ui.Well("Earnings", Place.TopBand(202, 96, 36)).With(
         RewardPanel.Build(Place.Center(-ScoreBoxX, 0, 140, 48)).As(out _RewardPanel),

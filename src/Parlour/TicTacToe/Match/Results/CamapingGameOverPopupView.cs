@@ -24,6 +24,7 @@ public sealed partial class CamapingGameOverPopupView : GameOverPopupBaseScreen
     private Label _subtitle = null!, _remark = null!;
     private WayOnButton _wayOn = null!;
     private Picture _MainStar = null!, _LeftStar = null!, _RightStar = null!, _WinnerIcon = null!;
+    private Label _winnerName = null!;
     private SceneObject _VictoryVexel = null!, _WinnerImage = null!, _LeaderboardButton = null!, _emblem = null!, _scoreBox = null!;
     private Box _winsPlate = null!;
     private RewardPanel _RewardPanel = null!;
@@ -130,6 +131,8 @@ public sealed partial class CamapingGameOverPopupView : GameOverPopupBaseScreen
         _MainStar.Sprite = Sprites.GetMainStar(IsRewardedWin ? 0 : Result == GameResult.Win ? 1 : 2);
         _WinnerImage.Active = m_parameters._UseWinGraphic || Result == GameResult.Draw;
         _WinnerIcon.Sprite = Result == GameResult.Draw ? Sprites.GetPlaySymbol(Tile.TYPE_BLOCKED) : m_parameters._WinGraphic;
+        _winnerName.Text = _WinnerImage.Active && Result != GameResult.Draw ? m_parameters._WinnerName ?? "" : "";
+        _winnerName.Owner.Parent!.Active = _winnerName.Text.Length > 0;
 
         // On a draw the symbol sits on the star, which a winner's medal would hide.
         var onStar = _MainStar.Owner.Active && _WinnerImage.Active;

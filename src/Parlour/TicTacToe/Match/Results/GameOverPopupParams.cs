@@ -32,6 +32,9 @@ public sealed class GameOverPopupParams
 
     public Sprite? _WinGraphic { get; set; }
 
+    /// <summary>Named under <see cref="_WinGraphic"/>, where that is a player's picture rather than a symbol.</summary>
+    public string? _WinnerName { get; set; }
+
     /// <summary>The winner is the other player, in a result that is neither a loss nor costs anything, and so says so only here.</summary>
     public bool _OpponentWon { get; set; }
 

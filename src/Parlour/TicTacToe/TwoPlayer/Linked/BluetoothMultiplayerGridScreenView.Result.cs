@@ -17,6 +17,7 @@ public sealed partial class BluetoothMultiplayerGridScreenView
             _CanShowRateUs = RateUsMediator.Instance.CanRateUse(),
             _UseWinGraphic = result != GameResult.Draw,
             _WinGraphic = (result == GameResult.Win ? cards._PlayerIcon : cards._OponentIcon).Sprite,
+            _WinnerName = result switch { GameResult.Win => Session.PlayerName, GameResult.Lose => Session.OpponentName, _ => null },
             _OpponentWon = result == GameResult.Lose,
             _GameResult = result == GameResult.Draw ? GameResult.Draw : GameResult.NotSpecified,
         });

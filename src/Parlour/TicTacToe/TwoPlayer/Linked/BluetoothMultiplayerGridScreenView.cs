@@ -74,8 +74,8 @@ public sealed partial class BluetoothMultiplayerGridScreenView : RemoteGridView
         if (_phase == Phase.Closed)
             return;
         var (cards, icons) = (_sharedGridView._PlayerThumbnails, DynamicSpritesHolder._Instance);
-        cards.SetPlayer(State._PlayerName, icons.GetPlayerIcon());
-        cards.SetOponent(Session._OponentUsername, icons.GetPlayerIcon(Session._OponentIcon));
+        cards.SetPlayer(Session.PlayerName, icons.GetPlayerIcon());
+        cards.SetOponent(Session.OpponentName, icons.GetPlayerIcon(Session._OponentIcon));
         cards.ShowSymbols(m_PlayerSymbol);
     }
 
@@ -178,6 +178,6 @@ public sealed partial class BluetoothMultiplayerGridScreenView : RemoteGridView
         _turn.Color = IsOwnTurn ? Palette.Ink : Palette.Muted;
         _turn.Text = _phase != Phase.Playing ? ""
             : IsOwnTurn ? Localisation.Get("Link_OwnTurn")
-            : Localisation.Format("Link_OpponentsTurn", Session._OponentUsername);
+            : Localisation.Format("Link_OpponentsTurn", Session.OpponentName);
     }
 }

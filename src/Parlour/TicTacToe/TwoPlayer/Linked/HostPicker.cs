@@ -15,7 +15,7 @@ internal sealed class HostPicker : Component
     public static SceneObject Build(Action onCancel)
     {
         var picker = new HostPicker();
-        var shade = Ui.Shade("Picker").Hidden().With(picker).With(
+        var shade = Ui.Shade("Picker").Hidden().OverScreen().With(picker).With(
             Ui.Popup("Card", 476, 564, Ui.Term("Link_PickerTitle"), onCancel).With(
                 Ui.Well("Found", Place.TopBand(88, 296, Ui.Margin)).With(
                     Ui.Scroll("Hosts", Place.Fill(2), 8, new(10)),

@@ -24,8 +24,8 @@ internal sealed class PairingCard : Component
     public void Show(TicTacToeBluetoothNetworkManager session)
     {
         var (state, isPaired) = (GameModel.Instance._GameState, session._OponentConnected);
-        _players.SetPlayer(state._PlayerName, state._PlayerIcon);
-        _players.SetOponent(isPaired ? session._OponentUsername : Localisation.Get("Link_EmptySeat"), isPaired ? session._OponentIcon : -1);
+        _players.SetPlayer(session.PlayerName, state._PlayerIcon);
+        _players.SetOponent(isPaired ? session.OpponentName : Localisation.Get("Link_EmptySeat"), isPaired ? session._OponentIcon : -1);
         _emptySeat.Active = _players._OponentIcon._PlayerIcon.Sprite is null;
         if (_shown == (session.Mode, isPaired))
             return;

@@ -14,6 +14,9 @@ public sealed class TicTacToeBluetoothNetworkManager : LinkSession
 
     private int m_clientsConnected;
 
+    /// <summary>Whether this side hosted the session in which the opponent said hello.</summary>
+    private bool _hosts;
+
     /// <summary>How many dots <see cref="ShowWaiting"/> has put at the end of the status text.</summary>
     private int _waitingDots;
 
@@ -26,6 +29,12 @@ public sealed class TicTacToeBluetoothNetworkManager : LinkSession
     public string _OponentUsername { get; private set; } = "";
 
     public int _OponentIcon { get; private set; }
+
+    /// <summary>The player's name as the session shows it; see <see cref="Shown"/>.</summary>
+    public string PlayerName => Shown(State._PlayerName, _hosts ? 1 : 2);
+
+    /// <summary>The opponent's name as the session shows it; see <see cref="Shown"/>.</summary>
+    public string OpponentName => Shown(_OponentUsername, _hosts ? 2 : 1);
 
     /// <summary>Whether the session has passed from the lobby to the match screen.</summary>
     public bool IsInMatch { get; set; }
@@ -147,6 +156,21 @@ public sealed class TicTacToeBluetoothNetworkManager : LinkSession
         DROP_CONNECTION_LISTENER.Dispatch();
     }
 
+    /// <summary>
+    /// A name to show, the default one for none. Two players of one name, as two new players both called "Player" are, are told
+    /// apart by their seats on both sides alike, the host first: "Player 1" and "Player 2". What is sent is the name itself.
+    /// </summary>
+    private string Shown(string name, int seat)
+    {
+        var (own, opponent) = (OrDefault(PeerText.Name(State._PlayerName)), OrDefault(_OponentUsername));
+        var shown = OrDefault(PeerText.Name(name));
+        return _OponentConnected && string.Equals(own, opponent, StringComparison.CurrentCultureIgnoreCase)
+            ? Localisation.Format("Link_Seat", shown, seat)
+            : shown;
+
+        static string OrDefault(string name) => name.Length > 0 ? name : Localisation.Get("PLAYER");
+    }
+
     private static ConnectBluetoothMessage Hello(bool fromHost) =>
         new() { _Conected = true, _Icon = State._PlayerIcon, _Username = State._PlayerName, _Server = fromHost };
 
@@ -170,9 +194,10 @@ public sealed class TicTacToeBluetoothNetworkManager : LinkSession
         if (_OponentConnected)
             return;
         (_OponentIcon, _OponentConnected, _OponentUsername) = (hello._Icon, hello._Conected, PeerText.Name(hello._Username));
+        _hosts = !hello._Server;
         AppendStatus(hello._Server
-            ? $"\n{Localisation.Get("ServerConnected")} {_OponentUsername}"
-            : $"\n{_OponentUsername} {Localisation.Get("ClientConnected")}");
+            ? $"\n{Localisation.Get("ServerConnected")} {OpponentName}"
+            : $"\n{OpponentName} {Localisation.Get("ClientConnected")}");
     }
 
     private void OnMove(TicTacToeBluetoothClickMessage move) => OPONENT_MOVE_LISTENER.Dispatch(new(move._X, move._Y, move._Type));
