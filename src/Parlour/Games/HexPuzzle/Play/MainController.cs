@@ -80,8 +80,16 @@ public sealed partial class MainController : BaseController
 
     public void ProcessLevelGift()
     {
-        if (LevelController.TakeGift(world, level))
-            Timer.Schedule(this, GiftDelay, () => ShowDialog(DialogType.LevelGift));
+        if (!LevelController.HasGift(world, level))
+            return;
+        Timer.Schedule(this, GiftDelay, () =>
+        {
+            if (DialogController.instance is not { } dialogs)
+                return;
+            var gift = (GiftDialog)dialogs.GetDialog(DialogType.LevelGift);
+            gift.onPaid = () => LevelController.ReceiveGift(world, level);
+            dialogs.ShowDialog(gift, DialogShow.REPLACE_CURRENT);
+        });
     }
 
     protected override void OnWake() => (instance, persistenceService) = (this, SaveStore.Service);
