@@ -250,6 +250,39 @@ public sealed class PlayTests
         }
     }
 
+    [Fact]
+    public void A_level_left_by_a_close_or_a_kill_starts_again_with_its_pieces_where_they_lay()
+    {
+        using var running = new TemporaryFolder();
+        using var killed = new TemporaryFolder();
+        var left = FreshContext.Run(() =>
+        {
+            using var game = StartInLevel(20, folder: running.Path);
+            game.Solve(pieces: 3);
+            var first = Board.pieces.First(piece => piece.status == Piece.Status.OnBoard);
+            game.Click(first.tiles[0]);
+            game.WaitUntil(() => first.status == Piece.Status.OnBottom);
+            game.Click("@Hint");
+            game.CopySaveAsKilled(killed.Path);
+            return Placement();
+        });
+        Assert.Equal(2, left.Split(' ').Count(place => place.StartsWith("OnBoard", StringComparison.Ordinal)));
+
+        foreach (var folder in (string[])[killed.Path, running.Path])
+        {
+            Assert.Equal(left, FreshContext.Run(() =>
+            {
+                using var game = StartInLevel(20, folder: folder);
+                Assert.Equal(2, HexaPuzzleGameState.HintCount);
+                return Placement();
+            }));
+        }
+
+        static string Placement() =>
+            string.Join(' ', Board.pieces.Select(piece => $"{piece.status}:{piece.Owner.Parent!.Name}:{string.Join(';', piece.boardPositions)}"))
+            + $" covered:{Board.slots.Values.Count(slot => slot.hasCover)}";
+    }
+
     [IsolatedFact]
     public void A_video_is_offered_where_there_is_one_and_pays_three_hints()
     {

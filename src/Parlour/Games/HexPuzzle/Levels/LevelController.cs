@@ -13,7 +13,7 @@ public static class LevelController
     /// <summary>Only an imported save has this value.</summary>
     public static int GetCurrentLevel() => SaveStore.Read<int>("current_level");
 
-    /// <summary>Empty for a level that was never completed, and for a damaged entry.</summary>
+    /// <summary>The pieces that lay on the level's board when it was last left: empty for an untouched level and a damaged entry.</summary>
     public static LevelPrefs LoadPlacement(int world, int level)
     {
         var key = PlacementKey(world, level);

@@ -43,7 +43,7 @@ public sealed partial class MainController : BaseController
 
     public void AddHint(int count) => HexaPuzzleGameState.AddHint(count);
 
-    /// <summary>Empties the board. The hints on show and the stored solution stay.</summary>
+    /// <summary>Empties the board; the stored placement follows as each piece reaches the tray. The hints on show stay.</summary>
     public void Replay()
     {
         HexaPuzzleGameState.canPlay = true;
