@@ -171,6 +171,13 @@ public sealed partial class Driver : IDisposable
     /// <summary>Gives the window another size, turned if the scene is a landscape one.</summary>
     public void Resize(Vector2 pixels) => Viewport.WindowSize = _isLandscape && pixels.Y > pixels.X ? new(pixels.Y, pixels.X) : pixels;
 
+    /// <summary>Copies the save into another folder as a kill at this moment would leave it: with what earlier steps committed.</summary>
+    public void CopySaveAsKilled(string folder)
+    {
+        foreach (var file in Directory.GetFiles(Device.DataFolder, "save.db*"))
+            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+    }
+
     public void Dispose()
     {
         if (_hasQuit)

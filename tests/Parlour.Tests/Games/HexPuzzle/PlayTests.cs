@@ -190,29 +190,97 @@ public sealed class PlayTests
     }
 
     [IsolatedTheory]
+    [InlineData("back key before it opens")]
+    [InlineData("quit before it opens")]
     [InlineData("back key")]
     [InlineData("back key as the lid comes off")]
     [InlineData("quit")]
-    public void An_opening_gift_pays_once_however_the_dialog_ends(string ending)
+    public void A_shown_gift_pays_once_however_the_dialog_ends(string ending)
     {
         using var game = StartInLevel(3);
         var payments = 0;
         HexaPuzzleGameState.onHintValueChanged += () => payments++;
-        game.Click("Open");
-        game.Click("Open");
-        game.Wait(ending.Contains("lid") ? 0.85f : 0);
+        game.Expect<GiftDialog>();
+        Assert.False(IsGiven());
+        if (!ending.Contains("before"))
+        {
+            game.Click("Open");
+            game.Click("Open");
+            game.Wait(ending.Contains("lid") ? 0.85f : 0);
+        }
 
-        if (ending == "quit")
+        if (ending.StartsWith("quit", StringComparison.Ordinal))
         {
             GameLoop.Quit();
         }
         else
         {
             game.Key(Key.Escape);
+            game.Wait(0.5f);
+            Assert.Equal(ending.Contains("before"), Sight.Reads("from the gift"));
             game.Wait(2);
         }
 
-        Assert.Equal(1, payments);
+        Assert.Equal((1, true), (payments, IsGiven()));
+
+        static bool IsGiven() => SaveStore.Read<bool>("received_gift_1_3");
+    }
+
+    [Fact]
+    public void A_gift_on_screen_comes_back_after_a_kill_and_is_paid_by_a_close()
+    {
+        using var running = new TemporaryFolder();
+        using var killed = new TemporaryFolder();
+        FreshContext.Run(() =>
+        {
+            using var game = StartInLevel(3, folder: running.Path);
+            game.Expect<GiftDialog>();
+            game.CopySaveAsKilled(killed.Path);
+        });
+
+        foreach (var (folder, isPaid) in ((string, bool)[])[(killed.Path, false), (running.Path, true)])
+        {
+            FreshContext.Run(() =>
+            {
+                using var game = StartInLevel(3, folder: folder);
+                game.Wait(1);
+                Assert.Equal(!isPaid, World.Find<GiftDialog>() is not null);
+                Assert.Equal(!isPaid, HexaPuzzleGameState.HintCount == 3);
+            });
+        }
+    }
+
+    [Fact]
+    public void A_level_left_by_a_close_or_a_kill_starts_again_with_its_pieces_where_they_lay()
+    {
+        using var running = new TemporaryFolder();
+        using var killed = new TemporaryFolder();
+        var left = FreshContext.Run(() =>
+        {
+            using var game = StartInLevel(20, folder: running.Path);
+            game.Solve(pieces: 3);
+            var first = Board.pieces.First(piece => piece.status == Piece.Status.OnBoard);
+            game.Click(first.tiles[0]);
+            game.WaitUntil(() => first.status == Piece.Status.OnBottom);
+            game.Click("@Hint");
+            game.CopySaveAsKilled(killed.Path);
+            return Placement();
+        });
+        Assert.Equal(2, left.Split(' ').Count(place => place.StartsWith("OnBoard", StringComparison.Ordinal)));
+
+        foreach (var folder in (string[])[killed.Path, running.Path])
+        {
+            Assert.Equal(left, FreshContext.Run(() =>
+            {
+                using var game = StartInLevel(20, folder: folder);
+                Assert.Equal(2, HexaPuzzleGameState.HintCount);
+                return Placement();
+            }));
+        }
+
+        static string Placement() =>
+            string.Join(' ', Board.pieces.Select(piece => $"{piece.status}:{piece.Owner.Parent!.Name}:{string.Join(';', piece.boardPositions)}"))
+            + $" covered:{Board.slots.Values.Count(slot => slot.hasCover)}";
     }
 
     [IsolatedFact]

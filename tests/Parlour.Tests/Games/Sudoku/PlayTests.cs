@@ -129,9 +129,7 @@ public sealed class PlayTests
             game.Click("@Tools/Undo");
             Assert.Equal((true, true, 0), (row[0].hintNum[4], row[1].hintNum[4], row[2].num));
 
-            // The files as they are now are what a kill would leave.
-            foreach (var file in Directory.GetFiles(from, "save.db*"))
-                File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+            game.CopySaveAsKilled(to);
             Assert.Contains(
                 $$"""{"num":0,"canEdit":true,"andNum":{{row[0].andNum}},"hintNum":[false,false,false,false,true,false,""",
                 SaveStore.Service.GetData("savedGame"));

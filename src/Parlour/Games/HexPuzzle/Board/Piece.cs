@@ -164,6 +164,7 @@ public class Piece : Component
     {
         LieOn(matches);
         TileRegion.instance.Glint(tiles);
+        TileRegion.instance.KeepPlacement();
         TileRegion.instance.CheckGameComplete();
         LevelController.CountMove();
     }
@@ -173,6 +174,7 @@ public class Piece : Component
         RestIn(Field.piecesBottomTransform);
         UpdatePiece();
         FadeIn();
+        TileRegion.instance.KeepPlacement();
     }
 
     public void CompleteMoveToBottom_EndDrag()

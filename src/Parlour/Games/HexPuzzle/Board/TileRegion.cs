@@ -94,6 +94,13 @@ public sealed partial class TileRegion : HexRegion
     public void SavePrefs() => levelPrefs.piecesPrefs =
         [.. PiecesOnBoard.Select(piece => new PiecePrefs { id = piece.id, boardPosition = CellText.Write(piece.boardPositions[0]) })];
 
+    /// <summary>Stores the pieces that lie on the board, so that a close or a kill leaves the level as the last piece settled.</summary>
+    public void KeepPlacement()
+    {
+        SavePrefs();
+        MainController.instance.SavePrefs();
+    }
+
     public List<Tile> GetTileOnBoard() => [.. PiecesOnBoard.SelectMany(piece => piece.tiles)];
 
     public IEnumerator<Wait> FadeTiles(List<Tile> tiles)

@@ -13,7 +13,7 @@ public static class LevelController
     /// <summary>Only an imported save has this value.</summary>
     public static int GetCurrentLevel() => SaveStore.Read<int>("current_level");
 
-    /// <summary>Empty for a level that was never completed, and for a damaged entry.</summary>
+    /// <summary>The pieces that lay on the level's board when it was last left: empty for an untouched level and a damaged entry.</summary>
     public static LevelPrefs LoadPlacement(int world, int level)
     {
         var key = PlacementKey(world, level);
@@ -31,17 +31,15 @@ public static class LevelController
         SaveStore.Write(key, SaveStore.Read<int>(key) + 1);
     }
 
-    /// <summary>True the first time that it is asked for a level with a gift, as every fourth has.</summary>
-    public static bool TakeGift(int world, int level)
-    {
-        var key = $"received_gift_{world}_{level}";
-        if (level % 4 != 3 || SaveStore.Read<bool>(key))
-            return false;
-        SaveStore.Write(key, true);
-        return true;
-    }
+    /// <summary>Whether a level has a gift, as every fourth has, that the player has not yet been paid.</summary>
+    public static bool HasGift(int world, int level) => level % 4 == 3 && !SaveStore.Read<bool>(GiftKey(world, level));
+
+    /// <summary>Marks a level's gift as paid; written in the step that pays it, so that a kill keeps both or neither.</summary>
+    public static void ReceiveGift(int world, int level) => SaveStore.Write(GiftKey(world, level), true);
 
     private static string UnlockKey(int world) => $"unlocked_level_world_{world}";
+
+    private static string GiftKey(int world, int level) => $"received_gift_{world}_{level}";
 
     private static string PlacementKey(int world, int level) => $"level_data_{world}_{level}";
 }

@@ -1,6 +1,9 @@
 namespace Parlour.Games.HexPuzzle.Play;
 
-/// <summary>A box with hints in it. Once it has begun to open it pays, even if the dialog goes before the lid is off.</summary>
+/// <summary>
+/// A box with hints in it. It pays once, however it goes: opened, closed unopened, or left with its scene or the window. Only a
+/// kill before it pays leaves it unpaid, and then nothing marks it given either.
+/// </summary>
 public sealed partial class GiftDialog : Dialog
 {
     private const float OpeningSeconds = 1;
@@ -12,6 +15,9 @@ public sealed partial class GiftDialog : Dialog
     public int maxHint { get; init; } = 2;
 
     public bool isOpeningBox { get; private set; }
+
+    /// <summary>Runs in the step that adds the hints, to mark the gift as given.</summary>
+    public Action? onPaid { get; set; }
 
     public void OnOkDialog()
     {
@@ -31,15 +37,21 @@ public sealed partial class GiftDialog : Dialog
         Sounds.Play("reward");
     }
 
-    protected override void OnDestroy() => PayIfOpening();
-
-    protected override void OnQuit() => PayIfOpening();
-
-    private void PayIfOpening()
+    /// <summary>A box closed before it was opened pays too, and says how much.</summary>
+    public override void Close()
     {
-        if (isOpeningBox)
-            PayOnce();
+        if (isShowing && _paid is null && !isOpeningBox)
+        {
+            var hints = PayOnce();
+            Toast.instance?.ShowMessage(Localisation.Get(hints < 2 ? "Hex_GiftKeptOne" : "Hex_GiftKept", ("HINTS", hints)), 2);
+        }
+
+        base.Close();
     }
+
+    protected override void OnDestroy() => PayOnce();
+
+    protected override void OnQuit() => PayOnce();
 
     private int PayOnce()
     {
@@ -47,6 +59,7 @@ public sealed partial class GiftDialog : Dialog
         {
             _paid = Chance.Between(minHint, maxHint + 1);
             HexaPuzzleGameState.AddHint(_paid.Value);
+            onPaid?.Invoke();
         }
 
         return _paid.Value;

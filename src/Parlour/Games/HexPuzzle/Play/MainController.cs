@@ -43,7 +43,7 @@ public sealed partial class MainController : BaseController
 
     public void AddHint(int count) => HexaPuzzleGameState.AddHint(count);
 
-    /// <summary>Empties the board. The hints on show and the stored solution stay.</summary>
+    /// <summary>Empties the board; the stored placement follows as each piece reaches the tray. The hints on show stay.</summary>
     public void Replay()
     {
         HexaPuzzleGameState.canPlay = true;
@@ -80,8 +80,16 @@ public sealed partial class MainController : BaseController
 
     public void ProcessLevelGift()
     {
-        if (LevelController.TakeGift(world, level))
-            Timer.Schedule(this, GiftDelay, () => ShowDialog(DialogType.LevelGift));
+        if (!LevelController.HasGift(world, level))
+            return;
+        Timer.Schedule(this, GiftDelay, () =>
+        {
+            if (DialogController.instance is not { } dialogs)
+                return;
+            var gift = (GiftDialog)dialogs.GetDialog(DialogType.LevelGift);
+            gift.onPaid = () => LevelController.ReceiveGift(world, level);
+            dialogs.ShowDialog(gift, DialogShow.REPLACE_CURRENT);
+        });
     }
 
     protected override void OnWake() => (instance, persistenceService) = (this, SaveStore.Service);
