@@ -96,22 +96,53 @@ public class TopBarTests
     }
 
     [IsolatedFact]
-    public void The_league_introduction_and_the_league_notice_both_lead_back_to_the_hub()
+    public void The_league_notice_leads_from_the_hub_and_back()
+    {
+        using var game = StartInHub(JoinLeague);
+
+        game.Click("@Bar/Options");
+        IndependentPopupHandler._Instance.TriggerLeagueEndedNotification();
+        game.ClickTo("@LeagueEnded", ScreenIds.LeaderboardScreen);
+        game.BackTo(ScreenIds.GameHubScreen);
+    }
+
+    [IsolatedFact]
+    public void The_league_introduction_covers_no_control_on_the_screens_that_it_follows()
     {
         using var game = StartInHub(() =>
         {
             JoinLeague();
             SaveStore.Write("Trigger_Leaderboard_OnBoarding", true);
         });
+        var shownOn = new List<string>();
+        void CoversNothing()
+        {
+            game.Wait(0.3f);
+            if (Sight.Named("LeagueIntroduction").SingleOrDefault() is not { } note)
+                return;
+            shownOn.Add(Navigator._CurrentScreenItem._ScreenId);
+            Assert.Empty(
+                from each in Sight.Controls()
+                where !each.Control.IsWithin(Bar.Owner) && each.Control.Components.Any(part => part is IClickHandler or IPressHandler)
+                    && each.Control.WorldBounds.Overlaps(note.WorldBounds)
+                select each.Control.Path);
+        }
+
+        CoversNothing();
+        game.ClickTo("Tic Tac Toe", ScreenIds.MainMenuScreen);
+        CoversNothing();
+        game.ClickTo("Single player", ScreenIds.SagaCampaignScreen);
+        CoversNothing();
+        game.ClickTo("Custom game", ScreenIds.CustomSinglePlayerScreen);
+        CoversNothing();
+        game.BackTo(ScreenIds.SagaCampaignScreen);
+        game.BackTo(ScreenIds.MainMenuScreen);
+        Assert.Contains(ScreenIds.MainMenuScreen._ScreenId, shownOn);
 
         game.ClickTo("@LeagueIntroduction", ScreenIds.LeaderboardScreen);
         Assert.False(State._TriggerLeaderboardOnBoarding);
-        game.ClickTo("@BackSlot/Back", ScreenIds.GameHubScreen);
-
-        game.Click("@Bar/Options");
-        IndependentPopupHandler._Instance.TriggerLeagueEndedNotification();
-        game.ClickTo("@LeagueEnded", ScreenIds.LeaderboardScreen);
-        game.BackTo(ScreenIds.GameHubScreen);
+        game.ClickTo("@BackSlot/Back", ScreenIds.MainMenuScreen);
+        Assert.Empty(Sight.Named("LeagueIntroduction"));
     }
 
     [IsolatedFact]

@@ -90,7 +90,16 @@ public sealed partial class PlayerAndNavigationPanelScript
         Ui.Text("Text", Place.Fill(8, 2, 8, 2), Ui.Term("TopBar_LeagueIntroduction"), TextStyle.Control.Sized(16).In(Palette.DarkInk)),
     }.Clickable(LeagueClickClick);
 
-    private void ShowLeagueIntroduction(bool shown) => _LeagueOnboarding.Active = shown;
+    private bool _introductionDue;
+
+    private void ShowLeagueIntroduction(bool shown)
+    {
+        _introductionDue = shown;
+        PlaceLeagueIntroduction();
+    }
+
+    private void PlaceLeagueIntroduction() => _LeagueOnboarding.Active =
+        _introductionDue && !HitTest.ReachesAControl(_LeagueOnboarding.WorldBounds.Grown(4), Owner);
 
     private void MakeRoomForBackButton(bool needed) =>
         _playerButton.Place = needed ? Place.Left(62, 0, 176, 56) : Place.Left(20, 0, 218, 56);

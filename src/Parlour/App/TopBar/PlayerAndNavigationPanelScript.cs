@@ -154,6 +154,14 @@ public sealed partial class PlayerAndNavigationPanelScript : Component
 
     protected override void OnWake() => _Instance = this;
 
+    // The introduction waits while it would lie over a control of the screen, or under a popup's shade, and comes back where
+    // there is room for it. Screens change and settle in steps of their own, so it looks again on every beat.
+    protected override void OnLateUpdate()
+    {
+        if (_introductionDue && Clock.IsOnBeat)
+            PlaceLeagueIntroduction();
+    }
+
     protected override void OnEnable()
     {
         if (GameModel.Instance?._GameState is null)
