@@ -106,6 +106,23 @@ public class TopBarTests
         game.BackTo(ScreenIds.GameHubScreen);
     }
 
+    [IsolatedTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_long_name_is_cut_with_an_ellipsis_in_all_the_room_up_to_the_next_control(bool inLeague)
+    {
+        using var game = StartInHub(inLeague ? JoinLeague : null);
+        State._PlayerName = "Maximilian Bartholomew von Sternberg";
+        Bar.Refresh();
+        game.Step(2);
+
+        var name = Sight.Named("Bar/Player/Name").Single().Get<Label>();
+        var next = inLeague ? League.Owner : Sight.Named("Bar/Score").Single();
+        Assert.False(name.Overflows);
+        Assert.InRange(next.WorldBounds.Left - name.Owner.WorldBounds.Right, 0, 8);
+        Assert.InRange(name.TextBounds.Width, name.Owner.Width - name.FontSize, name.Owner.Width);
+    }
+
     [IsolatedFact]
     public void The_league_introduction_covers_no_control_on_the_screens_that_it_follows()
     {
