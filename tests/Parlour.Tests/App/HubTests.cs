@@ -5,6 +5,7 @@ using Parlour.Framework.Services;
 using Parlour.TicTacToe.Rules;
 using Parlour.UI.Controls;
 using Parlour.UI.Kit;
+using SkiaSharp;
 using Button = Parlour.Engine.UI.Button;
 
 namespace Parlour.Tests.App;
@@ -155,6 +156,30 @@ public class HubTests
         Assert.False(row.Child("Switch").Get<ToggleButtonBezec>()._state);
         Assert.True(State.IsNotificationsEnabled);
         Assert.Equal("Not available in this version", row.Child("NotInThisVersion").Child("Text").Get<Label>().Text);
+
+        // Greyed as drawn: its name and icon are much fainter than those of the sound row above it.
+        using var picture = game.Draw();
+        var sound = row.Parent!.Child("Sound");
+        foreach (var part in new[] { "Name", "Icon" })
+            Assert.True(Brightest(picture, row.Child(part)) < 0.75f * Brightest(picture, sound.Child(part)), part);
+    }
+
+    /// <summary>The greatest of red, green and blue drawn anywhere in an object's rectangle.</summary>
+    private static int Brightest(SKBitmap picture, SceneObject part)
+    {
+        var (corner, opposite) = (Sight.PixelOf(new Vector2(part.WorldBounds.Left, part.WorldBounds.Top)),
+            Sight.PixelOf(new Vector2(part.WorldBounds.Right, part.WorldBounds.Bottom)));
+        var (from, to) = (Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
+        var brightest = 0;
+        for (var y = (int)from.Y; y < (int)to.Y; y++)
+        {
+            for (var x = (int)from.X; x < (int)to.X; x++)
+            {
+                var pixel = picture.GetPixel(x, y);
+                brightest = Math.Max(brightest, Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue)));
+            }
+        }
+        return brightest;
     }
 
     /// <summary>The services that this version does without still have their popups, which say so and lead back.</summary>
