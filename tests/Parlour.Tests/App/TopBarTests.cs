@@ -148,6 +148,10 @@ public class TopBarTests
         CoversNothing();
         game.ClickTo("Tic Tac Toe", ScreenIds.MainMenuScreen);
         CoversNothing();
+        game.ClickTo("@Games", ScreenIds.Common.GameSelectPopup);
+        game.Wait(0.2f);
+        Assert.Empty(Sight.Named("LeagueIntroduction"));
+        game.BackTo(ScreenIds.MainMenuScreen);
         game.ClickTo("Single player", ScreenIds.SagaCampaignScreen);
         CoversNothing();
         game.ClickTo("Custom game", ScreenIds.CustomSinglePlayerScreen);

@@ -100,8 +100,8 @@ public sealed partial class PlayerAndNavigationPanelScript
         PlaceLeagueIntroduction();
     }
 
-    private void PlaceLeagueIntroduction() => _LeagueOnboarding.Active =
-        _introductionDue && !HitTest.ReachesAControl(_LeagueOnboarding.WorldBounds.Grown(4), Owner);
+    private void PlaceLeagueIntroduction() => _LeagueOnboarding.Active = _introductionDue && Navigator._OpenedPopups.Count == 0
+        && !HitTest.ReachesAControl(_LeagueOnboarding.WorldBounds.Grown(4), Owner);
 
     /// <summary>
     /// Gives the player's name the room from the back button, or from the edge where there is none, to the league button, or to

@@ -158,8 +158,8 @@ public sealed partial class PlayerAndNavigationPanelScript : Component
 
     protected override void OnWake() => _Instance = this;
 
-    // The introduction waits while it would lie over a control of the screen, or under a popup's shade, and comes back where
-    // there is room for it. Screens change and settle in steps of their own, so it looks again on every beat.
+    // The introduction waits while a popup is open or it would lie over a control of the screen, and comes back where there
+    // is room for it. Screens change and settle in steps of their own, so it looks again on every beat.
     protected override void OnLateUpdate()
     {
         if (_introductionDue && Clock.IsOnBeat)
