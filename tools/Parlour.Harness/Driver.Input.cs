@@ -12,11 +12,19 @@ public sealed partial class Driver
 
     public void Move(Vector2 pixel) => Point(pixel, InputQueue.MovePointer);
 
-    public void Press(Vector2 pixel) => Point(pixel, InputQueue.PressPointer);
+    /// <summary>
+    /// Presses, but first, as a player would, lets what has only just come there settle, since it takes no press before. Something
+    /// that never settles, such as a target that keeps moving, is pressed after a second all the same.
+    /// </summary>
+    public void Press(Vector2 pixel)
+    {
+        TryWaitUntil(() => Mouse.TakesPressAt(Viewport.FromWindow(pixel)), 1);
+        Point(pixel, InputQueue.PressPointer);
+    }
 
     public void Release() => Point(_pointer, InputQueue.ReleasePointer);
 
-    /// <summary>Presses in one step and releases in the next, whatever is there.</summary>
+    /// <summary>Presses in one step and releases in the next, whatever is there, once it takes a press.</summary>
     public void Click(Vector2 pixel)
     {
         Press(pixel);
@@ -106,18 +114,27 @@ public sealed partial class Driver
         Step();
     }
 
-    // As a player would, it lets a target that is still sliding in come to rest.
+    // As a player would, it lets a target that is still sliding in come to rest, and to settle where it rests. Where another
+    // scene or screen comes in just as it presses, the press reaches nothing, and it looks again, as a player would.
     private void ClickFirst(Func<IEnumerable<SceneObject>> candidates, string description)
     {
         Vector2? point = null;
-        WaitUntil(IsAtRest, Patience, $"{description} to be clickable");
-        Click(point!.Value);
+        for (var tries = 1; ; tries++)
+        {
+            WaitUntil(IsAtRest, Patience, $"{description} to be clickable");
+            Press(point!.Value);
+            Release();
+            if (!Mouse.PressWasIgnored || tries == 3)
+                return;
+            point = null;
+        }
 
         bool IsAtRest()
         {
             var before = point;
             point = candidates().Select(Sight.ClickPoint).FirstOrDefault(found => found is not null);
-            return point - before is { } movement && movement.Length() < Viewport.PixelScale;
+            return point - before is { } movement && movement.Length() < Viewport.PixelScale
+                && Mouse.TakesPressAt(Viewport.FromWindow(point!.Value));
         }
     }
 }

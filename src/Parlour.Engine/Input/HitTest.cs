@@ -36,6 +36,22 @@ public static class HitTest
         return null;
     }
 
+    /// <summary>
+    /// Whether something that a press or a click would reach, outside <paramref name="except"/>, lies partly under a rectangle of the
+    /// world. A note that floats over a screen asks this, so that it covers none of the screen's controls.
+    /// </summary>
+    public static bool ReachesAControl(Rect world, SceneObject except)
+    {
+        foreach (var entry in DrawList.Entries)
+        {
+            if (entry.Component is { IsRunning: true, Owner: var owner } and (IClickHandler or IPressHandler)
+                && !owner.IsWithin(except) && owner.InteractableInTree && TakesInput(owner)
+                && owner.LocalToWorld.GetDeterminant() != 0 && owner.WorldBounds.Overlaps(world))
+                return true;
+        }
+        return false;
+    }
+
     private static bool Covers(Component component, Vector2 world) => component switch
     {
         HitArea area => area.Contains(world),

@@ -17,6 +17,12 @@ public static class Mouse
 {
     public const float DefaultDragThreshold = 10;
 
+    /// <summary>
+    /// How long, in unscaled seconds, whatever has just come under the pointer takes no press: a popup that opens over a button, or
+    /// a note that slides over it, does not take the click that was meant for the button. A player does not notice the moment.
+    /// </summary>
+    public const float SettleTime = 0.3f;
+
     private static readonly List<PointerSample> StepSamples = [];
     private static SceneObject? _pressed;
     private static SceneObject? _clickable;
@@ -25,6 +31,8 @@ public static class Mouse
     private static Vector2 _pressPosition;
     private static Vector2 _targetPosition;
     private static long _targetRevision = -1;
+    private static SceneObject? _arrived;
+    private static double _arrivedAt;
 
     /// <summary>In viewport units; it may lie outside the viewport.</summary>
     public static Vector2 Position { get; private set; } = new(-1);
@@ -53,6 +61,9 @@ public static class Mouse
     /// <summary>The target that the latest press met: lets a game that reads the pointer directly ignore presses on a popup.</summary>
     public static SceneObject? PressTarget { get; private set; }
 
+    /// <summary>Whether the latest press met something that had only just come under the pointer, and so reached nothing.</summary>
+    public static bool PressWasIgnored { get; private set; }
+
     /// <summary>A scene may change this; every scene load restores the default.</summary>
     public static float DragThreshold { get; set; } = DefaultDragThreshold;
 
@@ -71,7 +82,17 @@ public static class Mouse
     {
         static SceneObject? Live(SceneObject? each) => each is { IsDestroyed: true } ? null : each;
         (Target, PressTarget, _hovered) = (Live(Target), Live(PressTarget), Live(_hovered));
-        (_pressed, _clickable, _draggable) = (Live(_pressed), Live(_clickable), Live(_draggable));
+        (_pressed, _clickable, _draggable, _arrived) = (Live(_pressed), Live(_clickable), Live(_draggable), Live(_arrived));
+    }
+
+    /// <summary>
+    /// Whether a press at a viewport point would reach what lies there, which it does not while that has only just come under the
+    /// pointer (<see cref="SettleTime"/>). A player who waits for a target waits for this too.
+    /// </summary>
+    public static bool TakesPressAt(Vector2 position)
+    {
+        var target = HitTest.At(position);
+        return target is null || HasSettled(Taker(target));
     }
 
     internal static void Move(Vector2 position)
@@ -99,9 +120,12 @@ public static class Mouse
         StepSamples.Add(new(PointerPhase.Press, Position));
         RefreshTarget();
         PressTarget = Target;
-        _pressed = HitTest.HandlerOf<IPressHandler>(Target);
-        _clickable = HitTest.HandlerOf<IClickHandler>(Target);
-        _draggable = HitTest.HandlerOf<IDragHandler>(Target);
+        // What has only just arrived lets the press fall on nothing, rather than on what it covers.
+        PressWasIgnored = Target is not null && !HasSettled(Taker(Target));
+        var reached = PressWasIgnored ? null : Target;
+        _pressed = HitTest.HandlerOf<IPressHandler>(reached);
+        _clickable = HitTest.HandlerOf<IClickHandler>(reached);
+        _draggable = HitTest.HandlerOf<IDragHandler>(reached);
         if (Keyboard.Focus is Component focus && Target?.IsWithin(focus.Owner) != true)
             Keyboard.Focus = null;
         Send<IPressHandler, PointerEvent>(_pressed, Event(), static (handler, pointer) => handler.OnPress(pointer));
@@ -134,14 +158,35 @@ public static class Mouse
     {
         if (!IsDown && Position == _targetPosition && World.Revision == _targetRevision)
             return;
+        var (before, resting) = (Target, Position == _targetPosition);
         (_targetPosition, _targetRevision) = (Position, World.Revision);
         Target = HitTest.At(Position);
+        // What comes under a resting pointer arrives now; what the pointer goes to has been there since it was shown.
+        if (Target is not null && (before is null || Taker(before) != Taker(Target)))
+            (_arrived, _arrivedAt) = (Taker(Target), resting ? Clock.ExactUnscaledTime : double.NegativeInfinity);
         var (left, entered) = (_hovered, HitTest.HandlerOf<IHoverHandler>(Target));
         if (left == entered)
             return;
         _hovered = entered;
         Send<IHoverHandler, bool>(left, false, static (handler, inside) => handler.OnHover(inside));
         Send<IHoverHandler, bool>(entered, true, static (handler, inside) => handler.OnHover(inside));
+    }
+
+    /// <summary>The control that a press on a target would reach, or the target itself; its own parts come and go with its looks.</summary>
+    private static SceneObject Taker(SceneObject target) =>
+        HitTest.HandlerOf<IPressHandler>(target) ?? HitTest.HandlerOf<IClickHandler>(target) ?? HitTest.HandlerOf<IDragHandler>(target)
+        ?? target;
+
+    /// <summary>
+    /// Whether the taker, and everything above it, has been in sight for the settling time, and, if it is what the pointer is on,
+    /// been under the pointer as long: a thing that slides or grows under a resting pointer arrives when it meets it.
+    /// </summary>
+    private static bool HasSettled(SceneObject taker)
+    {
+        var since = taker == _arrived ? _arrivedAt : double.NegativeInfinity;
+        for (var each = taker; each is not null; each = each.Parent)
+            since = Math.Max(since, each.ShownSince);
+        return Clock.ExactUnscaledTime - since >= SettleTime - 1e-6;
     }
 
     private static PointerEvent Event(Vector2 delta = default) => new(Position, delta, _pressPosition);

@@ -41,6 +41,9 @@ public sealed partial class SceneObject(string name) : IEnumerable
     /// <summary>True while the object is in the running world and it and all its ancestors are active.</summary>
     public bool ActiveInTree { get; private set; }
 
+    /// <summary>The unscaled time at which the object last came into the running world or was switched back on there.</summary>
+    internal double ShownSince { get; private set; } = double.NegativeInfinity;
+
     /// <summary>A destroyed object has left the tree, and has no children; its plain values and its components stay readable.</summary>
     public bool IsDestroyed { get; private set; }
 
@@ -201,6 +204,8 @@ public sealed partial class SceneObject(string name) : IEnumerable
         if (ShouldBeActive == ActiveInTree)
             return;
         ActiveInTree = !ActiveInTree;
+        if (ActiveInTree)
+            ShownSince = Clock.ExactUnscaledTime;
         affected.AddRange(_components);
         if (!ActiveInTree)
             _components.ForEach(static component => component.StopRoutines());

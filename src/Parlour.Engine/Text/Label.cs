@@ -35,6 +35,12 @@ public class Label(string text = "") : Visual
     /// <summary>The size down to which text shrinks to fit. At or above <see cref="FontSize"/> it never shrinks.</summary>
     public float MinFontSize { get; set => Rearrange(ref field, value); } = 14;
 
+    /// <summary>
+    /// Whether a single line that is too long even at <see cref="MinFontSize"/> is cut short with an ellipsis, rather than
+    /// running past its rectangle. <see cref="PlainText"/> keeps the whole text.
+    /// </summary>
+    public bool Ellipsis { get; set => Rearrange(ref field, value); }
+
     /// <summary>The distance between lines, in font sizes.</summary>
     public float LineHeight { get; set => Rearrange(ref field, value); } = 1.25f;
 
@@ -120,8 +126,31 @@ public class Label(string text = "") : Visual
             var lines = Shaped.Break(WrapWidth(box) / scale);
             var fits = Fits(TextBlock.Measure(lines, LineHeight) * scale, box) && !lines.Exists(line => line.SplitsWord);
             if (fits || scale <= MathF.Max(smallest, 0.1f))
+            {
+                if (!fits && Ellipsis && lines.Count == 1 && box.X > 0)
+                    lines = [CutShort(lines[0], box.X / scale)];
                 return new TextBlock(lines, scale, LineHeight, box, new Vector2((int)Align % 3, (int)Align / 3) / 2);
+            }
         }
+    }
+
+    /// <summary>As much of the line as leaves room for an ellipsis within the width, without a space before the ellipsis.</summary>
+    private TextLine CutShort(TextLine line, float width)
+    {
+        var mark = new ShapedText("\u2026", FontSize, Weight, markup: false).Break(float.PositiveInfinity)[0].Clusters;
+        var room = width - mark.Sum(cluster => cluster.Width);
+        var (kept, used) = (new List<Cluster>(), 0f);
+        foreach (var cluster in line.Clusters)
+        {
+            if ((used += cluster.Width) > room + 0.01f)
+                break;
+            kept.Add(cluster);
+        }
+        while (kept.Count > 0 && kept[^1].IsSpace)
+            kept.RemoveAt(kept.Count - 1);
+        var end = kept.Count > 0 ? kept[^1].Index + 1 : 0;
+        return new([.. kept, .. mark.Select(cluster => cluster with { Index = end, Level = kept.LastOrDefault()?.Level ?? 0 })],
+            line.PlainSize, SplitsWord: false);
     }
 
     // The room above the first line and below the last may be given up, and a side of length 0 sets no limit.

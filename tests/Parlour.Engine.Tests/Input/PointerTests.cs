@@ -27,6 +27,7 @@ public class PointerTests
     public void Every_click_within_one_step_counts_and_only_for_the_top_target()
     {
         World.Root.Add([Target("below", Place.Sized(100, 100)), Target("above", Place.Sized(100, 100))]);
+        Settle();
         for (var i = 0; i < 3; i++)
         {
             InputQueue.PressPointer(At(0, 0));
@@ -45,6 +46,7 @@ public class PointerTests
     public void A_drag_that_an_ancestor_takes_is_never_a_click(float distance, string expected)
     {
         World.Root.Add(new SceneObject("list", Place.Sized(300, 300)) { new Dragged(_events), Target("button", Place.Sized(100, 100)) });
+        Settle();
         InputQueue.PressPointer(At(0, 0));
         InputQueue.MovePointer(At(distance, 0));
         InputQueue.ReleasePointer(At(0, 0));
@@ -85,6 +87,47 @@ public class PointerTests
         Assert.Equal(["enter", "leave", "enter"], _events);
     }
 
+    // Each way in which something comes under the pointer, clicked at once and a moment later; a control's own parts are no arrival.
+    [IsolatedTheory]
+    [InlineData("opens over the pointer", true)]
+    [InlineData("opens elsewhere and the pointer goes to it", true)]
+    [InlineData("slides under the resting pointer", true)]
+    [InlineData("was there before", false)]
+    [InlineData("shows a part of its own", false)]
+    public void What_has_just_come_under_the_pointer_takes_no_click_and_passes_none_to_what_it_covers(string arrival, bool isNew)
+    {
+        World.Root.Add(Target("button", Place.Sized(100, 100)));
+        var glow = new SceneObject("glow", Place.Fill()) { new Box(Color.White) { TakesPointer = true } };
+        var popup = World.Root.Add(new SceneObject("popup", Place.Sized(100, 100)) { Target("play", Place.Fill()).With(glow) });
+        var resting = At(0, 0);
+        popup.Active = arrival is "slides under the resting pointer" or "was there before" or "shows a part of its own";
+        popup.X = arrival == "slides under the resting pointer" ? 400 : 0;
+        glow.Active = arrival != "shows a part of its own";
+        InputQueue.MovePointer(arrival == "opens elsewhere and the pointer goes to it" ? At(200, 300) : resting);
+        Settle();
+
+        Action arrive = arrival switch
+        {
+            "slides under the resting pointer" => () => popup.X = 0,
+            "shows a part of its own" => () => glow.Active = true,
+            _ => () => popup.Active = true,
+        };
+        arrive();
+        GameLoop.Step();
+        Assert.Equal(!isNew, Mouse.TakesPressAt(resting));
+        InputQueue.PressPointer(resting);
+        InputQueue.ReleasePointer(resting);
+        GameLoop.Step();
+        Assert.Equal(isNew ? [] : ["click play"], _events);
+
+        Settle();
+        Assert.True(Mouse.TakesPressAt(resting));
+        InputQueue.PressPointer(resting);
+        InputQueue.ReleasePointer(resting);
+        GameLoop.Step();
+        Assert.Equal("click play", _events[^1]);
+    }
+
     [IsolatedFact]
     public void A_held_key_is_pressed_once()
     {
@@ -95,6 +138,12 @@ public class PointerTests
         InputQueue.PressKey(Key.Escape, isRepeat: true);
         GameLoop.Step();
         Assert.False(Keyboard.WasPressed(Key.Escape));
+    }
+
+    private static void Settle()
+    {
+        for (var i = 0; i <= Mouse.SettleTime * Clock.StepsPerSecond; i++)
+            GameLoop.Step();
     }
 
     private static Vector2 At(float x, float y) => Camera.ToViewport(new(x, y));

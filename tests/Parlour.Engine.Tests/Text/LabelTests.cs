@@ -46,6 +46,22 @@ public class LabelTests
         Assert.Equal(1, label.IndexAt(label.CaretPosition(1)));
     }
 
+    // The box is made as wide as the expected cut needs, so the cut is the longest that fits; a space before the mark goes.
+    [IsolatedTheory]
+    [InlineData("Bartholomew Montgomery", "Bartholomew Mon\u2026")]
+    [InlineData("Bartholomew Montgomery", "Bartholomew\u2026")]
+    [InlineData("Bartholomew", "Bartholomew")]
+    public void A_line_too_long_for_its_box_is_cut_short_with_an_ellipsis_that_fits(string text, string shown)
+    {
+        var expected = Boxed(shown, 1000, 30);
+        var label = Boxed(text, expected.PreferredWidth + (shown.EndsWith("w\u2026") ? 6 : 1), 30);
+        (label.Wrap, label.Ellipsis, label.MinFontSize) = (false, true, label.FontSize);
+
+        Assert.False(label.Overflows);
+        Assert.Equal(expected.PreferredWidth, label.TextBounds.Width, 0.01f);
+        Assert.Equal(text, label.PlainText);
+    }
+
     private static Label Boxed(string text, float width, float height) =>
         new SceneObject("label", Place.Sized(width, height)).Add(new Label(text));
 }

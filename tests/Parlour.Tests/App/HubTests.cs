@@ -5,6 +5,7 @@ using Parlour.Framework.Services;
 using Parlour.TicTacToe.Rules;
 using Parlour.UI.Controls;
 using Parlour.UI.Kit;
+using SkiaSharp;
 using Button = Parlour.Engine.UI.Button;
 
 namespace Parlour.Tests.App;
@@ -155,6 +156,30 @@ public class HubTests
         Assert.False(row.Child("Switch").Get<ToggleButtonBezec>()._state);
         Assert.True(State.IsNotificationsEnabled);
         Assert.Equal("Not available in this version", row.Child("NotInThisVersion").Child("Text").Get<Label>().Text);
+
+        // Greyed as drawn: its name and icon are much fainter than those of the sound row above it.
+        using var picture = game.Draw();
+        var sound = row.Parent!.Child("Sound");
+        foreach (var part in new[] { "Name", "Icon" })
+            Assert.True(Brightest(picture, row.Child(part)) < 0.75f * Brightest(picture, sound.Child(part)), part);
+    }
+
+    /// <summary>The greatest of red, green and blue drawn anywhere in an object's rectangle.</summary>
+    private static int Brightest(SKBitmap picture, SceneObject part)
+    {
+        var (corner, opposite) = (Sight.PixelOf(new Vector2(part.WorldBounds.Left, part.WorldBounds.Top)),
+            Sight.PixelOf(new Vector2(part.WorldBounds.Right, part.WorldBounds.Bottom)));
+        var (from, to) = (Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
+        var brightest = 0;
+        for (var y = (int)from.Y; y < (int)to.Y; y++)
+        {
+            for (var x = (int)from.X; x < (int)to.X; x++)
+            {
+                var pixel = picture.GetPixel(x, y);
+                brightest = Math.Max(brightest, Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue)));
+            }
+        }
+        return brightest;
     }
 
     /// <summary>The services that this version does without still have their popups, which say so and lead back.</summary>
@@ -218,26 +243,46 @@ public class HubTests
         game.ExpectNot("Choose a game");
 
         game.Click("@GamePicker/Next");
-        game.ExpectScene("BubbleMainScene");
-        Assert.Equal(1, State._CurrentGameId);
+        game.ExpectScene("MainMenu");
+        Assert.Equal(GameSettings._AvaliableGames[1]._Id, State._CurrentGameId);
     }
 
     [IsolatedFact]
-    public void The_picker_steps_by_id_and_has_no_arrow_past_the_ends()
+    public void The_picker_steps_in_the_hubs_order_lights_the_games_dot_and_has_no_arrow_past_the_ends()
     {
         using var game = StartInHub();
-        foreach (var each in GameSettings._AvaliableGames)
+        var games = GameSettings._AvaliableGames;
+        foreach (var each in games)
             Scene.Register(new Scene(each._Scene, () => Stage.Build(GamePicker.Build(Place.Bottom(0, 0, 320, 56))
                 .Set(it => it.SortOrder = 1))));
         GamePicker.SwitchGame(99);
-        GamePicker.SwitchGame(4);
+        GamePicker.SwitchGame(games[0]._Id);
+        game.Step(2);
 
-        foreach (var (arrow, id) in new[] { ("@Next", 5), ("@Next", 6), ("@Previous", 5) })
+        for (var i = 0; ; i++)
         {
-            game.Click(arrow);
+            Assert.Equal((games[i]._Id, games[i]._Scene), (State._CurrentGameId, Scene.Current.Name));
+            Assert.Equal((i > 0, i < games.Count - 1), (Sight.Named("Previous").Any(), Sight.Named("Next").Any()));
+            Assert.Equal(i, LitDot(game));
+            if (i == games.Count - 1)
+                break;
+            game.Click("@Next");
             game.Step(2);
-            Assert.Equal((id, GameSwitch.Find(id)!._Scene), (State._CurrentGameId, Scene.Current.Name));
-            Assert.Equal(id != 6, Sight.Named("Next").Any());
         }
+        game.Click("@Previous");
+        game.Step(2);
+        Assert.Equal((games[^2]._Id, games.Count - 2), (State._CurrentGameId, LitDot(game)));
+    }
+
+    /// <summary>The dot that is drawn clearly brighter than all the others.</summary>
+    private static int LitDot(Driver game)
+    {
+        using var picture = game.Draw();
+        var light = Sight.Named("Dots").Single().Children
+            .Select(dot => picture.GetPixel((int)Sight.PixelOf(dot).X, (int)Sight.PixelOf(dot).Y))
+            .Select(pixel => pixel.Red + pixel.Green + pixel.Blue).ToList();
+        var brightest = light.IndexOf(light.Max());
+        Assert.All(light.Where((_, i) => i != brightest), each => Assert.True(light[brightest] > each + 120, string.Join(" ", light)));
+        return brightest;
     }
 }

@@ -96,22 +96,74 @@ public class TopBarTests
     }
 
     [IsolatedFact]
-    public void The_league_introduction_and_the_league_notice_both_lead_back_to_the_hub()
+    public void The_league_notice_leads_from_the_hub_and_back()
+    {
+        using var game = StartInHub(JoinLeague);
+
+        game.Click("@Bar/Options");
+        IndependentPopupHandler._Instance.TriggerLeagueEndedNotification();
+        game.ClickTo("@LeagueEnded", ScreenIds.LeaderboardScreen);
+        game.BackTo(ScreenIds.GameHubScreen);
+    }
+
+    [IsolatedTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_long_name_is_cut_with_an_ellipsis_in_all_the_room_up_to_the_next_control(bool inLeague)
+    {
+        using var game = StartInHub(inLeague ? JoinLeague : null);
+        State._PlayerName = "Maximilian Bartholomew von Sternberg";
+        Bar.Refresh();
+        game.Step(2);
+
+        var name = Sight.Named("Bar/Player/Name").Single().Get<Label>();
+        var next = inLeague ? League.Owner : Sight.Named("Bar/Score").Single();
+        Assert.False(name.Overflows);
+        Assert.InRange(next.WorldBounds.Left - name.Owner.WorldBounds.Right, 0, 8);
+        Assert.InRange(name.TextBounds.Width, name.Owner.Width - name.FontSize, name.Owner.Width);
+    }
+
+    [IsolatedFact]
+    public void The_league_introduction_covers_no_control_on_the_screens_that_it_follows()
     {
         using var game = StartInHub(() =>
         {
             JoinLeague();
             SaveStore.Write("Trigger_Leaderboard_OnBoarding", true);
         });
+        var shownOn = new List<string>();
+        void CoversNothing()
+        {
+            game.Wait(0.3f);
+            if (Sight.Named("LeagueIntroduction").SingleOrDefault() is not { } note)
+                return;
+            shownOn.Add(Navigator._CurrentScreenItem._ScreenId);
+            Assert.Empty(
+                from each in Sight.Controls()
+                where !each.Control.IsWithin(Bar.Owner) && each.Control.Components.Any(part => part is IClickHandler or IPressHandler)
+                    && each.Control.WorldBounds.Overlaps(note.WorldBounds)
+                select each.Control.Path);
+        }
+
+        CoversNothing();
+        game.ClickTo("Tic Tac Toe", ScreenIds.MainMenuScreen);
+        CoversNothing();
+        game.ClickTo("@Games", ScreenIds.Common.GameSelectPopup);
+        game.Wait(0.2f);
+        Assert.Empty(Sight.Named("LeagueIntroduction"));
+        game.BackTo(ScreenIds.MainMenuScreen);
+        game.ClickTo("Single player", ScreenIds.SagaCampaignScreen);
+        CoversNothing();
+        game.ClickTo("Custom game", ScreenIds.CustomSinglePlayerScreen);
+        CoversNothing();
+        game.BackTo(ScreenIds.SagaCampaignScreen);
+        game.BackTo(ScreenIds.MainMenuScreen);
+        Assert.Contains(ScreenIds.MainMenuScreen._ScreenId, shownOn);
 
         game.ClickTo("@LeagueIntroduction", ScreenIds.LeaderboardScreen);
         Assert.False(State._TriggerLeaderboardOnBoarding);
-        game.ClickTo("@BackSlot/Back", ScreenIds.GameHubScreen);
-
-        game.Click("@Bar/Options");
-        IndependentPopupHandler._Instance.TriggerLeagueEndedNotification();
-        game.ClickTo("@LeagueEnded", ScreenIds.LeaderboardScreen);
-        game.BackTo(ScreenIds.GameHubScreen);
+        game.ClickTo("@BackSlot/Back", ScreenIds.MainMenuScreen);
+        Assert.Empty(Sight.Named("LeagueIntroduction"));
     }
 
     [IsolatedFact]

@@ -32,7 +32,15 @@ internal sealed class AppPages : IPages
             game.Click("@Bar/Player");
             game.Click("@Drawer/Tabs/Tab1");
         }),
-        InHub("app-league-introduction", _ => PlayerAndNavigationPanelScript._Instance.TriggerLeagueOnboarding()),
+        // On a screen with room for it, as it waits on those where it would cover a control; with a name too long for the bar.
+        new("app-league-introduction", game =>
+        {
+            game.WaitForMenu();
+            GameModel.Instance._GameState._PlayerName = "Maximilian Bartholomew von Sternberg";
+            PlayerAndNavigationPanelScript._Instance.Refresh();
+            PlayerAndNavigationPanelScript._Instance.TriggerLeagueOnboarding();
+            game.Wait(0.2f);
+        }) { Options = CampaignSave.At(20) },
         new("app-floating", game =>
         {
             game.WaitForMenu();

@@ -48,6 +48,7 @@ internal static class LinesPlayer
         var bends = path.Where((cell, i) => i == 0 || i == path.Count - 1 || cell - path[i - 1] != path[i + 1] - cell)
             .Select(cell => Camera.ToViewport(GameManager.gridCells[cell].Owner.WorldPosition))
             .ToList();
+        game.TryWaitUntil(() => Mouse.TakesPressAt(bends[0]), 1);
         InputQueue.PressPointer(bends[0]);
         bends.ForEach(InputQueue.MovePointer);
         InputQueue.ReleasePointer(bends[^1]);

@@ -12,6 +12,8 @@ public sealed partial class PlayerAndNavigationPanelScript
     /// <summary>Where the roll tab goes while the bar is rolled up: its ground just below the top of the screen.</summary>
     private const float RolledTab = Ui.HeaderHeight - RollTabOverlap - RolledUp;
 
+    private const float LeagueRight = 204, LeagueWidth = 92, ScoreRight = 74, ScoreWidth = 122;
+
     private static readonly Color BarColor = Color.Hex("#100E33");
 
     private SceneObject _tabs = null!;
@@ -43,12 +45,12 @@ public sealed partial class PlayerAndNavigationPanelScript
         new SceneObject("Player", Place.Left(20, 0, 210, 56))
         {
             Ui.Image("Avatar", Place.Left(0, 0, 48, 48), "kit/avatars/0").As(out _PlayerIcon),
-            Ui.Text("Name", Place.Fill(56, 12, 0, 12), "", TextStyle.Control.Left).With(new Mask()).As(out _UsernameLabel)
-                .Set(_ => (_UsernameLabel.Markup, _UsernameLabel.Wrap) = (false, false)),
+            Ui.Text("Name", Place.Fill(56, 12, 0, 12), "", TextStyle.Control.Left).As(out _UsernameLabel)
+                .Set(_ => (_UsernameLabel.Markup, _UsernameLabel.Wrap, _UsernameLabel.Ellipsis) = (false, false, true)),
         }.Clickable(PlayerInfoClick).WithSound(null).As(out _playerButton),
-        LeagueRankButtonScript.Build(Place.Right(204, 0, 92, 44))
+        LeagueRankButtonScript.Build(Place.Right(LeagueRight, 0, LeagueWidth, 44))
             .As(out _LeagueInfo).Set(_ => _LeagueInfo.AddListener(LeagueClickClick)),
-        Ui.Pill("Score", Place.Right(74, 0, 122, 40), "kit/star", "0")
+        Ui.Pill("Score", Place.Right(ScoreRight, 0, ScoreWidth, 40), "kit/star", "0")
             .Set(pill => pill.Child("Text").Add(_ScoreLabel)),
         Ui.FlatButton("Options", Place.Right(12, 0, 56, 56), "gear", OptionsClick, Palette.Muted),
         RollTab(),
@@ -90,10 +92,23 @@ public sealed partial class PlayerAndNavigationPanelScript
         Ui.Text("Text", Place.Fill(8, 2, 8, 2), Ui.Term("TopBar_LeagueIntroduction"), TextStyle.Control.Sized(16).In(Palette.DarkInk)),
     }.Clickable(LeagueClickClick);
 
-    private void ShowLeagueIntroduction(bool shown) => _LeagueOnboarding.Active = shown;
+    private bool _introductionDue;
 
-    private void MakeRoomForBackButton(bool needed) =>
-        _playerButton.Place = needed ? Place.Left(62, 0, 176, 56) : Place.Left(20, 0, 218, 56);
+    private void ShowLeagueIntroduction(bool shown)
+    {
+        _introductionDue = shown;
+        PlaceLeagueIntroduction();
+    }
+
+    private void PlaceLeagueIntroduction() => _LeagueOnboarding.Active = _introductionDue && Navigator._OpenedPopups.Count == 0
+        && !HitTest.ReachesAControl(_LeagueOnboarding.WorldBounds.Grown(4), Owner);
+
+    /// <summary>
+    /// Gives the player's name the room from the back button, or from the edge where there is none, to the league button, or to
+    /// the score where there is no league.
+    /// </summary>
+    private void FitPlayer() => _playerButton.Place = Place.Fill(
+        _BackButton.Active ? 62 : 20, 8, (_LeagueInfo.Owner.Active ? LeagueRight + LeagueWidth : ScoreRight + ScoreWidth) + 6, 8);
 
     private void MarkTab(Tab tab)
     {

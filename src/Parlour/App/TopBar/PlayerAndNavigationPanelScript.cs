@@ -79,7 +79,7 @@ public sealed partial class PlayerAndNavigationPanelScript : Component
     {
         _BackButton.Active = !show;
         _QuitButton.Active = false;
-        MakeRoomForBackButton(!show);
+        FitPlayer();
     }
 
     public void QuitButtonClick() { }
@@ -138,7 +138,11 @@ public sealed partial class PlayerAndNavigationPanelScript : Component
     }
 
     /// <summary>Counts the league rank to its new value.</summary>
-    public void RefreshScore() => _LeagueInfo.SetActive(State._LeaderboardActive, true);
+    public void RefreshScore()
+    {
+        _LeagueInfo.SetActive(State._LeaderboardActive, true);
+        FitPlayer();
+    }
 
     public void AnimateScore(int score) => _ScoreLabel.SetNewCount(score, true);
 
@@ -153,6 +157,14 @@ public sealed partial class PlayerAndNavigationPanelScript : Component
     }
 
     protected override void OnWake() => _Instance = this;
+
+    // The introduction waits while a popup is open or it would lie over a control of the screen, and comes back where there
+    // is room for it. Screens change and settle in steps of their own, so it looks again on every beat.
+    protected override void OnLateUpdate()
+    {
+        if (_introductionDue && Clock.IsOnBeat)
+            PlaceLeagueIntroduction();
+    }
 
     protected override void OnEnable()
     {
@@ -223,5 +235,6 @@ public sealed partial class PlayerAndNavigationPanelScript : Component
         _UsernameLabel.Text = State._PlayerName;
         _PlayerIcon.Sprite = DynamicSpritesHolder._Instance.GetPlayerIcon();
         _LeagueInfo.SetActive(State._LeaderboardActive, animateRank);
+        FitPlayer();
     }
 }

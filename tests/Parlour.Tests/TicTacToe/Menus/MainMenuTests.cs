@@ -100,6 +100,27 @@ public sealed class MainMenuTests
     }
 
     [IsolatedFact]
+    public void A_promotion_that_opens_under_the_pointer_takes_no_click_meant_for_the_button_below()
+    {
+        using var game = AppDriver.StartInHub();
+        State.Configuration.FrondelEnabled = State._FrondelGameState._ForceOnboarding = true;
+        game.ClickTo("Tic Tac Toe", ScreenIds.MainMenuScreen);
+        var twoPlayers = Sight.ClickPoint(Sight.Labelled("Two players").First())!.Value;
+        game.Move(twoPlayers);
+
+        // The player clicks just as the popup's button arrives there.
+        game.WaitUntil(() => HitTest.HandlerOf<IClickHandler>(HitTest.At(Viewport.FromWindow(twoPlayers)))?.Name == "PlayNow");
+        InputQueue.PressPointer(Viewport.FromWindow(twoPlayers));
+        InputQueue.ReleasePointer(Viewport.FromWindow(twoPlayers));
+        game.Wait(1);
+        Assert.Equal(("MainScene", 0), (Scene.Current.Name, State._CurrentGameId));
+        game.ExpectOnTop(ScreenIds.GameUnlockPopup);
+
+        game.Click("Later");
+        game.ClickTo("Two players", ScreenIds.MultiplayerScreen);
+    }
+
+    [IsolatedFact]
     public void A_leagues_end_shows_the_badge_and_one_notice()
     {
         using var game = StartAt(1);

@@ -137,8 +137,10 @@ public class LinkedMatchTests
 
         game.Exchange(peer, "22");
         Assert.Equal(40, game.Time(() => Sight.Reads("00:05")), 0.1);
+        // Timed from the moment of the click, before the driver lets the countdown that has just come there settle.
+        var clicked = game.Elapsed;
         game.Click(40, 860);
-        Assert.Equal(45, game.Time(() => Sight.Reads("still there")), 0.1);
+        Assert.Equal(45, game.Elapsed - clicked + game.Time(() => Sight.Reads("still there")), 0.1);
         Assert.Equal(6, game.Time(() => Navigator._CurrentScreenItem == ScreenIds.MultiplayerScreen), 0.1);
         Assert.True(peer.IsClosed);
 
