@@ -243,12 +243,12 @@ public class HubTests
         game.ExpectNot("Choose a game");
 
         game.Click("@GamePicker/Next");
-        game.ExpectScene("MainMenu");
-        Assert.Equal(GameSettings._AvaliableGames[1]._Id, State._CurrentGameId);
+        game.ExpectScene("BubbleMainScene");
+        Assert.Equal(1, State._CurrentGameId);
     }
 
     [IsolatedFact]
-    public void The_picker_steps_in_the_hubs_order_lights_the_games_dot_and_has_no_arrow_past_the_ends()
+    public void The_picker_steps_by_id_lights_the_games_dot_in_the_tables_order_and_has_no_arrow_past_the_ends()
     {
         using var game = StartInHub();
         var games = GameSettings._AvaliableGames;
@@ -256,22 +256,24 @@ public class HubTests
             Scene.Register(new Scene(each._Scene, () => Stage.Build(GamePicker.Build(Place.Bottom(0, 0, 320, 56))
                 .Set(it => it.SortOrder = 1))));
         GamePicker.SwitchGame(99);
-        GamePicker.SwitchGame(games[0]._Id);
+        GamePicker.SwitchGame(0);
         game.Step(2);
 
-        for (var i = 0; ; i++)
+        // The ids run 0 to 6 while the table lists them 0, 4, 3, 1, 2, 5, 6: each step by id lights the dot at the game's place.
+        for (var id = 0; ; id++)
         {
-            Assert.Equal((games[i]._Id, games[i]._Scene), (State._CurrentGameId, Scene.Current.Name));
-            Assert.Equal((i > 0, i < games.Count - 1), (Sight.Named("Previous").Any(), Sight.Named("Next").Any()));
-            Assert.Equal(i, LitDot(game));
-            if (i == games.Count - 1)
+            var place = games.FindIndex(each => each._Id == id);
+            Assert.Equal((id, games[place]._Scene), (State._CurrentGameId, Scene.Current.Name));
+            Assert.Equal((id != 0, id != games[^1]._Id), (Sight.Named("Previous").Any(), Sight.Named("Next").Any()));
+            Assert.Equal(place, LitDot(game));
+            if (id == games[^1]._Id)
                 break;
             game.Click("@Next");
             game.Step(2);
         }
         game.Click("@Previous");
         game.Step(2);
-        Assert.Equal((games[^2]._Id, games.Count - 2), (State._CurrentGameId, LitDot(game)));
+        Assert.Equal((5, games.FindIndex(each => each._Id == 5)), (State._CurrentGameId, LitDot(game)));
     }
 
     /// <summary>The dot that is drawn clearly brighter than all the others.</summary>

@@ -2,7 +2,7 @@ using Parlour.TicTacToe.Rules;
 
 namespace Parlour.App.Hub;
 
-/// <summary>Two arrows that step through the games in the hub's order, and a dot for each game in that order.</summary>
+/// <summary>Two arrows that step through the games by id, and a dot for each game in the order of the table.</summary>
 public sealed partial class GamePicker : Component
 {
     private readonly List<DynamicMaterial> m_GameSelection = [];
@@ -20,10 +20,9 @@ public sealed partial class GamePicker : Component
             GameSwitch.To(game);
     }
 
-    // The arrows go to the neighbouring dots, as the hub lists the games, rather than through the ids.
-    public void NextGame() => Step(1);
+    public void NextGame() => GameSwitch.To(m_currentGame = GameSwitch.Find(m_currentGame._Id + 1) ?? Games[^1]);
 
-    public void PreviousGame() => Step(-1);
+    public void PreviousGame() => GameSwitch.To(m_currentGame = GameSwitch.Find(m_currentGame._Id - 1) ?? Games[0]);
 
     public void Refresh()
     {
@@ -42,9 +41,6 @@ public sealed partial class GamePicker : Component
         Refresh();
     }
 
-    private void Step(int by) =>
-        GameSwitch.To(m_currentGame = Games[Math.Clamp(Games.IndexOf(m_currentGame) + by, 0, Games.Count - 1)]);
-
     private void InitSelector()
     {
         while (m_GameSelection.Count < Games.Count)
@@ -53,7 +49,7 @@ public sealed partial class GamePicker : Component
 
     private void SetButtons()
     {
-        _Back.Active = m_currentGame != Games[0];
+        _Back.Active = m_currentGame._Id != 0;
         _Forward.Active = m_currentGame != Games[^1];
     }
 
