@@ -36,7 +36,10 @@ internal sealed class AppPages : IPages
         new("app-league-introduction", game =>
         {
             game.WaitForMenu();
-            GameModel.Instance._GameState._PlayerName = "Maximilian Bartholomew von Sternberg";
+            // The introduction comes with the league button that it points at.
+            (GameModel.Instance._GameState._PlayerName, GameModel.Instance._GameState._LeaderboardActive) =
+                ("Maximilian Bartholomew von Sternberg", true);
+            PlayerAndNavigationPanelScript._Instance.RefreshScore();
             PlayerAndNavigationPanelScript._Instance.Refresh();
             PlayerAndNavigationPanelScript._Instance.TriggerLeagueOnboarding();
             game.Wait(0.2f);
