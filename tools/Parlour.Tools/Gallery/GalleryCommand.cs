@@ -75,9 +75,12 @@ internal static class GalleryCommand
             page.Reach(game);
             if (size is { } pixels)
             {
+                var played = Viewport.WindowSize;
                 game.Resize(pixels);
                 resized = true;
-                game.Step();
+                // One step fits the screen to the window, the next lets what follows a part of it catch up.
+                if (Viewport.WindowSize != played)
+                    game.Step(2);
             }
             return Check();
         }
