@@ -66,14 +66,26 @@ public sealed class SurroundTests
     {
         using var game = Tall(name);
 
-        // A text wholly below the viewport, or right of it in landscape, where the window turned for the scene is wider than its shape.
+        // A picture, text or control wholly below the viewport, or right of it in landscape, where the window turned for the
+        // scene is wider than its shape.
         var (offset, pixels) = (Viewport.WindowOffset, Viewport.Size * Viewport.PixelScale);
-        var beyond = Sight.Tree().Select(line => line.Split('\t')).Where(line => line[2].Length > 0).Select(line =>
+        var beyond = Sight.Tree().Select(line => line.Split('\t')).Select(line =>
         {
             var box = line[1].Split(' ').Select(float.Parse).ToArray();
             return Viewport.Landscape ? box[0] - offset.X - pixels.X : box[1] - offset.Y - pixels.Y;
         });
         Assert.Contains(beyond, far => far > 0);
+    }
+
+    /// <summary>At the map's lower end, the land reaches the window's bottom rather than stopping over a flat band.</summary>
+    [IsolatedFact]
+    public void The_bubble_maps_land_reaches_the_bottom_of_a_tall_window_at_its_first_level()
+    {
+        using var game = Tall("bubbles-map-start");
+        using var window = game.Draw();
+
+        var row = Enumerable.Range(0, 405).Select(x => window.GetPixel(x, 895)).Distinct().Count();
+        Assert.True(row > 20, $"{row} colours along the window's last row");
     }
 
     /// <summary>Above the viewport, the top bar that a guide's shade leaves bright goes on as it is, without a stripe of shade.</summary>
