@@ -35,6 +35,13 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The smallest rectangle that holds both.</summary>
     public Rect Joined(Rect other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max) - Vector2.Min(Min, other.Min));
 
+    /// <summary>The part that lies within the other: of no size where they do not overlap.</summary>
+    public Rect Within(Rect other)
+    {
+        var (min, max) = (Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+        return new(min, Vector2.Max(Vector2.Zero, max - min));
+    }
+
     public Rect Grown(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 
     /// <summary>The smallest upright rectangle that holds this one after the transformation.</summary>

@@ -27,7 +27,7 @@ internal static class Surroundings
 
     /// <summary>
     /// Whether a visual is drawn beside the viewport: one that says how it goes on there and is in view, or one within a
-    /// <see cref="WindowReach"/> that is not wholly in view but within the window's reach.
+    /// <see cref="WindowReach"/> that its masks leave partly beyond the viewport, within the window's reach.
     /// </summary>
     public static bool Carries(in DrawList.Entry entry, Visual visual, Rect? extent, Rect view, Rect reach)
     {
@@ -35,7 +35,13 @@ internal static class Surroundings
             return Renderer.Shows(visual, extent, entry.Mask, view);
         if (!entry.Reaches || !Renderer.Shows(visual, extent, entry.Mask, reach))
             return false;
-        return extent is not { } known || !view.Holds(known.Transformed(visual.Owner.LocalToWorld));
+        if (extent is not { } known)
+            return true;
+        // What its masks leave of it, which in a window of another shape may not go beyond the viewport at all.
+        var shown = known.Transformed(visual.Owner.LocalToWorld);
+        for (var mask = entry.Mask; mask is not null; mask = mask.Outer)
+            shown = shown.Within(mask.Owner.WorldBounds);
+        return shown.Width > 0 && shown.Height > 0 && !view.Holds(shown);
     }
 
     /// <summary>Paints all of the window beside the viewport, with a painter begun on the window.</summary>
