@@ -90,7 +90,9 @@ public static class Sight
         foreach (var probe in Probes)
         {
             var world = target.ToWorld(target.Rect.Center + probe * target.Size);
-            if (Camera.View.Contains(world) && Reaches(target, control, world))
+            // Beside the viewport only what goes on there is met at all.
+            var met = Camera.View.Contains(world) || HitTest.At(Camera.ToViewport(world)) is not null;
+            if (InSight(world, reaches: true) && met && Reaches(target, control, world))
                 return PixelOf(world);
         }
         return null;
@@ -168,15 +170,25 @@ public static class Sight
         {
             var admitted = entries[i].Mask?.Admits(world) ?? true;
             if (entries[i].Component == visual)
-                return admitted && Camera.View.Contains(world);
+                return admitted && InSight(world, entries[i].Reaches);
             if (admitted && entries[i].Component is Visual cover && cover.Owner != visual.Owner && Hides(cover, world))
                 return false;
         }
         return false;
     }
 
+    /// <summary>Whether a world point is in the window: in the viewport, or beside it for what goes on there as it lies.</summary>
+    private static bool InSight(Vector2 world, bool reaches) => Camera.View.Contains(world) || (reaches && Camera.Reach.Contains(world));
+
+    /// <summary>A shade that goes on beside the viewport covers there what it covers at the viewport's edge.</summary>
     private static bool Hides(Visual cover, Vector2 world) =>
         (cover.TakesPointer || cover.Owner.Find<IPointerHandler>() is not null)
         && cover.Alpha * cover.Owner.WorldOpacity >= FaintestCover
-        && cover.Owner.Contains(world);
+        && cover.Owner.Contains(cover.Beyond is BeyondViewport.Stretched or BeyondViewport.Dimmed ? Clamped(world) : world);
+
+    private static Vector2 Clamped(Vector2 world)
+    {
+        var view = Camera.View;
+        return Vector2.Clamp(world, view.Min, view.Max - new Vector2(0.01f));
+    }
 }

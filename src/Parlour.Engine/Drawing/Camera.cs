@@ -16,6 +16,16 @@ public sealed class Camera : Component
     /// <summary>The part of the world that is on screen.</summary>
     public static Rect View => Rect.Around(Center, Viewport.Size / Zoom);
 
+    /// <summary>The part of the world that the whole window shows, beside the viewport too (<see cref="Viewport.Reach"/>).</summary>
+    public static Rect Reach
+    {
+        get
+        {
+            var reach = Viewport.Reach;
+            return Rect.Around(ToWorld(reach.Center), reach.Size / Zoom);
+        }
+    }
+
     /// <summary>Half the height of the view in world units; unless set, half the viewport's.</summary>
     public float HalfHeight { get => field > 0 ? field : Viewport.Height / 2f; set => Change(ref field, value); }
 

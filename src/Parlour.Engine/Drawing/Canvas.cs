@@ -25,6 +25,7 @@ public sealed class Canvas : Component
             return;
         foreach (var canvas in Running)
             canvas.Fit();
+        WindowReach.FitAll();
         // A canvas that one fit moves may carry another, so only a pass that moves nothing settles them.
         _fittedAt = World.Revision == revision ? revision : -1;
     }

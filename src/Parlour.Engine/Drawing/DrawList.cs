@@ -30,12 +30,12 @@ internal static class DrawList
     {
         _isCurrent = true;
         Sorted.Clear();
-        Collect(World.Root, 0, 0, null);
-        Collect(World.Kept, 0, 0, null);
+        Collect(World.Root, 0, 0, null, false);
+        Collect(World.Kept, 0, 0, null, false);
         Sorted.Sort(static (a, b) => (a.Order, b.Depth, a.Index).CompareTo((b.Order, a.Depth, b.Index)));
     }
 
-    private static void Collect(SceneObject owner, int order, float depth, Mask? mask)
+    private static void Collect(SceneObject owner, int order, float depth, Mask? mask, bool reaches)
     {
         if (!owner.ActiveInTree)
             return;
@@ -43,16 +43,18 @@ internal static class DrawList
         depth += owner.Depth;
         if (owner.Find<Mask>() is { IsRunning: true } own)
             (own.Outer, mask) = (mask, own);
+        reaches |= owner.Find<WindowReach>() is { IsRunning: true };
 
         var components = owner.Components;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is { IsRunning: true } and (Visual or IPointerHandler or HitArea))
-                Sorted.Add(new(components[i], mask, order, depth, Sorted.Count));
+                Sorted.Add(new(components[i], mask, order, depth, Sorted.Count, reaches));
         }
         foreach (var child in owner)
-            Collect(child, order, depth, mask);
+            Collect(child, order, depth, mask, reaches);
     }
 
-    internal readonly record struct Entry(Component Component, Mask? Mask, int Order, float Depth, int Index);
+    /// <param name="Reaches">It lies within a <see cref="WindowReach"/>, and goes on beside the viewport as it lies.</param>
+    internal readonly record struct Entry(Component Component, Mask? Mask, int Order, float Depth, int Index, bool Reaches);
 }

@@ -108,13 +108,17 @@ public static class Renderer
         return bitmap;
     }
 
-    /// <summary>The running visuals from back to front that lie in view, are not transparent and are not wholly masked.</summary>
+    /// <summary>
+    /// The running visuals from back to front that lie in view, are not transparent and are not wholly masked; in view means in the
+    /// viewport, or beside it in the window for those that go on there as they lie (<see cref="WindowReach"/>).
+    /// </summary>
     public static List<Visual> VisibleVisuals()
     {
         var visible = new List<Visual>();
+        var (view, reach) = (Camera.View, Surroundings.Exist ? Camera.Reach : Camera.View);
         foreach (var entry in DrawList.Entries)
         {
-            if (entry.Component is Visual visual && Shows(visual, visual.Area, entry.Mask, Camera.View))
+            if (entry.Component is Visual visual && Shows(visual, visual.Area, entry.Mask, entry.Reaches ? reach : view))
                 visible.Add(visual);
         }
         return visible;

@@ -110,19 +110,25 @@ public sealed class Retoucher : IDisposable
 
     private void Survey(SKRectI viewport)
     {
-        var view = Camera.View;
+        var (view, reach) = (Camera.View, Camera.Reach);
+        var beside = Surroundings.Exist;
         foreach (var entry in DrawList.Entries)
         {
             if (entry.Component is not Visual visual)
                 continue;
             var extent = visual.Extent;
-            if (!Renderer.Shows(visual, extent, entry.Mask, view))
+            var (inView, carried) = (Renderer.Shows(visual, extent, entry.Mask, view), false);
+            if (beside)
+                carried = Surroundings.Carries(entry, visual, extent, view, reach);
+            if (!inView && !carried)
                 continue;
             var owner = visual.Owner;
             var look = new Look(owner.LocalToWorld, visual.Area, owner.WorldOpacity, visual.Revision, entry.Mask?.Fingerprint ?? 0);
-            _shown.Add(new(visual, entry.Mask, look, extent is { } known ? PixelsOf(visual, known, viewport) : viewport));
-            if (visual.Beyond != BeyondViewport.Cut)
-                _carried.Add(_shown[^1]);
+            var shown = new Shown(visual, entry.Mask, look, extent is { } known ? PixelsOf(visual, known, viewport) : viewport);
+            if (inView)
+                _shown.Add(shown);
+            if (carried)
+                _carried.Add(shown);
         }
     }
 

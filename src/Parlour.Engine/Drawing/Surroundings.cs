@@ -17,12 +17,31 @@ internal static class Surroundings
     /// <summary>Adds the running visuals that go on beside the viewport, from back to front.</summary>
     public static void Collect(List<Retoucher.Shown> carried)
     {
-        var view = Camera.View;
+        var (view, reach) = (Camera.View, Camera.Reach);
         foreach (var entry in DrawList.Entries)
         {
-            if (entry.Component is Visual { Beyond: not BeyondViewport.Cut } visual && Renderer.Shows(visual, visual.Extent, entry.Mask, view))
+            if (entry.Component is Visual visual && Carries(entry, visual, visual.Extent, view, reach))
                 carried.Add(new(visual, entry.Mask, default, default));
         }
+    }
+
+    /// <summary>
+    /// Whether a visual is drawn beside the viewport: one that says how it goes on there and is in view, or one within a
+    /// <see cref="WindowReach"/> that its masks leave partly beyond the viewport, within the window's reach.
+    /// </summary>
+    public static bool Carries(in DrawList.Entry entry, Visual visual, Rect? extent, Rect view, Rect reach)
+    {
+        if (visual.Beyond != BeyondViewport.Cut)
+            return Renderer.Shows(visual, extent, entry.Mask, view);
+        if (!entry.Reaches || !Renderer.Shows(visual, extent, entry.Mask, reach))
+            return false;
+        if (extent is not { } known)
+            return true;
+        // What its masks leave of it, which in a window of another shape may not go beyond the viewport at all.
+        var shown = known.Transformed(visual.Owner.LocalToWorld);
+        for (var mask = entry.Mask; mask is not null; mask = mask.Outer)
+            shown = shown.Within(mask.Owner.WorldBounds);
+        return shown.Width > 0 && shown.Height > 0 && !view.Holds(shown);
     }
 
     /// <summary>Paints all of the window beside the viewport, with a painter begun on the window.</summary>
@@ -40,14 +59,15 @@ internal static class Surroundings
         {
             switch (each.Visual.Beyond)
             {
-                case BeyondViewport.Mirrored:
-                    Mirror(canvas, painter, each, window, view);
-                    break;
+                case BeyondViewport.Cut:
                 case BeyondViewport.Uncut:
                     painter.DrawBeyond(each.Visual, each.Mask, Matrix3x2.Identity);
                     break;
+                case BeyondViewport.Mirrored:
+                    Mirror(canvas, painter, each, window, view);
+                    break;
                 default:
-                    Stretch(painter, each, window, view);
+                    Stretch(canvas, painter, each, window, view);
                     break;
             }
         }
@@ -55,22 +75,50 @@ internal static class Surroundings
         canvas.RestoreToCount(saved);
     }
 
-    private static void Stretch(Painter painter, Retoucher.Shown shown, SKRect window, SKRect view)
+    /// <summary>
+    /// Draws the row or column of pixels that a visual shows along each edge of the viewport that it lies on out to the window's
+    /// edge, and its corner pixel into the corner beyond, so that what lies at the edge, its mask's cut included, goes on as it is.
+    /// </summary>
+    private static void Stretch(SKCanvas canvas, Painter painter, Retoucher.Shown shown, SKRect window, SKRect view)
     {
         var bounds = PixelsOf(shown.Visual.Area, shown.Visual, painter);
         if (bounds.Width <= 0 || bounds.Height <= 0)
             return;
-        var drawn = new SKRect(
-            bounds.Left <= view.Left + OnEdge ? MathF.Min(bounds.Left, window.Left) : bounds.Left,
-            bounds.Top <= view.Top + OnEdge ? MathF.Min(bounds.Top, window.Top) : bounds.Top,
-            bounds.Right >= view.Right - OnEdge ? MathF.Max(bounds.Right, window.Right) : bounds.Right,
-            bounds.Bottom >= view.Bottom - OnEdge ? MathF.Max(bounds.Bottom, window.Bottom) : bounds.Bottom);
-        if (drawn == bounds)
-            return;
-        var stretch = Matrix3x2.CreateTranslation(-bounds.Left, -bounds.Top)
-            * Matrix3x2.CreateScale(drawn.Width / bounds.Width, drawn.Height / bounds.Height)
-            * Matrix3x2.CreateTranslation(drawn.Left, drawn.Top);
-        painter.DrawBeyond(shown.Visual, shown.Mask, stretch);
+        Span<Strip> across = stackalloc Strip[3], down = stackalloc Strip[3];
+        var columns = Strips(across, bounds.Left <= view.Left + OnEdge, bounds.Right >= view.Right - OnEdge, view.Left, view.Right,
+            window.Left, window.Right);
+        var rows = Strips(down, bounds.Top <= view.Top + OnEdge, bounds.Bottom >= view.Bottom - OnEdge, view.Top, view.Bottom,
+            window.Top, window.Bottom);
+        foreach (var column in across[..columns])
+        {
+            foreach (var row in down[..rows])
+            {
+                if (column.Scale == 1 && row.Scale == 1)
+                    continue;
+                var saved = canvas.Save();
+                canvas.ResetMatrix();
+                canvas.ClipRect(new SKRect(column.From, row.From, column.To, row.To));
+                var stretch = new Matrix3x2(
+                    column.Scale, 0, 0, row.Scale, column.Pivot * (1 - column.Scale), row.Pivot * (1 - row.Scale));
+                painter.DrawBeyond(shown.Visual, shown.Mask, stretch);
+                canvas.RestoreToCount(saved);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The spans of one axis of the window: the viewport's, drawn as it is, and beyond each edge that the visual lies on, one into
+    /// which the pixel inside that edge is drawn out.
+    /// </summary>
+    private static int Strips(Span<Strip> spans, bool low, bool high, float viewLow, float viewHigh, float windowLow, float windowHigh)
+    {
+        var count = 0;
+        spans[count++] = new(viewLow, viewHigh, 0, 1);
+        if (low && windowLow < viewLow)
+            spans[count++] = new(windowLow, viewLow, viewLow + 1, viewLow + 1 - windowLow);
+        if (high && windowHigh > viewHigh)
+            spans[count++] = new(viewHigh, windowHigh, viewHigh - 1, windowHigh - viewHigh + 1);
+        return count;
     }
 
     /// <summary>Draws a visual reflected in each edge of the viewport, and the reflections in their own outer edges, to the window's.</summary>
@@ -118,4 +166,7 @@ internal static class Surroundings
         var (min, max) = (Vector2.Min(a, b), Vector2.Max(a, b));
         return new SKRect(min.X, min.Y, max.X, max.Y);
     }
+
+    /// <summary>A span of window pixels, and the scale about a pivot by which a visual is drawn into it.</summary>
+    private readonly record struct Strip(float From, float To, float Pivot, float Scale);
 }

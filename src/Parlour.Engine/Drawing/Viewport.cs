@@ -40,6 +40,19 @@ public static class Viewport
     /// <summary>The window pixel of the viewport's upper left corner.</summary>
     public static Vector2 WindowOffset => Vector2.Round((WindowSize - Size * PixelScale) / 2);
 
+    /// <summary>
+    /// The units that the whole window shows, the viewport's and those beside it, in the viewport's coordinates: in a window taller
+    /// than the viewport's shape it reaches below 0 and above <see cref="Height"/>.
+    /// </summary>
+    public static Rect Reach
+    {
+        get
+        {
+            var (min, max) = (FromWindow(new(0, WindowSize.Y)), FromWindow(new(WindowSize.X, 0)));
+            return new(min, max - min);
+        }
+    }
+
     /// <summary>The window pixels that the viewport covers.</summary>
     internal static SKRectI Pixels =>
         SKRectI.Create((int)WindowOffset.X, (int)WindowOffset.Y, Maths.Round(Width * PixelScale), Maths.Round(Height * PixelScale));

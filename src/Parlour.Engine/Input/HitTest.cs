@@ -7,19 +7,21 @@ namespace Parlour.Engine.Input;
 public static class HitTest
 {
     /// <summary>The topmost pointer target at a viewport point. Transparent targets count; those at scale 0 do not.</summary>
+    /// <remarks>
+    /// Beside the viewport, only what lies within a <see cref="WindowReach"/> is met, and only where the viewport's edge beside the
+    /// point shows such a part on top too: a popup's shade over the viewport covers what goes on beside it.
+    /// </remarks>
     public static SceneObject? At(Vector2 point)
     {
-        if (!new Rect(Vector2.Zero, Viewport.Size).Contains(point))
+        var viewport = new Rect(Vector2.Zero, Viewport.Size);
+        if (viewport.Contains(point))
+            return Topmost(point, out _);
+        if (!Viewport.Reach.Contains(point))
             return null;
-        var world = Camera.ToWorld(point);
-        var entries = DrawList.Entries;
-        for (var i = entries.Length - 1; i >= 0; i--)
-        {
-            var component = entries[i].Component;
-            if (Covers(component, world) && (entries[i].Mask?.Admits(world) ?? true) && TakesInput(component.Owner))
-                return component.Owner;
-        }
-        return null;
+        var edge = Vector2.Clamp(point, Vector2.Zero, Viewport.Size - new Vector2(0.01f));
+        var hit = Topmost(point, out var reaches);
+        var atEdge = Topmost(edge, out var edgeReaches);
+        return reaches && (atEdge is null || edgeReaches) ? hit : null;
     }
 
     /// <summary>The nearest object at or above a target with a running handler of that kind, unless it is not interactable.</summary>
@@ -50,6 +52,23 @@ public static class HitTest
                 return true;
         }
         return false;
+    }
+
+    private static SceneObject? Topmost(Vector2 point, out bool reaches)
+    {
+        var world = Camera.ToWorld(point);
+        var entries = DrawList.Entries;
+        for (var i = entries.Length - 1; i >= 0; i--)
+        {
+            var component = entries[i].Component;
+            if (Covers(component, world) && (entries[i].Mask?.Admits(world) ?? true) && TakesInput(component.Owner))
+            {
+                reaches = entries[i].Reaches;
+                return component.Owner;
+            }
+        }
+        reaches = false;
+        return null;
     }
 
     private static bool Covers(Component component, Vector2 world) => component switch

@@ -214,6 +214,29 @@ public class RetoucherTests
     }
 
     /// <summary>Draws the world after each change both as it is kept and afresh, and compares.</summary>
+    /// <summary>
+    /// A list that goes on to a tall window's ends is kept up to date there as it scrolls; in a wide window, where its mask ends at
+    /// the viewport, scrolling it repaints only the viewport.
+    /// </summary>
+    [IsolatedTheory]
+    [InlineData(1000, 480)]
+    [InlineData(270, 900)]
+    public void A_list_that_reaches_the_window_is_repainted_beside_the_viewport_only_where_it_goes_on(int width, int height)
+    {
+        var row = new SceneObject("row", Place.Center(0, -430, 540, 200)) { new Box(new Color(1, 0, 0)) };
+        World.Root.Add(new SceneObject("canvas") { new Canvas(), new SceneObject("list", Place.Fill()) { new WindowReach(), new Mask(), row } });
+        using var pictures = new Pictures(width, height, tolerance: 2);
+
+        pictures.Check("first frame", GameLoop.Step);
+        pictures.Check("scrolled", () =>
+        {
+            row.Y -= 40;
+            GameLoop.Step();
+        });
+
+        Assert.Equal(width < height, !Viewport.Pixels.Contains(pictures.Retoucher.Changed));
+    }
+
     private sealed class Pictures : IDisposable
     {
         private readonly SKBitmap _kept, _fresh;

@@ -9,6 +9,8 @@ public sealed partial class DailyBonusButton
         return new SceneObject("DailyBonusButton", Place.Sized(DailyBonusSpot.Side, DailyBonusSpot.Side))
         {
             button,
+            // It follows its spot beside the viewport too, where a screen's foot goes on to the window's bottom.
+            new WindowReach { Ends = ViewportEnds.None },
             Ui.Image("Glow", Place.Fill(-44), "kit/glow", Palette.Reward),
             new SceneObject("Body", Place.Fill())
             {

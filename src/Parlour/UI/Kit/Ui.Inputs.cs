@@ -118,11 +118,14 @@ public static partial class Ui
             items,
         });
 
-    /// <summary>A clipped scroll area around any content.</summary>
+    /// <summary>
+    /// A clipped scroll area around any content. Where it ends at the viewport's end, it goes on to the window's in a longer window,
+    /// and shows more of its content there.
+    /// </summary>
     public static SceneObject Scroll(string name, Place place, SceneObject content, bool horizontal = false)
     {
         var scroll = new ScrollView { Content = content, Horizontal = horizontal, Vertical = !horizontal };
-        var view = new SceneObject(name, place) { new Mask(), scroll, content };
+        var view = new SceneObject(name, place) { new Mask(), scroll, new WindowReach(), content };
         return horizontal
             ? view
             : view.With(new SceneObject("Thumb") { new Box(Color.White.WithAlpha(0.22f), 2), new ScrollThumb(scroll) });

@@ -66,9 +66,11 @@ public sealed partial class LevelSelectController
         return new SceneObject("Scene")
         {
             this, camera, background,
+            // The land goes on above and below the viewport in a taller window, as the camera sees it there.
             InInterfaceUnits(new("Map")
             {
                 new HitArea(_ => true),
+                new WindowReach { Ends = ViewportEnds.None },
                 new MapScroller(camera, background).As(out _scroller),
                 Enumerable.Range(0, LandTiles).Select(Tile),
                 Enumerable.Range(0, BranchPairSetup.MAXLEVEL / Winding.Length).Select(Branch),

@@ -19,13 +19,14 @@ public sealed class MapScroller(SceneObject camera, SceneObject background) : Co
 
     public float maxCam { get; set; } = 75;
 
-    /// <summary>The camera's height, which stays within the map.</summary>
+    /// <summary>The camera's height, which stays within the map, and in a taller window keeps the map's ends at the window's.</summary>
     public float Height
     {
         get => camera.Y;
         set
         {
-            camera.Y = Math.Clamp(value, minCam, maxCam);
+            var beyond = (Camera.Reach.Height - Camera.View.Height) / 2;
+            camera.Y = Math.Clamp(value, minCam + beyond, MathF.Max(minCam + beyond, maxCam - beyond));
             background.Y = camera.Y + Maths.Fraction(minCam, maxCam, camera.Y) * (maxBg - minBg);
         }
     }
@@ -46,6 +47,8 @@ public sealed class MapScroller(SceneObject camera, SceneObject background) : Co
     /// <summary>Lets the map run on for one step after a fling.</summary>
     public void Coast()
     {
+        // The window may have changed its shape.
+        Height = Height;
         if (Mouse.WasPressed || MathF.Abs(_inertia) < 0.001f)
             _inertia = 0;
         if (!_isSwiping && _inertia != 0)

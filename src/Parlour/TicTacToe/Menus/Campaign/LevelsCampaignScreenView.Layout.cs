@@ -23,9 +23,11 @@ public sealed partial class LevelsCampaignScreenView
             Count = GameSettings.TicTacToeMissionLevels.Values.Sum(levels => levels.Count) / Page.m_levelItems,
             Margins = (20, 24),
         };
+        // The list and the gift's band under it go on to the window's bottom, under the top bar that stays.
         return new SceneObject("LevelList", Place.Fill())
         {
             view,
+            new WindowReach { Ends = ViewportEnds.Last },
             Ui.List("Levels", Place.Fill(0, Ui.HeaderHeight + TitleHeight, 0, 0), view.Scroller),
             new SceneObject("Head", Place.TopBand(Ui.HeaderHeight, TitleHeight).Pivoted(0.5f, 1))
             {

@@ -20,9 +20,11 @@ public sealed partial class CampaignScreenView
         var view = new CampaignScreenView();
         var rows = new SceneObject("Rows", Place.TopBand(0, 0).Pivoted(0.5f, 1));
         view._ItemButtonScroll = new ItemButtonuScroller { panel = rows, _OffsetY = -2 * ItemButtonuScroller.GetHeight(0) };
+        // The list and the bar under it go on to the window's bottom, under the top bar that stays.
         return new SceneObject("ClassicCampaign", Place.Fill())
         {
             view,
+            new WindowReach { Ends = ViewportEnds.Last },
             Ui.Text("Title", Place.TopLeft(Ui.Margin, 84, 240, 52), Ui.Term("Menu_Campaign"), TextStyle.Title.Sized(32).Left),
             Ui.Row("Standing", Place.TopRight(Ui.Margin, 88, 240, 44), align: TextAlign.Right).With(
                 LeagueRankButtonScript.Build(Place.Sized(92, 44)).As(out view._ButonScript),

@@ -10,7 +10,8 @@ public sealed partial class NewCampaignScreenView
     public static SceneObject Build()
     {
         var map = new NewCampaignScreenView();
-        var root = new SceneObject("MissionMap", Place.Fill()) { map };
+        // The pages and the controls under them go on to the window's bottom, under the top bar that stays.
+        var root = new SceneObject("MissionMap", Place.Fill()) { map, new WindowReach { Ends = ViewportEnds.Last } };
         var missions = Constellation.All
             .Select((each, index) => TicTacToeMission.Build(index + 1, each).Get<TicTacToeMission>())
             .ToArray();
