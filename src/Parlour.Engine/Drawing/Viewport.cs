@@ -40,6 +40,16 @@ public static class Viewport
     /// <summary>The window pixel of the viewport's upper left corner.</summary>
     public static Vector2 WindowOffset => Vector2.Round((WindowSize - Size * PixelScale) / 2);
 
+    /// <summary>How far the window goes on past each edge of the viewport, in units.</summary>
+    public static Borders Beside
+    {
+        get
+        {
+            var (near, far) = (WindowOffset / PixelScale, (WindowSize - WindowOffset) / PixelScale - Size);
+            return new(near.X, near.Y, MathF.Max(far.X, 0), MathF.Max(far.Y, 0));
+        }
+    }
+
     /// <summary>The window pixels that the viewport covers.</summary>
     internal static SKRectI Pixels =>
         SKRectI.Create((int)WindowOffset.X, (int)WindowOffset.Y, Maths.Round(Width * PixelScale), Maths.Round(Height * PixelScale));

@@ -82,7 +82,11 @@ internal static class GalleryCommand
         {
             // The picture of a page that went wrong shows how far it came.
             if (size is { } pixels)
+            {
+                // A step lets what follows the window's shape, such as a popup's picture of the window, see the new one.
                 game.Resize(pixels);
+                game.Step();
+            }
             game.Shot(file);
         }
     }
