@@ -98,10 +98,25 @@ public sealed class SurroundTests
         }
     }
 
+    [IsolatedFact]
+    public void The_bubble_shooters_bar_goes_on_to_the_windows_edges()
+    {
+        var page = Page.Named("bubbles-aim");
+        using var game = page.Start();
+        page.Reach(game);
+        game.Resize(new(1280, 720));
+        using var window = game.Draw();
+
+        var edge = (int)Viewport.WindowOffset.X;
+        foreach (var y in new[] { 4, 40, 80 })
+            Assert.Equal(window.GetPixel(edge + 4, y), window.GetPixel(2, y));
+    }
+
     /// <summary>Beside the viewport's left edge, the backdrop is its reflection.</summary>
     [IsolatedTheory]
     [InlineData("bubbles-home", 0.7f)]
     [InlineData("tower-level", 0.4f)]
+    [InlineData("bubbles-aim", 0.86f)]
     public void A_games_backdrop_goes_on_beside_the_viewport(string name, float from)
     {
         var page = Page.Named(name);
