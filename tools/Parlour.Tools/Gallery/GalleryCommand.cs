@@ -51,7 +51,8 @@ internal static class GalleryCommand
     {
         try
         {
-            FreshContext.Run(() => Photograph(Page.Named(name), file, size));
+            foreach (var warning in FreshContext.Run(() => Photograph(Page.Named(name), file, size)))
+                Console.Error.WriteLine($"warning: {name}: {warning}");
             return true;
         }
         catch (Exception failure)
@@ -61,33 +62,47 @@ internal static class GalleryCommand
         }
     }
 
-    private static void Photograph(Page page, string file, Vector2? size)
+    /// <summary>
+    /// Plays a page to its state, gives the window its size and takes the picture. What the checks find is looked for in that
+    /// picture, as the page is laid out and drawn at that size.
+    /// </summary>
+    internal static List<string> Photograph(Page page, string file, Vector2? size)
     {
         using var game = page.Start();
+        var resized = false;
         try
         {
             page.Reach(game);
-            foreach (var label in Sight.Overflowing())
-                Console.Error.WriteLine($"warning: {page.Name}: \"{label.PlainText}\" does not fit {label.Owner.Path}");
-            foreach (var (label, pixels) in Sight.TooSmall(SmallestText, SmallestWindow))
+            if (size is { } pixels)
             {
-                Console.Error.WriteLine(
-                    $"warning: {page.Name}: \"{label.PlainText}\" is {pixels:0.#} px high in a {SmallestWindow:0} px wide window, " +
-                    $"under {SmallestText:0}, in {label.Owner.Path}");
+                game.Resize(pixels);
+                resized = true;
+                game.Step();
             }
-            foreach (var term in Sight.RawTerms())
-                Console.Error.WriteLine($"warning: {page.Name}: \"{term}\" is shown as it is written in the code");
+            return Check();
         }
         finally
         {
             // The picture of a page that went wrong shows how far it came.
-            if (size is { } pixels)
-            {
-                // A step lets what follows the window's shape, such as a popup's picture of the window, see the new one.
+            if (!resized && size is { } pixels)
                 game.Resize(pixels);
-                game.Step();
-            }
             game.Shot(file);
         }
+    }
+
+    private static List<string> Check()
+    {
+        var warnings = new List<string>();
+        foreach (var label in Sight.Overflowing())
+            warnings.Add($"\"{label.PlainText}\" does not fit {label.Owner.Path}");
+        foreach (var (label, pixels) in Sight.TooSmall(SmallestText, SmallestWindow))
+        {
+            warnings.Add(
+                $"\"{label.PlainText}\" is {pixels:0.#} px high in a {SmallestWindow:0} px wide window, under {SmallestText:0}, " +
+                $"in {label.Owner.Path}");
+        }
+        foreach (var term in Sight.RawTerms())
+            warnings.Add($"\"{term}\" is shown as it is written in the code");
+        return warnings;
     }
 }
