@@ -93,17 +93,33 @@ public static class Renderer
         canvas.RestoreToCount(saved);
     }
 
-    /// <summary>A picture of the viewport as it is now, <paramref name="width"/> pixels wide, optionally without one subtree.</summary>
+    /// <summary>
+    /// A picture of the window as it is now, <paramref name="width"/> pixels across the viewport, optionally without one subtree.
+    /// Beside the viewport it holds what the window shows there, so the picture of a window of another shape is wider or taller
+    /// than the viewport's, by <see cref="Viewport.Beside"/>.
+    /// </summary>
     /// <param name="behind">When given, only what is drawn before this visual is in the picture.</param>
     public static SKBitmap Capture(int width, SceneObject? except = null, Visual? behind = null)
     {
         var scale = (float)width / Viewport.Width;
-        var bitmap = new SKBitmap(width, Math.Max(1, (int)(Viewport.Height * scale)), SKColorType.Rgba8888, SKAlphaType.Premul);
+        var beside = Viewport.Beside;
+        var (near, size) = (new Vector2(beside.Left, beside.Top) * scale, Viewport.Size * scale);
+        var whole = size + new Vector2(beside.Left + beside.Right, beside.Top + beside.Bottom) * scale;
+        var bitmap = new SKBitmap(
+            Math.Max(1, Maths.Round(whole.X)), Math.Max(1, Maths.Round(whole.Y)), SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(Background);
         // A small capture reuses the window's rasters rather than having every sprite drawn again for it.
         var painter = new Painter();
-        painter.Begin(canvas, scale, Vector2.Zero, MathF.Max(scale, Viewport.PixelScale));
+        painter.Begin(canvas, scale, near, MathF.Max(scale, Viewport.PixelScale));
+        var view = SKRect.Create(near.X, near.Y, size.X, size.Y);
+        if (Surroundings.Exist)
+        {
+            var carried = new List<Retoucher.Shown>();
+            Surroundings.Collect(carried, except, behind);
+            Surroundings.Paint(canvas, painter, CollectionsMarshal.AsSpan(carried), SKRect.Create(bitmap.Width, bitmap.Height), view);
+        }
+        canvas.ClipRect(view);
+        canvas.Clear(Background);
         DrawWorld(painter, except, behind);
         return bitmap;
     }

@@ -1,3 +1,4 @@
+using Parlour.Engine.Scenes;
 using SkiaSharp;
 
 namespace Parlour.Engine.Drawing;
@@ -15,13 +16,20 @@ internal static class Surroundings
     public static bool Exist => new Vector2(Viewport.Pixels.Width, Viewport.Pixels.Height) != Viewport.WindowSize;
 
     /// <summary>Adds the running visuals that go on beside the viewport, from back to front.</summary>
-    public static void Collect(List<Retoucher.Shown> carried)
+    /// <param name="except">Leaves out this object and all below it.</param>
+    /// <param name="behind">When given, only what is drawn before this visual.</param>
+    public static void Collect(List<Retoucher.Shown> carried, SceneObject? except = null, Visual? behind = null)
     {
         var (view, reach) = (Camera.View, Camera.Reach);
         foreach (var entry in DrawList.Entries)
         {
-            if (entry.Component is Visual visual && Carries(entry, visual, visual.Extent, view, reach))
+            if (entry.Component == behind)
+                break;
+            if (entry.Component is Visual visual && Carries(entry, visual, visual.Extent, view, reach)
+                && (except is null || !visual.Owner.IsWithin(except)))
+            {
                 carried.Add(new(visual, entry.Mask, default, default));
+            }
         }
     }
 
@@ -47,9 +55,13 @@ internal static class Surroundings
     /// <summary>Paints all of the window beside the viewport, with a painter begun on the window.</summary>
     public static void Paint(SKCanvas canvas, Painter painter, ReadOnlySpan<Retoucher.Shown> carried)
     {
-        if (!Exist)
-            return;
-        var (window, view) = (SKRect.Create(Viewport.WindowSize.X, Viewport.WindowSize.Y), (SKRect)Viewport.Pixels);
+        if (Exist)
+            Paint(canvas, painter, carried, SKRect.Create(Viewport.WindowSize.X, Viewport.WindowSize.Y), Viewport.Pixels);
+    }
+
+    /// <summary>Paints the window beside the viewport on any canvas, given where the two lie on it, with a painter begun there.</summary>
+    public static void Paint(SKCanvas canvas, Painter painter, ReadOnlySpan<Retoucher.Shown> carried, SKRect window, SKRect view)
+    {
         var saved = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(view, SKClipOperation.Difference);

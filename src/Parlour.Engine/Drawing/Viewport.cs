@@ -53,6 +53,16 @@ public static class Viewport
         }
     }
 
+    /// <summary>How far the window goes on past each edge of the viewport, in units: <see cref="Reach"/> less the viewport.</summary>
+    public static Borders Beside
+    {
+        get
+        {
+            var reach = Reach;
+            return new(-reach.Left, reach.Top - Height, MathF.Max(reach.Right - Width, 0), MathF.Max(-reach.Bottom, 0));
+        }
+    }
+
     /// <summary>The window pixels that the viewport covers.</summary>
     internal static SKRectI Pixels =>
         SKRectI.Create((int)WindowOffset.X, (int)WindowOffset.Y, Maths.Round(Width * PixelScale), Maths.Round(Height * PixelScale));

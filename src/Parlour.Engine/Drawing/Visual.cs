@@ -17,8 +17,8 @@ public enum BeyondViewport
     Stretched,
 
     /// <summary>
-    /// Like <see cref="Stretched"/>, but it only multiplies what lies there by its colour, as a shade over a blurred picture of the
-    /// screen would, with no picture to show.
+    /// Like <see cref="Stretched"/>, but it only multiplies what lies there by its colour, as a tinted glass would: a shade that
+    /// shows no picture of its own.
     /// </summary>
     Dimmed,
 

@@ -29,10 +29,94 @@ public sealed class SurroundTests
             $"{dimmed} over {ground}");
     }
 
+    /// <summary>
+    /// Under a popup, what lies beside the viewport is blurred as the screen is, and the two meet without a seam: across the
+    /// viewport's edge the picture changes no more than from one pixel to the next beside it. The pages take the three ways in which
+    /// a popup gets its backdrop: a shade of its own, a screen's background, and a backdrop that a panel shows.
+    /// </summary>
+    [IsolatedTheory]
+    [InlineData("bubbles-pause", 1280, 720)]
+    [InlineData("bubbles-pause", 405, 900)]
+    [InlineData("match-inspector-popup", 1280, 720)]
+    [InlineData("menus-map-level", 1280, 720)]
+    public void A_popups_blur_goes_on_beside_the_viewport_without_a_seam(string name, int width, int height)
+    {
+        var page = Page.Named(name);
+        using var game = page.Start();
+        page.Reach(game);
+        game.Resize(new(width, height));
+        game.Step();
+        using var window = game.Draw();
+
+        // Along the edge, and along the line beside it, from pixel to pixel outwards.
+        var (wide, edge) = (width > height, width > height ? (int)Viewport.WindowOffset.X : (int)Viewport.WindowOffset.Y);
+        var (across, beside, count) = (0, 0, 0);
+        for (var along = 8; along < (wide ? height : width) - 8; along += 2, count++)
+        {
+            across += Difference(At(edge), At(edge - 1));
+            for (var i = 1; i <= 4; i++)
+                beside += Difference(At(edge - i), At(edge - i - 1));
+
+            SKColor At(int outwards) => wide ? window.GetPixel(outwards, along) : window.GetPixel(along, outwards);
+        }
+        var (seam, grain) = ((float)across / count, beside / (4f * count));
+        Assert.True(grain < 1, $"beside the viewport the picture changes by {grain:0.##} from pixel to pixel");
+        Assert.True(seam < grain + 3, $"across the viewport's edge it changes by {seam:0.##}, beside it by {grain:0.##}");
+
+        static int Difference(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+    }
+
+    /// <summary>The navigator switches off the screen below a popup, so a new picture of the window must keep the one before.</summary>
+    [IsolatedFact]
+    public void A_popups_backdrop_keeps_the_screen_below_when_the_window_changes_shape()
+    {
+        var page = Page.Named("app-options");
+        using var game = page.Start();
+        page.Reach(game);
+        using var before = game.Draw();
+        game.Resize(new(1280, 720));
+        game.Step();
+        using var after = game.Draw();
+
+        // The first two cards of the hub's list, above the popup.
+        var (list, sky) = (Mean(before, new(0.1f, 0.1f, 0.8f, 0.1f)), Mean(after, new(0.1f, 0.1f, 0.8f, 0.1f)));
+        Assert.True(Vector3.Distance(list, sky) < 12, $"{sky} where the list was {list}");
+
+        static Vector3 Mean(SKBitmap window, Rect part)
+        {
+            var (offset, size) = (Viewport.WindowOffset, Viewport.Size * Viewport.PixelScale);
+            var (sum, count) = (Vector3.Zero, 0);
+            for (var y = offset.Y + part.Y * size.Y; y < offset.Y + part.Top * size.Y; y += 2)
+            {
+                for (var x = offset.X + part.X * size.X; x < offset.X + part.Right * size.X; x += 2, count++)
+                {
+                    var pixel = window.GetPixel((int)x, (int)y);
+                    sum += new Vector3(pixel.Red, pixel.Green, pixel.Blue);
+                }
+            }
+            return sum / count;
+        }
+    }
+
+    [IsolatedFact]
+    public void The_bubble_shooters_bar_goes_on_to_the_windows_edges()
+    {
+        var page = Page.Named("bubbles-aim");
+        using var game = page.Start();
+        page.Reach(game);
+        game.Resize(new(1280, 720));
+        using var window = game.Draw();
+
+        var edge = (int)Viewport.WindowOffset.X;
+        foreach (var y in new[] { 4, 40, 80 })
+            Assert.Equal(window.GetPixel(edge + 4, y), window.GetPixel(2, y));
+    }
+
     /// <summary>Beside the viewport's left edge, the backdrop is its reflection.</summary>
     [IsolatedTheory]
     [InlineData("bubbles-home", 0.7f)]
     [InlineData("tower-level", 0.4f)]
+    [InlineData("bubbles-aim", 0.86f)]
     public void A_games_backdrop_goes_on_beside_the_viewport(string name, float from)
     {
         var page = Page.Named(name);

@@ -28,7 +28,7 @@ public sealed class CouponPopupView : ScreenView
         return new("Coupon", Place.Fill())
         {
             view,
-            new Picture { TakesPointer = true },
+            new WindowPicture { TakesPointer = true },
             UnavailablePopupView.Card("gift", Ui.Term("Coupon_Title"), Ui.Term("Coupon_Text"), view.Back).As(out view._panel),
         };
     }

@@ -14,7 +14,7 @@ public class BasePopupScreen : ScreenView
     public override void RenderBackground()
     {
         if (_BackgroundImage is null)
-            Owner.Add(new Picture { TakesPointer = true });
+            Owner.Add(new WindowPicture { TakesPointer = true });
         base.RenderBackground();
     }
 

@@ -12,8 +12,8 @@ public class ScreenView : Component, IScreenView
 
     public Signal SignalFadeOutComplete { get; } = new();
 
-    /// <summary>The picture on the view's own object, if any. In a popup it shows the blurred screen behind.</summary>
-    public Picture? _BackgroundImage => Owner.Find<Picture>();
+    /// <summary>The picture on the view's own object, if any. In a popup it shows the blurred window behind.</summary>
+    public WindowPicture? _BackgroundImage => Owner.Find<WindowPicture>();
 
     /// <summary>Answers the back key and the top bar's back button.</summary>
     public virtual void Back()
@@ -25,10 +25,10 @@ public class ScreenView : Component, IScreenView
         if (_BackgroundImage is not { } background)
             return;
         ReleaseSnapshot();
-        background.Sprite = _snapshot = ScreenshotHelper.TakeScreenshot(widthSize: 75, blurRadius: 2, blurIterations: 2);
+        background.Show(_snapshot = ScreenshotHelper.TakeScreenshot(widthSize: 75, blurRadius: 2, blurIterations: 2));
         background.Material = m_ShaderedMaterial ??= KitShaders.NewMaterial(KitShaders.PopUpBg);
-        // Beside the viewport, where it has no picture to show, it still dims what lies there.
-        background.Beyond = BeyondViewport.Dimmed;
+        // The navigator switches off the screen below a popup.
+        background.KeepsWhatWasBehind = true;
     }
 
     public virtual void Init(IReadOnlyList<object?> initParams) => SignalInitComplete.Dispatch();

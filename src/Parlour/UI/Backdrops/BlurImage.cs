@@ -7,19 +7,19 @@ public sealed class BlurImage : Component
     private const int BlurRadius = 2;
     private const int BlurIterations = 2;
 
-    public required Picture _BlurImage { get; init; }
+    public required WindowPicture _BlurImage { get; init; }
 
     /// <summary>A hidden backdrop that fills its parent, dims what it shows by a share, and stops the pointer while it is up.</summary>
     public static SceneObject Build(float dim = 0.45f) => new SceneObject("Blur", Place.Fill())
     {
-        new Picture { Color = Color.White.Darker(dim).WithAlpha(0), TakesPointer = true, Beyond = BeyondViewport.Dimmed }
+        new WindowPicture { Color = Color.White.Darker(dim).WithAlpha(0), TakesPointer = true }
             .As(out var image),
         new BlurImage { _BlurImage = image },
     }.Hidden();
 
     public void CaptureScreen()
     {
-        _BlurImage.Sprite = ScreenshotHelper.TakeScreenshot(CaptureWidth, BlurRadius, BlurIterations, except: _BlurImage.Owner);
+        _BlurImage.Show(ScreenshotHelper.TakeScreenshot(CaptureWidth, BlurRadius, BlurIterations, except: _BlurImage.Owner));
         _BlurImage.Owner.Active = true;
     }
 

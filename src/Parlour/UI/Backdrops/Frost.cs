@@ -3,7 +3,7 @@ namespace Parlour.UI.Backdrops;
 /// <summary>
 /// Shows what lies behind it, blurred. It takes its own picture whenever it comes into view, so a popup only has to appear.
 /// </summary>
-public sealed class Frost : Picture
+public sealed class Frost : WindowPicture
 {
     /// <summary>Takes a new picture, for a popup that changes what lies behind it.</summary>
     public void Refresh() => Sprite = null;
@@ -12,8 +12,10 @@ public sealed class Frost : Picture
     {
         if (Owner.WorldOpacity * Alpha == 0)
             Sprite = null;
+        else if (Sprite is null)
+            Show(ScreenshotHelper.TakeScreenshotBehind(this));
         else
-            Sprite ??= ScreenshotHelper.TakeScreenshotBehind(this);
+            base.OnLateUpdate();
     }
 
     protected override void OnDisable() => Refresh();

@@ -87,7 +87,7 @@ public static partial class Ui
 
     /// <summary>Blurs, dims and blocks all that lies behind a popup. It must cover the whole screen.</summary>
     public static SceneObject Shade(string name = "Shade") =>
-        new(name, Place.Fill()) { new Frost { Color = Palette.Frost, TakesPointer = true, Beyond = BeyondViewport.Dimmed } };
+        new(name, Place.Fill()) { new Frost { Color = Palette.Frost, TakesPointer = true } };
 
     /// <summary>Dims and blocks a scene that must stay readable, or that goes on moving.</summary>
     public static SceneObject Veil(string name) =>

@@ -23,10 +23,12 @@ public sealed class GameHud
 
     public GameHud(Action onPause)
     {
-        // The bar ends above the field's top row, which a taller bar would cover.
+        // The bar ends above the field's top row, which a taller bar would cover. Its ground and edge go on to the window's sides.
         var top = new SceneObject("TopBar", Place.TopBand(0, 120))
         {
-            new Picture(BubbleUi.Art("top-bar")),
+            new Box(Color.Lerp(Palette.Card, Palette.CardFoot, 0.5f)),
+            Ui.Divider(Place.BottomBand(0, 1.5f)).Set(edge => edge.Get<Box>().Color = Color.White.WithAlpha(0.16f)),
+        }.Band().With(
             Ui.Text("Level", Place.Top(0, 8, 200, 24), "", TextStyle.Note).As(out _levelLabel),
             Ui.Well("ScoreBoard", Place.Top(0, 36, 200, 44)).With(
                 Ui.Text("Score", Place.Fill(8, 0, 8, 0), "", TextStyle.Score).As(out _score))
@@ -51,8 +53,7 @@ public sealed class GameHud
                 Ui.Text("Stage", Place.BottomBand(2, 38), "", TextStyle.Title).As(out _stage),
             }.As(out _endlessHeader).Hidden(),
             Ui.Divider(Place.Top(-12, 28, 2, 56)).As(out _splitBar).Hidden(),
-            Ui.RoundButton("Pause", Place.TopRight(20, 24, 60, 60), "pause", onPause, BubbleUi.Accent).WithSound(null).As(out _pause),
-        };
+            Ui.RoundButton("Pause", Place.TopRight(20, 24, 60, 60), "pause", onPause, BubbleUi.Accent).WithSound(null).As(out _pause));
         Root = new SceneObject("Hud", Place.Fill())
         {
             Ui.Well("ShotsBoard", Place.BottomLeft(18, 32, 84, 72), Palette.Well.WithAlpha(0.85f), 20).With(

@@ -49,7 +49,7 @@ public sealed partial class GameplayController
         var (loaded, waiting) = (LoadedPosition, WaitingPosition);
         return new SceneObject("Shooter")
         {
-            BubbleUi.Image("Glade", Place.Center(0, -3.25f, 4.5f, 1.5f), "glade"),
+            BubbleUi.Image("Glade", Place.Center(0, -3.25f, 4.5f, 1.5f), "glade").Scenery(),
             ArrowController.Build(loaded).As(out _arrow),
             new SceneObject("Pointer", Place.At(loaded.X, loaded.Y))
             {

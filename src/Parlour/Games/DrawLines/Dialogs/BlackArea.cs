@@ -9,7 +9,7 @@ public sealed class BlackArea : Component
 
     public static SceneObject Build()
     {
-        var shade = new Frost { Color = Palette.Frost.WithAlpha(0), TakesPointer = true, Enabled = false, Beyond = BeyondViewport.Dimmed };
+        var shade = new Frost { Color = Palette.Frost.WithAlpha(0), TakesPointer = true, Enabled = false };
         return new(nameof(BlackArea), Place.Fill())
         {
             shade,
