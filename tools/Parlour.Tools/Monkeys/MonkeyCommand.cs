@@ -52,7 +52,12 @@ internal static class MonkeyCommand
         }
 
         var boards = string.Join(", ", Tour.All.Select((tour, index) => $"{tour.Title} {secondsInPlay[index]} s"));
-        var restarts = launches == 1 ? "" : $", started again {launches - 1} times after the game quit";
+        var restarts = launches switch
+        {
+            1 => "",
+            2 => ", started again once after the game quit",
+            _ => $", started again {launches - 1} times after the game quit",
+        };
         Console.Error.WriteLine(
             $"Seed {seed}: {progress.Seconds / 60:0.0} minutes without a fault{restarts}, {controls} controls. In play: {boards}.");
     }
