@@ -8,6 +8,9 @@ public static class Content
 {
     public static string Folder { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
 
+    /// <summary>What the player can do about a file of the folder that is missing or damaged.</summary>
+    public const string Remedy = "Installing the game again mends it.";
+
     public static string PathOf(string path) => Path.Combine(Folder, path);
 
     public static bool Exists(string path) => File.Exists(PathOf(path));
