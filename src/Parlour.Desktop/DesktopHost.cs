@@ -68,7 +68,8 @@ public sealed class DesktopHost(HostOptions options)
         {
             return Play() ? null : $"The last changes could not be saved in {Device.DataFolder}.";
         }
-        catch (Exception failure) when (failure is StartException or SaveFolderException or FileNotFoundException or DamagedContentException)
+        catch (Exception failure)
+            when (failure is StartException or SaveFolderException or FileNotFoundException or DamagedContentException)
         {
             return Refusal(failure);
         }

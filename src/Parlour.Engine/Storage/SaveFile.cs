@@ -164,14 +164,11 @@ internal sealed class SaveFile : IDisposable
     /// <exception cref="SaveFolderException">A file of the save is read-only.</exception>
     private static void RequireWritable(string folder)
     {
-        foreach (var file in SideEndings.Prepend("").Select(ending => Name + ending))
+        foreach (var file in SideEndings.Prepend("").Select(ending => Name + ending).Where(file => File.Exists(Path.Combine(folder, file))))
         {
             try
             {
                 using var _ = new FileStream(Path.Combine(folder, file), FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
-            }
-            catch (FileNotFoundException)
-            {
             }
             catch (UnauthorizedAccessException error)
             {

@@ -41,7 +41,8 @@ public sealed class FileWarnings : Component
         Content.Failed.RemoveListener(OnContentFailed);
     }
 
-    private static void Show(string term, string text) => IndependentPopupHandler._Instance.ShowWarning(Localisation.Get(term + "Title"), text);
+    private static void Show(string term, string text) =>
+        IndependentPopupHandler._Instance.ShowWarning(Localisation.Get(term + "Title"), text);
 
     private void OnCommitFailed(string message) => _pendingTerm = "Save_Failed";
 
