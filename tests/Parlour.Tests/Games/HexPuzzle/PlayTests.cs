@@ -173,6 +173,22 @@ public sealed class PlayTests
     }
 
     [IsolatedFact]
+    public void A_level_entered_without_its_file_leads_back_to_the_list_and_stores_nothing()
+    {
+        using var folder = new TemporaryFolder();
+        GameLevel.AuthoringFolder = folder.Path;
+        using var game = Driver.StartCollection(new()
+        {
+            Scene = HexPuzzleGame.MainScene,
+            Prepare = () => LevelController.SetUnlockLevel(1, HexaPuzzleGameState.chosenLevel = 3),
+        });
+
+        game.ExpectScene(HexPuzzleGame.SelectLevelScene);
+        game.Expect("Damaged file");
+        Assert.All(Stored("level_data_1_3", "num_move_1_3", "received_gift_1_3"), Assert.Empty);
+    }
+
+    [IsolatedFact]
     public void A_gift_comes_once_before_its_level_is_played()
     {
         using var game = StartInLevel(3);
