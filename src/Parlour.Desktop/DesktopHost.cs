@@ -68,7 +68,8 @@ public sealed class DesktopHost(HostOptions options)
         {
             return Play() ? null : $"The last changes could not be saved in {Device.DataFolder}.";
         }
-        catch (Exception failure) when (failure is StartException or SaveFolderException or FileNotFoundException)
+        catch (Exception failure)
+            when (failure is StartException or SaveFolderException or FileNotFoundException or DamagedContentException)
         {
             return Refusal(failure);
         }
@@ -121,7 +122,20 @@ public sealed class DesktopHost(HostOptions options)
             Report(notice);
         _raiseRequest = RaiseRequest.Watch(Device.DataFolder, WakeLoop);
 
-        Journal.Guard(() => Collection.Start(options.Scene));
+        // Without the files that every screen needs the game does not start, and says which; anything else is logged.
+        try
+        {
+            Collection.Start(options.Scene);
+        }
+        catch (Exception failure) when (failure is MissingContentException or DamagedContentException)
+        {
+            Journal.Warning(failure.Message);
+            throw;
+        }
+        catch (Exception failure)
+        {
+            Journal.Error(failure);
+        }
 
         // Scenes that only lead on to the next are passed before there is a window to draw them in.
         for (var steps = 0; Scene.IsLoading && steps < Clock.DefaultStepsPerSecond; steps++)

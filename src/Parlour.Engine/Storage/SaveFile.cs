@@ -12,6 +12,9 @@ internal sealed class SaveFile : IDisposable
 
     private const int SqlError = 1, Corrupt = 11, NotADatabase = 26;
 
+    /// <summary>The endings of the files that SQLite keeps beside the save while it is open, and after a crash.</summary>
+    private static readonly string[] SideEndings = ["-wal", "-shm", "-journal"];
+
     private readonly FileStream _folderLock;
     private readonly SqliteConnection _connection;
 
@@ -43,12 +46,15 @@ internal sealed class SaveFile : IDisposable
         {
             folder = Directory.CreateDirectory(folder).FullName;
             folderLock = new FileStream(Path.Combine(folder, "save.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            RequireWritable(folder);
             return new SaveFile(Path.Combine(folder, Name), folderLock, values);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or SqliteException)
+        catch (Exception error)
         {
             folderLock?.Dispose();
-            throw Refusal(error, folder);
+            if (error is IOException or UnauthorizedAccessException or ArgumentException or SqliteException)
+                throw Refusal(error, folder);
+            throw;
         }
     }
 
@@ -119,7 +125,7 @@ internal sealed class SaveFile : IDisposable
         var target = Enumerable.Range(1, int.MaxValue)
             .Select(number => Path.ChangeExtension(Location, $"damaged-{number}.db"))
             .First(path => !Path.Exists(path));
-        foreach (var ending in (string[])["-wal", "-shm", "-journal", ""])
+        foreach (var ending in SideEndings.Append(""))
         {
             if (File.Exists(Location + ending))
                 File.Move(Location + ending, target + ending, overwrite: ending != "");
@@ -148,6 +154,27 @@ internal sealed class SaveFile : IDisposable
             _ => SaveFolderProblem.Unwritable,
         };
         return new SaveFolderException(problem, folder, error);
+    }
+
+    /// <summary>
+    /// Refuses a save, or a file that SQLite keeps beside it, that the player may not write, before SQLite sees it. SQLite would
+    /// open such a save for reading only and make its side files as read-only as the save, and those would go on keeping the
+    /// save out after the player had made it writable as the refusal asks.
+    /// </summary>
+    /// <exception cref="SaveFolderException">A file of the save is read-only.</exception>
+    private static void RequireWritable(string folder)
+    {
+        foreach (var file in SideEndings.Prepend("").Select(ending => Name + ending).Where(file => File.Exists(Path.Combine(folder, file))))
+        {
+            try
+            {
+                using var _ = new FileStream(Path.Combine(folder, file), FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+            }
+            catch (UnauthorizedAccessException error)
+            {
+                throw new SaveFolderException(SaveFolderProblem.SaveIsReadOnly, folder, error, file);
+            }
+        }
     }
 
     private static object? Ask(SqliteConnection connection, string sql)

@@ -22,15 +22,16 @@ public enum SaveFolderProblem
 }
 
 /// <summary>A save folder cannot be used. The message is written for the player and names the folder or the file.</summary>
-public sealed class SaveFolderException(SaveFolderProblem problem, string folder, Exception cause)
-    : Exception(Describe(problem, folder, cause), cause)
+/// <param name="file">The file in the folder that is in the way: the save, or a file that SQLite keeps beside it.</param>
+public sealed class SaveFolderException(SaveFolderProblem problem, string folder, Exception cause, string file = SaveFile.Name)
+    : Exception(Describe(problem, folder, cause, file), cause)
 {
     public SaveFolderProblem Problem { get; } = problem;
 
     /// <summary>The full path of the folder.</summary>
     public string Folder { get; } = folder;
 
-    private static string Describe(SaveFolderProblem problem, string folder, Exception cause) => problem switch
+    private static string Describe(SaveFolderProblem problem, string folder, Exception cause, string file) => problem switch
     {
         SaveFolderProblem.InUse =>
             $"Another copy of the game is already using the data folder {folder}. Close it, or choose another folder.",
@@ -39,7 +40,7 @@ public sealed class SaveFolderException(SaveFolderProblem problem, string folder
         SaveFolderProblem.IsAFile => $"The data folder {folder} is a file, not a folder. Move the file, or choose another folder.",
         SaveFolderProblem.FolderIsReadOnly => $"The data folder {folder} is read-only. Make it writable, or choose another folder.",
         SaveFolderProblem.SaveIsReadOnly =>
-            $"The save {Path.Combine(folder, SaveFile.Name)} is read-only. Make it writable, or choose another folder.",
+            $"The save {Path.Combine(folder, file)} is read-only. Make it writable, or choose another folder.",
         _ => $"The data folder {folder} cannot be written: {cause.Message}",
     };
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Parlour.Engine.Text;
@@ -57,25 +56,28 @@ public static class Localisation
     private static string? Find(string term) =>
         TableOf(CurrentLanguageCode).GetValueOrDefault(term) ?? TableOf(English).GetValueOrDefault(term);
 
+    /// <summary>Reads the English texts now, which every screen needs, so that a start without them is refused by name.</summary>
+    /// <exception cref="MissingContentException">The file is not there.</exception>
+    /// <exception cref="DamagedContentException">The file cannot be read.</exception>
+    public static void RequireEnglish() => Tables[English] = Content.Read(FileOf(English), Parse);
+
+    private static string FileOf(string code) => $"texts/{code}.json";
+
     private static Dictionary<string, string> TableOf(string code)
     {
         if (Tables.TryGetValue(code, out var table))
             return table;
-        Tables[code] = table = [];
-        var file = $"texts/{code}.json";
-        if (code != English && !Content.Exists(file))
-            return table;
-        try
+        var file = FileOf(code);
+        return Tables[code] = code != English && !Content.Exists(file) ? [] : Content.Load(file, Parse) ?? [];
+    }
+
+    private static Dictionary<string, string> Parse(string json)
+    {
+        var table = new Dictionary<string, string>();
+        foreach (var term in JObject.Parse(json).Descendants().OfType<JProperty>())
         {
-            foreach (var term in JObject.Parse(Content.ReadText(file)).Descendants().OfType<JProperty>())
-            {
-                if (term.Value is JValue text)
-                    table.TryAdd(term.Name, text.ToString(CultureInfo.InvariantCulture));
-            }
-        }
-        catch (Exception e) when (e is JsonException or IOException)
-        {
-            Journal.Error($"The texts in {file} cannot be read: {e.Message}");
+            if (term.Value is JValue text)
+                table.TryAdd(term.Name, text.ToString(CultureInfo.InvariantCulture));
         }
 
         return table;

@@ -28,8 +28,11 @@ public static class Collection
 
     /// <summary>Registers every scene and template, and starts the application. The save must be open.</summary>
     /// <param name="firstScene">The scene to open after loading, in place of the hub.</param>
+    /// <exception cref="MissingContentException">The texts, which every screen shows, are not there.</exception>
+    /// <exception cref="DamagedContentException">The texts cannot be read.</exception>
     public static void Start(string? firstScene = null)
     {
+        Localisation.RequireEnglish();
         Content.ReportMissing(ReadOnDemand);
         var target = firstScene is null or AppScenes.First or LoaderScene.SceneName ? GameSwitch.HubScene : firstScene;
         AppScenes.Register(target, () => GameOfScene.TryGetValue(target, out var gameId) ? gameId : null);

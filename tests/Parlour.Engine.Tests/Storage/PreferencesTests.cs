@@ -133,6 +133,37 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal((problem, _folder, string.Format(words, _folder)), (refusal.Problem, refusal.Folder, refusal.Message));
     }
 
+    /// <remarks>
+    /// A privileged process may write any file, so as one the test opens the save as a user who has no such rights.
+    /// </remarks>
+    [Fact]
+    public void A_read_only_save_is_refused_until_the_player_makes_it_writable()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        File.SetUnixFileMode(_folder, (UnixFileMode)0x1ff);
+        Assert.Equal("1", OpenAsPlayer());
+        var writable = File.GetUnixFileMode(SavePath);
+
+        File.SetUnixFileMode(SavePath, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        Assert.Equal(nameof(SaveFolderProblem.SaveIsReadOnly), OpenAsPlayer());
+        Assert.Equal(nameof(SaveFolderProblem.SaveIsReadOnly), OpenAsPlayer());
+        File.SetUnixFileMode(SavePath, writable);
+
+        Assert.Equal("2", OpenAsPlayer());
+
+        string OpenAsPlayer()
+        {
+            string[] writer = ["dotnet", typeof(EndlessWriter).Assembly.Location, _folder, EndlessWriter.Once];
+            string[] command = Environment.IsPrivilegedProcess ? ["runuser", "-u", "nobody", "--", .. writer] : writer;
+            var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, WorkingDirectory = _folder };
+            using var process = Process.Start(start)!;
+            var answer = process.StandardOutput.ReadToEnd().Trim();
+            process.WaitForExit();
+            return answer;
+        }
+    }
+
     [Fact]
     public void Each_damaged_file_is_set_aside_untouched()
     {

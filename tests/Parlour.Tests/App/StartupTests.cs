@@ -2,6 +2,9 @@ using Parlour.App.Configuration;
 using Parlour.App.Prompts;
 using Parlour.App.Startup;
 using Parlour.Engine.Audio;
+using Parlour.Games.DrawLines;
+using Parlour.Games.HexPuzzle;
+using Parlour.Games.Sudoku;
 using Parlour.UI.Effects;
 
 namespace Parlour.Tests.App;
@@ -123,21 +126,68 @@ public class StartupTests
         game.Click("Tic Tac Toe");
         game.WaitForMenu();
         Assert.All(LoggedErrors.Take(), error => Assert.StartsWith("There is no sound named \"match-", error.Message));
+    }
 
-        // The folder is made of links to the shipped files, all but the ones left out.
-        static void Mirror(string from, string to, HashSet<string> leftOut)
+    /// <summary>The way to what needs the file, from the hub; the last click is the one that needs it.</summary>
+    [IsolatedTheory]
+    [InlineData("hex-puzzle/levels/World_1/Level_1.json", false, "Hex Puzzle|Beginner|1", HexPuzzleGame.SelectLevelScene)]
+    [InlineData("hex-puzzle/levels/World_1/Level_1.json", true, "Hex Puzzle|Beginner|1", HexPuzzleGame.SelectLevelScene)]
+    [InlineData("draw-lines/levels/mission-01.txt", false, "Draw lines|Play", DrawLinesGame.MainScene)]
+    [InlineData("draw-lines/levels/mission-09.txt", true, "Draw lines|Play", DrawLinesGame.MainScene)]
+    [InlineData("sudoku/levels/Easy/Level_0.json", false, "Sudoku|New game|@Choices/Easy", SudokuGame.SceneName)]
+    [InlineData("sudoku/levels/Easy/Level_0.json", true, "Sudoku|New game|@Choices/Easy", SudokuGame.SceneName)]
+    [InlineData("texts/en.json", false, "", "")]
+    [InlineData("texts/en.json", true, "", "")]
+    public void A_missing_or_damaged_file_is_named_once_and_nothing_is_stored_for_it(string file, bool isCut, string way, string scene)
+    {
+        using var shipped = new TemporaryFolder();
+        var original = Path.Combine(Content.Folder, file);
+        Mirror(Content.Folder, shipped.Path, [original]);
+        if (isCut)
+            File.WriteAllBytes(Path.Combine(shipped.Path, file), File.ReadAllBytes(original)[..(int)(new FileInfo(original).Length / 2)]);
+        Content.Folder = shipped.Path;
+
+        if (way == "")
         {
-            Directory.CreateDirectory(to);
-            foreach (var entry in new DirectoryInfo(from).EnumerateFileSystemInfos())
-            {
-                var target = Path.Combine(to, entry.Name);
-                if (leftOut.Any(path => path.StartsWith(entry.FullName + Path.DirectorySeparatorChar, StringComparison.Ordinal)))
-                    Mirror(entry.FullName, target, leftOut);
-                else if (entry is DirectoryInfo)
-                    Directory.CreateSymbolicLink(target, entry.FullName);
-                else if (!leftOut.Contains(entry.FullName))
-                    File.CreateSymbolicLink(target, entry.FullName);
-            }
+            var refusal = Assert.ThrowsAny<IOException>(() => StartInHub());
+            Assert.Contains($"\"{file}\"", refusal.Message);
+            return;
+        }
+
+        var warnings = new List<string>();
+        Journal.Written += entry => warnings.Add(entry.Severity == Severity.Warning ? entry.Message : "");
+        using var game = StartInHub();
+        var clicks = way.Split('|');
+        Array.ForEach(clicks[..^1], game.Click);
+        game.Wait(1);
+        var stored = Stored();
+        game.Click(clicks[^1]);
+
+        game.Expect(file);
+        Assert.Single(warnings, warning => warning.Contains($"\"{file}\"", StringComparison.Ordinal));
+        game.Click("OK");
+        game.ExpectNot("Damaged file");
+        game.Wait(2);
+        Assert.Equal(scene, Scene.Current.Name);
+        Assert.Equal(stored, Stored());
+
+        static Dictionary<string, (string, int, float)> Stored() => Preferences.Keys.ToDictionary(
+            key => key, key => (Preferences.GetString(key), Preferences.GetInt(key), Preferences.GetFloat(key)));
+    }
+
+    /// <summary>Fills a folder with links to the shipped files, all but the ones left out.</summary>
+    private static void Mirror(string from, string to, HashSet<string> leftOut)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var entry in new DirectoryInfo(from).EnumerateFileSystemInfos())
+        {
+            var target = Path.Combine(to, entry.Name);
+            if (leftOut.Any(path => path.StartsWith(entry.FullName + Path.DirectorySeparatorChar, StringComparison.Ordinal)))
+                Mirror(entry.FullName, target, leftOut);
+            else if (entry is DirectoryInfo)
+                Directory.CreateSymbolicLink(target, entry.FullName);
+            else if (!leftOut.Contains(entry.FullName))
+                File.CreateSymbolicLink(target, entry.FullName);
         }
     }
 

@@ -52,6 +52,11 @@ internal sealed class AppPages : IPages
             game.Wait(2.5f);
         }) { Options = CampaignSave.At(20) },
         InHub("app-save-warning", _ => Handler.ShowWarning(Localisation.Get("Save_FailedTitle"), Localisation.Get("Save_Failed"))),
+        InHub("app-content-warning", game =>
+        {
+            Content.Failed.Dispatch("hex-puzzle/levels/World_4/Level_60.json");
+            game.Wait(0.5f);
+        }),
         Opening("app-game-select", ScreenIds.Common.GameSelectPopup),
         Opening("app-game-unlock", ScreenIds.GameUnlockPopup, 2),
         Opening("app-rate", ScreenIds.RateUsPopUp),

@@ -13,7 +13,7 @@ internal static class SudokuPlayer
     /// <summary>Saves a difficulty's first puzzle with all but some of its cells filled in.</summary>
     public static void StoreGame(GameManager.GameModeType mode, int emptyCells, float seconds)
     {
-        var game = DataGame.Read(mode, 0);
+        var game = DataGame.Read(mode, 0)!;
         foreach (var cell in game.blocks.Where(cell => cell.canEdit).Skip(emptyCells))
             cell.num = cell.andNum;
         GameManager.GameMode = mode;

@@ -21,7 +21,7 @@ public sealed partial class LoaderScene
             new RateUsMediator(),
             new MainContext(),
             new IndependentPopupHandler(),
-            new SaveWarnings(),
+            new FileWarnings(),
             Services(),
             ProgressionTemplates.Systems(),
             new SceneObject("Pool") { new GameObjectPool() },

@@ -1,3 +1,4 @@
+using Parlour.Games.HexPuzzle.Levels;
 using Parlour.Games.HexPuzzle.LevelMaker;
 using Parlour.Games.HexPuzzle.Menus;
 using Parlour.Games.HexPuzzle.Play;
@@ -20,9 +21,11 @@ public static class HexPuzzleGame
         new Scene(MainScene, MainController.BuildScene),
         new Scene(MakerScene, MakeLevelController.BuildScene));
 
-    /// <summary>Fades over to a level of the chosen world.</summary>
+    /// <summary>Fades over to a level of the chosen world. One whose file cannot be read is not opened; the player is told.</summary>
     public static void Play(int level)
     {
+        if (GameLevel.Load(HexaPuzzleGameState.chosenWorld, level) is null)
+            return;
         HexaPuzzleGameState.chosenLevel = level;
         HexaPuzzleUtils.LoadScene(MainScene, useScreenFader: true);
     }

@@ -20,7 +20,7 @@ public sealed class DataGame
     /// <summary>Where a puzzle lies in the content folder.</summary>
     public static string PathOf(GameModeType mode, int level) => $"sudoku/levels/{mode}/Level_{level}.json";
 
-    public static DataGame Read(GameModeType mode, int level) =>
-        SaveJson.Read<DataGame>(Content.ReadText(PathOf(mode, level)))
-        ?? throw new InvalidDataException($"\"{PathOf(mode, level)}\" is empty.");
+    /// <summary>A puzzle; null, once the player has been told, when its file is missing or damaged.</summary>
+    public static DataGame? Read(GameModeType mode, int level) => Content.Load(PathOf(mode, level), text =>
+        SaveJson.Read<DataGame>(text) is { IsWhole: true } puzzle ? puzzle : throw new InvalidDataException("It holds no whole puzzle."));
 }

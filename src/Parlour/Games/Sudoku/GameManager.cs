@@ -57,9 +57,12 @@ public sealed class GameManager : Component
     /// <summary>The number of the current difficulty's latest puzzle.</summary>
     public static int LastLoaded
     {
-        get => Math.Max(NeverLoaded, SaveStore.Read($"LastLoaded_{GameMode}", NeverLoaded));
+        get => LastLoadedOf(GameMode);
         set => SaveStore.Write($"LastLoaded_{GameMode}", value);
     }
+
+    /// <summary>The number of a difficulty's latest puzzle.</summary>
+    public static int LastLoadedOf(GameModeType mode) => Math.Max(NeverLoaded, SaveStore.Read($"LastLoaded_{mode}", NeverLoaded));
 
     /// <summary>The one saved board. It belongs to <see cref="GameMode"/> and <see cref="LastLoaded"/>.</summary>
     public static DataGame SavedGame

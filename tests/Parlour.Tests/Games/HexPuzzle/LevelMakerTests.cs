@@ -32,7 +32,7 @@ public sealed class LevelMakerTests : IDisposable
         _game.Click("Add");
         Run("Save map", "1,1");
         Run("Cut piece", "1,0", "0,0");
-        Assert.Equal("", GameLevel.Load(1, 2).pieces);
+        Assert.Equal("", GameLevel.Load(1, 2)!.pieces);
         Run("Cut piece", "0,1");
         Run("Cut piece", "2,0", "2,1");
         Run("Cut piece", "1,0", "2,0");
@@ -42,7 +42,7 @@ public sealed class LevelMakerTests : IDisposable
             _game.Drop(Maker.tileRegion.pieces[id], Maker.tileRegion.bottomSlots[new(x, 2)]);
         _game.Drop(Maker.tileRegion.pieces[0], Maker.tileRegion.bottomSlots[new(16, 2)]);
 
-        var stored = GameLevel.Load(1, 2);
+        var stored = GameLevel.Load(1, 2)!;
         Assert.Equal("0,0|0,1|1,0|2,0|2,1|", stored.positions);
         Assert.Equal("0,0-1,0-3,2|0,1-7,2|2,0-2,1-10,2|1,0-2,0-13,2-r|", stored.pieces);
         Assert.Equal(2, Preferences.GetInt("level_editor_level"));
@@ -61,7 +61,7 @@ public sealed class LevelMakerTests : IDisposable
         _game.Click("Load");
         Run("Save map", "1,1");
 
-        Assert.Equal("0,0|0,1,1|1,0|", GameLevel.Load(1, 7).positions);
+        Assert.Equal("0,0|0,1,1|1,0|", GameLevel.Load(1, 7)!.positions);
     }
 
     [IsolatedFact]

@@ -6,7 +6,7 @@ namespace Parlour.Tests.Games.HexPuzzle;
 public sealed class LevelTests
 {
     private static List<GameLevel> Shipped =>
-        [.. from world in Enumerable.Range(1, 4) from level in Enumerable.Range(1, 60) select GameLevel.Load(world, level)];
+        [.. from world in Enumerable.Range(1, 4) from level in Enumerable.Range(1, 60) select GameLevel.Load(world, level)!];
 
     [Fact]
     public void Every_solution_fills_its_board_and_every_tray_holds_its_pieces_apart()

@@ -173,6 +173,22 @@ public sealed class PlayTests
     }
 
     [IsolatedFact]
+    public void A_level_entered_without_its_file_leads_back_to_the_list_and_stores_nothing()
+    {
+        using var folder = new TemporaryFolder();
+        GameLevel.AuthoringFolder = folder.Path;
+        using var game = Driver.StartCollection(new()
+        {
+            Scene = HexPuzzleGame.MainScene,
+            Prepare = () => LevelController.SetUnlockLevel(1, HexaPuzzleGameState.chosenLevel = 3),
+        });
+
+        game.ExpectScene(HexPuzzleGame.SelectLevelScene);
+        game.Expect("Damaged file");
+        Assert.All(Stored("level_data_1_3", "num_move_1_3", "received_gift_1_3"), Assert.Empty);
+    }
+
+    [IsolatedFact]
     public void A_gift_comes_once_before_its_level_is_played()
     {
         using var game = StartInLevel(3);
@@ -195,6 +211,7 @@ public sealed class PlayTests
     [InlineData("back key")]
     [InlineData("back key as the lid comes off")]
     [InlineData("quit")]
+    [InlineData("scene ends before it opens")]
     public void A_shown_gift_pays_once_however_the_dialog_ends(string ending)
     {
         using var game = StartInLevel(3);
@@ -212,6 +229,11 @@ public sealed class PlayTests
         if (ending.StartsWith("quit", StringComparison.Ordinal))
         {
             GameLoop.Quit();
+        }
+        else if (ending.StartsWith("scene", StringComparison.Ordinal))
+        {
+            Scene.Load(HexPuzzleGame.SelectLevelScene);
+            game.ExpectScene(HexPuzzleGame.SelectLevelScene);
         }
         else
         {
@@ -254,29 +276,36 @@ public sealed class PlayTests
     public void A_level_left_by_a_close_or_a_kill_starts_again_with_its_pieces_where_they_lay()
     {
         using var running = new TemporaryFolder();
+        using var killedAsItSettled = new TemporaryFolder();
         using var killed = new TemporaryFolder();
-        var left = FreshContext.Run(() =>
+        var (settled, left) = FreshContext.Run(() =>
         {
             using var game = StartInLevel(20, folder: running.Path);
             game.Solve(pieces: 3);
+            game.CopySaveAsKilled(killedAsItSettled.Path);
+            var settled = Placement();
             var first = Board.pieces.First(piece => piece.status == Piece.Status.OnBoard);
             game.Click(first.tiles[0]);
             game.WaitUntil(() => first.status == Piece.Status.OnBottom);
             game.Click("@Hint");
             game.CopySaveAsKilled(killed.Path);
-            return Placement();
+            return (settled, Placement());
         });
-        Assert.Equal(2, left.Split(' ').Count(place => place.StartsWith("OnBoard", StringComparison.Ordinal)));
+        Assert.Equal(3, OnBoard(settled));
+        Assert.Equal(2, OnBoard(left));
 
-        foreach (var folder in (string[])[killed.Path, running.Path])
+        foreach (var (folder, placement, hints) in ((string, string, int)[])
+            [(killedAsItSettled.Path, settled, 3), (killed.Path, left, 2), (running.Path, left, 2)])
         {
-            Assert.Equal(left, FreshContext.Run(() =>
+            Assert.Equal((placement, hints), FreshContext.Run(() =>
             {
                 using var game = StartInLevel(20, folder: folder);
-                Assert.Equal(2, HexaPuzzleGameState.HintCount);
-                return Placement();
+                return (Placement(), HexaPuzzleGameState.HintCount);
             }));
         }
+
+        static int OnBoard(string placement) =>
+            placement.Split(' ').Count(place => place.StartsWith("OnBoard", StringComparison.Ordinal));
 
         static string Placement() =>
             string.Join(' ', Board.pieces.Select(piece => $"{piece.status}:{piece.Owner.Parent!.Name}:{string.Join(';', piece.boardPositions)}"))

@@ -245,7 +245,7 @@ public sealed class PlayTests
         game.Expect("Resume");
         game.Wait(3);
 
-        Assert.Equal(SaveJson.Write(DataGame.Read(GameModeType.Easy, level).blocks), CellsAsText());
+        Assert.Equal(SaveJson.Write(DataGame.Read(GameModeType.Easy, level)!.blocks), CellsAsText());
         Assert.Equal((true, 0, ThemeCatalogue.Ember), (IsGamePause, GameTime, ThemeManager.intance.CurrentTheme));
     }
 

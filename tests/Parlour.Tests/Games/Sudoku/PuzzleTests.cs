@@ -17,7 +17,7 @@ public sealed class PuzzleTests
         var seen = new HashSet<string>();
         for (var level = 0; level < SudokuGame.PuzzlesPerDifficulty; level++)
         {
-            var puzzle = DataGame.Read(mode, level);
+            var puzzle = DataGame.Read(mode, level)!;
             int[] givens = [.. puzzle.blocks.Select(cell => cell.num)];
 
             Assert.True(puzzle.IsWhole && puzzle.blocks.TrueForAll(cell => cell.canEdit == (cell.num == 0)));

@@ -52,20 +52,44 @@ public sealed record MissionDesign(int Id, string Title, int Size, Color Color, 
         allowedMovements = Movements,
     };
 
+    /// <summary>
+    /// The solution paths of each level, read once; null, once the player has been told, while the file is missing or damaged.
+    /// </summary>
+    public IReadOnlyList<int[][]>? Paths => _paths ??= Content.Load(LevelsPath, ReadPaths);
+
+    private IReadOnlyList<int[][]>? _paths;
+
+    /// <summary>A manager of this mission with its levels; none while their file cannot be read.</summary>
     public LevelsManager LoadLevels()
     {
         var manager = CreateManager();
-        foreach (var line in Content.ReadText(LevelsPath).Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        foreach (var paths in Paths ?? [])
         {
             var level = LevelsManagerUtil.CreateNewLevel(manager, showProgress: false);
-            foreach (var path in line.Split(" | "))
+            foreach (var path in paths)
             {
                 var pair = LevelsManagerUtil.CreateNewPair(manager, level, createResources: true);
                 pair.numberColor = Palette.InkOn(pair.color);
-                pair.LayAlong([.. path.Split(' ').Select(cell => int.Parse(cell, CultureInfo.InvariantCulture))]);
+                pair.LayAlong([.. path]);
             }
         }
 
         return manager;
+    }
+
+    /// <summary>The levels of a file, each of which must join its pairs over every cell of the board once.</summary>
+    private int[][][] ReadPaths(string text)
+    {
+        var levels = text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            .Select(line => line.Split(" | ").Select(path => path.Split(' ').Select(Cell).ToArray()).ToArray())
+            .ToArray();
+        if (levels.Length != LevelCount)
+            throw new InvalidDataException($"It holds {levels.Length} levels rather than {LevelCount}.");
+        var cells = Enumerable.Range(0, Size * Size);
+        var broken = Array.FindIndex(levels, paths =>
+            paths.Any(path => path.Length < 2) || !paths.SelectMany(path => path).Order().SequenceEqual(cells));
+        return broken < 0 ? levels : throw new InvalidDataException($"Level {broken + 1} does not cover its board.");
+
+        static int Cell(string text) => int.Parse(text, CultureInfo.InvariantCulture);
     }
 }

@@ -1,3 +1,4 @@
+using Parlour.Games.DrawLines.Levels;
 using Parlour.Progression.Leaderboard;
 
 namespace Parlour.Games.DrawLines.Menus;
@@ -29,8 +30,12 @@ public sealed partial class FrondelMainMenuScreenView : FadeableScreenView
         Analytics.ScreenView(AnalyticsNames.DrawLines, AnalyticsNames.DrawLinesMainScreen);
     }
 
+    // The missions' records are made from their levels, so a mission whose levels cannot be read keeps the player here. Every
+    // file is read, so that the player is told of each that cannot be.
     private void PlayClick()
     {
+        if (MissionDesign.All.Count(design => design.Paths is null) > 0)
+            return;
         _FadeScript.FadeIn();
         Scene.Load(DrawLinesGame.MissionsScene);
     }

@@ -63,10 +63,12 @@ public sealed partial class MakeLevelController : BaseController
     /// <summary>Opens the chosen record, or adds an empty one if there is none.</summary>
     public void OnLoadClick()
     {
-        if (GameLevel.Exists(world, level))
-            gameLevel = GameLevel.Load(world, level);
-        else
+        if (!GameLevel.Exists(world, level))
             (gameLevel = new()).Store(world, level);
+        else if (GameLevel.Load(world, level) is { } stored)
+            gameLevel = stored;
+        else
+            return;
 
         tileRegion.LoadBoardBackground(gameLevel, numCol, numRow);
         tileRegion.LoadPieces(gameLevel);

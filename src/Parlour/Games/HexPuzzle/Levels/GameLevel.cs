@@ -14,13 +14,17 @@ public sealed class GameLevel
 
     public string pieces { get; set; } = "";
 
-    public static string GetLevelPath(int world, int level) =>
-        Path.Combine(AuthoringFolder ?? Content.Folder, "hex-puzzle", "levels", $"World_{world}", $"Level_{level}.json");
+    public static string GetLevelPath(int world, int level) => Content.PathOf(FileOf(world, level));
 
     public static bool Exists(int world, int level) => File.Exists(GetLevelPath(world, level));
 
-    public static GameLevel Load(int world, int level) =>
-        SaveJson.Read<GameLevel>(File.ReadAllText(GetLevelPath(world, level))) ?? new();
+    /// <summary>The level's record; null, once the player has been told, when its file is missing or damaged.</summary>
+    public static GameLevel? Load(int world, int level) => Content.Load(FileOf(world, level), text =>
+    {
+        var record = SaveJson.Read<GameLevel>(text) ?? throw new InvalidDataException("It holds no level.");
+        _ = (record.ReadMap(), record.ReadPieces());
+        return record;
+    });
 
     public static string Join<T>(IEnumerable<T> items) => string.Concat(items.Select(item => $"{item}{Separator}"));
 
@@ -40,6 +44,10 @@ public sealed class GameLevel
         file.Directory?.Create();
         File.WriteAllText(file.FullName, SaveJson.Write(this) + "\n");
     }
+
+    /// <summary>The file below the content folder, or below the <see cref="AuthoringFolder"/> where there is one.</summary>
+    private static string FileOf(int world, int level) =>
+        Path.Combine(AuthoringFolder ?? "", "hex-puzzle", "levels", $"World_{world}", $"Level_{level}.json");
 
     private static List<string> Split(string text) => HexaPuzzleUtils.BuildListFromString<string>(text, Separator);
 }

@@ -103,11 +103,19 @@ public sealed partial class MainController : BaseController
     protected override void OnStart()
     {
         (world, level) = (HexaPuzzleGameState.chosenWorld, HexaPuzzleGameState.chosenLevel);
-        gameLevel = GameLevel.Load(world, level);
+        levelText.SetParameter("LEVEL", level);
+        // The player has been told of a level that cannot be read; nothing of it is stored, and the list of levels comes back.
+        if (GameLevel.Load(world, level) is not { } record)
+        {
+            HexaPuzzleGameState.canPlay = false;
+            HexaPuzzleUtils.LoadScene(HexPuzzleGame.SelectLevelScene, useScreenFader: false);
+            return;
+        }
+
+        gameLevel = record;
         levelPrefs = LevelController.LoadPlacement(world, level);
         tileRegion.Load(gameLevel);
         HexaPuzzleGameState.canPlay = true;
-        levelText.SetParameter("LEVEL", level);
         Advise();
 
         ProcessLevelGift();

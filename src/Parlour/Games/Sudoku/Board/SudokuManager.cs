@@ -45,15 +45,22 @@ public sealed partial class SudokuManager : Component
     }
 
     /// <summary>Starts the current difficulty's next puzzle; after its last comes its first.</summary>
-    public void LoadNewGame()
+    /// <returns>False, with the board and the save as they were, when the puzzle's file cannot be read.</returns>
+    public bool LoadNewGame()
     {
-        LoadGame(GameMode, Wrapped(LastLoaded + 1L));
+        if (!LoadGame(GameMode, NextPuzzleOf(GameMode)))
+            return false;
         Ads.ShowInterstitial(InterstitialPlacement.Basic, AnalyticsNames.Sudoku);
         Analytics.LevelStarted(AnalyticsNames.Sudoku, AnalyticsNames.Campaign, LevelId);
         Analytics.ScreenView(AnalyticsNames.Sudoku, AnalyticsNames.SudokuGameScreen);
+        return true;
     }
 
-    public void RestartGame() => LoadGame(GameMode, Wrapped(LastLoaded));
+    /// <summary>Whether the next puzzle of a difficulty can be read. The player is told of one that cannot.</summary>
+    public bool HasNextPuzzle(GameModeType mode) => DataGame.Read(mode, NextPuzzleOf(mode)) is not null;
+
+    /// <returns>False, with the board and the save as they were, when the puzzle's file cannot be read.</returns>
+    public bool RestartGame() => LoadGame(GameMode, Wrapped(GameMode, LastLoaded));
 
     /// <summary>Resumes the saved board. If that is lost, its puzzle begins anew.</summary>
     public void LoadLastSave()
@@ -62,15 +69,19 @@ public sealed partial class SudokuManager : Component
             MainMenu.intance.PauseGame();
         if (SavedGame is { IsWhole: true } saved)
             LoadGame(saved, LastLoaded);
-        else
-            LoadFile(GameMode, Wrapped(LastLoaded));
+        else if (DataGame.Read(GameMode, Wrapped(GameMode, LastLoaded)) is { } puzzle)
+            LoadFile(puzzle, Wrapped(GameMode, LastLoaded));
         MainMenu.intance.CheckResumeButton();
     }
 
-    public void LoadGame(GameModeType mode, int level)
+    /// <returns>False, with the board and the save as they were, when the puzzle's file cannot be read.</returns>
+    public bool LoadGame(GameModeType mode, int level)
     {
+        if (DataGame.Read(mode, level) is not { } puzzle)
+            return false;
         IsGamePause = false;
-        LoadFile(mode, level);
+        LoadFile(puzzle, level);
+        return true;
     }
 
     /// <summary>Puts a record on the board and makes it the saved game.</summary>
@@ -133,15 +144,17 @@ public sealed partial class SudokuManager : Component
     private void DrawCells() => blocks.ForEach(cell => cell.UpdateUI());
 
     // A save may come from a release that had more puzzles.
-    private int Wrapped(long level) => (int)(Totals[(int)GameMode] is var total and > 0 ? level % total : level);
+    private int Wrapped(GameModeType mode, long level) => (int)(Totals[(int)mode] is var total and > 0 ? level % total : level);
 
-    private void LoadFile(GameModeType mode, int level)
+    private int NextPuzzleOf(GameModeType mode) => Wrapped(mode, LastLoadedOf(mode) + 1L);
+
+    private void LoadFile(DataGame puzzle, int level)
     {
         GameTime = 0;
         MainMenu.intance.UpdateModeUI();
         MainMenu.intance.UpdateTimeUI();
         Log.Debug($"{GameMode} Level  {level}");
-        LoadGame(DataGame.Read(mode, level), level);
+        LoadGame(puzzle, level);
     }
 
     private IEnumerator<Wait> FlashRows()

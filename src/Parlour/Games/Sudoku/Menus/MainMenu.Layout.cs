@@ -98,7 +98,7 @@ public sealed partial class MainMenu
                 PlainButton("Restart", Place.Sized(420, 60), "Sudoku_Restart", () => PlayFromPanel(RestartGame), "restart")
                     .As(out RestartButton)));
 
-    private SceneObject Difficulty(GameModeType mode, Action start) => Well($"{mode}", Place.Sized(420, 100), radius: 20).With(
+    private SceneObject Difficulty(GameModeType mode, Func<bool> start) => Well($"{mode}", Place.Sized(420, 100), radius: 20).With(
         Ui.Image("Moon", Place.Left(10, 0, 88, 88), $"sudoku/art/moon-{(int)mode + 1}"),
         Ui.Text("Name", Place.TopLeft(108, 18, 260, 36), Ui.Term(mode.Term()), TextStyle.Title.Left),
         Ui.Text("Note", Place.TopLeft(108, 54, 270, 26), Ui.Term($"Sudoku_About{mode}"), TextStyle.Note.Left),

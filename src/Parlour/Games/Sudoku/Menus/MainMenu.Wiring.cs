@@ -3,10 +3,11 @@ namespace Parlour.Games.Sudoku.Menus;
 // What the buttons do: each shows or hides its screens around one of the menu's operations.
 public sealed partial class MainMenu
 {
-    /// <summary>Starts or restarts a puzzle from the new-game panel.</summary>
-    private void PlayFromPanel(Action load)
+    /// <summary>Starts or restarts a puzzle from the new-game panel, which stays open if the puzzle cannot be read.</summary>
+    private void PlayFromPanel(Func<bool> load)
     {
-        load();
+        if (!load())
+            return;
         CloseNewMenu();
         Play();
     }
@@ -24,8 +25,8 @@ public sealed partial class MainMenu
 
     private void PlayNext()
     {
-        StartGame(GameManager.GameMode);
-        Play();
+        if (StartGame(GameManager.GameMode))
+            Play();
     }
 
     /// <summary>Resumes, unless a screen still covers the board: they can be opened over each other.</summary>

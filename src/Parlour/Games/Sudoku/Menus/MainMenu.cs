@@ -108,13 +108,13 @@ public sealed partial class MainMenu : Component
         LogView(AnalyticsNames.SudokuMainScreen);
     }
 
-    public void StartEasyGame() => StartGame(GameModeType.Easy);
+    public bool StartEasyGame() => StartGame(GameModeType.Easy);
 
-    public void StartMediumGame() => StartGame(GameModeType.Medium);
+    public bool StartMediumGame() => StartGame(GameModeType.Medium);
 
-    public void StartHardGame() => StartGame(GameModeType.Hard);
+    public bool StartHardGame() => StartGame(GameModeType.Hard);
 
-    public void StartExpertGame() => StartGame(GameModeType.Expert);
+    public bool StartExpertGame() => StartGame(GameModeType.Expert);
 
     /// <summary>Opens the instructions a second into a newcomer's first game.</summary>
     public void FirstTimeCheck()
@@ -136,11 +136,14 @@ public sealed partial class MainMenu : Component
         firtsTimeStart = false;
     }
 
-    public void RestartGame()
+    /// <returns>False, with the board as it was, when the puzzle's file cannot be read.</returns>
+    public bool RestartGame()
     {
-        inGame = true;
         Sudoku.DeSelectAll();
-        Sudoku.RestartGame();
+        if (!Sudoku.RestartGame())
+            return false;
+        inGame = true;
+        return true;
     }
 
     protected override void OnWake() => intance = this;
@@ -165,12 +168,15 @@ public sealed partial class MainMenu : Component
 
     private static string Summary() => $"{GameMode.GetCaption()}  ·  {GetTimeString(GameTime)}";
 
-    private void StartGame(GameModeType mode)
+    /// <returns>False, changing nothing, when the puzzle's file cannot be read.</returns>
+    private bool StartGame(GameModeType mode)
     {
+        if (!Sudoku.HasNextPuzzle(mode))
+            return false;
         (inGame, GameMode) = (true, mode);
         Sudoku.DeSelectAll();
         FirstTimeCheck();
-        Sudoku.LoadNewGame();
+        return Sudoku.LoadNewGame();
     }
 
     private void SlideNewMenu(bool open)
