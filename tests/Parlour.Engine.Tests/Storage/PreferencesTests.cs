@@ -142,6 +142,7 @@ public sealed class PreferencesTests : IDisposable
         if (OperatingSystem.IsWindows())
             return;
         File.SetUnixFileMode(_folder, (UnixFileMode)0x1ff);
+        var program = Environment.IsPrivilegedProcess ? ReadableCopyOfThisBuild() : AppContext.BaseDirectory;
         Assert.Equal("1", OpenAsPlayer());
         var writable = File.GetUnixFileMode(SavePath);
 
@@ -154,13 +155,27 @@ public sealed class PreferencesTests : IDisposable
 
         string OpenAsPlayer()
         {
-            string[] writer = ["dotnet", typeof(EndlessWriter).Assembly.Location, _folder, EndlessWriter.Once];
+            var assembly = Path.Combine(program, Path.GetFileName(typeof(EndlessWriter).Assembly.Location));
+            string[] writer = ["dotnet", assembly, _folder, EndlessWriter.Once];
             string[] command = Environment.IsPrivilegedProcess ? ["runuser", "-u", "nobody", "--", .. writer] : writer;
             var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, WorkingDirectory = _folder };
             using var process = Process.Start(start)!;
             var answer = process.StandardOutput.ReadToEnd().Trim();
             process.WaitForExit();
             return answer;
+        }
+
+        // The checkout may lie where that user cannot read; the save's folder, opened to all, is somewhere that user can.
+        string ReadableCopyOfThisBuild()
+        {
+            var copy = Directory.CreateDirectory(Path.Combine(_folder, "program")).FullName;
+            foreach (var file in Directory.EnumerateFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
+            {
+                var target = Path.Combine(copy, Path.GetRelativePath(AppContext.BaseDirectory, file));
+                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                File.Copy(file, target);
+            }
+            return copy;
         }
     }
 
