@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Parlour.App.Startup;
+using Parlour.Games.DrawLines.Play;
 using Parlour.Persistence.Legacy;
 
 namespace Parlour.App;
@@ -50,6 +51,8 @@ public sealed partial class MainContext : Component, IGameContext
     protected override void OnStart()
     {
         Migrator.Migrate();
+        // A close gives these back as it loses the board; after a kill they are still stored.
+        GameManager.GiveBackHintsOfLostBoard();
         RateUsMediator.Instance.LoadState();
         InitCoreUpdate();
         Log.ENABLED = _LoggingEnabled;

@@ -27,7 +27,7 @@ public sealed class Level(string id, LevelArt art) : Component
 
     public Sprite Right => Art.Right;
 
-    /// <summary>The most differences found in one attempt, as of the last star.</summary>
+    /// <summary>The most differences found in one attempt.</summary>
     public int Revealed { get; set; }
 
     public int Stars { get; set; }
@@ -85,9 +85,11 @@ public sealed class Level(string id, LevelArt art) : Component
     {
         OnRevealed.Dispatch();
         var found = m_DifferencePairs.Count(pair => pair.IsRevealed);
+        var isBest = found > Revealed;
+        Revealed = Math.Max(Revealed, found);
+        // Success stores the best; a best short of a star is stored in the same step, so that a kill keeps it too.
         if (RevealedToStars(found) > Stars)
         {
-            Revealed = found;
             Stars = RevealedToStars(found);
             OnLevelSucceed(Stars - sessionStars);
             OnSucceed.Dispatch(ID, Stars - sessionStars);
@@ -96,6 +98,10 @@ public sealed class Level(string id, LevelArt art) : Component
         {
             OnSucceed.Dispatch(ID, Stars - sessionStars);
             OnLevelSucceed(Stars - sessionStars);
+        }
+        else if (isBest)
+        {
+            Tessik.SaveLvl(ID);
         }
         UpdateProgress(found);
     }

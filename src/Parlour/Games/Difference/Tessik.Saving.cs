@@ -32,6 +32,15 @@ public sealed partial class Tessik
         Save();
     }
 
+    /// <summary>Hints on show stay spent: so many have done their work, or the player has left their picture.</summary>
+    public static void SettleShownHints(int count)
+    {
+        if (count == 0)
+            return;
+        m_SaveData.HintsShown = Math.Max(0, m_SaveData.HintsShown - count);
+        Save();
+    }
+
     public static string? LoadAdBundleId() => m_SaveData.AdBundle;
 
     public static void SaveAdBundleId(string id)
@@ -43,6 +52,18 @@ public sealed partial class Tessik
     public void MigrateOldData()
     {
         m_SaveData.Migrate(earlierIds);
+        Save();
+    }
+
+    /// <summary>
+    /// Gives back the hints on show whose differences were not found, when a close or a kill has ended the picture that showed
+    /// them: it starts again from none found.
+    /// </summary>
+    private static void GiveBackShownHints()
+    {
+        if (m_SaveData.HintsShown == 0)
+            return;
+        (m_SaveData.Hints, m_SaveData.HintsShown) = (m_SaveData.Hints + m_SaveData.HintsShown, 0);
         Save();
     }
 
@@ -72,6 +93,12 @@ public sealed partial class Tessik
 
         /// <summary>The levels finished in the earlier release, until they are imported.</summary>
         public List<string> FinishedLevels { get; set; } = [];
+
+        /// <summary>
+        /// The hints spent on differences of the picture being played that are not found yet, which the next start gives back to
+        /// <see cref="Hints"/> when a close or a kill ended the picture. Records that lack it have none.
+        /// </summary>
+        public int HintsShown { get; set; }
 
         public LevelData? Find(string id) => LevelsData.Find(entry => entry.ID == id);
 

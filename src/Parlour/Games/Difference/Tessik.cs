@@ -60,12 +60,14 @@ public sealed partial class Tessik(IReadOnlyDictionary<string, string> earlierId
     /// <summary>A count of stars over all that can be earned, as "12/300".</summary>
     public static string OutOfAllStars(int stars) => $"{stars}/{GetLevelCount() * MAX_STARS_PER_LEVEL}";
 
-    /// <summary>Spends a hint, or refills them.</summary>
+    /// <summary>Spends a hint, which then counts as on show until its difference is found, or refills them.</summary>
     /// <returns>Whether there was a hint before.</returns>
     public static bool UseFreeHint(bool refill)
     {
         var before = m_SaveData.Hints;
         m_SaveData.Hints = refill ? HITS_PER_RV : Math.Max(0, before - 1);
+        // A refill is a whole stock, which the hints on show would take past.
+        m_SaveData.HintsShown = refill ? 0 : m_SaveData.HintsShown + (before > 0 ? 1 : 0);
         if (refill)
             LevelScreen.Instance.ShowHintsPopup();
         LevelScreen.Instance.UpdateHintsLabel(m_SaveData.Hints);
@@ -117,6 +119,8 @@ public sealed partial class Tessik(IReadOnlyDictionary<string, string> earlierId
         }
         Level.OnSucceed.AddListener(OnLevelSucceed);
         m_SaveData.Version = Device.Version;
+        // A picture that a close or a kill ended leaves its hints on show in the record.
+        GiveBackShownHints();
     }
 
     protected override void OnStart()

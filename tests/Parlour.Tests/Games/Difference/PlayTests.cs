@@ -21,6 +21,8 @@ public sealed class PlayTests
 
     private static int? SavedProgress => Tessik.GetSaveData().Find(First.ID)?.progress;
 
+    private static string HintsBadge => HintButton.Owner.FindAllBelow<Label>().Single(label => label.Owner.Parent!.Name == "Badge").Text;
+
     [IsolatedFact]
     public void Stars_come_at_five_nine_and_twelve_finds_of_one_attempt()
     {
@@ -35,16 +37,18 @@ public sealed class PlayTests
         Find(game, 7);
         game.Key(Key.Escape);
         game.Expect("1/300");
-        Assert.Equal(5, SavedProgress);
+        Assert.Equal(7, SavedProgress);
 
         game.Click("@LevelBotton-0");
         Assert.Equal(0, Found);
-        game.Expect("0 of 12 found · best 5");
-        Find(game, 8);
-        Assert.Equal(5, SavedProgress);
+        game.Expect("0 of 12 found · best 7");
+        Find(game, 6);
+        Assert.Equal((7, 1), (SavedProgress, First.Stars));
+        Find(game, 2);
+        Assert.Equal((8, 1), (SavedProgress, First.Stars));
         game.ExpectNot("best");
         Find(game, 3);
-        Assert.Equal(9, SavedProgress);
+        Assert.Equal((11, 2), (SavedProgress, First.Stars));
         game.Wait(2);
         Assert.False(Sight.Reads("Continue"));
         Find(game, 1);
@@ -135,9 +139,42 @@ public sealed class PlayTests
         game.Click("@Hint");
         Assert.Equal((1, 2), (Tessik.GetSaveData().Hints, Highlights));
 
+        // A picture left by the player keeps its hints spent, and a close gives nothing back for it.
         game.Click("@Back");
+        Assert.Equal((1, 0), (Tessik.GetSaveData().Hints, Tessik.GetSaveData().HintsShown));
         game.Click("@LevelBotton-1");
         Assert.Equal(0, Highlights);
+    }
+
+    /// <summary>A hint on show goes back with the picture that a close or a kill ends; one whose difference is found stays spent.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_close_or_a_kill_keeps_the_best_count_of_a_picture_and_gives_back_its_hints_still_on_show(bool isKilled)
+    {
+        using var running = new TemporaryFolder();
+        using var killed = new TemporaryFolder();
+        FreshContext.Run(() =>
+        {
+            using var game = Enter(folder: running.Path);
+            game.Click("@LevelBotton-0");
+            game.Click("@Hint");
+            game.Click("@Hint");
+            foreach (var pair in new[] { 1, 2, 3 })
+                game.Click(First.Pairs[pair].Rectangles[0]);
+            Assert.Equal((1, "1"), (Tessik.GetSaveData().Hints, HintsBadge));
+            if (isKilled)
+                game.CopySaveAsKilled(killed.Path);
+        });
+
+        FreshContext.Run(() =>
+        {
+            using var game = Enter(folder: isKilled ? killed.Path : running.Path);
+            game.Click("@LevelBotton-0");
+            game.Expect("0 of 12 found · best 3");
+            Assert.Equal((2, 0, "2"), (Tessik.GetSaveData().Hints, Tessik.GetSaveData().HintsShown, HintsBadge));
+            Assert.Equal(0, Highlights);
+        });
     }
 
     [IsolatedFact]
@@ -207,9 +244,15 @@ public sealed class PlayTests
         Assert.Equal((false, DifferenceGame.SceneName), (popup.IsActive, Scene.Current.Name));
     }
 
-    private static Driver Enter(string save = "{}")
+    /// <summary>Opens the list on this record, in memory, or on the save in a folder.</summary>
+    private static Driver Enter(string save = "{}", string? folder = null)
     {
-        var game = Driver.StartCollection(new() { Scene = DifferenceGame.SceneName, Prepare = () => Preferences.SetString("Save", save) });
+        var game = Driver.StartCollection(new()
+        {
+            Scene = DifferenceGame.SceneName,
+            DataFolder = folder,
+            Prepare = folder is null ? () => Preferences.SetString("Save", save) : null,
+        });
         game.Expect<SelectionScreen>();
         return game;
     }

@@ -164,27 +164,42 @@ public sealed class PlayTests
     [IsolatedTheory]
     [InlineData("on the board", 19)]
     [InlineData("in the rules", 19)]
+    [InlineData("in the leaderboard", 19)]
     [InlineData("once it is solved", 18)]
     public void A_close_gives_back_the_hints_spent_on_the_unsolved_board_that_it_loses(string when, int stock)
     {
         using var game = Start(4);
-        game.Click("@Hint");
-        game.Click("@Restart");
-        if (when == "once it is solved")
-            game.JoinPairs(leftOut: 1);
-        else
-            game.Click("@Hint");
-        game.Click("@Hint");
-        if (when == "in the rules")
-        {
-            game.Click("@Pause");
-            game.Click("@HowToPlay");
-            game.ExpectScene(DrawLinesGame.HowToPlayScene);
-        }
+        SpendHints(game, when);
 
         GameLoop.Quit();
 
         Assert.Equal(stock, SaveStore.Read<int>("HelpCount"));
+    }
+
+    [Theory]
+    [InlineData("on the board", 17, 19)]
+    [InlineData("in the rules", 17, 19)]
+    [InlineData("once it is solved", 18, 18)]
+    public void A_kill_leaves_the_next_start_the_hints_that_a_close_would_give_back(string when, int stockAtKill, int stock)
+    {
+        using var running = new TemporaryFolder();
+        using var killed = new TemporaryFolder();
+        FreshContext.Run(() =>
+        {
+            using var game = Start(4, running.Path);
+            SpendHints(game, when);
+            game.CopySaveAsKilled(killed.Path);
+            Assert.Equal(stockAtKill, SaveStore.Read<int>("HelpCount"));
+        });
+
+        FreshContext.Run(() =>
+        {
+            using var game = Start(4, killed.Path);
+            Assert.Equal((stock, stock), (SaveStore.Read<int>("HelpCount"), GameManager.helpCount));
+            Assert.Equal(("000", "0/5"), Counters);
+            GameLoop.Quit();
+            Assert.Equal(stock, SaveStore.Read<int>("HelpCount"));
+        });
     }
 
     [IsolatedTheory]
@@ -243,12 +258,35 @@ public sealed class PlayTests
 
     private static string TextOf(string name) => World.FindNamed(name)!.Get<Label>().Text;
 
-    private static Driver Start(int number)
+    /// <summary>Opens a level with those before it solved, on a save in memory unless a folder is given.</summary>
+    private static Driver Start(int number, string? folder = null)
     {
-        var game = Driver.StartCollection(
-            new() { Scene = DrawLinesGame.MissionsScene, Prepare = () => LinesPlayer.StoreProgress(number - 1) });
+        var game = Driver.StartCollection(new()
+        {
+            Scene = DrawLinesGame.MissionsScene,
+            DataFolder = folder,
+            Prepare = () => LinesPlayer.StoreProgress(number - 1),
+        });
         game.OpenLinesLevel(number);
         return game;
+    }
+
+    /// <summary>Spends a hint on a board that is then restarted, and two more on the board that is left where it says.</summary>
+    private static void SpendHints(Driver game, string where)
+    {
+        game.Click("@Hint");
+        game.Click("@Restart");
+        if (where == "once it is solved")
+            game.JoinPairs(leftOut: 1);
+        else
+            game.Click("@Hint");
+        game.Click("@Hint");
+        if (where is "in the rules" or "in the leaderboard")
+        {
+            game.Click("@Pause");
+            game.Click(where == "in the rules" ? "@HowToPlay" : "@Leaderboard");
+            game.ExpectScene(where == "in the rules" ? DrawLinesGame.HowToPlayScene : DrawLinesGame.RankingScene);
+        }
     }
 
     /// <summary>A five by five board with these pairs, which unlike the game's own can be joined with cells to spare.</summary>

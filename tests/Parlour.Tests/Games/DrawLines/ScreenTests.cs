@@ -147,6 +147,29 @@ public sealed class ScreenTests
         game.ExpectScene(GameSwitch.HubScene);
     }
 
+    /// <summary>The menu's way to the leaderboard counts what opens it for every game, the wins of tic-tac-toe, and says so.</summary>
+    [IsolatedFact]
+    public void The_menus_leaderboard_names_the_wins_that_it_counts_and_the_scenes_the_levels()
+    {
+        using var game = Start(DrawLinesGame.MainScene, solved: 2);
+        (State._Statistics._DrawLinesLevelWins, State._Statistics._CampainSinglePlayerWins) = (2, 1);
+        foreach (var (open, count, caption, other) in new (Action, string, string, string)[]
+        {
+            (() => game.Click("Leaderboard"), "1/8", "Wins so far", "Levels solved"),
+            (() => Scene.Load(DrawLinesGame.RankingScene), "2/12", "Levels solved", "Wins so far"),
+        })
+        {
+            open();
+            game.ExpectScreen(ScreenIds.PlaySomeGamesScreen);
+            game.Expect(count);
+            game.Expect(caption);
+            game.ExpectNot(other, seconds: 0);
+            game.Wait(0.5f);
+            game.Click("Let's play");
+            game.ExpectScreen(ScreenIds.FrondelMainMenuScreen);
+        }
+    }
+
     [IsolatedFact]
     public void The_board_of_a_qualified_player_leads_back_to_the_paused_level_or_else_to_the_menu()
     {

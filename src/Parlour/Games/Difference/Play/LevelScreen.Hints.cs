@@ -8,6 +8,9 @@ public sealed partial class LevelScreen
 
     private readonly List<SceneObject> M_HintsHighlights = [];
 
+    /// <summary>The pairs that hints spent since the last refill show, and that are not found yet.</summary>
+    private readonly HashSet<DifferencePair> _shownBySpentHints = [];
+
     /// <summary>Whether the highlights are shrinking; they share one pulse.</summary>
     private bool m_Highlights_Fade;
     private float _rewardTimer;
@@ -20,8 +23,11 @@ public sealed partial class LevelScreen
         if (m_Finished)
             return;
         OnRevealButtonClicked.Dispatch();
-        if (m_CurrnetLevel?.NextHint is not null && Tessik.UseFreeHint(refill: false))
+        if (m_CurrnetLevel?.NextHint is { } pair && Tessik.UseFreeHint(refill: false))
+        {
             m_CurrnetLevel.RevealDifference();
+            _shownBySpentHints.Add(pair);
+        }
     }
 
     /// <summary>The refill button.</summary>
@@ -32,6 +38,7 @@ public sealed partial class LevelScreen
         Analytics.AdImpression(AnalyticsNames.FindDifference, AnalyticsNames.Rewarded, AnalyticsNames.FindDifferenceHint);
         _rewardTimer = REWARD_COOLDOWN;
         Tessik.UseFreeHint(refill: true);
+        _shownBySpentHints.Clear();
     }
 
     public void ShowHintsPopup()
@@ -62,6 +69,8 @@ public sealed partial class LevelScreen
 
     public void HideHints(DifferencePair pair)
     {
+        if (_shownBySpentHints.Remove(pair))
+            Tessik.SettleShownHints(1);
         foreach (var highlight in M_HintsHighlights.FindAll(highlight => LiesOn(highlight, pair)))
         {
             M_HintsHighlights.Remove(highlight);
@@ -72,8 +81,11 @@ public sealed partial class LevelScreen
     private static bool LiesOn(SceneObject highlight, DifferencePair pair) =>
         pair.Rectangles.Any(rectangle => rectangle.AnchoredPosition == highlight.AnchoredPosition);
 
+    /// <summary>The player has left the picture, and its highlights go. The hints spent on them stay spent.</summary>
     private void ClearHints()
     {
+        Tessik.SettleShownHints(_shownBySpentHints.Count);
+        _shownBySpentHints.Clear();
         M_HintsHighlights.Clear();
         _highlights.DestroyChildren();
         m_HintsPopupGo.Active = false;

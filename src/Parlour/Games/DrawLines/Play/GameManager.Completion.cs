@@ -35,7 +35,7 @@ public sealed partial class GameManager
         timer.Stop();
         // Pausing or restarting now would bring a board back to life that has already paid.
         isRunning = _attemptControls.Interactable = false;
-        hintsOnBoard = 0;
+        HintsOnBoard = 0;
         Journal.Guard(RecordProgress);
         var stars = (int)TableLevel.selectedLevel!.starsNumber;
         Analytics.LevelFinished(AnalyticsNames.DrawLines, AnalyticsNames.Campaign, currentLevelScore, stars, AnalyticsNames.Win, LevelId);

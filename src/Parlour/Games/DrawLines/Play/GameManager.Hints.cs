@@ -9,6 +9,9 @@ public sealed partial class GameManager
     private const int HintsForFree = 10;
     private const string PulseFlag = "isRunning";
 
+    /// <summary>Where the hints spent on the board are kept until it is solved, given up or its hints are given back.</summary>
+    private const string HintsOnBoardKey = "HelpCountOnBoard";
+
     // The ad service may call back on any thread.
     private volatile bool adSucceeded;
     private Line? suggestedLine;
@@ -17,6 +20,22 @@ public sealed partial class GameManager
     public static int helpCount { get; private set; }
 
     public bool enableSuggestedLine { get; set; } = true;
+
+    /// <summary>
+    /// The hints spent on the board since its attempt began, or on the paused attempt that waits for the player; a board that is
+    /// solved has none. Stored in the step that spends them, so that a kill leaves them beside the stock that they came from.
+    /// </summary>
+    private static int HintsOnBoard
+    {
+        get => SaveStore.Read(HintsOnBoardKey, 0);
+        set
+        {
+            if (value > 0)
+                SaveStore.Write(HintsOnBoardKey, value);
+            else if (SaveStore.Service.HasKey(HintsOnBoardKey))
+                SaveStore.Service.Delete(HintsOnBoardKey);
+        }
+    }
 
     public static int GetHelpCount() => helpCount;
 
@@ -64,7 +83,7 @@ public sealed partial class GameManager
 
         var chosen = Chance.Pick(clear);
         SetStock(helpCount - 1);
-        hintsOnBoard++;
+        HintsOnBoard++;
         DisableSuggestedLine();
         _Tutorial.Click();
         DrawPath(chosen, chosen.Pair.helpPath);

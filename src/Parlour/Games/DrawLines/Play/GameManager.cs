@@ -17,9 +17,6 @@ public sealed partial class GameManager : Component
     /// <summary>The paused attempt that waits while the rules, the options or the leaderboard are open in scenes of their own.</summary>
     private static KeptAttempt? keptAttempt;
 
-    /// <summary>The hints spent on the board since its attempt began; a board that is solved has none.</summary>
-    private static int hintsOnBoard;
-
     private DataManager.MissionData? currentMissionData;
     private DataManager.LevelData? currentLevelData;
 
@@ -110,18 +107,20 @@ public sealed partial class GameManager : Component
         if (!timer.isPaused || TableLevel.selectedLevel is null)
             return;
         var joined = gridLines.Where(line => line.completedLine).Select(line => (line.index, line.path.ToList())).ToList();
-        keptAttempt = new(Mission.ID, LevelId, joined, movements, currentLevelScore, timer.timeInSeconds, hintsOnBoard);
+        keptAttempt = new(Mission.ID, LevelId, joined, movements, currentLevelScore, timer.timeInSeconds, HintsOnBoard);
     }
 
-    public static void ForgetAttempt() => keptAttempt = null;
+    /// <summary>The paused attempt is given up, and the hints spent on it with it.</summary>
+    public static void ForgetAttempt() => (keptAttempt, HintsOnBoard) = (null, 0);
 
     /// <summary>
-    /// A close loses the unsolved board, which is played again from empty, so the hints spent on it go back to the stock.
+    /// A close loses the unsolved board, which is played again from empty, so the hints spent on it go back to the stock. The
+    /// application's start calls this too, for a board that a kill lost: its hints are stored in the step that spends them.
     /// </summary>
     public static void GiveBackHintsOfLostBoard()
     {
-        var spent = hintsOnBoard + (keptAttempt?.Hints ?? 0);
-        (hintsOnBoard, keptAttempt) = (0, null);
+        var spent = HintsOnBoard;
+        (HintsOnBoard, keptAttempt) = (0, null);
         if (spent > 0)
             new DrawLinesHelpBoost(spent).Claim();
     }
@@ -144,7 +143,13 @@ public sealed partial class GameManager : Component
 
     protected override void OnDisable() => timer.Stop();
 
-    protected override void OnDestroy() => (gridCells, gridLines, isRunning, hintsOnBoard) = ([], [], false, 0);
+    /// <summary>A board left for a scene that does not take it up again is given up, with the hints spent on it.</summary>
+    protected override void OnDestroy()
+    {
+        (gridCells, gridLines, isRunning) = ([], [], false);
+        if (!IsAttemptKept)
+            HintsOnBoard = 0;
+    }
 
     private static void Refuse(SceneObject control)
     {
@@ -168,7 +173,7 @@ public sealed partial class GameManager : Component
     {
         _VisibilityQueueScript.Show();
         Release(null);
-        currentLevelScore = movements = hintsOnBoard = 0;
+        currentLevelScore = movements = HintsOnBoard = 0;
         ShowMovements();
         ShowFlows();
         timer.Stop();
@@ -191,7 +196,7 @@ public sealed partial class GameManager : Component
         }
 
         Release(null);
-        (movements, currentLevelScore, hintsOnBoard) = (kept.Moves, kept.Score, kept.Hints);
+        (movements, currentLevelScore, HintsOnBoard) = (kept.Moves, kept.Score, kept.Hints);
         ShowMovements();
         ShowFlows();
         timer.Stop();

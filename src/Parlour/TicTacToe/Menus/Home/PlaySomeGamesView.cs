@@ -47,11 +47,11 @@ public sealed class PlaySomeGamesView : FadeableGenericBackScreenView
     public override void Init(IReadOnlyList<object?> initParams)
     {
         base.Init(initParams);
-        var (wins, needed) = initParams is [_, _, int goal, int soFar, ..]
-            ? (soFar, goal)
-            : (GameModel.Instance._GameState._Statistics._SinglplayerWins, LeaderboardConstants.WINS_NEEDED_TO_DISPLAY_LEADERBOARD);
-        // Draw lines counts its solved levels, and says so.
-        (_text.Term, _caption.Term) = IsInDrawLines
+        var (wins, needed, countsOwn) = initParams is [_, _, int goal, int soFar, ..]
+            ? (soFar, goal, true)
+            : (GameModel.Instance._GameState._Statistics._SinglplayerWins, LeaderboardConstants.WINS_NEEDED_TO_DISPLAY_LEADERBOARD, false);
+        // Draw lines counts its solved levels where it gives them, and says so; elsewhere in it the count is of tic-tac-toe wins.
+        (_text.Term, _caption.Term) = IsInDrawLines && countsOwn
             ? ("Lines/JoinTheLeagueText", "Lines/LevelsSolved")
             : ("PlaySomeGames_Text", "PlaySomeGames_Wins");
         _text.SetParameter("LEVELS", needed);
