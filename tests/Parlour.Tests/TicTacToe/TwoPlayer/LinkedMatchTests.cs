@@ -157,7 +157,7 @@ public class LinkedMatchTests
     {
         using var game = Start();
         game.Host();
-        game.Click("@Disconnect");
+        game.Click("@Hosting/Card/Close");
         Action<BarePeer>[] moments =
         [
             _ => { },
