@@ -10,7 +10,6 @@ namespace Parlour.TicTacToe.TwoPlayer.Linked;
 internal sealed class HostCard : Component
 {
     private Label _address = null!;
-    private SceneObject _waves = null!;
 
     public static SceneObject Build(Action onCancel)
     {
@@ -19,7 +18,7 @@ internal sealed class HostCard : Component
             Ui.Popup("Card", 476, 460, Ui.Term("Link_HostTitle"), onCancel).With(
                 Ui.Well("Waiting", Place.TopBand(88, 228, Ui.Margin)).With(
                     Ui.Image("Laptop", Place.Top(0, 52, 120, 90), ArtFolder + "laptop"),
-                    Ui.Image("Waves", Place.Top(0, 12, 56, 42), ArtFolder + "waves").As(out card._waves),
+                    Ui.Image("Waves", Place.Top(0, 12, 56, 42), ArtFolder + "waves").Set(waves => waves.Add(Pulse(waves))),
                     Ui.Text("Text", Place.BottomBand(28, 52, Ui.Margin), Ui.Term("Link_HostWaiting"), TextStyle.Note)),
                 Ui.Text("Address", Place.BottomBand(84, 36, Ui.Margin), "", TextStyle.Heading).As(out card._address),
                 Ui.Text("Advice", Place.BottomBand(28, 52, Ui.Margin), Ui.Term("Link_HostAdvice"), TextStyle.Note)));
@@ -29,11 +28,10 @@ internal sealed class HostCard : Component
     public void Show(TicTacToeBluetoothNetworkManager session) =>
         Owner.Active = session is { Mode: LinkMode.Server, _OponentConnected: false };
 
-    protected override void OnEnable()
-    {
-        _address.Text = Localisation.Format("Link_AdviceHosting", Addresses.Own());
-        _waves.StopTweens();
-        _waves.Opacity = 0.25f;
-        _waves.FadeTo(1, 0.6f).Yoyo(Tween.Endless);
-    }
+    protected override void OnEnable() => _address.Text = Localisation.Format("Link_AdviceHosting", Addresses.Own());
+
+    /// <summary>The waves brighten and fade again, then rest: they wait with the player, so they move ten times a second.</summary>
+    private static Animator Pulse(SceneObject waves) => new Animator()
+        .Loop("Pulse", 2.4f, () => waves.FadeTo(1, 0.6f).From(0.25f).Yoyo(2))
+        .Paced("Pulse");
 }
