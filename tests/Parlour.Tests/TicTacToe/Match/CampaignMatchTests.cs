@@ -113,7 +113,10 @@ public class CampaignMatchTests
         Assert.False(game.TryWaitUntil(() => Sight.Reads("Click the icon to read it again."), 3));
     }
 
-    /// <summary>On the largest board the mod's words lie over cells; a click there is the words', and only the next plays the cell.</summary>
+    /// <summary>
+    /// On the largest board the mod's words lie over cells; a click there, or a double click, is the words', and only a click after
+    /// they have gone plays the cell.
+    /// </summary>
     [IsolatedFact]
     public void The_mods_words_take_the_click_on_the_cells_that_they_cover_and_go()
     {
@@ -127,7 +130,10 @@ public class CampaignMatchTests
                        where words.Contains(cell.WorldBounds.Center)
                        select cell).First();
 
+        // A double click: the second press comes at once, as the words start to go.
         game.Click(Sight.PixelOf(covered));
+        InputQueue.PressPointer(Viewport.FromWindow(Sight.PixelOf(covered)));
+        InputQueue.ReleasePointer(Viewport.FromWindow(Sight.PixelOf(covered)));
         game.Wait(0.5f);
         Assert.Equal((0, false), (Core.GetMovesCount(), Sight.Reads("Fading moves")));
         game.Click(Sight.PixelOf(covered));
