@@ -33,6 +33,7 @@ public static class Mouse
     private static long _targetRevision = -1;
     private static SceneObject? _arrived;
     private static double _arrivedAt;
+    private static double _stirredAt = double.NegativeInfinity;
 
     /// <summary>In viewport units; it may lie outside the viewport.</summary>
     public static Vector2 Position { get; private set; } = new(-1);
@@ -95,12 +96,19 @@ public static class Mouse
         return target is null || HasSettled(Taker(target));
     }
 
+    /// <summary>
+    /// Whether the pointer has lain still, and its button up, for so many unscaled seconds: what opens of itself over a screen waits
+    /// for this, so that it does not come under a pointer that is on its way to a control.
+    /// </summary>
+    public static bool HasRestedFor(float seconds) => !IsDown && Clock.ExactUnscaledTime - _stirredAt >= seconds - 1e-6;
+
     internal static void Move(Vector2 position)
     {
         if (position == Position)
             return;
         var delta = position - Position;
         Position = position;
+        _stirredAt = Clock.ExactUnscaledTime;
         StepSamples.Add(new(PointerPhase.Move, position));
         if (!IsDown || _draggable is null)
             return;
@@ -116,7 +124,7 @@ public static class Mouse
     internal static void Press()
     {
         Release();
-        (IsDown, WasPressed, _pressPosition) = (true, true, Position);
+        (IsDown, WasPressed, _pressPosition, _stirredAt) = (true, true, Position, Clock.ExactUnscaledTime);
         StepSamples.Add(new(PointerPhase.Press, Position));
         RefreshTarget();
         PressTarget = Target;
@@ -135,7 +143,7 @@ public static class Mouse
     {
         if (!IsDown)
             return;
-        (IsDown, WasReleased) = (false, true);
+        (IsDown, WasReleased, _stirredAt) = (false, true, Clock.ExactUnscaledTime);
         StepSamples.Add(new(PointerPhase.Release, Position));
         var clicked = HitTest.HandlerOf<IClickHandler>(HitTest.At(Position)) == _clickable ? _clickable : null;
         Send<IPressHandler, PointerEvent>(_pressed, Event(), static (handler, pointer) => handler.OnRelease(pointer));

@@ -129,6 +129,22 @@ public class PointerTests
     }
 
     [IsolatedFact]
+    public void The_pointer_rests_once_it_has_neither_moved_nor_been_held_for_the_time()
+    {
+        Assert.True(Mouse.HasRestedFor(1));
+        InputQueue.MovePointer(At(10, 10));
+        Steps(0.5f);
+        Assert.Equal((true, false), (Mouse.HasRestedFor(0.4f), Mouse.HasRestedFor(0.6f)));
+
+        InputQueue.PressPointer(At(10, 10));
+        Steps(1);
+        Assert.False(Mouse.HasRestedFor(0.5f));
+        InputQueue.ReleasePointer(At(10, 10));
+        Steps(0.5f);
+        Assert.Equal((true, false), (Mouse.HasRestedFor(0.4f), Mouse.HasRestedFor(0.6f)));
+    }
+
+    [IsolatedFact]
     public void A_held_key_is_pressed_once()
     {
         InputQueue.PressKey(Key.Escape);
@@ -143,6 +159,13 @@ public class PointerTests
     private static void Settle()
     {
         for (var i = 0; i <= Mouse.SettleTime * Clock.StepsPerSecond; i++)
+            GameLoop.Step();
+    }
+
+    /// <summary>The steps of so many seconds, the first of which delivers what is queued.</summary>
+    private static void Steps(float seconds)
+    {
+        for (var i = 0; i < Maths.Round(seconds * Clock.StepsPerSecond); i++)
             GameLoop.Step();
     }
 

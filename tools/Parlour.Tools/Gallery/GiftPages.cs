@@ -37,6 +37,7 @@ internal sealed class GiftPages : IPages
             game.Click(MatchPlay.BoardView.GetTileView(0, 0));
         }),
         At("link-lobby", game => game.OpenMode("LocalNetwork")),
+        At("link-hosting", game => game.Host()),
         At("link-searching", Search),
         At("link-found", game =>
         {
@@ -44,6 +45,18 @@ internal sealed class GiftPages : IPages
             World.Root.Add(new SceneObject("Neighbour")).Add(new TicTacToeBluetoothNetworkManager()).Host("Bo");
             game.Expect("Bo");
         }),
+        At("link-match", game => Linked(game, "22")),
+        At("link-countdown", game =>
+        {
+            Linked(game, "22");
+            game.Wait(40);
+        }),
+        At("link-farewell", game =>
+        {
+            Linked(game, "22", "12");
+            _peer!.Dispose();
+            game.Expect("Match over");
+        }, settle: 0.5f),
         At("online-lobby", game => game.OpenMode("Online")),
         At("online-host", game =>
         {
@@ -73,12 +86,16 @@ internal sealed class GiftPages : IPages
         }),
     ];
 
-    private static Page At(string name, Action<Driver> reach) => new($"gift-{name}", game =>
+    /// <summary>Stays connected until the picture has been taken.</summary>
+    private static BarePeer? _peer;
+
+    /// <param name="settle">Seconds from what the page shows to its picture, in which the gift comes.</param>
+    private static Page At(string name, Action<Driver> reach, float settle = 2.5f) => new($"gift-{name}", game =>
     {
         game.WaitForMenu();
         game.Wait(1.5f);
         reach(game);
-        game.Wait(2.5f);
+        game.Wait(settle);
     })
     {
         Options = Progress with
@@ -96,7 +113,11 @@ internal sealed class GiftPages : IPages
     private static DriverOptions Progress => MatchPlay.At(30);
 
     /// <summary>The pages on which a panel that the screen lays over itself lies over the gift too.</summary>
-    public static readonly string[] UnderPanels = ["gift-link-searching", "gift-link-found", "gift-online-offline", "gift-online-hosting"];
+    public static readonly string[] UnderPanels =
+    [
+        "gift-link-hosting", "gift-link-searching", "gift-link-found", "gift-link-countdown", "gift-link-farewell", "gift-online-offline",
+        "gift-online-hosting",
+    ];
 
     private static void Search(Driver game)
     {
@@ -104,6 +125,8 @@ internal sealed class GiftPages : IPages
         game.OpenMode("LocalNetwork");
         game.Click("@Join");
     }
+
+    private static void Linked(Driver game, params string[] cells) => game.Exchange(_peer = game.PlayPeer(), cells);
 
     private static void Show(ScreenItem item, params object?[] parameters) => ScreenHolder.Instance.ShowScreen(item, parameters);
 }

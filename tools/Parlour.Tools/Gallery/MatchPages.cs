@@ -33,6 +33,12 @@ internal sealed class MatchPages : IPages
             PlayerAndNavigationPanelScript._Instance.AnimateScore(state.Experience);
             game.Win(5);
         }),
+        // The eighth win opens the leaderboard, and the result points at its button.
+        Level("victory-joined-league", 4, 9, game =>
+        {
+            GameModel.Instance._GameState._Statistics._CampainSinglePlayerWins = 7;
+            game.Win(4);
+        }),
         Level("stage-won", 100, 3, game => game.Win(5)),
         Level("praise", 4, 0.65f, game => game.Win(4)),
         Level("series-lost", 100, 1.5f, game =>

@@ -12,8 +12,13 @@ public sealed class ScheduledEventsCheck : Component
 
     public bool ShowLeagueNotifications { get; set; } = true;
 
-    /// <summary>Cleared once the promotion is on its way.</summary>
+    /// <summary>How long the pointer must have lain still before the promotion opens under it.</summary>
+    private const float PromotionRest = 1;
+
+    /// <summary>Cleared once the promotion has opened; until then each visit to the main menu offers it again.</summary>
     public bool ShowBubblePromo { get; set; } = true;
+
+    private Routine? _promotion;
 
     private static IndependentPopupHandler Popups => IndependentPopupHandler._Instance;
 
@@ -46,10 +51,23 @@ public sealed class ScheduledEventsCheck : Component
             TimeoutSingleton.Add(3, Popups.TriggerLeagueEndedNotification);
         }
 
-        if (ShowBubblePromo && IsPromotionDue && item._ScreenId == ScreenIds.MainMenuScreen._ScreenId)
-        {
-            ShowBubblePromo = false;
-            After(2, () => ScreenHolder.Instance.ShowScreen(ScreenIds.GameUnlockPopup, PromotedGameId));
-        }
+        if (!IsMenu(item))
+            _promotion?.Stop();
+        else if (ShowBubblePromo && IsPromotionDue && _promotion is not { IsRunning: true })
+            _promotion = StartRoutine(Promote());
+    }
+
+    private static bool IsMenu(ScreenItem item) => item._ScreenId == ScreenIds.MainMenuScreen._ScreenId;
+
+    /// <summary>
+    /// Opens the promotion 2 s after the main menu has come up, but only over the menu and once the pointer rests there: a popup that
+    /// came under a pointer on its way to one of the menu's buttons would take the click that was meant for it.
+    /// </summary>
+    private IEnumerator<Wait> Promote()
+    {
+        yield return Wait.Seconds(2);
+        yield return Wait.Until(() => IsMenu(ScreenHolder.Instance.GetCurrentOpenedScreen()) && Mouse.HasRestedFor(PromotionRest));
+        ShowBubblePromo = false;
+        ScreenHolder.Instance.ShowScreen(ScreenIds.GameUnlockPopup, PromotedGameId);
     }
 }

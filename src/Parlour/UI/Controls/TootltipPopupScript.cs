@@ -2,7 +2,8 @@ namespace Parlour.UI.Controls;
 
 /// <summary>
 /// A speech bubble above a point that shows its text for a while and destroys itself: it grows before its words show and shrinks
-/// after them, or pops up with them.
+/// after them, or pops up with them. It takes the clicks that land on it, and a click sends it away: what it covers, such as a
+/// board's cells, is out of sight, and a click there is meant for the bubble.
 /// </summary>
 public sealed class TootltipPopupScript : Component
 {
@@ -29,6 +30,7 @@ public sealed class TootltipPopupScript : Component
         var paper = Palette.Ink;
         var bubble = new SceneObject("Bubble", Place.Fill(-overhang, -lift, overhang, lift))
         {
+            new Button(tooltip.Dismiss),
             new Picture(Plates.Card(paper, paper, 14)),
             new SceneObject("Tail", Place.BottomLeft(overhang - 8, -7, 16, 16)) { new Box(paper, 3) }.Set(tail => tail.Rotation = 45),
             Ui.Text("Caption", Place.TopBand(10, 28, 16), "", TextStyle.Title.Sized(20).Left.In(Palette.Card))
@@ -38,8 +40,7 @@ public sealed class TootltipPopupScript : Component
                     TextStyle.Note.Aligned(TextAlign.TopLeft).In(Palette.DarkInk))
                 .As(out tooltip._TooltipText).Hidden(),
         };
-        return new SceneObject("Tooltip", Place.Sized(ClosedSize.X, ClosedSize.Y).Pivoted(0, 0)) { tooltip, bubble }
-            .Set(root => root.TakesInput = false);
+        return new SceneObject("Tooltip", Place.Sized(ClosedSize.X, ClosedSize.Y).Pivoted(0, 0)) { tooltip, bubble };
     }
 
     public TootltipPopupScript SetTarget(SceneObject target)
@@ -84,6 +85,15 @@ public sealed class TootltipPopupScript : Component
         (Owner.Size, Owner.Scale, Owner.Active) = (size, new(0.85f), true);
         Owner.ScaleTo(1, 0.25f).Eased(Ease.BackOut);
         (m_inSight, m_read) = (0, read);
+    }
+
+    /// <summary>Fades the bubble out at once. Its words have not had their time, so they do not count as read.</summary>
+    public void Dismiss()
+    {
+        Owner.StopTweens();
+        (m_inSight, Owner.TakesInput) = (-1, false);
+        Sounds.Play("click");
+        Owner.FadeTo(0, 0.2f).Then(() => Owner.Destroy());
     }
 
     protected override void OnWake() => Owner.Active = false;

@@ -2,6 +2,7 @@ using Parlour.TicTacToe.AI;
 using Parlour.TicTacToe.Match.Panels;
 using Parlour.TicTacToe.Menus;
 using Parlour.TicTacToe.Rules;
+using Parlour.Tools.Gallery;
 using Parlour.UI.Controls;
 using static Parlour.Tests.TicTacToe.Match.Matches;
 using static Parlour.Tools.Players.MatchPlay;
@@ -110,6 +111,46 @@ public class CampaignMatchTests
         game.OpenLevel(40);
         game.Expect<GameModeIcon>();
         Assert.False(game.TryWaitUntil(() => Sight.Reads("Click the icon to read it again."), 3));
+    }
+
+    /// <summary>
+    /// On the largest board the mod's words lie over cells; a click there, or a double click, is the words', and only a click after
+    /// they have gone plays the cell.
+    /// </summary>
+    [IsolatedFact]
+    public void The_mods_words_take_the_click_on_the_cells_that_they_cover_and_go()
+    {
+        using var game = StartLevel(40);
+        game.Expect("Fading moves");
+        game.WaitForTurn();
+        var words = Sight.Named("Tooltip/Bubble").Single().WorldBounds;
+        var covered = (from x in Enumerable.Range(0, BoardView._Width)
+                       from y in Enumerable.Range(0, BoardView._Height)
+                       let cell = BoardView.GetTileView(x, y).Owner
+                       where words.Contains(cell.WorldBounds.Center)
+                       select cell).First();
+
+        // A double click: the second press comes at once, as the words start to go.
+        game.Click(Sight.PixelOf(covered));
+        InputQueue.PressPointer(Viewport.FromWindow(Sight.PixelOf(covered)));
+        InputQueue.ReleasePointer(Viewport.FromWindow(Sight.PixelOf(covered)));
+        game.Wait(0.5f);
+        Assert.Equal((0, false), (Core.GetMovesCount(), Sight.Reads("Fading moves")));
+        game.Click(Sight.PixelOf(covered));
+        Assert.Equal(1, Core.GetMovesCount());
+    }
+
+    [IsolatedFact]
+    public void The_win_that_opens_the_leaderboard_points_at_it_from_below_the_result()
+    {
+        var page = Page.Named("match-victory-joined-league");
+        using var game = page.Start();
+        page.Reach(game);
+
+        var (words, result) = (Sight.Named("Marks/Bubble").Single(), Sight.Named("Result/Panel").Single());
+        Assert.True(Sight.Reads("You have joined a league! See where you stand."));
+        Assert.False(words.WorldBounds.Overlaps(result.WorldBounds), $"The words at {words.WorldBounds} lie on the result");
+        Assert.True(Camera.View.Contains(words.WorldBounds.Min) && Camera.View.Contains(words.WorldBounds.Max));
     }
 
     [IsolatedFact]

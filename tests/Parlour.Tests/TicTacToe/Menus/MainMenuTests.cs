@@ -120,6 +120,43 @@ public sealed class MainMenuTests
         game.ClickTo("Two players", ScreenIds.MultiplayerScreen);
     }
 
+    /// <summary>
+    /// A pointer on its way to "Two players" reaches it, before the promotion is due and after; the promotion stays off the screen
+    /// that the player went to, and waits at the next visit for as long as the pointer moves, until it has rested for a second.
+    /// </summary>
+    [IsolatedTheory]
+    [InlineData(1.0f)]
+    [InlineData(2.3f)]
+    [InlineData(2.6f)]
+    public void The_promotion_opens_only_over_its_menu_under_a_resting_pointer(float clickAt)
+    {
+        using var game = AppDriver.StartInHub();
+        State.Configuration.FrondelEnabled = State._FrondelGameState._ForceOnboarding = true;
+        game.Click("Tic Tac Toe");
+        game.ExpectScreen(ScreenIds.MainMenuScreen);
+        var opened = game.Elapsed;
+        Vector2? single = null, two = null;
+        game.WaitUntil(() => (single = Point("Single player")) is not null & (two = Point("Two players")) is not null);
+        var (singlePlayer, twoPlayers) = (single!.Value, two!.Value);
+
+        game.Glide(singlePlayer, (float)(clickAt - (game.Elapsed - opened)) / 2);
+        game.Glide(twoPlayers, (float)(clickAt - (game.Elapsed - opened)));
+        InputQueue.PressPointer(Viewport.FromWindow(twoPlayers));
+        InputQueue.ReleasePointer(Viewport.FromWindow(twoPlayers));
+        game.ExpectOnTop(ScreenIds.MultiplayerScreen);
+        game.Wait(3);
+        Assert.Equal(("MainScene", 0, 0), (Scene.Current.Name, State._CurrentGameId, Navigator._OpenedPopups.Count));
+
+        game.BackTo(ScreenIds.MainMenuScreen);
+        for (var leg = 0; leg < 4; leg++)
+            game.Glide(leg % 2 == 0 ? singlePlayer : twoPlayers, 1);
+        Assert.Empty(Navigator._OpenedPopups);
+        game.Wait(1.1f);
+        Assert.Equal(ScreenIds.GameUnlockPopup, Navigator.GetCurrentOpenedScreen());
+
+        static Vector2? Point(string text) => Sight.Labelled(text).Select(Sight.ClickPoint).FirstOrDefault();
+    }
+
     [IsolatedFact]
     public void A_leagues_end_shows_the_badge_and_one_notice()
     {

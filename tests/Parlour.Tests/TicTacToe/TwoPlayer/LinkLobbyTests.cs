@@ -179,7 +179,7 @@ public class LinkLobbyTests
         ];
         using var game = Start();
         game.Host();
-        game.Click("@Disconnect");
+        game.Click("@Hosting/Card/Close");
         foreach (var frame in malformed)
         {
             game.Click("@Host");

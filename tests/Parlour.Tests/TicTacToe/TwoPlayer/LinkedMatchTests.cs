@@ -157,7 +157,7 @@ public class LinkedMatchTests
     {
         using var game = Start();
         game.Host();
-        game.Click("@Disconnect");
+        game.Click("@Hosting/Card/Close");
         Action<BarePeer>[] moments =
         [
             _ => { },
@@ -240,7 +240,7 @@ public class LinkedMatchTests
 
     /// <summary>
     /// Two new players are both "Player": each side numbers them by their seats, the host first, in the lobby, on the board and on
-    /// the medal alike, while each sends its name as it is.
+    /// the medal alike, while each sends its name as it is. The medal names the seat whose symbol made the line.
     /// </summary>
     [Fact]
     public async Task Two_players_of_one_name_are_numbered_alike_on_both_sides()
@@ -251,18 +251,20 @@ public class LinkedMatchTests
         Assert.All(seen, each => Assert.Contains("|Player 1 Player 2|", each));
         Assert.Equal(seen[0].Split('|')[^1], seen[1].Split('|')[^1]);
         Assert.Matches("^Player [12]$", seen[0].Split('|')[^1]);
+        Assert.All(seen, each => Assert.Equal(each.Split('|')[^2], each.Split('|')[^1]));
 
         static string Seen(Driver game, bool hosts)
         {
             var greeting = Session._MultiLabel!.Text.Split('\n').Last(line => line.Contains("join") || line.Contains("Connected"));
             game.WaitForBoard();
             var names = string.Join(' ', new[] { "Player 1", "Player 2" }.Where(Sight.Reads));
-            PlayOut(game);
+            PlayOut(game, out var own);
+            var hostWon = (Core.GetGameResult()!._Winner == own) == hosts;
             var medal = Medal();
 
             // Neither quits, which closes the other's popup, before both have read it.
             game.Wait(0.5f);
-            return $"{greeting}|{names}|{medal}";
+            return $"{greeting}|{names}|Player {(hostWon ? 1 : 2)}|{medal}";
         }
     }
 
@@ -310,13 +312,18 @@ public class LinkedMatchTests
             CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
-    private static string PlayOut(Driver game)
+    private static string PlayOut(Driver game) => PlayOut(game, out _);
+
+    /// <param name="own">The symbol that this side plays.</param>
+    private static string PlayOut(Driver game, out int own)
     {
         game.WaitForBoard();
+        own = Tile.TYPE_NONE;
         while (game.TryWaitUntil(() => Core._GameCompleted || Sight.Reads("Your turn")) && !Core._GameCompleted)
         {
             var free = Core._GameGrid.GetEmptyTiles()[0];
             game.TapCells($"{free._X}{free._Y}");
+            own = Core._GameGrid[free._X, free._Y]._Type;
         }
 
         // The other copy may be a step behind, and must reach its popup before this one goes on or quits.

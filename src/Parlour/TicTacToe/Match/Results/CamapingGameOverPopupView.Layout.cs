@@ -25,7 +25,8 @@ public sealed partial class CamapingGameOverPopupView
             popup,
             panel,
             ResultParticles.Build(Place.At(0, 230)).As(out popup._particles),
-            TutorialGuideScript.BuildBelowTopBar().As(out popup._LeagueOnboarding),
+            // The words go below the card, off the score that the league is about.
+            TutorialGuideScript.BuildBelowTopBar().As(out popup._LeagueOnboarding).Set(_ => popup._LeagueOnboarding._WordsBelow = true),
         };
     }
 

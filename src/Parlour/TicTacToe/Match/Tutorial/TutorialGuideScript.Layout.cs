@@ -52,8 +52,8 @@ public sealed partial class TutorialGuideScript
     }
 
     /// <summary>
-    /// Frames the spotlight, and puts the text on the side of it that has more room, as high as its lines and close to the
-    /// light, so that it covers as little as it can of what the guide is about.
+    /// Frames the spotlight, and puts the text on the side of it that has more room, unless told, as high as its lines and close to
+    /// the light, so that it covers as little as it can of what the guide is about.
     /// </summary>
     private void PlaceMarks(Rect light)
     {
@@ -61,7 +61,7 @@ public sealed partial class TutorialGuideScript
         _bubble.Active = _Description.Text != "";
         var height = MathF.Ceiling(_Description.Measure(BubbleWidth - 32).Y) + 2 * BubblePadding;
         _bubble.Size = new(BubbleWidth, height);
-        _bubble.Y = light.Center.Y > 0 ? light.Bottom - HandSize - height / 2 : light.Top + BubbleGap + height / 2;
+        _bubble.Y = light.Center.Y > 0 || _WordsBelow ? light.Bottom - HandSize - height / 2 : light.Top + BubbleGap + height / 2;
     }
 
     /// <summary>

@@ -17,6 +17,12 @@ public sealed partial class TutorialGuideScript : Component
 
     public bool _Clicked { get; private set; }
 
+    /// <summary>
+    /// Puts the words below the spotlight and its hand, whichever side has more room: for a target in a card whose middle must stay
+    /// in sight.
+    /// </summary>
+    public bool _WordsBelow { get; set; }
+
     /// <summary>Seconds from a tap until the guide vanishes.</summary>
     public float _HideDelay { get; set; }
 

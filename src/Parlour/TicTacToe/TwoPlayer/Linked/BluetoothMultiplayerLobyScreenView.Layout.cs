@@ -19,7 +19,8 @@ public sealed partial class BluetoothMultiplayerLobyScreenView
             Ui.Button("Start", MainButton, Ui.Term("Link_Start"), lobby.StartOwnGame, ButtonStyle.Go, "play").As(out lobby._StartButton),
             Ui.Button("Disconnect", MainButton, Ui.Term("Link_Disconnect"), lobby.Disconect, ButtonStyle.Danger, "close")
                 .As(out lobby._DisconnectButton),
-            HostPicker.Build(onCancel: lobby.Disconect).As(out lobby._picker)).With(new NamePrompt());
+            HostPicker.Build(onCancel: lobby.Disconect).As(out lobby._picker),
+            HostCard.Build(onCancel: lobby.Disconect).As(out lobby._hostCard)).With(new NamePrompt());
     }
 
     private static SceneObject StatusText(out Label label)

@@ -17,6 +17,7 @@ public sealed partial class BluetoothMultiplayerLobyScreenView : FadeableScreenV
     private BoardChoice _choice = null!;
     private PairingCard _pairing = null!;
     private HostPicker _picker = null!;
+    private HostCard _hostCard = null!;
     private Label _status = null!;
     private int m_count;
     private float m_updateTime;
@@ -122,6 +123,7 @@ public sealed partial class BluetoothMultiplayerLobyScreenView : FadeableScreenV
         _CreateServer.Owner.Active = _ConnectToServer.Owner.Active = !Session._OponentConnected && !m_connecting;
         _pairing.Show(Session);
         _picker.Show(Session);
+        _hostCard.Show(Session);
     }
 
     private void AddDot()

@@ -41,7 +41,8 @@ internal sealed class PairingCard : Component
         _waves.Opacity = isPaired ? 1 : 0.25f;
         if (isPaired)
             Welcome();
-        else if (session.Mode != LinkMode.None)
+        // A host waits under a card of its own, whose waves move instead.
+        else if (session.Mode == LinkMode.Client)
             _waves.FadeTo(1, 0.6f).Yoyo(Tween.Endless);
     }
 
