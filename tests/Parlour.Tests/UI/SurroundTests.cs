@@ -165,14 +165,17 @@ public sealed class SurroundTests
 
     /// <summary>
     /// Block Tower's sky meets the window beside the viewport without a seam: no line of another colour along the viewport's edges
-    /// or their reflections, and no fold, where the sky would darken towards an edge from both sides of it.
+    /// or their reflections, no fold, where the sky would darken towards an edge from both sides of it, and no step, also once
+    /// the sky has gone dark at the end of a run, under the popup's blur.
     /// </summary>
     [IsolatedTheory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    public void Block_towers_sky_goes_on_beside_the_viewport_without_a_seam(int width, int height)
+    [InlineData("tower-level", 1280, 720)]
+    [InlineData("tower-level", 1920, 1080)]
+    [InlineData("tower-game-over", 1920, 1080)]
+    public void Block_towers_sky_goes_on_beside_the_viewport_without_a_seam(string name, int width, int height)
     {
-        using var game = Sized("tower-level", width, height);
+        using var game = Sized(name, width, height);
+        game.Step();
         using var window = game.Draw();
 
         // Below the bar and the stars won, each measure the median of the rows', so that stars and clouds count for little.
@@ -182,9 +185,12 @@ public sealed class SurroundTests
             .Select(x => (X: x, Step: Median(y => Math.Abs(Light(x + 1, y) - Light(x, y)))))
             .Where(each => each.Step > 3).ToList();
         Assert.True(lines.Count == 0, $"the sky changes by {lines.FirstOrDefault().Step} at {string.Join(", ", lines.Select(each => each.X))}");
-        var folds = new[] { (Edge: left - 1, Out: -1), (Edge: right, Out: 1) }
-            .Select(side => Median(y => Light(side.Edge + 30 * side.Out, y) - Light(side.Edge, y))).ToList();
+        var sides = new[] { (Edge: left - 1, Out: -1), (Edge: right, Out: 1) };
+        var folds = sides.Select(side => Median(y => Light(side.Edge + 30 * side.Out, y) - Light(side.Edge, y))).ToList();
         Assert.True(folds.All(fold => fold < 3), $"30 pixels out from the edges the sky is lighter by {string.Join(" and ", folds)}");
+        var steps = sides.Select(side => Median(y => Math.Abs(Light(side.Edge + 12 * side.Out, y) - Light(side.Edge - 13 * side.Out, y))))
+            .ToList();
+        Assert.True(steps.All(step => step < 6), $"12 pixels either side of the edges the sky differs by {string.Join(" and ", steps)}");
 
         int Light(int x, int y)
         {

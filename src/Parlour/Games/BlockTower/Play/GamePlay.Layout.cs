@@ -73,7 +73,7 @@ public sealed partial class GamePlay
         // reflected there, so that the sky beside the viewport shows no seam.
         var camera = new SceneObject("Camera")
         {
-            _camera, SkyAround.Plain(_camera.Background),
+            _camera, SkyAround.Plain(),
             new SceneObject("Beam") { new Picture("block-tower/art/beam") { Density = SkyDensity, Beyond = BeyondViewport.Stretched } },
         };
         var sky = new SceneObject("Background")
