@@ -143,21 +143,15 @@ internal static class Surroundings
     }
 
     /// <summary>
-    /// Draws a visual reflected in each edge of the viewport, and the reflections in their own outer edges, to the window's. In a
-    /// pixel that the viewport covers only in part, it lies as it is under its reflection.
+    /// Draws a visual reflected in each edge of the viewport, and the reflections in their own outer edges, to the window's. A
+    /// pixel that the viewport covers only in part shows what the visual shows at that edge, drawn out under its reflection.
     /// </summary>
     private static void Mirror(SKCanvas canvas, Painter painter, Retoucher.Shown shown, SKRect window, SKRect view, SKRectI whole)
     {
         var bounds = PixelsOf(shown.Visual.Extent ?? shown.Visual.Area, shown.Visual, painter);
         var reaching = Viewport.Touched(view);
         if (reaching != whole)
-        {
-            var saved = canvas.Save();
-            canvas.ResetMatrix();
-            canvas.ClipRect(reaching);
-            painter.DrawBeyond(shown.Visual, shown.Mask, Matrix3x2.Identity);
-            canvas.RestoreToCount(saved);
-        }
+            Stretch(canvas, painter, shown, reaching, view, whole);
         Reflect(view.Left, whole.Left, -view.Width, window.Left, across: true);
         Reflect(view.Right, whole.Right, view.Width, window.Right, across: true);
         Reflect(view.Top, whole.Top, -view.Height, window.Top, across: false);
