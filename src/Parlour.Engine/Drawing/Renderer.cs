@@ -118,7 +118,7 @@ public static class Renderer
             Surroundings.Collect(carried, except, behind);
             Surroundings.Paint(canvas, painter, CollectionsMarshal.AsSpan(carried), SKRect.Create(bitmap.Width, bitmap.Height), view);
         }
-        canvas.ClipRect(view);
+        canvas.ClipRect(Surroundings.Exist ? Viewport.Whole(view) : view);
         canvas.Clear(Background);
         DrawWorld(painter, except, behind);
         return bitmap;

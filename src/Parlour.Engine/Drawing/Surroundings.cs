@@ -56,15 +56,20 @@ internal static class Surroundings
     public static void Paint(SKCanvas canvas, Painter painter, ReadOnlySpan<Retoucher.Shown> carried)
     {
         if (Exist)
-            Paint(canvas, painter, carried, SKRect.Create(Viewport.WindowSize.X, Viewport.WindowSize.Y), Viewport.Pixels);
+            Paint(canvas, painter, carried, SKRect.Create(Viewport.WindowSize.X, Viewport.WindowSize.Y), Viewport.InWindow);
     }
 
-    /// <summary>Paints the window beside the viewport on any canvas, given where the two lie on it, with a painter begun there.</summary>
+    /// <summary>
+    /// Paints the window beside the viewport on any canvas, given where the two lie on it, with a painter begun there. The pixels
+    /// that the viewport covers only in part are painted too; the world is drawn in those that it covers whole
+    /// (<see cref="Viewport.Whole"/>).
+    /// </summary>
     public static void Paint(SKCanvas canvas, Painter painter, ReadOnlySpan<Retoucher.Shown> carried, SKRect window, SKRect view)
     {
+        var whole = Viewport.Whole(view);
         var saved = canvas.Save();
         canvas.ResetMatrix();
-        canvas.ClipRect(view, SKClipOperation.Difference);
+        canvas.ClipRect(whole, SKClipOperation.Difference);
         canvas.Clear(Renderer.Surround);
         Renderer.SurroundPainter?.Invoke(canvas, window, view);
         foreach (var each in carried)
@@ -76,10 +81,10 @@ internal static class Surroundings
                     painter.DrawBeyond(each.Visual, each.Mask, Matrix3x2.Identity);
                     break;
                 case BeyondViewport.Mirrored:
-                    Mirror(canvas, painter, each, window, view);
+                    Mirror(canvas, painter, each, window, view, whole);
                     break;
                 default:
-                    Stretch(canvas, painter, each, window, view);
+                    Stretch(canvas, painter, each, window, view, whole);
                     break;
             }
         }
@@ -91,16 +96,16 @@ internal static class Surroundings
     /// Draws the row or column of pixels that a visual shows along each edge of the viewport that it lies on out to the window's
     /// edge, and its corner pixel into the corner beyond, so that what lies at the edge, its mask's cut included, goes on as it is.
     /// </summary>
-    private static void Stretch(SKCanvas canvas, Painter painter, Retoucher.Shown shown, SKRect window, SKRect view)
+    private static void Stretch(SKCanvas canvas, Painter painter, Retoucher.Shown shown, SKRect window, SKRect view, SKRectI whole)
     {
         var bounds = PixelsOf(shown.Visual.Area, shown.Visual, painter);
         if (bounds.Width <= 0 || bounds.Height <= 0)
             return;
         Span<Strip> across = stackalloc Strip[3], down = stackalloc Strip[3];
-        var columns = Strips(across, bounds.Left <= view.Left + OnEdge, bounds.Right >= view.Right - OnEdge, view.Left, view.Right,
-            window.Left, window.Right);
-        var rows = Strips(down, bounds.Top <= view.Top + OnEdge, bounds.Bottom >= view.Bottom - OnEdge, view.Top, view.Bottom,
-            window.Top, window.Bottom);
+        var columns = Strips(across, bounds.Left <= view.Left + OnEdge, bounds.Right >= view.Right - OnEdge, (view.Left, view.Right),
+            (whole.Left, whole.Right), (window.Left, window.Right));
+        var rows = Strips(down, bounds.Top <= view.Top + OnEdge, bounds.Bottom >= view.Bottom - OnEdge, (view.Top, view.Bottom),
+            (whole.Top, whole.Bottom), (window.Top, window.Bottom));
         foreach (var column in across[..columns])
         {
             foreach (var row in down[..rows])
@@ -119,41 +124,53 @@ internal static class Surroundings
     }
 
     /// <summary>
-    /// The spans of one axis of the window: the viewport's, drawn as it is, and beyond each edge that the visual lies on, one into
-    /// which the pixel inside that edge is drawn out.
+    /// The spans of one axis of the window: the pixels that the viewport covers whole, drawn as they are, and beyond each edge that
+    /// the visual lies on, the rest of the window on that side, into which the pixel's width inside the viewport's edge is drawn
+    /// out. The edge may fall within a pixel, which then lies beyond; the width drawn out ends a pixel past the window's edge, so
+    /// that rounding leaves no smoothed rim there.
     /// </summary>
-    private static int Strips(Span<Strip> spans, bool low, bool high, float viewLow, float viewHigh, float windowLow, float windowHigh)
+    private static int Strips(
+        Span<Strip> spans, bool low, bool high, (float Low, float High) view, (int Low, int High) whole,
+        (float Low, float High) window)
     {
         var count = 0;
-        spans[count++] = new(viewLow, viewHigh, 0, 1);
-        if (low && windowLow < viewLow)
-            spans[count++] = new(windowLow, viewLow, viewLow + 1, viewLow + 1 - windowLow);
-        if (high && windowHigh > viewHigh)
-            spans[count++] = new(viewHigh, windowHigh, viewHigh - 1, windowHigh - viewHigh + 1);
+        spans[count++] = new(whole.Low, whole.High, 0, 1);
+        if (low && window.Low < whole.Low)
+            spans[count++] = new(window.Low, whole.Low, view.Low + 1, view.Low + 2 - window.Low);
+        if (high && window.High > whole.High)
+            spans[count++] = new(whole.High, window.High, view.High - 1, window.High + 2 - view.High);
         return count;
     }
 
-    /// <summary>Draws a visual reflected in each edge of the viewport, and the reflections in their own outer edges, to the window's.</summary>
-    private static void Mirror(SKCanvas canvas, Painter painter, Retoucher.Shown shown, SKRect window, SKRect view)
+    /// <summary>
+    /// Draws a visual reflected in each edge of the viewport, and the reflections in their own outer edges, to the window's. A
+    /// pixel that the viewport covers only in part shows what the visual shows at that edge, drawn out under its reflection.
+    /// </summary>
+    private static void Mirror(SKCanvas canvas, Painter painter, Retoucher.Shown shown, SKRect window, SKRect view, SKRectI whole)
     {
         var bounds = PixelsOf(shown.Visual.Extent ?? shown.Visual.Area, shown.Visual, painter);
-        Reflect(view.Left, -view.Width, window.Left, across: true);
-        Reflect(view.Right, view.Width, window.Right, across: true);
-        Reflect(view.Top, -view.Height, window.Top, across: false);
-        Reflect(view.Bottom, view.Height, window.Bottom, across: false);
+        var reaching = Viewport.Touched(view);
+        if (reaching != whole)
+            Stretch(canvas, painter, shown, reaching, view, whole);
+        Reflect(view.Left, whole.Left, -view.Width, window.Left, across: true);
+        Reflect(view.Right, whole.Right, view.Width, window.Right, across: true);
+        Reflect(view.Top, whole.Top, -view.Height, window.Top, across: false);
+        Reflect(view.Bottom, whole.Bottom, view.Height, window.Bottom, across: false);
 
-        // From an edge outwards, each strip as large as the viewport shows the one inside it reflected.
-        void Reflect(float edge, float step, float end, bool across)
+        // From an edge outwards, each strip as large as the viewport shows the one inside it reflected; the first begins where the
+        // pixels that the viewport covers whole end.
+        void Reflect(float edge, float from, float step, float end, bool across)
         {
             var reflection = Matrix3x2.Identity;
-            for (; step < 0 ? edge > end : edge < end; edge += step)
+            for (; step < 0 ? edge > end : edge < end; from = edge += step)
             {
                 reflection *= across
                     ? new Matrix3x2(-1, 0, 0, 1, 2 * edge, 0)
                     : new Matrix3x2(1, 0, 0, -1, 0, 2 * edge);
+                var (near, far) = (MathF.Min(from, edge + step), MathF.Max(from, edge + step));
                 var strip = across
-                    ? new SKRect(MathF.Min(edge, edge + step), window.Top, MathF.Max(edge, edge + step), window.Bottom)
-                    : new SKRect(view.Left, MathF.Min(edge, edge + step), view.Right, MathF.Max(edge, edge + step));
+                    ? new SKRect(near, window.Top, far, window.Bottom)
+                    : new SKRect(reaching.Left, near, reaching.Right, far);
                 if (!Transformed(bounds, reflection).IntersectsWith(strip))
                     continue;
                 var saved = canvas.Save();

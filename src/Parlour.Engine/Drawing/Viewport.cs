@@ -14,6 +14,9 @@ public static class Viewport
     /// <summary>The units in an inch, as a desktop reckons it, when the window has its natural size.</summary>
     public const int DotsPerInch = 96;
 
+    /// <summary>How far, in pixels, a float's error may move an edge that lies on a pixel's.</summary>
+    private const float Rounding = 1 / 64f;
+
     /// <summary>Set by each scene load; the window follows it.</summary>
     public static bool Landscape
     {
@@ -63,9 +66,24 @@ public static class Viewport
         }
     }
 
-    /// <summary>The window pixels that the viewport covers.</summary>
-    internal static SKRectI Pixels =>
-        SKRectI.Create((int)WindowOffset.X, (int)WindowOffset.Y, Maths.Round(Width * PixelScale), Maths.Round(Height * PixelScale));
+    /// <summary>Where the viewport lies in the window, in pixels. Its right and lower edges may fall within a pixel.</summary>
+    internal static SKRect InWindow => SKRect.Create(WindowOffset.X, WindowOffset.Y, Width * PixelScale, Height * PixelScale);
+
+    /// <summary>
+    /// The window pixels that the viewport covers whole, in which the world is drawn. One that it covers only in part is painted
+    /// with the window beside it, so that what goes on there, as a bar's ground, meets the viewport's edge without a seam.
+    /// </summary>
+    internal static SKRectI Pixels => Whole(InWindow);
+
+    /// <summary>The pixels that lie wholly within an area, but for a trace of rounding.</summary>
+    internal static SKRectI Whole(SKRect area) => new(
+        (int)MathF.Ceiling(area.Left - Rounding), (int)MathF.Ceiling(area.Top - Rounding),
+        (int)MathF.Floor(area.Right + Rounding), (int)MathF.Floor(area.Bottom + Rounding));
+
+    /// <summary>The pixels that an area covers at all, but for a trace of rounding.</summary>
+    internal static SKRectI Touched(SKRect area) => new(
+        (int)MathF.Floor(area.Left + Rounding), (int)MathF.Floor(area.Top + Rounding),
+        (int)MathF.Ceiling(area.Right - Rounding), (int)MathF.Ceiling(area.Bottom - Rounding));
 
     /// <summary>From window pixels (y down) to viewport units (y up).</summary>
     public static Vector2 FromWindow(Vector2 pixel) => Flip((pixel - WindowOffset) / PixelScale);

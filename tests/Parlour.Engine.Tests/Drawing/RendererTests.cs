@@ -33,6 +33,35 @@ public class RendererTests
         Assert.Equal([SKColors.Blue, SKColors.Blue, SKColors.Black], new[] { frame.GetPixel(5, 10), frame.GetPixel(995, 470), frame.GetPixel(500, 240) });
     }
 
+    /// <summary>
+    /// Beside the viewport, a band is drawn out and a picture of the ground reflected from the viewport's own edges, whole up to
+    /// the window's, where those edges fall within a pixel (607.5 pixels wide at 1920x1080) as where they do not.
+    /// </summary>
+    [IsolatedTheory]
+    [InlineData(1920, 1080)]
+    [InlineData(1000, 1000)]
+    [InlineData(1280, 720)]
+    public void A_band_and_a_reflected_ground_reach_the_windows_edges_without_a_seam(int width, int height)
+    {
+        World.Root.Add(new SceneObject("canvas")
+        {
+            new Canvas(),
+            new SceneObject("ground", Place.Fill())
+            {
+                new Picture(Sprite.Paint("ground", new(540, 960), canvas => canvas.DrawColor(SKColors.Blue))) { Beyond = BeyondViewport.Mirrored },
+            },
+            new SceneObject("band", Place.TopBand(0, 100)) { new Box(new Color(1, 0, 0)) { Beyond = BeyondViewport.Stretched } },
+        });
+
+        using var frame = Frame(width, height);
+
+        foreach (var (y, color) in new[] { (20, SKColors.Red), (height / 2, SKColors.Blue) })
+        {
+            var off = Enumerable.Range(0, width).Where(x => frame.GetPixel(x, y) != color).ToList();
+            Assert.True(off.Count == 0, $"at {y}, {off.Count} pixels, {string.Join(", ", off.Take(8))}, are not {color}");
+        }
+    }
+
     [IsolatedFact]
     public void Only_a_visible_change_asks_for_a_frame()
     {

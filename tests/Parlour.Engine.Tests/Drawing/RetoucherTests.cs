@@ -220,6 +220,7 @@ public class RetoucherTests
     /// </summary>
     [IsolatedTheory]
     [InlineData(1000, 480)]
+    [InlineData(1000, 481)]
     [InlineData(270, 900)]
     public void A_list_that_reaches_the_window_is_repainted_beside_the_viewport_only_where_it_goes_on(int width, int height)
     {

@@ -30,6 +30,31 @@ public sealed class SurroundTests
     }
 
     /// <summary>
+    /// The top bar's ground runs unbroken from one edge of the window to the other, its pixels at the viewport's edges too, where
+    /// the viewport's width is not a whole number of pixels as where it is.
+    /// </summary>
+    [IsolatedTheory]
+    [InlineData(1920, 1080)]
+    [InlineData(1680, 1050)]
+    [InlineData(2560, 1080)]
+    [InlineData(1440, 900)]
+    [InlineData(1366, 768)]
+    [InlineData(1000, 1000)]
+    public void The_top_bar_reaches_both_edges_of_a_wide_window(int width, int height)
+    {
+        using var game = Sized("app-hub", width, height);
+        using var window = game.Draw();
+
+        // Rows above the bar's controls.
+        var bar = (SKColor)Color.Hex("#100E33");
+        foreach (var y in new[] { 0, (int)(6 * Viewport.PixelScale) })
+        {
+            var off = Enumerable.Range(0, width).Where(x => window.GetPixel(x, y) != bar).ToList();
+            Assert.True(off.Count == 0, $"at {y}, {off.Count} pixels from {off.FirstOrDefault()} to {off.LastOrDefault()} are not the bar's");
+        }
+    }
+
+    /// <summary>
     /// Under a popup, what lies beside the viewport is blurred as the screen is, and the two meet without a seam: across the
     /// viewport's edge the picture changes no more than from one pixel to the next beside it. The pages take the three ways in which
     /// a popup gets its backdrop: a shade of its own, a screen's background, and a backdrop that a panel shows.
@@ -138,6 +163,44 @@ public sealed class SurroundTests
         Assert.True(alike > all * 0.9f, $"{alike} of {all} pixels beside the edge are its reflection");
     }
 
+    /// <summary>
+    /// Block Tower's sky meets the window beside the viewport without a seam: no line of another colour along the viewport's edges
+    /// or their reflections, no fold, where the sky would darken towards an edge from both sides of it, and no step, also once
+    /// the sky has gone dark at the end of a run, under the popup's blur.
+    /// </summary>
+    [IsolatedTheory]
+    [InlineData("tower-level", 1280, 720)]
+    [InlineData("tower-level", 1920, 1080)]
+    [InlineData("tower-game-over", 1920, 1080)]
+    public void Block_towers_sky_goes_on_beside_the_viewport_without_a_seam(string name, int width, int height)
+    {
+        using var game = Sized(name, width, height);
+        game.Step();
+        using var window = game.Draw();
+
+        // Below the bar and the stars won, each measure the median of the rows', so that stars and clouds count for little.
+        var rows = Enumerable.Range(0, height).Where(y => y > height * 0.3f && y % 3 == 0).ToArray();
+        var (left, right) = ((int)Viewport.WindowOffset.X, (int)MathF.Ceiling(Viewport.WindowOffset.X + 540 * Viewport.PixelScale));
+        var lines = Enumerable.Range(0, width - 1).Where(x => x < left + 8 || x >= right - 8)
+            .Select(x => (X: x, Step: Median(y => Math.Abs(Light(x + 1, y) - Light(x, y)))))
+            .Where(each => each.Step > 3).ToList();
+        Assert.True(lines.Count == 0, $"the sky changes by {lines.FirstOrDefault().Step} at {string.Join(", ", lines.Select(each => each.X))}");
+        var sides = new[] { (Edge: left - 1, Out: -1), (Edge: right, Out: 1) };
+        var folds = sides.Select(side => Median(y => Light(side.Edge + 30 * side.Out, y) - Light(side.Edge, y))).ToList();
+        Assert.True(folds.All(fold => fold < 3), $"30 pixels out from the edges the sky is lighter by {string.Join(" and ", folds)}");
+        var steps = sides.Select(side => Median(y => Math.Abs(Light(side.Edge + 12 * side.Out, y) - Light(side.Edge - 13 * side.Out, y))))
+            .ToList();
+        Assert.True(steps.All(step => step < 6), $"12 pixels either side of the edges the sky differs by {string.Join(" and ", steps)}");
+
+        int Light(int x, int y)
+        {
+            var pixel = window.GetPixel(x, y);
+            return pixel.Red + pixel.Green + pixel.Blue;
+        }
+
+        int Median(Func<int, int> ofRow) => rows.Select(ofRow).Order().ElementAt(rows.Length / 2);
+    }
+
     /// <summary>In a window longer than the viewport's shape, a list or a map shows more of itself there, not a band of sky.</summary>
     [IsolatedTheory]
     [InlineData("tower-levels")]
@@ -181,6 +244,15 @@ public sealed class SurroundTests
 
         var above = Enumerable.Range(0, (int)Viewport.WindowOffset.Y).Select(y => window.GetPixel(200, y)).Distinct();
         Assert.Equal([(SKColor)Color.Hex("#100E33")], above);
+    }
+
+    private static Driver Sized(string name, int width, int height)
+    {
+        var page = Page.Named(name);
+        var game = page.Start();
+        page.Reach(game);
+        game.Resize(new(width, height));
+        return game;
     }
 
     private static Driver Tall(string name)

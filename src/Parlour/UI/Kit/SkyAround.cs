@@ -19,9 +19,10 @@ public sealed class SkyAround : Component
 
     /// <summary>
     /// A plain ground beside the viewport, for a scene whose sky lies in its world: that of its camera, under the scenery that is
-    /// reflected there.
+    /// reflected there, also after the camera has changed it.
     /// </summary>
-    public static SkyAround Plain(Color ground) => new(PainterOf(ground, () => (canvas, _, _) => canvas.DrawColor(ground)));
+    public static SkyAround Plain() =>
+        new(PainterOf(typeof(Camera), () => (canvas, _, _) => canvas.DrawColor(Camera.Current?.Background ?? Color.Black)));
 
     protected override void OnEnable() => Renderer.SurroundPainter = _painter;
 

@@ -8,6 +8,9 @@ public sealed partial class GamePlay
 
     private const float TowerTop = 0.5f;
 
+    /// <summary>The sky's pixels in a unit of the world, so that its picture is as high as the view.</summary>
+    private const float SkyDensity = Viewport.LongSide / FollowScript.SkyPeriod;
+
     // Half a cell above the top, so that a star a whole number of rows down sits in that row's lowest cell.
     internal const float StarOrigin = TowerTop + Block.CellSize / 2;
 
@@ -66,12 +69,18 @@ public sealed partial class GamePlay
     private SceneObject Layout()
     {
         _camera = new Camera { HalfHeight = defaultCameraSize, Background = Color.Hex("#241063") };
-        var camera = new SceneObject("Camera") { _camera, SkyAround.Plain(_camera.Background) };
+        // The light that falls down the middle of the view goes on flat at its sides, under the stars and clouds that are
+        // reflected there, so that the sky beside the viewport shows no seam.
+        var camera = new SceneObject("Camera")
+        {
+            _camera, SkyAround.Plain(),
+            new SceneObject("Beam") { new Picture("block-tower/art/beam") { Density = SkyDensity, Beyond = BeyondViewport.Stretched } },
+        };
         var sky = new SceneObject("Background")
         {
             Enumerable.Range(-1, 3).Select(tile => new SceneObject("Sky", Place.At(0, tile * FollowScript.SkyPeriod))
             {
-                new Picture("block-tower/art/sky") { Density = Viewport.LongSide / FollowScript.SkyPeriod },
+                new Picture("block-tower/art/sky") { Density = SkyDensity },
             }),
         }.Scenery();
         SceneObject[] zones =
