@@ -2,6 +2,7 @@ using Parlour.Engine;
 using Parlour.Engine.Drawing;
 using Parlour.Engine.Input;
 using Parlour.Engine.Scenes;
+using Parlour.Engine.UI;
 
 namespace Parlour.Harness;
 
@@ -14,10 +15,12 @@ public sealed partial class Driver
 
     /// <summary>
     /// Presses, but first, as a player would, lets what has only just come there settle, since it takes no press before. Something
-    /// that never settles, such as a target that keeps moving, is pressed after a second all the same.
+    /// that never settles, such as a target that keeps moving, is pressed after a second all the same. A button that its last click
+    /// holds is waited for as a player waits for a boost to finish its work.
     /// </summary>
     public void Press(Vector2 pixel)
     {
+        TryWaitUntil(() => !IsHeldAt(pixel), Patience);
         TryWaitUntil(() => Mouse.TakesPressAt(Viewport.FromWindow(pixel)), 1);
         Point(pixel, InputQueue.PressPointer);
     }
@@ -50,6 +53,19 @@ public sealed partial class Driver
     public void Click(SceneObject target) => ClickFirst(() => [target], target.Path);
 
     public void Click(Component target) => Click(target.Owner);
+
+    /// <summary>
+    /// Clicks a target as <see cref="Click(string)"/> does, and again at the same point with the presses that far apart, as a
+    /// player's double click: the second press does not wait for what the first one brought up.
+    /// </summary>
+    public void DoubleClick(string target, float secondsApart = 0.09f)
+    {
+        Click(target);
+        // The first press and its release took a step each.
+        Step(Math.Max(0, Maths.Round(secondsApart * Clock.StepsPerSecond) - 2));
+        Point(_pointer, InputQueue.PressPointer);
+        Release();
+    }
 
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f) => Drag([from, to], seconds);
 
@@ -134,7 +150,10 @@ public sealed partial class Driver
             var before = point;
             point = candidates().Select(Sight.ClickPoint).FirstOrDefault(found => found is not null);
             return point - before is { } movement && movement.Length() < Viewport.PixelScale
-                && Mouse.TakesPressAt(Viewport.FromWindow(point!.Value));
+                && Mouse.TakesPressAt(Viewport.FromWindow(point!.Value)) && !IsHeldAt(point.Value);
         }
     }
+
+    private static bool IsHeldAt(Vector2 pixel) =>
+        HitTest.HandlerOf<IClickHandler>(HitTest.At(Viewport.FromWindow(pixel)))?.Find<Button>() is { IsHeld: true };
 }

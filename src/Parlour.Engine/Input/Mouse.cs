@@ -23,6 +23,9 @@ public static class Mouse
     /// </summary>
     public const float SettleTime = 0.3f;
 
+    /// <summary>The longest time between the presses of a double click, as desktops set it unless the player changes it.</summary>
+    public const float DoubleClickTime = 0.5f;
+
     private static readonly List<PointerSample> StepSamples = [];
     private static SceneObject? _pressed;
     private static SceneObject? _clickable;

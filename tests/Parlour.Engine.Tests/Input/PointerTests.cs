@@ -1,4 +1,5 @@
 using Parlour.Engine.Input;
+using Parlour.Engine.UI;
 
 namespace Parlour.Engine.Tests.Input;
 
@@ -145,6 +146,49 @@ public class PointerTests
     }
 
     [IsolatedFact]
+    public void A_button_that_holds_after_a_click_takes_one_of_a_double_click_and_none_while_its_work_goes_on()
+    {
+        var working = false;
+        var holding = new Button(() =>
+        {
+            working = true;
+            _events.Add("holding");
+        });
+        holding.HoldAfterClick(() => working);
+        World.Root.Add([
+            new SceneObject("plain", Place.Center(-100, 0, 100, 100)) { new Button(() => _events.Add("plain")) },
+            new SceneObject("holding", Place.Center(100, 0, 100, 100)) { holding },
+        ]);
+        Settle();
+        foreach (var x in (float[])[-100, 100])
+        {
+            ClickAt(x);
+            Steps(0.06f);
+            ClickAt(x);
+        }
+        Assert.Equal(["plain", "plain", "holding"], _events);
+
+        // Held first for a double click's time, then while its work goes on.
+        working = false;
+        ClickAt(100);
+        Steps(Mouse.DoubleClickTime);
+        working = true;
+        ClickAt(100);
+        Assert.True(holding.IsHeld);
+        working = false;
+        ClickAt(100);
+        Assert.Equal(["plain", "plain", "holding", "holding"], _events);
+
+        void ClickAt(float x)
+        {
+            InputQueue.PressPointer(At(x, 0));
+            GameLoop.Step();
+            InputQueue.ReleasePointer(At(x, 0));
+            GameLoop.Step();
+        }
+    }
+
+    [IsolatedFact]
     public void A_held_key_is_pressed_once()
     {
         InputQueue.PressKey(Key.Escape);
@@ -156,16 +200,11 @@ public class PointerTests
         Assert.False(Keyboard.WasPressed(Key.Escape));
     }
 
-    private static void Settle()
-    {
-        for (var i = 0; i <= Mouse.SettleTime * Clock.StepsPerSecond; i++)
-            GameLoop.Step();
-    }
+    private static void Settle() => Steps(Mouse.SettleTime);
 
-    /// <summary>The steps of so many seconds, the first of which delivers what is queued.</summary>
     private static void Steps(float seconds)
     {
-        for (var i = 0; i < Maths.Round(seconds * Clock.StepsPerSecond); i++)
+        for (var i = 0; i <= seconds * Clock.StepsPerSecond; i++)
             GameLoop.Step();
     }
 

@@ -1,5 +1,6 @@
 using Parlour.App.Shop;
 using Parlour.App.Startup;
+using Parlour.Games.BlockTower;
 using Parlour.Games.HexPuzzle;
 using Parlour.Progression.Rewards;
 using Parlour.TicTacToe.Match;
@@ -70,6 +71,32 @@ public class ShopTests
             game.Click($"Price {index}");
 
         Assert.Equal((hints + 10, stars + 250), (HexaPuzzleGameState.HintCount, SaveStore.Read<int>("star_count")));
+    }
+
+    [IsolatedTheory]
+    [InlineData("shop")]
+    [InlineData("list")]
+    [InlineData("star shop")]
+    public void A_double_click_on_a_buy_button_buys_once(string where)
+    {
+        using var game = where == "star shop"
+            ? Driver.StartCollection(new() { Scene = BlockTowerGame.StarShopScene, Prepare = () => Deployment.Store = new GenerousStore() })
+            : StartInHub(() => Deployment.Store = new GenerousStore());
+        var (bought, pack, button) = where switch
+        {
+            "shop" => (() => State._TicTacToeGameState._Boosts[BoostType.Rewind], 5, "@rewind_5/Buy"),
+            "list" => (() => HexaPuzzleGameState.HintCount, 10, "$0.99"),
+            _ => ((Func<int>)(() => SaveStore.Read<int>("star_count")), 50, $"@{ShopConstants.StarsProduct50._ProductId}/Buy"),
+        };
+        var before = bought();
+        if (where == "shop")
+            Navigator.ShowScreen(ScreenIds.ShopScreen);
+        else if (where == "list")
+            Navigator.ShowScreen(GenericShopPopup.Path, new List<ShopItem> { new() { ProductPrice = "$0.99", BuyAction = ShopConstants.HintsProduct10.Purchased } });
+
+        game.DoubleClick(button);
+        game.Wait(1);
+        Assert.Equal(before + pack, bought());
     }
 
     [IsolatedTheory]

@@ -25,7 +25,7 @@ public sealed class GenericShopItem : Component
             Ui.Image("Icon", Place.Left(12, 0, 56, 56), "kit/gift").As(out row._ProductIcon),
             Ui.Text("Name", Place.Fill(80, 12, 120, 42), "", TextStyle.Control.Left).As(out row._ProductName),
             Ui.Text("Description", Place.Fill(80, 42, 120, 16), "", TextStyle.Note.Sized(16).Left).As(out row._ProductDescription),
-            Ui.Button("Buy", Place.Right(12, 0, 100, 52), "", () => row.Item?.BuyAction?.Invoke(), ButtonStyle.Reward)
+            Ui.Button("Buy", Place.Right(12, 0, 100, 52), "", () => row.Item?.BuyAction?.Invoke(), ButtonStyle.Reward).Spending()
                 .As(out row._ProductPrice).As(out row._buy));
     }
 

@@ -48,6 +48,8 @@ public sealed partial class SharedGridView : Component
 
     public void ShowGameModes(List<GameModType> mods) => _RulesPanel.SetGameModes(mods);
 
+    protected override void OnWake() => _BoostPanel.AtWork = _BoostsEffects.IsPlaying;
+
     protected override void OnEnable() => FitBoosts();
 
     protected override void OnUpdate() => FitBoosts();

@@ -18,7 +18,7 @@ public class ControlFeedback(SceneObject part) : Component, IClickHandler
 
     public void OnClick(PointerEvent pointer)
     {
-        if (Sound is not null && Control is { Interactable: true, Enabled: true })
+        if (Sound is not null && Control is { Interactable: true, Enabled: true } and not Button { IsHeld: true })
             Sounds.Play(Sound);
     }
 

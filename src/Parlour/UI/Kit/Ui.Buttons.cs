@@ -46,6 +46,13 @@ public static partial class Ui
     public static SceneObject Clickable(this SceneObject part, Action? onClick = null) =>
         part.With(new ControlFeedback(part), new Button(onClick));
 
+    /// <summary>
+    /// Makes a button that spends something, such as a hint, a boost or a purchase, take one click of a double click, and none while
+    /// <paramref name="atWork"/> says that what its click set going goes on.
+    /// </summary>
+    public static SceneObject Spending(this SceneObject control, Func<bool>? atWork = null) =>
+        control.Set(it => it.Get<Button>().HoldAfterClick(atWork));
+
     /// <summary>Changes the effect that a click plays; null leaves the sound to the click's own code.</summary>
     public static SceneObject WithSound(this SceneObject control, string? sound) =>
         control.Set(it => it.Get<ControlFeedback>().Sound = sound);

@@ -66,6 +66,42 @@ public class BlockTowerTests
         game.Expect("Level 2");
     }
 
+    [Fact]
+    public void A_level_won_on_its_pedestal_is_kept_by_a_kill_or_a_close_in_the_second_after_the_shape_comes_to_rest()
+    {
+        var taps = FreshContext.Run(() =>
+        {
+            using var game = InMenu();
+            return Bot(game).Solve(1, 5)!.Value.Taps;
+        });
+        using var running = new TemporaryFolder();
+        using var killed = new TemporaryFolder();
+        FreshContext.Run(() =>
+        {
+            using var game = InMenu(running.Path);
+            var bot = Bot(game);
+            using var steps = bot.Replay(1, taps).GetEnumerator();
+            while (steps.MoveNext() && !game.Expect<GamePlay>().IsLastStarPending)
+                continue;
+            var shape = game.Expect<GamePlay>().currentShape;
+            game.Wait(1);
+            Assert.True(shape.Get<Body>().IsAsleep);
+            game.CopySaveAsKilled(killed.Path);
+        });
+
+        foreach (var folder in (string[])[killed.Path, running.Path])
+        {
+            FreshContext.Run(() =>
+            {
+                using var game = InMenu(folder);
+                Assert.Equal([3, 1, 1], [Stored("level_star_count1"), Stored("level2"), Stored("Quillet_Wins")]);
+                game.Click("Levels");
+                game.Click("@Levels/2");
+                game.Expect("Level 2");
+            });
+        }
+    }
+
     [IsolatedFact]
     public void A_star_is_kept_when_the_run_is_left_and_a_level_with_a_star_missed_still_ends()
     {
@@ -199,9 +235,9 @@ public class BlockTowerTests
         game.ExpectScene("SelectGameScene");
     }
 
-    private static Driver InMenu()
+    private static Driver InMenu(string? folder = null)
     {
-        var game = Driver.StartCollection(new() { Scene = BlockTowerGame.MenuScene });
+        var game = Driver.StartCollection(new() { Scene = BlockTowerGame.MenuScene, DataFolder = folder });
         game.ExpectScene(BlockTowerGame.MenuScene);
         return game;
     }

@@ -124,6 +124,28 @@ public class BubbleGameTests
         Assert.True(Play._flyingBubbles[0].velocity.Y > 0);
     }
 
+    [IsolatedTheory]
+    [InlineData(150, 360, 120, 200)]
+    [InlineData(640, 300, 1130, 300)]
+    [InlineData(1130, 300, 640, 250)]
+    public void In_a_wide_window_a_drag_that_starts_or_ends_beside_the_field_aims_and_shoots(float fromX, float fromY, float toX, float toY)
+    {
+        using var table = new BubbleTable();
+        var game = table.Game;
+        game.Resize(new(1280, 720));
+        table.Start("1 2 3 4 5 6 7 8 9 10");
+        game.WaitUntil(() => Play._loadedBubble is { isMoving: false });
+
+        game.Press(new(fromX, fromY));
+        game.Glide(new(toX, toY), 0.2f);
+        Assert.NotNull(World.Find<ArrowController>());
+        game.Release();
+        game.Step(1);
+
+        var aim = Camera.ToWorld(Viewport.FromWindow(new(toX, toY))) - GameplayController.LoadedPosition;
+        Assert.Equal(aim.Angle(), Assert.Single(Play._flyingBubbles).velocity.Angle(), 0.01f);
+    }
+
     [IsolatedFact]
     public void Dragging_the_map_from_a_level_scrolls_it_and_presses_nothing()
     {

@@ -1,3 +1,5 @@
+using Parlour.TicTacToe.Match;
+using Parlour.TicTacToe.Match.Results;
 using Parlour.TicTacToe.Rules;
 using Parlour.UI.Effects;
 using Parlour.UI.Kit;
@@ -59,6 +61,41 @@ public class BoostTests
         AssertPictureMatchesRules();
         Assert.Equal((wiped.Owner.WorldPosition, Vector2.One), (wiped.GetGraphic().WorldPosition, wiped.GetGraphic().Scale));
         Assert.DoesNotContain(BoardView._Grid, cell => cell._DisableClick);
+    }
+
+    [IsolatedTheory]
+    [InlineData(BoostType.Rewind, 6)]
+    [InlineData(BoostType.BlackOut, 4)]
+    [InlineData(BoostType.Inspector, 8)]
+    public void A_double_click_on_a_boost_spends_one_use_and_does_its_work_once(BoostType boost, int symbolsLeft)
+    {
+        using var game = StartLevel(16);
+        game.Arrange("oxox", "xoxo");
+        game.WaitForTurn();
+        game.DoubleClick($"@{boost}");
+        game.Wait(3);
+
+        Assert.Equal((symbolsLeft, 2), (Core.GetMovesCount(), Progress._Boosts[boost]));
+        AssertPictureMatchesRules();
+    }
+
+    [IsolatedTheory]
+    [InlineData("@Rewind", "undo")]
+    [InlineData("@BlackOut", "wipe")]
+    [InlineData("Undo", "undo")]
+    public void A_double_click_on_a_result_popups_boost_or_undo_answers_once(string button, string answer)
+    {
+        using var game = StartLevel(16);
+        List<string> answers = [];
+        var loss = new GameOverPopupParams { _GameResult = GameResult.Lose };
+        Navigator.ShowScreen<GameOverPopupView>(ScreenIds.GameOverPopup, ScreenIds.SagaCampaignScreen, loss, null)!
+            .Setlisteners(() => answers.Add("again"), null, () => answers.Add("undo"), () => answers.Add("wipe"));
+        game.DoubleClick(button);
+        game.Wait(1);
+
+        Assert.Equal([answer], answers);
+        // One of the nine uses spent, or one undo counted.
+        Assert.Equal(8, Progress._Boosts.Values.Sum() - State._Statistics._UndoCounter);
     }
 
     [IsolatedFact]

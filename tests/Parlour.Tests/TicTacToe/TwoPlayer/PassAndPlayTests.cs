@@ -1,6 +1,8 @@
 using Parlour.TicTacToe.Match;
 using Parlour.TicTacToe.Rules;
 using Parlour.TicTacToe.TwoPlayer.PassAndPlay;
+using Parlour.UI.Sprites;
+using static Parlour.Tests.TicTacToe.Match.Matches;
 using static Parlour.Tests.TicTacToe.TwoPlayer.TwoPlayerScene;
 using static Parlour.Tools.Players.MatchPlay;
 
@@ -82,6 +84,26 @@ public class PassAndPlayTests
         game.WaitUntil(() => !Sight.Reads("Pass the mouse"), 1);
         game.Expect("WINNER");
         Assert.False(Sight.Reads("Pass the mouse"));
+    }
+
+    [IsolatedFact]
+    public void The_winner_box_shows_the_winners_mark_and_name()
+    {
+        using var game = Start();
+        game.OpenMode("PassAndPlay");
+        Progress._TriggerMultiplayerTurotial = false;
+        game.Click("@Play");
+        foreach (var (winner, name) in new[] { (Tile.TYPE_CROSS, "Player 2"), (Tile.TYPE_CIRCLE, "Player 1") })
+        {
+            game.WaitForBoard();
+            Core.SetPlayerTurn(winner);
+            game.TapCells("00", "01", "10", "11", "20", "21", "30");
+            game.Expect("WINNER");
+
+            var mark = Sight.Named("Emblem/Winner/Icon").Single().Get<Picture>().Sprite;
+            Assert.Equal((DynamicSpritesHolder._Instance.GetPlaySymbol(winner), name), (mark, TextOf("WinnerName/Text")));
+            game.Click("Play again");
+        }
     }
 
     [IsolatedFact]

@@ -10,7 +10,7 @@ public sealed class ShopButton(ConsumableShopProduct _Product) : Component
     public static SceneObject Build(ConsumableShopProduct product, int heap, bool canBuy)
     {
         var pack = new ShopButton(product);
-        var buy = Ui.Button("Buy", ButtonPlace, "", pack.BuyAction, ButtonStyle.Reward).As(out pack._ProductPrice);
+        var buy = Ui.Button("Buy", ButtonPlace, "", pack.BuyAction, ButtonStyle.Reward).Spending().As(out pack._ProductPrice);
         var name = Ui.Text("Name", default, "").As(out pack._ProductName);
         return Offer(product._ProductId, heap, name, canBuy ? buy : buy.Disabled()).With(pack);
     }

@@ -12,6 +12,9 @@ public sealed partial class GamePlay : Component
     private const float defaultScreenRatio = 16f / 9;
     private const float SmallestCameraSize = 4.5f;
 
+    /// <summary>How long the shape must stay up after touching a level's last star to keep it.</summary>
+    private const float LastStarProbation = 2;
+
     private readonly int _level = GameConstants.LEVEL_TO_LOAD;
     private LevelData levelData = new();
     private float polygonPreviousYPos;
@@ -149,7 +152,10 @@ public sealed partial class GamePlay : Component
         {
             IsLastStarPending = true;
             star.ScaleTo(1.3f, 0.25f).Yoyo(8);
-            yield return Wait.Seconds(2);
+            // The shape keeps the last star by staying up. Lying still on the pedestal, it can no longer be lost: the win is decided,
+            // and stored, as it comes to rest.
+            var kept = Clock.Time + LastStarProbation;
+            yield return Wait.Until(() => Clock.Time >= kept || IsAtRestOnPedestal());
             IsLastStarPending = false;
             if (currentShape.IsDestroyed)
             {
@@ -169,6 +175,9 @@ public sealed partial class GamePlay : Component
         if (starCount == LevelData.StarsPerLevel)
             gameOver();
     }
+
+    private bool IsAtRestOnPedestal() =>
+        !currentShape.IsDestroyed && groundBox.Get<GroundCollider>().HoldsShape && currentShape.Get<Body>().IsAsleep;
 
     // A star is kept once it is counted, however the run is left.
     private void StoreStars()

@@ -14,6 +14,7 @@ public sealed partial class GameplayController
     private GameMenus _menus = null!;
 
     private const float AimTop = 2.8f;
+    private const float AimWidth = 4.6f;
     private static float AimBottom => LoadedPosition.Y + 0.05f;
 
     public static SceneObject BuildScene() => new GameplayController().Layout();
@@ -34,7 +35,7 @@ public sealed partial class GameplayController
                 // shoots, and every shot still flies upwards. It follows the intro's scroll.
                 new SceneObject("TouchableArea")
                 {
-                    Collider.Box(4.6f, AimTop - AimBottom, new(0, (AimTop + AimBottom) / 2)).AsTrigger().As(out _touchableArea),
+                    Collider.Box(AimWidth, AimTop - AimBottom, new(0, (AimTop + AimBottom) / 2)).AsTrigger().As(out _touchableArea),
                 },
             },
             new SceneObject("Game") { this, scene },

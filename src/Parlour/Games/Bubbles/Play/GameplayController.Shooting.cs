@@ -90,7 +90,7 @@ public sealed partial class GameplayController
 
     public void TouchBegan(Vector2 point)
     {
-        _usingArrow = _touchableArea.Contains(point);
+        _usingArrow = Aims(point);
         if (_usingArrow)
             TouchMoved(point);
         else if (_swapArea.Contains(point))
@@ -99,7 +99,7 @@ public sealed partial class GameplayController
 
     public void TouchMoved(Vector2 point)
     {
-        _displayingArrow = _usingArrow && _touchableArea.Contains(point);
+        _displayingArrow = _usingArrow && Aims(point);
         if (!_displayingArrow)
             return;
         _arrow.Owner.Rotation = (point - LoadedPosition).Angle();
@@ -108,9 +108,20 @@ public sealed partial class GameplayController
 
     public void TouchEnded(Vector2 point)
     {
-        if (_usingArrow && _touchableArea.Contains(point))
+        if (_usingArrow && Aims(point))
             Shoot((point - LoadedPosition).Angle());
         _usingArrow = _displayingArrow = false;
+    }
+
+    /// <summary>
+    /// Whether a point lies in the touchable area, which in a window wider than the field goes on at its heights to the window's
+    /// sides: beside the field the arrowhead follows the pointer too, so a press there aims and a release shoots.
+    /// </summary>
+    private bool Aims(Vector2 point)
+    {
+        var middle = _touchableArea.Owner.WorldPosition.X;
+        var across = Math.Clamp(point.X, middle - AimWidth * 0.49f, middle + AimWidth * 0.49f);
+        return Viewport.Reach.Contains(Camera.ToViewport(point)) && _touchableArea.Contains(point with { X = across });
     }
 
     /// <summary>A cancelled touch neither shoots nor changes the aim.</summary>

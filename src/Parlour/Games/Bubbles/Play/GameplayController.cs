@@ -162,7 +162,7 @@ public sealed partial class GameplayController : Component
             allLoadingDone = true;
             _intro = StartRoutine(ScrollDown());
         }
-        else if (!startGamePhase1Ended && !gamePaused && Mouse.WasPressed && _touchableArea.Contains(Mouse.WorldPosition))
+        else if (!startGamePhase1Ended && !gamePaused && Mouse.WasPressed && Aims(Mouse.WorldPosition))
         {
             _intro?.Stop();
             StartRoutine(ReadyGo());

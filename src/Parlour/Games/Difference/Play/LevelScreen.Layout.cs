@@ -47,7 +47,7 @@ public sealed partial class LevelScreen
         Ui.Text("Found", Place.Left(68, -14, 200, 24), "", TextStyle.Note.Sized(16).Left).As(out _found),
         PlayerProgressStars.Build(Place.Center(-50, 0, 320, 16)).As(out m_LevelProgress),
         Ui.Button("Hint", Place.Right(204, -3, 128, 48), Ui.Term("Difference_Hint"), style: ButtonStyle.Reward, icon: "hint")
-            .As(out m_RevealButton)
+            .Spending().As(out m_RevealButton)
             .With(Ui.Badge("", Palette.Ink).As(out m_HintsAmountText)),
         Ui.Button("Refill", Place.Right(72, -3, 116, 48), Ui.Term("Difference_Refill"), VideoShow, icon: "plus"),
         SoundButton.Build(Place.Right(16, 0, 48, 48)).As(out m_SoundButton),

@@ -90,7 +90,7 @@ public sealed partial class GameManager
     {
         Tool("Pause", -180, "pause", events.PauseButtonEvent),
         Tool("Restart", -60, "restart", events.GameRefreshButtonEvent).WithSound("whoosh"),
-        Tool("Hint", 60, "hint", () => HintClick(events), new(Palette.DrawLines)).WithBadge(out helpCountText).As(out _hintButton),
+        Tool("Hint", 60, "hint", () => HintClick(events), new(Palette.DrawLines)).Spending().WithBadge(out helpCountText).As(out _hintButton),
         Tool("MoreHints", 180, "plus", OfferHints),
     }.As(out _attemptControls);
 }

@@ -77,7 +77,7 @@ public sealed partial class MainController
             Ui.Card("Tray", Place.Top(0, 570, 508, 276), radius: 24).With(Ui.Well("Well", Place.Fill(8), radius: 18)),
             Ui.RoundButton("Restart", Place.BottomLeft(Ui.Margin, 22, 72, 72), "restart", Replay).WithSound(null),
             Ui.Text("Advice", Place.BottomBand(28, 60, 112), Ui.Term("Hex_Advice"), TextStyle.Note).As(out _advice),
-            Ui.RoundButton("Hint", Place.BottomRight(Ui.Margin, 22, 72, 72), "kit/bulb", ShowHint)
+            Ui.RoundButton("Hint", Place.BottomRight(Ui.Margin, 22, 72, 72), "kit/bulb", ShowHint).Spending()
                 .WithBadge(out var stock).Set(_ => stock.Owner.Add(new HintText())).As(out _hintButton),
             Offers(),
             field.Build(tileRegion, y: 28, trayOrigin: new(0, -330)),

@@ -53,7 +53,7 @@ public sealed partial class SudokuManager
             Tool("Undo", -186, "undo", OnUndoAction, out UndoIconDM).As(out UndoButton).WithSound("back"),
             Tool("Erase", -62, "eraser", EraserClick, out _).WithSound("close"),
             Tool("Notes", 62, "pencil", PencilClick, out penciImageDM).WithSound(null).With(BuildPencilMarks()),
-            Tool("Hint", 186, "hint", GetHint, out HintIconDM).As(out HintButton).With(
+            Tool("Hint", 186, "hint", GetHint, out HintIconDM).Spending().As(out HintButton).With(
                 Ui.Badge("").As(out hintCountObj).As(out hintCount),
                 Ui.Icon("Video", Place.TopRight(-7, -6, 30, 30), "video").As(out hintAdIconObj)),
         },

@@ -26,6 +26,7 @@ public sealed partial class BoostButtonScript
             _BoostRemainingText = count,
         };
         control.Clicked.AddListener(boost.ClickBoost);
+        control.HoldAfterClick(() => boost._AtWork?.Invoke() == true);
         control.StateChanged.AddListener(state => face.Opacity = state == ControlState.Disabled ? 0.5f : 1);
 
         var button = new SceneObject($"{type}", Place.Sized(Side, Side)) { new ControlFeedback(face), control, boost, halo, face };

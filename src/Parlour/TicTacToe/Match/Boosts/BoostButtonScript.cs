@@ -34,6 +34,9 @@ public sealed partial class BoostButtonScript : Component
     /// <summary>Asked before a use is spent.</summary>
     public Func<bool>? _ButtonConditionEvent { get; set; }
 
+    /// <summary>Whether what the last use set going goes on, which no other click interrupts: a double click spends one use.</summary>
+    public Func<bool>? _AtWork { get; set; }
+
     /// <summary>Keeps the count that the button was given, instead of reading the stock when it becomes active.</summary>
     public bool _Static { get; set; }
 

@@ -9,6 +9,9 @@ public abstract class BoostEffect : Component
     /// <summary>The effect's own graphic, which is hidden by its scale.</summary>
     public required SceneObject _EffectTranform { get; init; }
 
+    /// <summary>Whether the effect's own motion, which outlasts what it does to the cells, is still under way.</summary>
+    public bool IsPlaying => Tweens.AnyOn(this);
+
     public abstract void Play(EffectOptions? options = null);
 
     public abstract void AffectTiles(IReadOnlyList<TileView>? tiles, EffectOptions? options = null);

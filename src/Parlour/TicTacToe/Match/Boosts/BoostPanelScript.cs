@@ -29,6 +29,9 @@ public sealed partial class BoostPanelScript : Component
 
     public ScreenItem? m_backFromShopScreen { get; set; }
 
+    /// <summary>Whether a boost's work on the board goes on; meanwhile its button takes no click.</summary>
+    public Func<BoostType, bool>? AtWork { get; set; }
+
     /// <summary>The spacing wanted between the buttons; a panel too narrow for it closes them up.</summary>
     public float Spacing { get => m_spacing; set => m_spacing = value; }
 
@@ -44,6 +47,7 @@ public sealed partial class BoostPanelScript : Component
             button.Owner.Scale = scale ?? Vector2.One;
             button._BackFromShopScreen = m_backFromShopScreen;
             button._ButtonConditionEvent = condition;
+            button._AtWork = () => AtWork?.Invoke(boost) == true;
             AddAnimationEffectAndSound(button);
             _Boosts.Add(button);
         }

@@ -39,6 +39,8 @@ public sealed class BoostsEffectsScript : Component
 
     public void PlayEffect(BoostType type, EffectOptions? options = null) => _Efects.GetValueOrDefault(type)?.Play(options);
 
+    public bool IsPlaying(BoostType type) => _Efects.GetValueOrDefault(type)?.IsPlaying == true;
+
     public void AnimateAffectedTiles(BoostType type, IReadOnlyList<TileView>? tiles, EffectOptions? options = null) =>
         _Efects.GetValueOrDefault(type)?.AffectTiles(tiles, options);
 

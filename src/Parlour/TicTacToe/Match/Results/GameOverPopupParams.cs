@@ -32,7 +32,7 @@ public sealed class GameOverPopupParams
 
     public Sprite? _WinGraphic { get; set; }
 
-    /// <summary>Named under <see cref="_WinGraphic"/>, where that is a player's picture rather than a symbol.</summary>
+    /// <summary>Named under <see cref="_WinGraphic"/>, the winner's picture or mark, where the two players share the popup.</summary>
     public string? _WinnerName { get; set; }
 
     /// <summary>The winner is the other player, in a result that is neither a loss nor costs anything, and so says so only here.</summary>

@@ -117,6 +117,7 @@ public sealed class HumanGridScreenView : BaseGridView
         gameOverParams._GameResult = winner > 0 ? GameResult.NotSpecified : GameResult.Draw;
         gameOverParams._UseWinGraphic = winner > 0;
         gameOverParams._WinGraphic = winner > 0 ? DynamicSpritesHolder._Instance.GetPlaySymbol(winner) : null;
+        gameOverParams._WinnerName = winner > 0 ? PlayerName(winner) : null;
         gameOverParams._NextLocked = true;
         MatchAds.RequestInterstitial();
     }
