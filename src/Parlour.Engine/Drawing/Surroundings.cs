@@ -28,7 +28,7 @@ internal static class Surroundings
             if (entry.Component is Visual visual && Carries(entry, visual, visual.Extent, view, reach)
                 && (except is null || !visual.Owner.IsWithin(except)))
             {
-                carried.Add(new(visual, entry.Mask, default, default));
+                carried.Add(new(visual, entry.Mask, default, default, entry.Reaches));
             }
         }
     }
@@ -40,7 +40,7 @@ internal static class Surroundings
     public static bool Carries(in DrawList.Entry entry, Visual visual, Rect? extent, Rect view, Rect reach)
     {
         if (visual.Beyond != BeyondViewport.Cut)
-            return Renderer.Shows(visual, extent, entry.Mask, view);
+            return Renderer.Shows(visual, extent, entry.Mask, entry.Reaches ? reach : view);
         if (!entry.Reaches || !Renderer.Shows(visual, extent, entry.Mask, reach))
             return false;
         if (extent is not { } known)
@@ -77,14 +77,26 @@ internal static class Surroundings
                     break;
                 case BeyondViewport.Mirrored:
                     Mirror(canvas, painter, each, window, view);
+                    AsItLies(painter, each);
                     break;
                 default:
+                    AsItLies(painter, each);
                     Stretch(canvas, painter, each, window, view);
                     break;
             }
         }
         painter.End();
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>
+    /// Draws a visual within a reach where it lies beside the viewport too, as a band or a shade that its reach has carried out to
+    /// the window's edges, or scenery that it has moved there; what it shows along the viewport's edges is then drawn out from there.
+    /// </summary>
+    private static void AsItLies(Painter painter, Retoucher.Shown shown)
+    {
+        if (shown.Reaches)
+            painter.DrawBeyond(shown.Visual, shown.Mask, Matrix3x2.Identity);
     }
 
     /// <summary>
@@ -97,10 +109,12 @@ internal static class Surroundings
         if (bounds.Width <= 0 || bounds.Height <= 0)
             return;
         Span<Strip> across = stackalloc Strip[3], down = stackalloc Strip[3];
-        var columns = Strips(across, bounds.Left <= view.Left + OnEdge, bounds.Right >= view.Right - OnEdge, view.Left, view.Right,
-            window.Left, window.Right);
-        var rows = Strips(down, bounds.Top <= view.Top + OnEdge, bounds.Bottom >= view.Bottom - OnEdge, view.Top, view.Bottom,
-            window.Top, window.Bottom);
+        // Within a reach, it goes on along the viewport's long side as it lies there, and is drawn out only across.
+        var (stretchesAcross, stretchesDown) = (!shown.Reaches || !Viewport.Landscape, !shown.Reaches || Viewport.Landscape);
+        var columns = Strips(across, stretchesAcross && bounds.Left <= view.Left + OnEdge,
+            stretchesAcross && bounds.Right >= view.Right - OnEdge, view.Left, view.Right, window.Left, window.Right);
+        var rows = Strips(down, stretchesDown && bounds.Top <= view.Top + OnEdge, stretchesDown && bounds.Bottom >= view.Bottom - OnEdge,
+            view.Top, view.Bottom, window.Top, window.Bottom);
         foreach (var column in across[..columns])
         {
             foreach (var row in down[..rows])

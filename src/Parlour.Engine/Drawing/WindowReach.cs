@@ -39,10 +39,20 @@ public sealed class WindowReach : Component
     public ViewportEnds Ends { get; init; } = ViewportEnds.Both;
 
     /// <summary>Fits every running reach to the window, as <see cref="Canvas.FitAll"/> fits the canvases.</summary>
+    /// <remarks>
+    /// A reach within another is fitted again once the outer one has grown, since its edges may then lie on the window's ends
+    /// rather than on the viewport's.
+    /// </remarks>
     internal static void FitAll()
     {
-        foreach (var reach in Running)
-            reach.Fit();
+        for (var pass = 0; pass < 4; pass++)
+        {
+            var moved = false;
+            foreach (var reach in Running)
+                moved |= reach.Fit();
+            if (!moved)
+                return;
+        }
     }
 
     protected override void OnWake() => _designed = _applied = Owner.Place;
@@ -51,7 +61,8 @@ public sealed class WindowReach : Component
     {
         Running.Add(this);
         DrawList.Invalidate();
-        Fit();
+        if (Fit())
+            FitAll();
     }
 
     protected override void OnDisable()
@@ -60,12 +71,16 @@ public sealed class WindowReach : Component
         DrawList.Invalidate();
     }
 
-    private void Fit()
+    /// <summary>Fits the object to the window; true if that moved it.</summary>
+    private bool Fit()
     {
         if (Owner.Place != _applied)
             _designed = Owner.Place;
-        _applied = Grown(_designed);
+        var grown = Grown(_designed);
+        var moved = grown != Owner.Place;
+        _applied = grown;
         Owner.Place = _applied;
+        return moved;
     }
 
     private Place Grown(Place designed)

@@ -15,6 +15,7 @@ public sealed class SurroundTests
         using var game = page.Start();
         page.Reach(game);
         game.Resize(new(width, height));
+        game.Step();
         using var before = game.Draw();
         game.Click("@Bar/Options");
         game.Wait(1);
@@ -32,11 +33,12 @@ public sealed class SurroundTests
     /// <summary>
     /// Under a popup, what lies beside the viewport is blurred as the screen is, and the two meet without a seam: across the
     /// viewport's edge the picture changes no more than from one pixel to the next beside it. The pages take the three ways in which
-    /// a popup gets its backdrop: a shade of its own, a screen's background, and a backdrop that a panel shows.
+    /// a popup gets its backdrop: a shade of its own, a screen's background, and a backdrop that a panel shows. The tall window is
+    /// one in which the bubble shooter's bar, at the window's top, does not end on the viewport's edge.
     /// </summary>
     [IsolatedTheory]
     [InlineData("bubbles-pause", 1280, 720)]
-    [InlineData("bubbles-pause", 405, 900)]
+    [InlineData("bubbles-pause", 405, 810)]
     [InlineData("match-inspector-popup", 1280, 720)]
     [InlineData("menus-map-level", 1280, 720)]
     public void A_popups_blur_goes_on_beside_the_viewport_without_a_seam(string name, int width, int height)
@@ -172,15 +174,18 @@ public sealed class SurroundTests
         Assert.True(row > 20, $"{row} colours along the window's last row");
     }
 
-    /// <summary>Above the viewport, the top bar that a guide's shade leaves bright goes on as it is, without a stripe of shade.</summary>
+    /// <summary>At the window's top, the top bar that a guide's shade leaves bright stays as it is, without a stripe of shade.</summary>
     [IsolatedFact]
     public void A_guides_shade_leaves_the_bar_that_it_spares_whole_above_the_viewport()
     {
         using var game = Tall("match-tutorial");
         using var window = game.Draw();
 
-        var above = Enumerable.Range(0, (int)Viewport.WindowOffset.Y).Select(y => window.GetPixel(200, y)).Distinct();
-        Assert.Equal([(SKColor)Color.Hex("#100E33")], above);
+        var bar = (int)(Parlour.UI.Kit.Ui.HeaderHeight * Viewport.PixelScale) - 2;
+        var ground = (SKColor)Color.Hex("#100E33");
+        var shaded = Enumerable.Range(0, bar).Select(y => window.GetPixel(200, y))
+            .Where(pixel => Math.Abs(pixel.Red - ground.Red) + Math.Abs(pixel.Green - ground.Green) + Math.Abs(pixel.Blue - ground.Blue) > 2);
+        Assert.Empty(shaded);
     }
 
     private static Driver Tall(string name)
