@@ -163,6 +163,56 @@ public sealed class SurroundTests
         Assert.Contains(beyond, far => far > 0);
     }
 
+    /// <summary>
+    /// In a window taller than the viewport's shape, what lies at the viewport's top lies at the window's, the top bar or a game's
+    /// own, and what meets its bottom goes on to the window's: a world, a tray or a row of controls, not a band of backdrop.
+    /// </summary>
+    [IsolatedTheory]
+    [InlineData("tower-level", 405, 900)]
+    [InlineData("tower-endless", 540, 1200)]
+    [InlineData("bubbles-intro", 405, 900)]
+    [InlineData("lines-level", 405, 900)]
+    [InlineData("lines-missions", 540, 1200)]
+    [InlineData("sudoku-board", 405, 900)]
+    [InlineData("hex-level-first", 405, 810)]
+    [InlineData("match-game", 405, 900)]
+    public void A_tall_windows_ends_show_what_the_viewports_ends_do(string name, int width, int height)
+    {
+        var page = Page.Named(name);
+        using var game = page.Start();
+        page.Reach(game);
+        var designed = Ends();
+        game.Resize(new(width, height));
+        game.Step(2);
+        var tall = Ends();
+
+        Assert.True(tall.Top <= designed.Top + 1, $"{tall.Top} units above the highest part, {designed.Top} in the viewport's shape");
+        Assert.True(
+            tall.Bottom <= designed.Bottom + 1, $"{tall.Bottom} units below the lowest part, {designed.Bottom} in the viewport's shape");
+
+        // How far, in units, the highest and the lowest picture, text or control lie from the window's top and bottom, but for
+        // the backdrop that the viewport shows whole.
+        static (float Top, float Bottom) Ends()
+        {
+            var (view, window) = (Viewport.Size * Viewport.PixelScale, Viewport.WindowSize);
+            var boxes = Sight.Tree().Select(line => line.Split('\t')[1].Split(' ').Select(float.Parse).ToArray())
+                .Where(box => MathF.Abs(box[2] - view.X) > 1 || MathF.Abs(box[3] - view.Y) > 1).ToList();
+            var (top, bottom) = (boxes.Min(box => box[1]), window.Y - boxes.Max(box => box[1] + box[3]));
+            return (MathF.Max(0, top) / Viewport.PixelScale, MathF.Max(0, bottom) / Viewport.PixelScale);
+        }
+    }
+
+    /// <summary>The top bar's controls answer where they are drawn, at the window's top.</summary>
+    [IsolatedFact]
+    public void The_top_bar_takes_clicks_at_the_top_of_a_tall_window()
+    {
+        using var game = Tall("app-hub");
+
+        game.Click(new Vector2(375, 27));
+        game.Wait(1);
+        game.Expect("Options");
+    }
+
     /// <summary>At the map's lower end, the land reaches the window's bottom rather than stopping over a flat band.</summary>
     [IsolatedFact]
     public void The_bubble_maps_land_reaches_the_bottom_of_a_tall_window_at_its_first_level()
