@@ -174,6 +174,10 @@ internal static class Surroundings
                 // The visual drawn before has left its own placing.
                 canvas.ResetMatrix();
                 canvas.ClipRect(strip);
+                // Within a reach it is drawn where it lies too, and only reflected beyond that, so that a picture that lets
+                // the ground show through is not laid over its own reflection.
+                if (shown.Reaches)
+                    canvas.ClipRect(bounds, SKClipOperation.Difference);
                 painter.DrawBeyond(shown.Visual, shown.Mask, reflection);
                 canvas.RestoreToCount(saved);
             }

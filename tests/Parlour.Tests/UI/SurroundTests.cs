@@ -202,6 +202,28 @@ public sealed class SurroundTests
         }
     }
 
+    /// <summary>
+    /// A world's sky that goes on beside the viewport as it lies meets the viewport's without a seam: a picture that lets the
+    /// ground show through is not laid over its own reflection there.
+    /// </summary>
+    [IsolatedFact]
+    public void A_worlds_sky_goes_on_above_a_tall_viewport_without_a_seam()
+    {
+        using var game = Tall("tower-endless");
+        using var window = game.Draw();
+
+        var edge = (int)Viewport.WindowOffset.Y;
+        var (across, beside) = (0f, 0f);
+        for (var x = 0; x < 405; x++)
+        {
+            across += Difference(window.GetPixel(x, edge), window.GetPixel(x, edge - 1));
+            beside += Difference(window.GetPixel(x, edge - 2), window.GetPixel(x, edge - 3));
+        }
+        Assert.True(across / 405 < beside / 405 + 2, $"across the viewport's edge the sky changes by {across / 405:0.##}, beside it by {beside / 405:0.##}");
+
+        static int Difference(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+    }
+
     /// <summary>The top bar's controls answer where they are drawn, at the window's top.</summary>
     [IsolatedFact]
     public void The_top_bar_takes_clicks_at_the_top_of_a_tall_window()
