@@ -224,6 +224,18 @@ public sealed class SurroundTests
         static int Difference(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
     }
 
+    /// <summary>What stays in the middle of a taller window keeps together: the hex puzzle's tray lies around its pieces.</summary>
+    [IsolatedFact]
+    public void The_hex_trays_card_stays_around_its_pieces_in_a_tall_window()
+    {
+        using var game = Tall("hex-level-master");
+
+        var card = World.Objects().Single(each => each.Name == "Tray" && each.Find<Picture>() is not null).WorldBounds;
+        var pieces = World.FindNamed("TrayPieces")!.Children.Where(piece => piece.Active).ToList();
+        Assert.NotEmpty(pieces);
+        Assert.All(pieces, piece => Assert.True(card.Contains(piece.WorldPosition), $"{piece.WorldPosition} outside {card}"));
+    }
+
     /// <summary>The top bar's controls answer where they are drawn, at the window's top.</summary>
     [IsolatedFact]
     public void The_top_bar_takes_clicks_at_the_top_of_a_tall_window()
