@@ -140,6 +140,45 @@ public sealed class SurroundTests
         Assert.True(alike > all * 0.9f, $"{alike} of {all} pixels beside the edge are its reflection");
     }
 
+    /// <summary>Beside the viewport in a wide window, the bubble map's land goes on, reflected, rather than its sky.</summary>
+    [IsolatedFact]
+    public void The_bubble_maps_land_goes_on_beside_a_wide_window()
+    {
+        using var window = Wide("bubbles-map-start");
+
+        var (edge, green, all) = ((int)Viewport.WindowOffset.X, 0, 0);
+        for (var y = 100; y < 700; y += 4)
+        {
+            for (var x = 0; x < edge; x += 4, all++)
+            {
+                var pixel = window.GetPixel(x, y);
+                if (pixel.Green > pixel.Red && pixel.Green > pixel.Blue)
+                    green++;
+            }
+        }
+        Assert.True(green > all * 0.7f, $"{green} of {all} pixels beside the viewport are of the land's green");
+    }
+
+    /// <summary>The bubble map's sky is reflected beside the viewport, but its moon is not: the sky has one moon.</summary>
+    [IsolatedFact]
+    public void The_bubble_maps_moon_stays_one_in_a_wide_window()
+    {
+        using var window = Wide("bubbles-map-end");
+
+        var (moon, edge, beside) = ((SKColor)Color.Hex("#F4F1DC"), (int)Viewport.WindowOffset.X, 0);
+        for (var y = 0; y < 720; y += 2)
+        {
+            for (var x = 0; x < 1280; x += 2)
+            {
+                var pixel = window.GetPixel(x, y);
+                if ((x < edge || x >= 1280 - edge)
+                    && Math.Abs(pixel.Red - moon.Red) + Math.Abs(pixel.Green - moon.Green) + Math.Abs(pixel.Blue - moon.Blue) < 12)
+                    beside++;
+            }
+        }
+        Assert.True(beside < 50, $"{beside} pixels of moon beside the viewport");
+    }
+
     /// <summary>In a window longer than the viewport's shape, a list or a map shows more of itself there, not a band of sky.</summary>
     [IsolatedTheory]
     [InlineData("tower-levels")]
@@ -236,15 +275,17 @@ public sealed class SurroundTests
         Assert.All(pieces, piece => Assert.True(card.Contains(piece.WorldPosition), $"{piece.WorldPosition} outside {card}"));
     }
 
-    /// <summary>The top bar's controls answer where they are drawn, at the window's top.</summary>
-    [IsolatedFact]
-    public void The_top_bar_takes_clicks_at_the_top_of_a_tall_window()
+    /// <summary>A bar's controls answer where they are drawn, at the window's top: the top bar's options, the bubble map's way back.</summary>
+    [IsolatedTheory]
+    [InlineData("app-hub", 375, "Options")]
+    [InlineData("bubbles-map", 27, "Endless")]
+    public void A_bar_takes_clicks_at_the_top_of_a_tall_window(string name, int x, string opens)
     {
-        using var game = Tall("app-hub");
+        using var game = Tall(name);
 
-        game.Click(new Vector2(375, 27));
+        game.Click(new Vector2(x, 27));
         game.Wait(1);
-        game.Expect("Options");
+        game.Expect(opens);
     }
 
     /// <summary>At the map's lower end, the land reaches the window's bottom rather than stopping over a flat band.</summary>
@@ -270,6 +311,16 @@ public sealed class SurroundTests
         var shaded = Enumerable.Range(0, bar).Select(y => window.GetPixel(200, y))
             .Where(pixel => Math.Abs(pixel.Red - ground.Red) + Math.Abs(pixel.Green - ground.Green) + Math.Abs(pixel.Blue - ground.Blue) > 2);
         Assert.Empty(shaded);
+    }
+
+    private static SKBitmap Wide(string name)
+    {
+        var page = Page.Named(name);
+        using var game = page.Start();
+        page.Reach(game);
+        game.Resize(new(1280, 720));
+        game.Step();
+        return game.Draw();
     }
 
     private static Driver Tall(string name)
