@@ -22,7 +22,8 @@ public enum ViewportEnds
 /// In a window longer than the viewport's shape, carries those of its object's edges that lie on the viewport's ends out to the
 /// window's: the top and bottom ones, or in landscape the left and right ones. A list then shows more rows and a map more of
 /// itself, rather than a band of sky. All that is drawn on and below the object goes on beside the viewport as it lies, and
-/// answers the pointer there where nothing that stays in the viewport covers the edge beside it. The object is neither turned nor
+/// answers the pointer there where nothing that stays in the viewport covers the edge beside it; in a window that is wider across
+/// than the viewport's shape, only if it <see cref="GoesOnAcross"/>. The object is neither turned nor
 /// scaled; its parent may be. Set its place before it wakes, or again later: what this adds is taken off first.
 /// </summary>
 public sealed class WindowReach : Component
@@ -37,6 +38,13 @@ public sealed class WindowReach : Component
 
     /// <summary>The ends of the viewport from which the object may go on; both unless set.</summary>
     public ViewportEnds Ends { get; init; } = ViewportEnds.Both;
+
+    /// <summary>
+    /// Whether what lies within it goes on beside the viewport across its long side too, in a window wider than its shape: a
+    /// picture that spills over the viewport's edge does, as the daily gift's glow. Whole screens and worlds do not, so that what
+    /// waits beside them to slide or fly in is not seen there.
+    /// </summary>
+    public bool GoesOnAcross { get; init; } = true;
 
     /// <summary>Fits every running reach to the window, as <see cref="Canvas.FitAll"/> fits the canvases.</summary>
     /// <remarks>

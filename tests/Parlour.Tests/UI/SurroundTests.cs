@@ -159,6 +159,27 @@ public sealed class SurroundTests
         Assert.True(green > all * 0.7f, $"{green} of {all} pixels beside the viewport are of the land's green");
     }
 
+    /// <summary>What waits beside a screen to slide or fly in is not seen beside the viewport of a wide window.</summary>
+    [IsolatedTheory]
+    [InlineData("sudoku-board")]
+    [InlineData("match-rewind")]
+    public void What_waits_beside_a_screen_stays_unseen_in_a_wide_window(string name)
+    {
+        var page = Page.Named(name);
+        using var game = page.Start();
+        page.Reach(game);
+        game.Resize(new(1280, 720));
+        game.Step();
+
+        var (left, right) = (Viewport.WindowOffset.X, Viewport.WindowOffset.X + Viewport.Width * Viewport.PixelScale);
+        var beside = Sight.Tree().Where(line =>
+        {
+            var box = line.Split('\t')[1].Split(' ').Select(float.Parse).ToArray();
+            return box[0] + box[2] <= left + 1 || box[0] >= right - 1;
+        });
+        Assert.Empty(beside);
+    }
+
     /// <summary>The bubble map's sky is reflected beside the viewport, but its moon is not: the sky has one moon.</summary>
     [IsolatedFact]
     public void The_bubble_maps_moon_stays_one_in_a_wide_window()

@@ -53,7 +53,7 @@ public static partial class Ui
     /// drawn and clicked beside the viewport where it lies.
     /// </summary>
     public static SceneObject Screens(string name, params ReadOnlySpan<SceneObject> content) =>
-        new SceneObject(name, Place.Fill()) { new WindowReach() }.With(content);
+        new SceneObject(name, Place.Fill()) { new WindowReach { GoesOnAcross = false } }.With(content);
 
     /// <summary>A raised panel. It stops the pointer.</summary>
     public static SceneObject Card(string name, Place place, Color? color = null, float radius = 20)

@@ -83,7 +83,7 @@ public sealed partial class GamePlay
         // The world goes on beside the viewport as it lies, so that in a taller window the tower stands on the window's bottom.
         return new("Scene")
         {
-            new WindowReach { Ends = ViewportEnds.None },
+            new WindowReach { Ends = ViewportEnds.None, GoesOnAcross = false },
             camera, sky, zones, BoxPattern.Create(),
             new SceneObject(ObjectName, Place.At(0, TowerTop - RowPattern.Height / 2)) { this },
             Shape(Shapes.Polygon).As(out polygon), Shape(Shapes.Octagon).As(out octagon), Shape(Shapes.Circle).As(out circle),

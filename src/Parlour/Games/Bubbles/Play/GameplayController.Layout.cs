@@ -25,7 +25,7 @@ public sealed partial class GameplayController
         // The world goes on beside the viewport as it lies: in a taller window, the whole board and the glade below the launcher.
         return new SceneObject("Scene")
         {
-            new WindowReach { Ends = ViewportEnds.None },
+            new WindowReach { Ends = ViewportEnds.None, GoesOnAcross = false },
             new SceneObject("Camera")
             {
                 new Camera { HalfHeight = defaultCameraSize, Background = Palette.Night }.As(out _camera),
