@@ -12,6 +12,9 @@ internal static class Surroundings
     /// <summary>How near, in pixels, a visual's side must come to the viewport's edge to count as lying on it.</summary>
     private const float OnEdge = 1;
 
+    /// <summary>Where the scenery within reaches lies in the window, while it is painted.</summary>
+    private static readonly List<SKRect> Lying = [];
+
     /// <summary>Whether the window shows anything beside the viewport.</summary>
     public static bool Exist => new Vector2(Viewport.Pixels.Width, Viewport.Pixels.Height) != Viewport.WindowSize;
 
@@ -67,6 +70,12 @@ internal static class Surroundings
         canvas.ClipRect(view, SKClipOperation.Difference);
         canvas.Clear(Renderer.Surround);
         Renderer.SurroundPainter?.Invoke(canvas, window, view);
+        Lying.Clear();
+        foreach (var each in carried)
+        {
+            if (each.Reaches && each.Visual.Beyond == BeyondViewport.Mirrored)
+                Lying.Add(PixelsOf(each.Visual.Extent ?? each.Visual.Area, each.Visual, painter));
+        }
         foreach (var each in carried)
         {
             switch (each.Visual.Beyond)
@@ -174,10 +183,13 @@ internal static class Surroundings
                 // The visual drawn before has left its own placing.
                 canvas.ResetMatrix();
                 canvas.ClipRect(strip);
-                // Within a reach it is drawn where it lies too, and only reflected beyond that, so that a picture that lets
-                // the ground show through is not laid over its own reflection.
+                // Scenery within a reach is drawn where it lies too, and reflected only beyond all of it, so that a picture
+                // that lets the ground show through, as a tile of sky, is not laid over a reflection of its own or its neighbour's.
                 if (shown.Reaches)
-                    canvas.ClipRect(bounds, SKClipOperation.Difference);
+                {
+                    foreach (var lying in Lying)
+                        canvas.ClipRect(lying, SKClipOperation.Difference);
+                }
                 painter.DrawBeyond(shown.Visual, shown.Mask, reflection);
                 canvas.RestoreToCount(saved);
             }

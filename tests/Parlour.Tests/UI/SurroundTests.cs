@@ -264,12 +264,20 @@ public sealed class SurroundTests
 
     /// <summary>
     /// A world's sky that goes on beside the viewport as it lies meets the viewport's without a seam: a picture that lets the
-    /// ground show through is not laid over its own reflection there.
+    /// ground show through is not laid over a reflection there, its own or, where its tiles meet on the viewport's edge as when
+    /// the endless run starts, its neighbour's.
     /// </summary>
-    [IsolatedFact]
-    public void A_worlds_sky_goes_on_above_a_tall_viewport_without_a_seam()
+    [IsolatedTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_worlds_sky_goes_on_above_a_tall_viewport_without_a_seam(bool justStarted)
     {
-        using var game = Tall("tower-endless");
+        using var game = Tall(justStarted ? "tower-menu" : "tower-endless");
+        if (justStarted)
+        {
+            game.ClickText("Play endless");
+            game.Wait(3);
+        }
         using var window = game.Draw();
 
         var edge = (int)Viewport.WindowOffset.Y;
