@@ -292,6 +292,20 @@ public sealed class SurroundTests
         static int Difference(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
     }
 
+    /// <summary>A block of the tower that a tall window shows below the viewport is tapped away where it is drawn.</summary>
+    [IsolatedFact]
+    public void A_block_below_a_tall_viewport_is_tapped_away()
+    {
+        using var game = Tall("tower-level");
+
+        var bottom = Camera.View.Bottom;
+        var block = World.FindAll<Parlour.Games.BlockTower.Tower.ClickScript>().Select(script => script.Owner)
+            .First(owner => owner.WorldBounds.Top < bottom);
+        game.Click(Viewport.ToWindow(Camera.ToViewport(block.WorldBounds.Center)));
+        game.Step(2);
+        Assert.True(block.IsDestroyed);
+    }
+
     /// <summary>What stays in the middle of a taller window keeps together: the hex puzzle's tray lies around its pieces.</summary>
     [IsolatedFact]
     public void The_hex_trays_card_stays_around_its_pieces_in_a_tall_window()
