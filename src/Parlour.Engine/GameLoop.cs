@@ -24,6 +24,8 @@ public static class GameLoop
         var hostContext = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(Awaiters);
         Clock.Advance();
+        // A window that the host has given a new shape since the last step is fitted before anything reads or clicks the layout.
+        Canvas.FitAll();
         InputQueue.Deliver();
         Lifecycle.RunStarts();
         Simulation.Step(Clock.Delta);

@@ -30,12 +30,14 @@ internal static class DrawList
     {
         _isCurrent = true;
         Sorted.Clear();
-        Collect(World.Root, 0, 0, null, false);
-        Collect(World.Kept, 0, 0, null, false);
+        var reaches = Viewport.IsLonger;
+        Collect(World.Root, 0, 0, null, false, reaches);
+        Collect(World.Kept, 0, 0, null, false, reaches);
         Sorted.Sort(static (a, b) => (a.Order, b.Depth, a.Index).CompareTo((b.Order, a.Depth, b.Index)));
     }
 
-    private static void Collect(SceneObject owner, int order, float depth, Mask? mask, bool reaches)
+    /// <param name="reachesWindow">Whether the window goes on past the viewport's ends, where what is within any reach goes on.</param>
+    private static void Collect(SceneObject owner, int order, float depth, Mask? mask, bool reaches, bool reachesWindow)
     {
         if (!owner.ActiveInTree)
             return;
@@ -43,7 +45,7 @@ internal static class DrawList
         depth += owner.Depth;
         if (owner.Find<Mask>() is { IsRunning: true } own)
             (own.Outer, mask) = (mask, own);
-        reaches |= owner.Find<WindowReach>() is { IsRunning: true };
+        reaches |= owner.Find<WindowReach>() is { IsRunning: true } reach && (reachesWindow || reach.GoesOnAcross);
 
         var components = owner.Components;
         for (var i = 0; i < components.Count; i++)
@@ -52,7 +54,7 @@ internal static class DrawList
                 Sorted.Add(new(components[i], mask, order, depth, Sorted.Count, reaches));
         }
         foreach (var child in owner)
-            Collect(child, order, depth, mask, reaches);
+            Collect(child, order, depth, mask, reaches, reachesWindow);
     }
 
     /// <param name="Reaches">It lies within a <see cref="WindowReach"/>, and goes on beside the viewport as it lies.</param>

@@ -124,7 +124,8 @@ public sealed class Retoucher : IDisposable
                 continue;
             var owner = visual.Owner;
             var look = new Look(owner.LocalToWorld, visual.Area, owner.WorldOpacity, visual.Revision, entry.Mask?.Fingerprint ?? 0);
-            var shown = new Shown(visual, entry.Mask, look, extent is { } known ? PixelsOf(visual, known, viewport) : viewport);
+            var shown = new Shown(
+                visual, entry.Mask, look, extent is { } known ? PixelsOf(visual, known, viewport) : viewport, entry.Reaches);
             if (inView)
                 _shown.Add(shown);
             if (carried)
@@ -259,5 +260,6 @@ public sealed class Retoucher : IDisposable
 
     internal readonly record struct Look(Matrix3x2 LocalToWorld, Rect Area, float Opacity, int Revision, int Masks);
 
-    internal readonly record struct Shown(Visual Visual, Mask? Mask, Look Look, SKRectI Pixels);
+    /// <param name="Reaches">It lies within a <see cref="WindowReach"/>, and goes on beside the viewport as it lies.</param>
+    internal readonly record struct Shown(Visual Visual, Mask? Mask, Look Look, SKRectI Pixels, bool Reaches = false);
 }

@@ -12,6 +12,9 @@ internal static class Surroundings
     /// <summary>How near, in pixels, a visual's side must come to the viewport's edge to count as lying on it.</summary>
     private const float OnEdge = 1;
 
+    /// <summary>Where the scenery within reaches lies in the window, while it is painted.</summary>
+    private static readonly List<SKRect> Lying = [];
+
     /// <summary>Whether the window shows anything beside the viewport.</summary>
     public static bool Exist => new Vector2(Viewport.Pixels.Width, Viewport.Pixels.Height) != Viewport.WindowSize;
 
@@ -28,7 +31,7 @@ internal static class Surroundings
             if (entry.Component is Visual visual && Carries(entry, visual, visual.Extent, view, reach)
                 && (except is null || !visual.Owner.IsWithin(except)))
             {
-                carried.Add(new(visual, entry.Mask, default, default));
+                carried.Add(new(visual, entry.Mask, default, default, entry.Reaches));
             }
         }
     }
@@ -40,7 +43,7 @@ internal static class Surroundings
     public static bool Carries(in DrawList.Entry entry, Visual visual, Rect? extent, Rect view, Rect reach)
     {
         if (visual.Beyond != BeyondViewport.Cut)
-            return Renderer.Shows(visual, extent, entry.Mask, view);
+            return Renderer.Shows(visual, extent, entry.Mask, entry.Reaches ? reach : view);
         if (!entry.Reaches || !Renderer.Shows(visual, extent, entry.Mask, reach))
             return false;
         if (extent is not { } known)
@@ -72,6 +75,12 @@ internal static class Surroundings
         canvas.ClipRect(whole, SKClipOperation.Difference);
         canvas.Clear(Renderer.Surround);
         Renderer.SurroundPainter?.Invoke(canvas, window, view);
+        Lying.Clear();
+        foreach (var each in carried)
+        {
+            if (each.Reaches && each.Visual.Beyond == BeyondViewport.Mirrored)
+                Lying.Add(PixelsOf(each.Visual.Extent ?? each.Visual.Area, each.Visual, painter));
+        }
         foreach (var each in carried)
         {
             switch (each.Visual.Beyond)
@@ -82,14 +91,26 @@ internal static class Surroundings
                     break;
                 case BeyondViewport.Mirrored:
                     Mirror(canvas, painter, each, window, view, whole);
+                    AsItLies(painter, each);
                     break;
                 default:
+                    AsItLies(painter, each);
                     Stretch(canvas, painter, each, window, view, whole);
                     break;
             }
         }
         painter.End();
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>
+    /// Draws a visual within a reach where it lies beside the viewport too, as a band or a shade that its reach has carried out to
+    /// the window's edges, or scenery that it has moved there; what it shows along the viewport's edges is then drawn out from there.
+    /// </summary>
+    private static void AsItLies(Painter painter, Retoucher.Shown shown)
+    {
+        if (shown.Reaches)
+            painter.DrawBeyond(shown.Visual, shown.Mask, Matrix3x2.Identity);
     }
 
     /// <summary>
@@ -102,10 +123,13 @@ internal static class Surroundings
         if (bounds.Width <= 0 || bounds.Height <= 0)
             return;
         Span<Strip> across = stackalloc Strip[3], down = stackalloc Strip[3];
-        var columns = Strips(across, bounds.Left <= view.Left + OnEdge, bounds.Right >= view.Right - OnEdge, (view.Left, view.Right),
-            (whole.Left, whole.Right), (window.Left, window.Right));
-        var rows = Strips(down, bounds.Top <= view.Top + OnEdge, bounds.Bottom >= view.Bottom - OnEdge, (view.Top, view.Bottom),
-            (whole.Top, whole.Bottom), (window.Top, window.Bottom));
+        // Within a reach, it goes on along the viewport's long side as it lies there, and is drawn out only across.
+        var (stretchesAcross, stretchesDown) = (!shown.Reaches || !Viewport.Landscape, !shown.Reaches || Viewport.Landscape);
+        var columns = Strips(across, stretchesAcross && bounds.Left <= view.Left + OnEdge,
+            stretchesAcross && bounds.Right >= view.Right - OnEdge, (view.Left, view.Right), (whole.Left, whole.Right),
+            (window.Left, window.Right));
+        var rows = Strips(down, stretchesDown && bounds.Top <= view.Top + OnEdge, stretchesDown && bounds.Bottom >= view.Bottom - OnEdge,
+            (view.Top, view.Bottom), (whole.Top, whole.Bottom), (window.Top, window.Bottom));
         foreach (var column in across[..columns])
         {
             foreach (var row in down[..rows])
@@ -177,6 +201,13 @@ internal static class Surroundings
                 // The visual drawn before has left its own placing.
                 canvas.ResetMatrix();
                 canvas.ClipRect(strip);
+                // Scenery within a reach is drawn where it lies too, and reflected only beyond all of it, so that a picture
+                // that lets the ground show through, as a tile of sky, is not laid over a reflection of its own or its neighbour's.
+                if (shown.Reaches)
+                {
+                    foreach (var lying in Lying)
+                        canvas.ClipRect(lying, SKClipOperation.Difference);
+                }
                 painter.DrawBeyond(shown.Visual, shown.Mask, reflection);
                 canvas.RestoreToCount(saved);
             }

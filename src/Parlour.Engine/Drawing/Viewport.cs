@@ -21,7 +21,7 @@ public static class Viewport
     public static bool Landscape
     {
         get;
-        set => Renderer.Change(ref field, value);
+        set => Reshape(() => Renderer.Change(ref field, value));
     }
 
     public static int Width => Landscape ? LongSide : ShortSide;
@@ -34,8 +34,14 @@ public static class Viewport
     public static Vector2 WindowSize
     {
         get;
-        set => Renderer.Change(ref field, Vector2.Max(value, Vector2.One));
+        set => Reshape(() => Renderer.Change(ref field, Vector2.Max(value, Vector2.One)));
     } = new(ShortSide, LongSide);
+
+    /// <summary>
+    /// Whether the window goes on past the viewport's ends, along its long side. Only then does what lies within a
+    /// <see cref="WindowReach"/> go on beside the viewport; in a window that is wider across, it stays in the viewport as the rest.
+    /// </summary>
+    public static bool IsLonger => Landscape ? Pixels.Width < WindowSize.X : Pixels.Height < WindowSize.Y;
 
     /// <summary>Window pixels for each unit.</summary>
     public static float PixelScale => MathF.Min(WindowSize.X / Width, WindowSize.Y / Height);
@@ -64,6 +70,14 @@ public static class Viewport
             var reach = Reach;
             return new(-reach.Left, reach.Top - Height, MathF.Max(reach.Right - Width, 0), MathF.Max(-reach.Bottom, 0));
         }
+    }
+
+    private static void Reshape(Action change)
+    {
+        var longer = IsLonger;
+        change();
+        if (IsLonger != longer)
+            DrawList.Invalidate();
     }
 
     /// <summary>Where the viewport lies in the window, in pixels. Its right and lower edges may fall within a pixel.</summary>

@@ -22,7 +22,8 @@ public enum ViewportEnds
 /// In a window longer than the viewport's shape, carries those of its object's edges that lie on the viewport's ends out to the
 /// window's: the top and bottom ones, or in landscape the left and right ones. A list then shows more rows and a map more of
 /// itself, rather than a band of sky. All that is drawn on and below the object goes on beside the viewport as it lies, and
-/// answers the pointer there where nothing that stays in the viewport covers the edge beside it. The object is neither turned nor
+/// answers the pointer there where nothing that stays in the viewport covers the edge beside it; in a window that is wider across
+/// than the viewport's shape, only if it <see cref="GoesOnAcross"/>. The object is neither turned nor
 /// scaled; its parent may be. Set its place before it wakes, or again later: what this adds is taken off first.
 /// </summary>
 public sealed class WindowReach : Component
@@ -38,11 +39,28 @@ public sealed class WindowReach : Component
     /// <summary>The ends of the viewport from which the object may go on; both unless set.</summary>
     public ViewportEnds Ends { get; init; } = ViewportEnds.Both;
 
+    /// <summary>
+    /// Whether what lies within it goes on beside the viewport across its long side too, in a window wider than its shape: a
+    /// picture that spills over the viewport's edge does, as the daily gift's glow. Whole screens and worlds do not, so that what
+    /// waits beside them to slide or fly in is not seen there.
+    /// </summary>
+    public bool GoesOnAcross { get; init; } = true;
+
     /// <summary>Fits every running reach to the window, as <see cref="Canvas.FitAll"/> fits the canvases.</summary>
+    /// <remarks>
+    /// A reach within another is fitted again once the outer one has grown, since its edges may then lie on the window's ends
+    /// rather than on the viewport's.
+    /// </remarks>
     internal static void FitAll()
     {
-        foreach (var reach in Running)
-            reach.Fit();
+        for (var pass = 0; pass < 4; pass++)
+        {
+            var moved = false;
+            foreach (var reach in Running)
+                moved |= reach.Fit();
+            if (!moved)
+                return;
+        }
     }
 
     protected override void OnWake() => _designed = _applied = Owner.Place;
@@ -51,7 +69,8 @@ public sealed class WindowReach : Component
     {
         Running.Add(this);
         DrawList.Invalidate();
-        Fit();
+        if (Fit())
+            FitAll();
     }
 
     protected override void OnDisable()
@@ -60,12 +79,16 @@ public sealed class WindowReach : Component
         DrawList.Invalidate();
     }
 
-    private void Fit()
+    /// <summary>Fits the object to the window; true if that moved it.</summary>
+    private bool Fit()
     {
         if (Owner.Place != _applied)
             _designed = Owner.Place;
-        _applied = Grown(_designed);
+        var grown = Grown(_designed);
+        var moved = grown != Owner.Place;
+        _applied = grown;
         Owner.Place = _applied;
+        return moved;
     }
 
     private Place Grown(Place designed)

@@ -19,7 +19,8 @@ public static class Stage
         var canvas = new SceneObject(MainCanvasTag) { new Canvas(), CanvasScalerCustom.Exact(landscape) }.Tagged(MainCanvasTag);
         if (sky is not null)
             canvas.Add(Ui.Backdrop(sky, landscape)).SortOrder = Layers.Backdrop;
-        canvas.Add(content);
+        if (content.Length > 0)
+            canvas.Add(Ui.Screens("Screen", content));
         return new SceneObject("Scene") { new SceneObject("Camera") { new Camera { Background = Palette.Night } }, canvas };
     }
 }

@@ -54,6 +54,39 @@ public class WindowReachTests
         Assert.Equal([SKColors.Blue, SKColors.Blue, SKColors.Red], new[] { tall.GetPixel(200, 10), tall.GetPixel(200, 85), tall.GetPixel(200, 890) });
     }
 
+    /// <summary>
+    /// A ground that reaches, as a screen's: in a tall window its bar stands at the window's top, drawn and met where it lies rather
+    /// than drawn out from the viewport's edge, and its foot at the bottom; in a wide one what waits beside it stays unseen, while a
+    /// picture whose reach goes on across spills over the viewport's edge.
+    /// </summary>
+    [IsolatedFact]
+    public void A_reaching_ground_carries_its_bars_to_a_tall_windows_ends_and_keeps_what_waits_beside_it_unseen_in_a_wide_one()
+    {
+        var canvas = World.Root.Add(new SceneObject("Canvas") { new Canvas() });
+        var ground = canvas.Add(new SceneObject("Ground", Place.Fill()) { new WindowReach { GoesOnAcross = false } });
+        var bar = ground.Add(new SceneObject("Bar", Place.TopBand(0, 60))
+        {
+            new Box(new Color(0, 0, 1)) { Beyond = BeyondViewport.Stretched, TakesPointer = true },
+        });
+        ground.Add(new SceneObject("Foot", Place.BottomBand(0, 60)) { new Box(new Color(0, 1, 0)) });
+        ground.Add(new SceneObject("Waiting", Place.Center(540, 0, 200, 200)) { new Box(new Color(1, 0, 0)) });
+        canvas.Add(new SceneObject("Glow", Place.Center(300, 0, 200, 200))
+        {
+            new WindowReach { Ends = ViewportEnds.None }, new Box(new Color(1, 1, 0)),
+        });
+
+        using (var tall = Frame(405, 900))
+        {
+            Assert.Equal(
+                [SKColors.Blue, Renderer.Surround, SKColors.Lime],
+                new[] { tall.GetPixel(200, 2), tall.GetPixel(200, 70), tall.GetPixel(200, 897) });
+            Assert.Equal(bar, HitTest.At(Viewport.FromWindow(new(200, 20))));
+        }
+
+        using var wide = Frame(1280, 720);
+        Assert.Equal([Renderer.Surround, SKColors.Yellow], new[] { wide.GetPixel(1045, 360), wide.GetPixel(880, 360) });
+    }
+
     private static SKBitmap Frame(int width, int height)
     {
         Viewport.WindowSize = new(width, height);

@@ -15,6 +15,7 @@ public sealed class SurroundTests
         using var game = page.Start();
         page.Reach(game);
         game.Resize(new(width, height));
+        game.Step();
         using var before = game.Draw();
         game.Click("@Bar/Options");
         game.Wait(1);
@@ -57,11 +58,12 @@ public sealed class SurroundTests
     /// <summary>
     /// Under a popup, what lies beside the viewport is blurred as the screen is, and the two meet without a seam: across the
     /// viewport's edge the picture changes no more than from one pixel to the next beside it. The pages take the three ways in which
-    /// a popup gets its backdrop: a shade of its own, a screen's background, and a backdrop that a panel shows.
+    /// a popup gets its backdrop: a shade of its own, a screen's background, and a backdrop that a panel shows. The tall window is
+    /// one in which the bubble shooter's bar, at the window's top, does not end on the viewport's edge.
     /// </summary>
     [IsolatedTheory]
     [InlineData("bubbles-pause", 1280, 720)]
-    [InlineData("bubbles-pause", 405, 900)]
+    [InlineData("bubbles-pause", 405, 810)]
     [InlineData("match-inspector-popup", 1280, 720)]
     [InlineData("menus-map-level", 1280, 720)]
     public void A_popups_blur_goes_on_beside_the_viewport_without_a_seam(string name, int width, int height)
@@ -201,6 +203,66 @@ public sealed class SurroundTests
         int Median(Func<int, int> ofRow) => rows.Select(ofRow).Order().ElementAt(rows.Length / 2);
     }
 
+    /// <summary>Beside the viewport in a wide window, the bubble map's land goes on, reflected, rather than its sky.</summary>
+    [IsolatedFact]
+    public void The_bubble_maps_land_goes_on_beside_a_wide_window()
+    {
+        using var window = Wide("bubbles-map-start");
+
+        var (edge, green, all) = ((int)Viewport.WindowOffset.X, 0, 0);
+        for (var y = 100; y < 700; y += 4)
+        {
+            for (var x = 0; x < edge; x += 4, all++)
+            {
+                var pixel = window.GetPixel(x, y);
+                if (pixel.Green > pixel.Red && pixel.Green > pixel.Blue)
+                    green++;
+            }
+        }
+        Assert.True(green > all * 0.7f, $"{green} of {all} pixels beside the viewport are of the land's green");
+    }
+
+    /// <summary>What waits beside a screen to slide or fly in is not seen beside the viewport of a wide window.</summary>
+    [IsolatedTheory]
+    [InlineData("sudoku-board")]
+    [InlineData("match-rewind")]
+    public void What_waits_beside_a_screen_stays_unseen_in_a_wide_window(string name)
+    {
+        var page = Page.Named(name);
+        using var game = page.Start();
+        page.Reach(game);
+        game.Resize(new(1280, 720));
+        game.Step();
+
+        var (left, right) = (Viewport.WindowOffset.X, Viewport.WindowOffset.X + Viewport.Width * Viewport.PixelScale);
+        var beside = Sight.Tree().Where(line =>
+        {
+            var box = line.Split('\t')[1].Split(' ').Select(float.Parse).ToArray();
+            return box[0] + box[2] <= left + 1 || box[0] >= right - 1;
+        });
+        Assert.Empty(beside);
+    }
+
+    /// <summary>The bubble map's sky is reflected beside the viewport, but its moon is not: the sky has one moon.</summary>
+    [IsolatedFact]
+    public void The_bubble_maps_moon_stays_one_in_a_wide_window()
+    {
+        using var window = Wide("bubbles-map-end");
+
+        var (moon, edge, beside) = ((SKColor)Color.Hex("#F4F1DC"), (int)Viewport.WindowOffset.X, 0);
+        for (var y = 0; y < 720; y += 2)
+        {
+            for (var x = 0; x < 1280; x += 2)
+            {
+                var pixel = window.GetPixel(x, y);
+                if ((x < edge || x >= 1280 - edge)
+                    && Math.Abs(pixel.Red - moon.Red) + Math.Abs(pixel.Green - moon.Green) + Math.Abs(pixel.Blue - moon.Blue) < 12)
+                    beside++;
+            }
+        }
+        Assert.True(beside < 50, $"{beside} pixels of moon beside the viewport");
+    }
+
     /// <summary>In a window longer than the viewport's shape, a list or a map shows more of itself there, not a band of sky.</summary>
     [IsolatedTheory]
     [InlineData("tower-levels")]
@@ -224,6 +286,114 @@ public sealed class SurroundTests
         Assert.Contains(beyond, far => far > 0);
     }
 
+    /// <summary>
+    /// In a window taller than the viewport's shape, what lies at the viewport's top lies at the window's, the top bar or a game's
+    /// own, and what meets its bottom goes on to the window's: a world, a tray or a row of controls, not a band of backdrop.
+    /// </summary>
+    [IsolatedTheory]
+    [InlineData("tower-level", 405, 900)]
+    [InlineData("tower-endless", 540, 1200)]
+    [InlineData("bubbles-intro", 405, 900)]
+    [InlineData("lines-level", 405, 900)]
+    [InlineData("lines-missions", 540, 1200)]
+    [InlineData("sudoku-board", 405, 900)]
+    [InlineData("hex-level-first", 405, 810)]
+    [InlineData("match-game", 405, 900)]
+    public void A_tall_windows_ends_show_what_the_viewports_ends_do(string name, int width, int height)
+    {
+        var page = Page.Named(name);
+        using var game = page.Start();
+        page.Reach(game);
+        var designed = Ends();
+        game.Resize(new(width, height));
+        game.Step(2);
+        var tall = Ends();
+
+        Assert.True(tall.Top <= designed.Top + 1, $"{tall.Top} units above the highest part, {designed.Top} in the viewport's shape");
+        Assert.True(
+            tall.Bottom <= designed.Bottom + 1, $"{tall.Bottom} units below the lowest part, {designed.Bottom} in the viewport's shape");
+
+        // How far, in units, the highest and the lowest picture, text or control lie from the window's top and bottom, but for
+        // the backdrop that the viewport shows whole.
+        static (float Top, float Bottom) Ends()
+        {
+            var (view, window) = (Viewport.Size * Viewport.PixelScale, Viewport.WindowSize);
+            var boxes = Sight.Tree().Select(line => line.Split('\t')[1].Split(' ').Select(float.Parse).ToArray())
+                .Where(box => MathF.Abs(box[2] - view.X) > 1 || MathF.Abs(box[3] - view.Y) > 1).ToList();
+            var (top, bottom) = (boxes.Min(box => box[1]), window.Y - boxes.Max(box => box[1] + box[3]));
+            return (MathF.Max(0, top) / Viewport.PixelScale, MathF.Max(0, bottom) / Viewport.PixelScale);
+        }
+    }
+
+    /// <summary>
+    /// A world's sky that goes on beside the viewport as it lies meets the viewport's without a seam: a picture that lets the
+    /// ground show through is not laid over a reflection there, its own or, where its tiles meet on the viewport's edge as when
+    /// the endless run starts, its neighbour's.
+    /// </summary>
+    [IsolatedTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_worlds_sky_goes_on_above_a_tall_viewport_without_a_seam(bool justStarted)
+    {
+        using var game = Tall(justStarted ? "tower-menu" : "tower-endless");
+        if (justStarted)
+        {
+            game.ClickText("Play endless");
+            game.Wait(3);
+        }
+        using var window = game.Draw();
+
+        var edge = (int)Viewport.WindowOffset.Y;
+        var (across, beside) = (0f, 0f);
+        for (var x = 0; x < 405; x++)
+        {
+            across += Difference(window.GetPixel(x, edge), window.GetPixel(x, edge - 1));
+            beside += Difference(window.GetPixel(x, edge - 2), window.GetPixel(x, edge - 3));
+        }
+        Assert.True(across / 405 < beside / 405 + 2, $"across the viewport's edge the sky changes by {across / 405:0.##}, beside it by {beside / 405:0.##}");
+
+        static int Difference(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+    }
+
+    /// <summary>A block of the tower that a tall window shows below the viewport is tapped away where it is drawn.</summary>
+    [IsolatedFact]
+    public void A_block_below_a_tall_viewport_is_tapped_away()
+    {
+        using var game = Tall("tower-level");
+
+        var bottom = Camera.View.Bottom;
+        var block = World.FindAll<Parlour.Games.BlockTower.Tower.ClickScript>().Select(script => script.Owner)
+            .First(owner => owner.WorldBounds.Top < bottom);
+        game.Click(Viewport.ToWindow(Camera.ToViewport(block.WorldBounds.Center)));
+        game.Step(2);
+        Assert.True(block.IsDestroyed);
+    }
+
+    /// <summary>What stays in the middle of a taller window keeps together: the hex puzzle's tray lies around its pieces.</summary>
+    [IsolatedFact]
+    public void The_hex_trays_card_stays_around_its_pieces_in_a_tall_window()
+    {
+        using var game = Tall("hex-level-master");
+
+        var card = World.Objects().Single(each => each.Name == "Tray" && each.Find<Picture>() is not null).WorldBounds;
+        var pieces = World.FindNamed("TrayPieces")!.Children.Where(piece => piece.Active).ToList();
+        Assert.NotEmpty(pieces);
+        Assert.All(pieces, piece => Assert.True(card.Contains(piece.WorldPosition), $"{piece.WorldPosition} outside {card}"));
+    }
+
+    /// <summary>A bar's controls answer where they are drawn, at the window's top: the top bar's options, the bubble map's way back.</summary>
+    [IsolatedTheory]
+    [InlineData("app-hub", 375, "Options")]
+    [InlineData("bubbles-map", 27, "Endless")]
+    public void A_bar_takes_clicks_at_the_top_of_a_tall_window(string name, int x, string opens)
+    {
+        using var game = Tall(name);
+
+        game.Click(new Vector2(x, 27));
+        game.Wait(1);
+        game.Expect(opens);
+    }
+
     /// <summary>At the map's lower end, the land reaches the window's bottom rather than stopping over a flat band.</summary>
     [IsolatedFact]
     public void The_bubble_maps_land_reaches_the_bottom_of_a_tall_window_at_its_first_level()
@@ -235,15 +405,28 @@ public sealed class SurroundTests
         Assert.True(row > 20, $"{row} colours along the window's last row");
     }
 
-    /// <summary>Above the viewport, the top bar that a guide's shade leaves bright goes on as it is, without a stripe of shade.</summary>
+    /// <summary>At the window's top, the top bar that a guide's shade leaves bright stays as it is, without a stripe of shade.</summary>
     [IsolatedFact]
     public void A_guides_shade_leaves_the_bar_that_it_spares_whole_above_the_viewport()
     {
         using var game = Tall("match-tutorial");
         using var window = game.Draw();
 
-        var above = Enumerable.Range(0, (int)Viewport.WindowOffset.Y).Select(y => window.GetPixel(200, y)).Distinct();
-        Assert.Equal([(SKColor)Color.Hex("#100E33")], above);
+        var bar = (int)(Parlour.UI.Kit.Ui.HeaderHeight * Viewport.PixelScale) - 2;
+        var ground = (SKColor)Color.Hex("#100E33");
+        var shaded = Enumerable.Range(0, bar).Select(y => window.GetPixel(200, y))
+            .Where(pixel => Math.Abs(pixel.Red - ground.Red) + Math.Abs(pixel.Green - ground.Green) + Math.Abs(pixel.Blue - ground.Blue) > 2);
+        Assert.Empty(shaded);
+    }
+
+    private static SKBitmap Wide(string name)
+    {
+        var page = Page.Named(name);
+        using var game = page.Start();
+        page.Reach(game);
+        game.Resize(new(1280, 720));
+        game.Step();
+        return game.Draw();
     }
 
     private static Driver Sized(string name, int width, int height)

@@ -45,7 +45,9 @@ public sealed partial class LoaderScene
     {
         new Canvas(),
         new ScreenEngineBootstrap(),
-        PlayerAndNavigationPanelScript.Build().Set(bar => bar.Depth = -10),
-        new SceneObject("Navigator", Place.Fill()) { new ScreenHolder() },
+        Ui.Screens(
+            "Window",
+            PlayerAndNavigationPanelScript.Build().Set(bar => bar.Depth = -10),
+            new SceneObject("Navigator", Place.Fill()) { new ScreenHolder() }),
     };
 }

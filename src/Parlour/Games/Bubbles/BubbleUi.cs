@@ -35,7 +35,7 @@ internal static class BubbleUi
 
     /// <summary>The canvas of a scene that has a world of its own.</summary>
     public static SceneObject Canvas(params SceneObject[] content) =>
-        new SceneObject("Canvas") { new Canvas(), content }.Tagged(Stage.MainCanvasTag).Sorted(InterfaceOrder);
+        new SceneObject("Canvas") { new Canvas(), Ui.Screens("Screen", content) }.Tagged(Stage.MainCanvasTag).Sorted(InterfaceOrder);
 
     /// <summary>A hidden popup over a shade; it springs open whenever it is shown.</summary>
     public static SceneObject Menu(string name, SceneObject panel)

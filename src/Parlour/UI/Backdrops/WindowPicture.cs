@@ -27,9 +27,16 @@ public class WindowPicture : Picture
                 return screen;
             var units = screen.Size / Viewport.Size;
             var (near, far) = (new Vector2(_beside.Left, _beside.Bottom) * units, new Vector2(_beside.Right, _beside.Top) * units);
+            // An end that a reach has already carried out past the viewport's shows the window there as it is.
+            var (low, high) = (InViewport(screen.Min), InViewport(screen.Max));
+            (near, far) = (Past(low.X < -1, low.Y < -1, near), Past(high.X > Viewport.Width + 1, high.Y > Viewport.Height + 1, far));
             return new(screen.Min - near, screen.Size + near + far);
         }
     }
+
+    private static Vector2 Past(bool acrossPast, bool upPast, Vector2 beside) => new(acrossPast ? 0 : beside.X, upPast ? 0 : beside.Y);
+
+    private Vector2 InViewport(Vector2 local) => Camera.ToViewport(Vector2.Transform(local, Owner.LocalToWorld));
 
     /// <summary>Shows a picture of the window that was taken in this step.</summary>
     public void Show(Sprite picture)

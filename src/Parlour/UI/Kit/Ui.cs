@@ -47,6 +47,14 @@ public static partial class Ui
     public static SceneObject Backdrop(Sky? sky = null, bool landscape = false) =>
         new("Backdrop", Place.Fill()) { new Picture((sky ?? Sky.Night).ToSprite(landscape)), new SkyAround(sky ?? Sky.Night) };
 
+    /// <summary>
+    /// The ground on which a canvas's screens are laid out. It fills its parent, and in a window longer than the viewport's shape
+    /// the window: what is anchored to a screen's top or bottom goes to the window's, what is centred stays, and all of it is
+    /// drawn and clicked beside the viewport where it lies.
+    /// </summary>
+    public static SceneObject Screens(string name, params ReadOnlySpan<SceneObject> content) =>
+        new SceneObject(name, Place.Fill()) { new WindowReach { GoesOnAcross = false } }.With(content);
+
     /// <summary>A raised panel. It stops the pointer.</summary>
     public static SceneObject Card(string name, Place place, Color? color = null, float radius = 20)
     {

@@ -89,13 +89,16 @@ public sealed partial class GamePlay
             KillZone("destroyerLeft", new(-5.2f, -5), 2, 32),
             KillZone("destroyerRight", new(5.2f, -5), 2, 32),
         ];
+        // The world goes on beside the viewport as it lies, so that in a taller window the tower stands on the window's bottom.
         return new("Scene")
         {
+            new WindowReach { Ends = ViewportEnds.None, GoesOnAcross = false },
             camera, sky, zones, BoxPattern.Create(),
             new SceneObject(ObjectName, Place.At(0, TowerTop - RowPattern.Height / 2)) { this },
             Shape(Shapes.Polygon).As(out polygon), Shape(Shapes.Octagon).As(out octagon), Shape(Shapes.Circle).As(out circle),
             new SceneObject("Stars").As(out starParent),
-            TowerUi.WithTowerClicks(Interface()).With(new Canvas()).Tagged(Stage.MainCanvasTag).Set(canvas => canvas.SortOrder = 10),
+            TowerUi.WithTowerClicks(new SceneObject("Canvas") { new Canvas(), Interface() })
+                .Tagged(Stage.MainCanvasTag).Set(canvas => canvas.SortOrder = 10),
         };
 
         SceneObject Shape(ShapeFamily family) => new SceneObject(family.ObjectName, Place.At(0, TowerTop + family.RestingHeight + 0.01f))
@@ -107,8 +110,8 @@ public sealed partial class GamePlay
         }.Hidden();
     }
 
-    private SceneObject Interface() => new("Canvas")
-    {
+    private SceneObject Interface() => Ui.Screens(
+        "Screen",
         Ui.Header(IsLevel ? Localisation.Get("Tower/Level", ("LEVEL", _level)) : Ui.Term("Tower/Endless"), homeButtonClicked)
             .With(TowerUi.Wallet(out starText)),
         Ui.RoundButton("Pause", Place.TopLeft(16, 88, 60, 60), "pause", pauseButtonClicked).As(out _pauseButton),
@@ -130,8 +133,7 @@ public sealed partial class GamePlay
         LevelResult(),
         PauseMenu().As(out pauseMenu),
         GameOverPanel().As(out gameoverPanel),
-        SharePanel().As(out sharePanel),
-    };
+        SharePanel().As(out sharePanel));
 
     // Outlined, as it stands in front of the confetti and whatever is left of the tower.
     private SceneObject LastCall()

@@ -14,5 +14,7 @@ public sealed class ClickScript : TowerPart
         Owner.Destroy();
     }
 
-    private bool IsAt(Vector2 point) => Camera.View.Contains(point) && Simulation.ColliderAt(point)?.Owner == Owner;
+    // The tower goes on past the viewport's ends in a taller window, and is tapped where it is drawn there too.
+    private bool IsAt(Vector2 point) =>
+        (Camera.View.Contains(point) || (Viewport.IsLonger && Camera.Reach.Contains(point))) && Simulation.ColliderAt(point)?.Owner == Owner;
 }

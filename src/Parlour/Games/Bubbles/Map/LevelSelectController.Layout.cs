@@ -31,16 +31,17 @@ public sealed partial class LevelSelectController
 
     private static SceneObject InInterfaceUnits(SceneObject part) => part.Set(scaled => scaled.Scale = new(1 / Density));
 
-    /// <summary>A whole screen that stays in front of the camera.</summary>
+    /// <summary>A whole screen that stays in front of the camera, laid out on the whole of a taller window.</summary>
     private static SceneObject Overlay(string name, bool stopsMap, SceneObject content) => new SceneObject(name)
     {
         new CameraMove { _DisableCameraMove = stopsMap },
-        InInterfaceUnits(new("Screen", Place.Center(0, -CameraMove.OffsetY, Viewport.Width, Viewport.Height)) { content }),
+        InInterfaceUnits(new("Screen", Place.Center(0, -CameraMove.OffsetY, Viewport.Width, Viewport.Height)) { Ui.Screens("Window", content) }),
     }.Sorted(BubbleUi.EffectsOrder);
 
-    // Each tile is painted a little beyond its place, so that no seam shows at any window size.
+    // Each tile is painted a little beyond its place, so that no seam shows at any window size. Beside the viewport in a wider
+    // window the land is reflected, so that the map goes on there.
     private static SceneObject Tile(int index) => BubbleUi.Image(
-        "Land", Place.Center(0, (index - 0.5f) * TileHeight, Viewport.ShortSide, TileHeight + 4), $"map/land-{index + 1:00}");
+        "Land", Place.Center(0, (index - 0.5f) * TileHeight, Viewport.ShortSide, TileHeight + 4), $"map/land-{index + 1:00}").Scenery();
 
     private static SceneObject Branch(int index)
     {
@@ -62,7 +63,10 @@ public sealed partial class LevelSelectController
     private SceneObject Layout()
     {
         var camera = new SceneObject("Camera") { new Camera { Background = Palette.Night }.As(out _camera) };
-        var background = InInterfaceUnits(new("Background") { BubbleUi.Image("Sky", Place.Center(0, 200, 540, 1400), "map/sky").Scenery() });
+        // The sky is reflected beside the viewport in another shape of window, and its moon, which is not, stays one.
+        var moon = BubbleUi.Image("Moon", Place.Center(150, 200 + 510, 282, 282), "map/moon");
+        moon.Get<Picture>().Beyond = BeyondViewport.Uncut;
+        var background = InInterfaceUnits(new("Background") { BubbleUi.Image("Sky", Place.Center(0, 200, 540, 1400), "map/sky").Scenery(), moon });
         return new SceneObject("Scene")
         {
             this, camera, background,

@@ -23,8 +23,10 @@ public sealed partial class GameplayController
     {
         var scene = new GameSceneController(this);
         (_hud, _menus) = (scene.Hud, scene.Menus);
+        // The world goes on beside the viewport as it lies: in a taller window, the whole board and the glade below the launcher.
         return new SceneObject("Scene")
         {
+            new WindowReach { Ends = ViewportEnds.None, GoesOnAcross = false },
             new SceneObject("Camera")
             {
                 new Camera { HalfHeight = defaultCameraSize, Background = Palette.Night }.As(out _camera),

@@ -68,13 +68,14 @@ public sealed partial class MainController
         {
             this,
             tileRegion.Highlights,
-            Ui.Image("Glow", Place.Top(0, 50, 540, 540), "kit/glow", HexUi.AccentOf(shownWorld).WithAlpha(0.3f))
+            // The glow and the tray lie about the middle, as the field does, which stays there in a taller window.
+            Ui.Image("Glow", Place.Center(0, 160, 540, 540), "kit/glow", HexUi.AccentOf(shownWorld).WithAlpha(0.3f))
                 .Set(glow => glow.SortOrder = Layers.Backdrop),
             HexUi.Header("", HexPuzzleGame.SelectLevelScene).With(
                 Ui.Text("Level", Place.TopBand(6, 38, 76), Ui.Term("Hex_Level"), TextStyle.Title).As(out levelText),
                 Ui.Text("World", Place.TopBand(41, 24, 76), HexUi.CaptionOf(shownWorld), TextStyle.Note.Sized(16)),
                 Ui.FlatButton("Pause", Place.Right(8, 0, 56, 56), "pause").With(new ButtonPause())),
-            Ui.Card("Tray", Place.Top(0, 570, 508, 276), radius: 24).With(Ui.Well("Well", Place.Fill(8), radius: 18)),
+            Ui.Card("Tray", Place.Center(0, -228, 508, 276), radius: 24).With(Ui.Well("Well", Place.Fill(8), radius: 18)),
             Ui.RoundButton("Restart", Place.BottomLeft(Ui.Margin, 22, 72, 72), "restart", Replay).WithSound(null),
             Ui.Text("Advice", Place.BottomBand(28, 60, 112), Ui.Term("Hex_Advice"), TextStyle.Note).As(out _advice),
             Ui.RoundButton("Hint", Place.BottomRight(Ui.Margin, 22, 72, 72), "kit/bulb", ShowHint).Spending()
