@@ -68,10 +68,7 @@ public sealed class SurroundTests
     [InlineData("menus-map-level", 1280, 720)]
     public void A_popups_blur_goes_on_beside_the_viewport_without_a_seam(string name, int width, int height)
     {
-        var page = Page.Named(name);
-        using var game = page.Start();
-        page.Reach(game);
-        game.Resize(new(width, height));
+        using var game = Sized(name, width, height);
         game.Step();
         using var window = game.Draw();
 
@@ -146,10 +143,7 @@ public sealed class SurroundTests
     [InlineData("bubbles-aim", 0.86f)]
     public void A_games_backdrop_goes_on_beside_the_viewport(string name, float from)
     {
-        var page = Page.Named(name);
-        using var game = page.Start();
-        page.Reach(game);
-        game.Resize(new(1280, 720));
+        using var game = Sized(name, 1280, 720);
         using var window = game.Draw();
 
         var (edge, alike, all) = ((int)Viewport.WindowOffset.X, 0, 0);
@@ -228,10 +222,7 @@ public sealed class SurroundTests
     [InlineData("match-rewind")]
     public void What_waits_beside_a_screen_stays_unseen_in_a_wide_window(string name)
     {
-        var page = Page.Named(name);
-        using var game = page.Start();
-        page.Reach(game);
-        game.Resize(new(1280, 720));
+        using var game = Sized(name, 1280, 720);
         game.Step();
 
         var (left, right) = (Viewport.WindowOffset.X, Viewport.WindowOffset.X + Viewport.Width * Viewport.PixelScale);
@@ -421,10 +412,7 @@ public sealed class SurroundTests
 
     private static SKBitmap Wide(string name)
     {
-        var page = Page.Named(name);
-        using var game = page.Start();
-        page.Reach(game);
-        game.Resize(new(1280, 720));
+        using var game = Sized(name, 1280, 720);
         game.Step();
         return game.Draw();
     }
@@ -440,10 +428,7 @@ public sealed class SurroundTests
 
     private static Driver Tall(string name)
     {
-        var page = Page.Named(name);
-        var game = page.Start();
-        page.Reach(game);
-        game.Resize(new(405, 900));
+        var game = Sized(name, 405, 900);
         game.Step(2);
         return game;
     }
