@@ -83,9 +83,11 @@ public class BlockTowerTests
             using var steps = bot.Replay(1, taps).GetEnumerator();
             while (steps.MoveNext() && !game.Expect<GamePlay>().IsLastStarPending)
                 continue;
-            var shape = game.Expect<GamePlay>().currentShape;
-            game.Wait(1);
-            Assert.True(shape.Get<Body>().IsAsleep);
+            // A quarter of a second after the shape looks still, before the simulation lets its body sleep.
+            var body = game.Expect<GamePlay>().currentShape.Get<Body>();
+            for (var still = 0; still < Clock.StepsPerSecond / 4; game.Step())
+                still = body.Velocity.Length() < 0.05f && MathF.Abs(body.Spin) < 3 ? still + 1 : 0;
+            Assert.False(body.IsAsleep);
             game.CopySaveAsKilled(killed.Path);
         });
 

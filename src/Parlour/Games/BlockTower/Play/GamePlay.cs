@@ -15,6 +15,11 @@ public sealed partial class GamePlay : Component
     /// <summary>How long the shape must stay up after touching a level's last star to keep it.</summary>
     private const float LastStarProbation = 2;
 
+    /// <summary>How slowly, in units and degrees a second, and for how long, a shape moves that lies still on the pedestal.</summary>
+    private const float StillSpeed = 0.05f, StillSpin = 3, StillTime = 0.15f;
+
+    private float? _stillSince;
+
     private readonly int _level = GameConstants.LEVEL_TO_LOAD;
     private LevelData levelData = new();
     private float polygonPreviousYPos;
@@ -176,8 +181,19 @@ public sealed partial class GamePlay : Component
             gameOver();
     }
 
-    private bool IsAtRestOnPedestal() =>
-        !currentShape.IsDestroyed && groundBox.Get<GroundCollider>().HoldsShape && currentShape.Get<Body>().IsAsleep;
+    // Still on the pedestal for a moment: the simulation would let the body sleep only half a second after it looks still, and a
+    // kill in that half second lost the win.
+    private bool IsAtRestOnPedestal()
+    {
+        var body = currentShape.IsDestroyed || !groundBox.Get<GroundCollider>().HoldsShape ? null : currentShape.Get<Body>();
+        if (body is { IsAsleep: true })
+            return true;
+        if (body is null || body.Velocity.Length() > StillSpeed || MathF.Abs(body.Spin) > StillSpin)
+            _stillSince = null;
+        else
+            _stillSince ??= Clock.Time;
+        return Clock.Time - _stillSince >= StillTime;
+    }
 
     // A star is kept once it is counted, however the run is left.
     private void StoreStars()
