@@ -410,6 +410,29 @@ public sealed class SurroundTests
         Assert.Empty(shaded);
     }
 
+    /// <summary>
+    /// A guide's shade over a screen below the top bar goes on to a tall window's bottom and up to the bar: no bright band of the
+    /// screen beneath lies across either of the viewport's ends.
+    /// </summary>
+    [IsolatedTheory]
+    [InlineData("match-victory-joined-league")]
+    [InlineData("match-rewind-guide")]
+    public void A_guides_shade_goes_on_to_a_tall_windows_ends(string name)
+    {
+        using var game = Tall(name);
+        using var window = game.Draw();
+
+        var (top, bottom) = ((int)Viewport.WindowOffset.Y, (int)(Viewport.WindowOffset.Y + Viewport.Height * Viewport.PixelScale));
+        foreach (var (inside, beyond) in (ReadOnlySpan<(int, int)>)[(top + 4, top - 4), (bottom - 4, bottom + 4)])
+        {
+            var (shaded, past) = (Light(inside), Light(beyond));
+            Assert.True(past < shaded + 10, $"{past} beyond the viewport's end at {beyond}, {shaded} inside it at {inside}");
+        }
+
+        // The mean light of a row, away from the controls at the middle.
+        double Light(int y) => Enumerable.Range(0, 60).Select(x => window.GetPixel(x, y)).Average(pixel => pixel.Red + pixel.Green + pixel.Blue);
+    }
+
     private static SKBitmap Wide(string name)
     {
         using var game = Sized(name, 1280, 720);

@@ -50,9 +50,11 @@ public class RectView : UpdateInEditor
             return;
         }
 
+        // In a taller window the shade goes on above and below the screen too, to the window's ends.
         var (freeX, freeY) = ((ScreenSizeHelper._ScreenWidth - width) / 2, (ScreenSizeHelper._ScreenHeight - height) / 2);
-        PlacePanel(Top, center.WithX(0), Vector2.UnitY, new(ScreenSizeHelper._ScreenWidth, freeY - y));
-        PlacePanel(Bottom, center.WithX(0), -Vector2.UnitY, new(ScreenSizeHelper._ScreenWidth, freeY + y));
+        var beside = Viewport.Beside;
+        PlacePanel(Top, center.WithX(0), Vector2.UnitY, new(ScreenSizeHelper._ScreenWidth, freeY - y + beside.Top));
+        PlacePanel(Bottom, center.WithX(0), -Vector2.UnitY, new(ScreenSizeHelper._ScreenWidth, freeY + y + beside.Bottom));
         PlacePanel(Left, center, -Vector2.UnitX, new(freeX + x, height));
         PlacePanel(Right, center, Vector2.UnitX, new(freeX - x, height));
     }

@@ -48,7 +48,7 @@ public sealed partial class TutorialGuideScript
     {
         var whole = Build().As(out TutorialGuideScript guide);
         (whole.Place, guide._HideDelay, guide._TutorialView._Alpha) = (Place.Fill(0, -Ui.HeaderHeight, 0, 0), 0.1f, 0.5f);
-        return new SceneObject("GuideArea", Place.Fill(0, Ui.HeaderHeight, 0, 0)) { new Mask(), whole };
+        return new SceneObject("GuideArea", Place.Fill(0, Ui.HeaderHeight, 0, 0)) { new Mask(), new WindowReach(), whole };
     }
 
     /// <summary>
