@@ -68,9 +68,7 @@ public sealed class SurroundTests
     [InlineData("menus-map-level", 1280, 720)]
     public void A_popups_blur_goes_on_beside_the_viewport_without_a_seam(string name, int width, int height)
     {
-        using var game = Sized(name, width, height);
-        game.Step();
-        using var window = game.Draw();
+        using var window = Drawn(name, width, height);
 
         // Along the edge, and along the line beside it, from pixel to pixel outwards.
         var (wide, edge) = (width > height, width > height ? (int)Viewport.WindowOffset.X : (int)Viewport.WindowOffset.Y);
@@ -170,9 +168,7 @@ public sealed class SurroundTests
     [InlineData("tower-game-over", 1920, 1080)]
     public void Block_towers_sky_goes_on_beside_the_viewport_without_a_seam(string name, int width, int height)
     {
-        using var game = Sized(name, width, height);
-        game.Step();
-        using var window = game.Draw();
+        using var window = Drawn(name, width, height);
 
         // Below the bar and the stars won, each measure the median of the rows', so that stars and clouds count for little.
         var rows = Enumerable.Range(0, height).Where(y => y > height * 0.3f && y % 3 == 0).ToArray();
@@ -433,9 +429,12 @@ public sealed class SurroundTests
         double Light(int y) => Enumerable.Range(0, 60).Select(x => window.GetPixel(x, y)).Average(pixel => pixel.Red + pixel.Green + pixel.Blue);
     }
 
-    private static SKBitmap Wide(string name)
+    private static SKBitmap Wide(string name) => Drawn(name, 1280, 720);
+
+    /// <summary>A page drawn in a window of a size, a step after it was given that size.</summary>
+    private static SKBitmap Drawn(string name, int width, int height)
     {
-        using var game = Sized(name, 1280, 720);
+        using var game = Sized(name, width, height);
         game.Step();
         return game.Draw();
     }
